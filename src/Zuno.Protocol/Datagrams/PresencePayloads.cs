@@ -1,0 +1,67 @@
+#nullable disable // Any member may be absent on the wire; a reader checks the ones that it needs.
+
+namespace Zuno.Protocol;
+
+/// <summary>The role that arrived, left or changed its look, or the other party of a friendship or pairing.</summary>
+public sealed class UmRoleData : SocketPayload
+{
+    public UmRole umRoleDto { get; set; }
+}
+
+/// <summary>A heartbeat, or the news that a user has left the world or the area.</summary>
+public sealed class UidData : SocketPayload
+{
+    public string userId { get; set; }
+}
+
+/// <summary>The sender moves to another area.</summary>
+public sealed class SwitchSceneData : SocketPayload
+{
+    public string userId { get; set; }
+
+    /// <summary>"a" to "f" for the landmark scenes 1 to 6.</summary>
+    public string area { get; set; }
+}
+
+/// <summary>A player's movement, told as input.</summary>
+public sealed class PlayerControlData_Input : SocketPayload
+{
+    public string userId { get; set; }
+    public ControlData_Input controlData { get; set; }
+}
+
+/// <summary>The state of a player's controls.</summary>
+public sealed class ControlData_Input
+{
+    public float input_x { get; set; }
+    public float input_y { get; set; }
+
+    /// <summary>The camera's yaw, in degrees.</summary>
+    public float camera_y { get; set; }
+
+    public float speed { get; set; }
+    public int action { get; set; }
+}
+
+/// <summary>A player's movement, told as a pose.</summary>
+public sealed class PlayerControlData_Position : SocketPayload
+{
+    public string userId { get; set; }
+    public string area { get; set; }
+
+    /// <summary>The one key on this channel that starts with a capital.</summary>
+    public ControlData_Position ControlData_Position { get; set; }
+}
+
+/// <summary>Where a player stands and what it is doing.</summary>
+public sealed class ControlData_Position
+{
+    public float pos_x { get; set; }
+    public float pos_y { get; set; }
+    public float pos_z { get; set; }
+
+    /// <summary>The avatar's yaw, in degrees.</summary>
+    public float rot_y { get; set; }
+
+    public int action { get; set; }
+}

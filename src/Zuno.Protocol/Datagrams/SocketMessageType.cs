@@ -1,0 +1,38 @@
+namespace Zuno.Protocol;
+
+/// <summary>The number under the key "messageType" of every datagram.</summary>
+public enum SocketMessageType
+{
+    SocketMessageType_Nothing = -1,
+    SocketMessageType_PlayerLogin = 0,
+    SocketMessageType_PlayerLogout = 1,
+    SocketMessageType_AllChannelChatMessage = 3,
+    SocketMessageType_TeamChannelChatMessage = 4,
+    SocketMessageType_UpdatePlayerAvatar = 7,
+    SocketMessageType_InviteFriend = 8,
+    SocketMessageType_AddFriend = 9,
+    SocketMessageType_RejectFriend = 10,
+    SocketMessageType_RemoveFriend = 11,
+    SocketMessageType_InviteTeam = 12,
+    SocketMessageType_AcceptTeam = 13,
+    SocketMessageType_RejectTeam = 14,
+    SocketMessageType_PlayerLogoutSocket = 16,
+    SocketMessageType_Notification = 20,
+    SocketMessageType_AddPoint = 21,
+    SocketMessageType_PlayEmoji = 22,
+    SocketMessageType_PlayerSwitchScene = 23,
+    SocketMessageType_PlayerSwitchSceneSocket = 24,
+    SocketMessageType_PlayerSwitchNewScene = 25,
+    SocketMessageType_PlayerPaintPoint = 30,
+    SocketMessageType_PlayerPaintLine = 31,
+    SocketMessageType_SwitchPaintMode = 32,
+    SocketMessageType_BulletScreen = 33,
+    SocketMessageType_InviteMate = 34,
+    SocketMessageType_AddMate = 35,
+    SocketMessageType_RejectMate = 36,
+    SocketMessageType_RemoveMate = 37,
+    SocketMessageType_FriendOnline = 77,
+    SocketMessageType_PlayerControl_Input = 100,
+    SocketMessageType_PlayerControl_Position = 101,
+    SocketMessageType_HeartBeat = 999,
+}

@@ -1,0 +1,25 @@
+#nullable disable // Any member may be absent on the wire; a reader checks the ones that it needs.
+
+namespace Zuno.Protocol;
+
+/// <summary>The envelope of every reply of the HTTP API.</summary>
+public class Reply<TData>
+{
+    /// <summary><see cref="ReplyCode.Success"/>, or anything else for a failure.</summary>
+    public int code { get; set; }
+
+    /// <summary>May be absent after a failure. An absent list is an empty one.</summary>
+    public TData data { get; set; }
+
+    /// <summary>What the player is told after a failure.</summary>
+    public string message { get; set; }
+}
+
+/// <summary>A reply that says yes or no.</summary>
+public sealed class BoolResponse : Reply<bool>;
+
+/// <summary>A reply that carries a text.</summary>
+public sealed class StringResponse : Reply<string>;
+
+/// <summary>A reply that carries a number.</summary>
+public sealed class IntResponse : Reply<int>;
