@@ -1,0 +1,32 @@
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+
+namespace Zuno.Bench;
+
+/// <summary>Times benchmarks and holds figures against their budgets.</summary>
+public static class Measure
+{
+    private const double NanosecondsPerMicrosecond = 1000;
+
+    /// <summary>Runs the benchmarks of a class and gives the median time of each, in microseconds, by method name.</summary>
+    public static Dictionary<string, double> Microseconds<TBenchmarks>()
+    {
+        // In this process, because the solution has one optimised configuration and no Release build to launch.
+        var config = DefaultConfig.Instance
+            .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
+            .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "results"));
+        return BenchmarkRunner.Run<TBenchmarks>(config).Reports.ToDictionary(
+            report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name,
+            report => report.ResultStatistics!.Median / NanosecondsPerMicrosecond);
+    }
+
+    /// <summary>Prints a figure beside its budget, and tells whether it is within it.</summary>
+    public static bool Within(string what, double measured, double budget, string unit)
+    {
+        var within = measured <= budget;
+        Console.WriteLine($"{(within ? "ok  " : "OVER")} {what}: {measured:0.00} {unit} (at most {budget} {unit})");
+        return within;
+    }
+}
