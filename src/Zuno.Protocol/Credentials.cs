@@ -1,0 +1,21 @@
+using System.Text.RegularExpressions;
+
+namespace Zuno.Protocol;
+
+/// <summary>Keeps passwords, verification codes and session tokens out of logs.</summary>
+public static partial class Credentials
+{
+    private const string Names = "(?:pwd|vcode|token)";
+    private const string JsonMember = $$"""(?<key>"{{Names}}"\s*:\s*)(?:"(?>[^"\\]|\\.)*"?|[^,}\]\s]*)""";
+    private const string QueryPair = $@"(?<key>[?&]{Names}=)[^&#\s]*";
+
+    // In JSON that is itself inside a query or a JSON string, the end of the value cannot be told, so more is hidden.
+    private const string JsonInQuery = $@"(?<key>%22{Names}%22)[^&\s]*";
+    private const string JsonInString = $@"(?<key>""{Names}\\+"").*";
+
+    [GeneratedRegex($"{JsonMember}|{QueryPair}|{JsonInQuery}|{JsonInString}", RegexOptions.IgnoreCase | RegexOptions.Singleline)]
+    private static partial Regex Secret { get; }
+
+    /// <summary>The text with "***" for each value of "pwd", "vcode" and "token", in JSON and in queries.</summary>
+    public static string Redact(string text) => Secret.Replace(text, "${key}***");
+}
