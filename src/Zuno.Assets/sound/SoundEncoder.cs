@@ -7,9 +7,6 @@ namespace Zuno.Assets.Sound;
 /// <summary>Compresses a recording with ffmpeg, as Ogg Vorbis or MP3 according to the file's extension.</summary>
 internal static class SoundEncoder
 {
-    /// <summary>Samples in an MP3 frame. Only a recording of whole frames is sure to decode to its exact length.</summary>
-    public const int FrameLength = 1152;
-
     private static readonly string[] Vorbis = ["-c:a", "libvorbis", "-q:a", "5"];
 
     /// <summary>The game's decoder trims the encoder's delay and padding only if the header names the encoder "LAME".</summary>

@@ -25,7 +25,7 @@ public static class SoundLibrary
     public static void Encode(string folder)
     {
         Directory.CreateDirectory(folder);
-        Parallel.ForEach(Catalogue(), sound => SoundEncoder.Write(sound.Record(), Path.Combine(folder, sound.File)));
+        Parallel.ForEach(Catalogue(), sound => sound.Write(Path.Combine(folder, sound.File)));
     }
 
     private static IEnumerable<Entry> Catalogue() =>
@@ -54,25 +54,25 @@ public static class SoundLibrary
         Effect($"audio_sfx_meta_female_{number:00}.mp3", scene.ForFemale),
     ];
 
-    private static Entry Loop(string file, Piece piece) => new(file, () =>
+    private static Entry Loop(string file, Piece piece) => new(file, path =>
     {
         Piece fitted = FitToFrames(piece);
         Recording loop = new Performance(fitted).Record().WrapAround(Signal.Samples(fitted.Seconds));
-        return loop.Amplify(MusicLevel - Loudness.Average(loop.Channels));
+        Mp3Loop.Write(loop.Amplify(MusicLevel - Loudness.Average(loop.Channels)), path);
     });
 
     /// <summary>Nudges the tempo, far too little to hear, so that the last bar ends exactly where a frame does.</summary>
     private static Piece FitToFrames(Piece piece)
     {
-        double frames = piece.Seconds * Signal.SampleRate / SoundEncoder.FrameLength;
+        double frames = piece.Seconds * Signal.SampleRate / Mp3Loop.FrameLength;
         return piece with { Tempo = piece.Tempo * frames / Math.Round(frames) };
     }
 
-    private static Entry Effect(string file, Piece piece, double level = EffectLevel) => new(file, () =>
+    private static Entry Effect(string file, Piece piece, double level = EffectLevel) => new(file, path =>
     {
         Recording effect = new Performance(piece).Record().TrimTail();
-        return effect.Amplify(level - Loudness.LoudestMoment(effect.Channels));
+        SoundEncoder.Write(effect.Amplify(level - Loudness.LoudestMoment(effect.Channels)), path);
     });
 
-    private sealed record Entry(string File, Func<Recording> Record);
+    private sealed record Entry(string File, Action<string> Write);
 }

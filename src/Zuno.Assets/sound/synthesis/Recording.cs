@@ -28,6 +28,15 @@ internal sealed class Recording(int length)
         }
     });
 
+    /// <summary>A loop with some of its end put before it and some of its beginning after it.</summary>
+    public Recording WithMargins(int before, int after) => Remake(before + Length + after, (source, target) =>
+    {
+        for (int i = 0; i < target.Length; i++)
+        {
+            target[i] = source[(i + Length - before) % Length];
+        }
+    });
+
     /// <summary>Ends the sound, with a fade, where it has died away.</summary>
     public Recording TrimTail()
     {
