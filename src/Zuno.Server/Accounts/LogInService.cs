@@ -1,0 +1,96 @@
+using Zuno.Server.Api;
+using Zuno.Server.Presence;
+using Zuno.Server.Storage;
+
+namespace Zuno.Server.Accounts;
+
+/// <summary>Registration and log-in, by password, by phone, or again with a saved token.</summary>
+internal sealed class LogInService(Database database, PresenceHub presence, VerificationCodes codes) : IDisposable
+{
+    private const int LogInSms = 1;
+    private const int RegistrationSms = 2;
+
+    private readonly AttemptLimiter _logIns = new(attempts: 8, TimeSpan.FromMinutes(5));
+
+    public void Map(ApiRouter api)
+    {
+        api.Get("/web/user/sms", Access.Anyone).Runs(SendCode);
+        api.Post("/web/user/register", Access.Anyone).Runs(RegisterAsync);
+        api.Post("/web/user/register/phone", Access.Anyone).Runs(RegisterPhoneAsync);
+        api.Post("/web/user/login", Access.Anyone).Runs(LogInAsync);
+        api.Post("/web/user/login/phone", Access.Anyone).Runs(LogInPhoneAsync);
+        api.Get("/web/user/info", Access.User).Runs(ResumeAsync);
+    }
+
+    public void Dispose() => _logIns.Dispose();
+
+    /// <summary>Answers alike for known and unknown numbers, so that it cannot be used to find out who plays.</summary>
+    private bool SendCode(Call call)
+    {
+        Refuse.Unless(call.Number("smsType") is LogInSms or RegistrationSms, "验证码类型不正确!");
+        codes.Send(call.Text("phone"));
+        return true;
+    }
+
+    private Task<UmUser> RegisterAsync(Call call)
+    {
+        var request = call.Body<UserIdRequest>();
+        return OpenSessionAsync(call, PasswordAccount.Player(request.account, request.pwd).Insert);
+    }
+
+    private Task<UmUser> RegisterPhoneAsync(Call call)
+    {
+        var request = call.Body<PhoneNumberRequest>();
+        var phone = VerificationCodes.RequirePhone(request.phone);
+        return OpenSessionAsync(call, store => codes.Redeem(phone, request.vcode, () =>
+        {
+            Refuse.Unless(store.FindUidByPhone(phone) is null, "该手机号已注册,请直接登录!");
+            var uid = Ids.New();
+            store.Execute("INSERT INTO users (uid, tel) VALUES (@uid, @phone)", new { uid, phone });
+            return uid;
+        }));
+    }
+
+    private Task<UmUser> LogInAsync(Call call)
+    {
+        var request = call.Body<UserIdRequest>();
+        var name = Refuse.UnlessText(request.account, PasswordAccount.MaxNameLength, "用户名");
+        return _logIns.TryAsync($"account {name.ToUpperInvariant()}", () =>
+        {
+            var uid = PasswordAccount.Verify(database, name, request.pwd ?? "");
+            Refuse.If(uid is null, "用户名或密码错误!");
+            return OpenSessionAsync(call, _ => uid);
+        });
+    }
+
+    private Task<UmUser> LogInPhoneAsync(Call call)
+    {
+        var request = call.Body<PhoneNumberRequest>();
+        var phone = VerificationCodes.RequirePhone(request.phone);
+        return _logIns.TryAsync($"phone {phone}", () =>
+            OpenSessionAsync(call, store => codes.Redeem(phone, request.vcode, () => store.UidByPhone(phone))));
+    }
+
+    /// <summary>The fast log-in. The client saves the token of the reply, so it gets back the one it sent.</summary>
+    private async Task<UmUser> ResumeAsync(Call call)
+    {
+        if (call.Session.Address != call.Address.ToString())
+        {
+            await database.WriteAsync(store => store.MoveSession(call.Token, call.Address));
+        }
+
+        var user = database.Read(store => store.PrivateUser(call.Uid));
+        user.token = call.Token;
+        presence.NoteFastLogIn(call.Uid, call.Address);
+        return user;
+    }
+
+    private Task<UmUser> OpenSessionAsync(Call call, Func<Store, string> identify) => database.WriteAsync(store =>
+    {
+        var uid = identify(store);
+        var user = store.PrivateUser(uid);
+        user.token = store.OpenSession(uid, call.Address);
+        store.AfterCommit(() => presence.NoteLogIn(uid, call.Address));
+        return user;
+    });
+}

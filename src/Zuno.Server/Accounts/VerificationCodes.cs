@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Threading.RateLimiting;
+using Zuno.Server.Storage;
+
+namespace Zuno.Server.Accounts;
+
+/// <summary>Codes that prove a phone number. There is no text-message gateway, so each is delivered to a file.</summary>
+internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDisposable
+{
+    private const int PhoneLength = 11;
+    private const int CodeLength = 6;
+    private const int Tries = 5;
+    private const int RequestsPerLifetime = 5;
+
+    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5);
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, Code> _codes = [];
+
+    private readonly PartitionedRateLimiter<string> _requests = PartitionedRateLimiter.Create<string, string>(phone =>
+        RateLimitPartition.GetFixedWindowLimiter(phone, _ => new() { PermitLimit = RequestsPerLifetime, Window = Lifetime }));
+
+    /// <summary>Passes on a number of eleven digits, which is also safe as a file name.</summary>
+    public static string RequirePhone(string? phone)
+    {
+        Refuse.Unless(phone is { Length: PhoneLength } && phone.All(char.IsAsciiDigit), "请输入正确手机号!");
+        return phone;
+    }
+
+    /// <summary>Delivers a new code, which replaces any earlier one for that number.</summary>
+    public void Send(string phone)
+    {
+        using var request = _requests.AttemptAcquire(RequirePhone(phone));
+        Refuse.Unless(request.IsAcquired, "验证码请求过于频繁,请稍后再试!");
+        lock (_lock)
+        {
+            ForgetExpired();
+            var code = new Code(RandomNumberGenerator.GetString("0123456789", CodeLength), clock.GetUtcNow() + Lifetime);
+            DataFolder.WriteSecret(FileOf(phone), code.Digits + "\n");
+            _codes[phone] = code;
+        }
+    }
+
+    /// <summary>Checks a code and runs what it permits. The code is used up unless that is refused.</summary>
+    public T Redeem<T>(string phone, string? digits, Func<T> permitted)
+    {
+        lock (_lock)
+        {
+            ForgetExpired();
+            Refuse.Unless(_codes.TryGetValue(phone, out var code), "验证码已失效,请重新获取!");
+            if (code.Digits != digits)
+            {
+                if (++code.WrongTries == Tries)
+                {
+                    Forget(phone);
+                }
+
+                throw new RefusedException("验证码错误!");
+            }
+
+            var result = permitted();
+            Forget(phone);
+            return result;
+        }
+    }
+
+    public void Dispose() => _requests.Dispose();
+
+    private void ForgetExpired()
+    {
+        var now = clock.GetUtcNow();
+        foreach (var (phone, _) in _codes.Where(entry => entry.Value.Expires <= now))
+        {
+            Forget(phone);
+        }
+    }
+
+    private void Forget(string phone)
+    {
+        _codes.Remove(phone);
+        File.Delete(FileOf(phone));
+    }
+
+    private string FileOf(string phone) => Path.Combine(folder, phone + ".txt");
+
+    private sealed class Code(string digits, DateTimeOffset expires)
+    {
+        public string Digits => digits;
+
+        public DateTimeOffset Expires => expires;
+
+        public int WrongTries { get; set; }
+    }
+}

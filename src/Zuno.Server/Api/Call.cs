@@ -1,0 +1,105 @@
+using System.Buffers;
+using System.Globalization;
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Zuno.Server.Accounts;
+using Zuno.Server.Net;
+
+namespace Zuno.Server.Api;
+
+/// <summary>One request to a service. Reading a value that is missing or malformed refuses the request.</summary>
+internal sealed class Call
+{
+    private const int MaxBodyBytes = 128 << 10;
+    private const int Megabyte = 1 << 20;
+    private const string Malformed = "请求格式不正确!";
+
+    private readonly HttpRequest _request;
+    private readonly Session? _session;
+    private byte[] _body = [];
+    private IFormCollection? _form;
+
+    private Call(HttpRequest request, Session? session)
+    {
+        _request = request;
+        _session = session;
+    }
+
+    public Session Session => _session ?? throw new InvalidOperationException("This service is open to anyone.");
+
+    /// <summary>The user who acts. It comes from the token alone, whatever ids the request names.</summary>
+    public string Uid => Session.Uid;
+
+    public string Token => _request.Headers["token"].ToString();
+
+    public IPAddress Address => _request.HttpContext.Connection.RemoteIpAddress!;
+
+    /// <summary>The address under which this client reaches the server.</summary>
+    public string BaseAddress => $"{_request.Scheme}://{_request.Host}";
+
+    public static async Task<Call> ReadAsync(HttpContext http, Session? session)
+    {
+        var call = new Call(http.Request, session);
+        var isUpload = http.Request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true;
+        if (HttpMethods.IsPost(http.Request.Method) && !isUpload)
+        {
+            call._body = await RefuseIfUnreadable(call.ReadBodyAsync, Malformed);
+        }
+
+        return call;
+    }
+
+    /// <summary>A parameter from the path, the upload form or the query. A POST carries its only parameter as the body.</summary>
+    public string Text(string name)
+    {
+        var value = _request.RouteValues[name] as string ?? (string?)_form?[name] ?? _request.Query[name];
+        Refuse.If(value is null && _body.Length == 0, $"缺少参数{name}!");
+        return value ?? Encoding.UTF8.GetString(_body);
+    }
+
+    /// <summary>No service takes a negative number.</summary>
+    public int Number(string name)
+    {
+        Refuse.Unless(int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value), $"参数{name}不正确!");
+        return value;
+    }
+
+    public T Body<T>() where T : class => Record<T>(_body);
+
+    public T Record<T>(string name) where T : class => Record<T>(Encoding.UTF8.GetBytes(Text(name)));
+
+    /// <summary>Reads a multipart form and returns its file. The form's other fields become parameters.</summary>
+    public async Task<IFormFile> FileAsync(int maxMegabytes)
+    {
+        var limits = new FormOptions { MultipartBodyLengthLimit = maxMegabytes * Megabyte };
+        var message = $"请上传不超过{maxMegabytes}MB的文件!";
+        Refuse.Unless(_request.HasFormContentType, message);
+        _form = await RefuseIfUnreadable(() => _request.ReadFormAsync(limits), message);
+        return _form.Files["file"] ?? throw new RefusedException(message);
+    }
+
+    private static T Record<T>(byte[] utf8) where T : class =>
+        Wire.Decode<T>(utf8) ?? throw new RefusedException(Malformed);
+
+    private static async Task<T> RefuseIfUnreadable<T>(Func<Task<T>> read, string message)
+    {
+        try
+        {
+            return await read();
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
+        {
+            throw new RefusedException(message);
+        }
+    }
+
+    private async Task<byte[]> ReadBodyAsync()
+    {
+        var read = await _request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
+        var body = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
+        _request.BodyReader.AdvanceTo(read.Buffer.End);
+        return body ?? throw new RefusedException("请求内容过长!");
+    }
+}

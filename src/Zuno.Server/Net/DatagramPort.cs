@@ -1,0 +1,95 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Logging;
+
+namespace Zuno.Server.Net;
+
+/// <summary>A UDP port with a thread of its own that hands on each datagram and, in between, runs a periodic sweep.</summary>
+internal sealed class DatagramPort : IDisposable
+{
+    private const int LargestDatagram = 65_536;
+    private const int SystemBufferSize = 4 << 20;
+    private const int SweepMilliseconds = 100;
+
+    private readonly Socket _socket;
+    private readonly ILogger _log;
+    private Thread? _thread;
+    private volatile bool _stopping;
+
+    public DatagramPort(IPEndPoint address, ILogger log)
+    {
+        _log = log;
+        _socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp) { ReceiveBufferSize = SystemBufferSize };
+        try
+        {
+            _socket.Bind(address);
+        }
+        catch (SocketException error)
+        {
+            _socket.Dispose();
+            throw new IOException($"Failed to bind to UDP address {address}: {error.Message}", error);
+        }
+
+        Port = ((IPEndPoint)_socket.LocalEndPoint!).Port;
+    }
+
+    public int Port { get; }
+
+    /// <summary>Both callbacks run on the port's thread. A datagram's bytes are valid only during the call.</summary>
+    public void Start(Action<ReadOnlyMemory<byte>, IPEndPoint> receive, Action sweep)
+    {
+        _thread = new Thread(() => Run(receive, sweep)) { IsBackground = true, Name = $"UDP {Port}" };
+        _thread.Start();
+    }
+
+    public void Send(ReadOnlySpan<byte> datagram, IPEndPoint receiver)
+    {
+        try
+        {
+            _socket.SendTo(datagram, SocketFlags.None, receiver);
+        }
+        catch (SocketException)
+        {
+            // One receiver out of reach is a lost datagram, and must not cost the others theirs.
+        }
+    }
+
+    public void Dispose()
+    {
+        _stopping = true;
+        _thread?.Join();
+        _socket.Dispose();
+    }
+
+    private void Run(Action<ReadOnlyMemory<byte>, IPEndPoint> receive, Action sweep)
+    {
+        var buffer = new byte[LargestDatagram];
+        var sender = _socket.LocalEndPoint!;
+        var nextSweep = 0L;
+        while (!_stopping)
+        {
+            try
+            {
+                if (Environment.TickCount64 >= nextSweep)
+                {
+                    nextSweep = Environment.TickCount64 + SweepMilliseconds;
+                    sweep();
+                }
+
+                if (_socket.Poll(TimeSpan.FromMilliseconds(SweepMilliseconds), SelectMode.SelectRead))
+                {
+                    var length = _socket.ReceiveFrom(buffer, ref sender);
+                    receive(buffer.AsMemory(0, length), (IPEndPoint)sender);
+                }
+            }
+            catch (SocketException error) when (error.SocketErrorCode is SocketError.ConnectionReset)
+            {
+                // Windows reports here that an earlier send found nobody listening.
+            }
+            catch (Exception error)
+            {
+                _log.LogError(error, "UDP port {Port} failed to handle a datagram", Port);
+            }
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
+
+namespace Zuno.Server.Presence;
+
+/// <summary>The values are those of <c>UmRole.isOnline</c>.</summary>
+internal enum OnlineState
+{
+    Online = 1,
+    Offline = 2,
+}
+
+/// <summary>The one-letter codes of the six landmark scenes.</summary>
+internal static class Areas
+{
+    public const string Starting = "c";
+
+    public static bool Exists([NotNullWhen(true)] string? area) => area is [>= 'a' and <= 'f'];
+}
+
+/// <summary>A user tied to the endpoint of a running client. Guarded by the hub's lock.</summary>
+internal sealed class Player(string uid, IPEndPoint endpoint, bool isAdministrator, string area)
+{
+    public string Uid => uid;
+
+    public IPEndPoint Endpoint => endpoint;
+
+    public bool IsAdministrator => isAdministrator;
+
+    public string Area { get; set; } = area;
+
+    /// <summary>Null until the player has moved in this area.</summary>
+    public ControlData_Position? Pose { get; set; }
+
+    /// <summary>False after a silence, as in the mini-game: the client is still tied, but nobody sees it.</summary>
+    public bool IsPresent { get; set; }
+
+    /// <summary>A timestamp of the hub's clock.</summary>
+    public long LastHeard { get; set; }
+
+    /// <summary>Set by a new log-in: the address whose client may take over, once this one has been silent that long.</summary>
+    public (IPAddress Address, TimeSpan AfterSilence)? Successor { get; set; }
+}

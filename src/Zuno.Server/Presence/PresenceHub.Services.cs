@@ -1,0 +1,89 @@
+using System.Net;
+using Zuno.Server.Roles;
+using Zuno.Server.Storage;
+
+namespace Zuno.Server.Presence;
+
+// What the HTTP services ask of the hub. An operation that takes a store acts once that transaction has been committed.
+internal sealed partial class PresenceHub
+{
+    private static readonly TimeSpan MissedHeartbeat = TimeSpan.FromSeconds(3);
+
+    /// <summary>Lets the client that has just logged in take the player over from an older one.</summary>
+    public void NoteLogIn(string uid, IPAddress address) => With(uid, player => player.Successor = (address, TimeSpan.Zero));
+
+    /// <summary>A running client may ask for its own record too, so this yields only a client that has fallen silent.</summary>
+    public void NoteFastLogIn(string uid, IPAddress address) => With(uid, player =>
+    {
+        if (player.Successor?.Address.Equals(address) != true)
+        {
+            player.Successor = (address, MissedHeartbeat);
+        }
+    });
+
+    public void LogOut(Store store, UmRole role)
+    {
+        store.Execute("DELETE FROM whereabouts WHERE uid = @uid", new { role.uid });
+        store.AfterCommit(() => With(role.uid, player =>
+        {
+            Leave(player, role, Datagram.About(role, SocketMessageType_PlayerLogout));
+            Forget(player);
+        }));
+    }
+
+    /// <summary>Also reaches a player in the mini-game, whose client keeps the message until it is back.</summary>
+    public void Tell(Store store, string uid, byte[] datagram) =>
+        store.AfterCommit(() => With(uid, player => _port.Send(datagram, player.Endpoint)));
+
+    /// <summary>Shows a role's new name or look to those around it.</summary>
+    public void ShowChange(Store store, string uid)
+    {
+        var change = Datagram.About(store.Role(uid), SocketMessageType_UpdatePlayerAvatar);
+        store.AfterCommit(() => With(uid, player => SendToOthers(player, change)));
+    }
+
+    public void TellEveryone(byte[] datagram)
+    {
+        lock (_lock)
+        {
+            Send(_byUid.Values.Where(player => player.IsPresent), datagram);
+        }
+    }
+
+    public OnlineState StateOf(string uid)
+    {
+        lock (_lock)
+        {
+            return _byUid.GetValueOrDefault(uid) is { IsPresent: true } ? OnlineState.Online : OnlineState.Offline;
+        }
+    }
+
+    /// <summary>Lists the others in an area. Clients skip an entry without a pose, so those go by datagram too.</summary>
+    public (string Uid, ControlData_Position? Pose)[] LookAround(string uid, string area)
+    {
+        lock (_lock)
+        {
+            var others = OthersIn(area, uid).ToList();
+            if (_byUid.GetValueOrDefault(uid) is { } viewer && viewer.Area == area)
+            {
+                foreach (var unmoved in others.Where(other => other.Pose is null))
+                {
+                    Introduce(unmoved, viewer);
+                }
+            }
+
+            return [.. others.Select(other => (other.Uid, other.Pose))];
+        }
+    }
+
+    private void With(string uid, Action<Player> action)
+    {
+        lock (_lock)
+        {
+            if (_byUid.TryGetValue(uid, out var player))
+            {
+                action(player);
+            }
+        }
+    }
+}

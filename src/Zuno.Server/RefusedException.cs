@@ -1,0 +1,35 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Zuno.Server;
+
+/// <summary>The server declines a request. The message is for the player, and the transaction under way is rolled back.</summary>
+public sealed class RefusedException(string message) : Exception(message);
+
+/// <summary>Guards that refuse the current request.</summary>
+internal static class Refuse
+{
+    public static void If([DoesNotReturnIf(true)] bool condition, string message) => Unless(!condition, message);
+
+    public static void Unless([DoesNotReturnIf(false)] bool condition, string message)
+    {
+        if (!condition)
+        {
+            throw new RefusedException(message);
+        }
+    }
+
+    /// <summary>Passes on a text that is not blank and not too long; <paramref name="what"/> names it to the player.</summary>
+    public static string UnlessText([NotNull] string? text, int maxLength, string what)
+    {
+        If(string.IsNullOrWhiteSpace(text), $"请输入{what}!");
+        If(text.Length > maxLength, $"{what}不能超过{maxLength}个字!");
+        return text;
+    }
+
+    /// <summary>Narrows the result of a sum or product that was worked out in 64 bits.</summary>
+    public static int IfOverflowing(long value)
+    {
+        If(value > int.MaxValue, "数值超出上限!");
+        return (int)value;
+    }
+}

@@ -1,0 +1,64 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Zuno.Server.Storage;
+
+/// <summary>The server's SQLite file. Reads run side by side; writes run one at a time, in the order of asking.</summary>
+internal sealed class Database : IAsyncDisposable
+{
+    private readonly string _connectionString;
+    private readonly TimeProvider _clock;
+    private readonly SqliteConnection _writer;
+    private readonly ConcurrentExclusiveSchedulerPair _queue = new();
+
+    public Database(string path, TimeProvider clock)
+    {
+        _clock = clock;
+        _connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
+        _writer = new SqliteConnection(_connectionString);
+        _writer.Open();
+        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+
+        using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
+        Transact(store => store.Execute(schema.ReadToEnd()));
+    }
+
+    public T Read<T>(Func<Store, T> query)
+    {
+        using var connection = new SqliteConnection(_connectionString);
+        connection.Open();
+        return query(new Store(connection, _clock.GetLocalNow()));
+    }
+
+    /// <summary>Runs a change as one transaction, which is on disk when the task ends. An exception undoes all of it.</summary>
+    public Task<T> WriteAsync<T>(Func<Store, T> change) => Task.Factory.StartNew(
+        () => Transact(change),
+        CancellationToken.None,
+        TaskCreationOptions.RunContinuationsAsynchronously,
+        _queue.ExclusiveScheduler);
+
+    /// <inheritdoc cref="WriteAsync{T}"/>
+    public Task WriteAsync(Action<Store> change) => WriteAsync(store =>
+    {
+        change(store);
+        return true;
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        _queue.Complete();
+        await _queue.Completion;
+        SqliteConnection.ClearPool(_writer);
+        await _writer.DisposeAsync();
+    }
+
+    private T Transact<T>(Func<Store, T> change)
+    {
+        using var transaction = _writer.BeginTransaction();
+        var store = new Store(_writer, _clock.GetLocalNow());
+        var result = change(store);
+        transaction.Commit();
+        store.RunCommitActions();
+        return result;
+    }
+}

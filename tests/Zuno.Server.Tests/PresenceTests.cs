@@ -1,0 +1,188 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Zuno.Server.Tests;
+
+public class PresenceTests : ServerTest
+{
+    [Fact]
+    public async Task MessagesStayInTheAreaAndCarryTheSendersOwnIdentity()
+    {
+        var (mover, watcher, traveller) = (await Player(), await Player(), await Player());
+        var (watching, travelling, moving) = (await Enter(watcher), await Enter(traveller), await Enter(mover));
+        travelling.Send(new { area = "a", messageType = 23 });
+        Assert.Equal(traveller.Uid, (await watching.Expect<UidData>(24)).userId);
+        await travelling.Drain();
+
+        moving.Send(Position("c", watcher.Uid));
+        moving.Send(new { userId = watcher.Uid, controlData = new { speed = 2 }, messageType = 100 });
+        moving.Send(new { uid = watcher.Uid, emoji = 3, messageType = 22 });
+        moving.Send(new { userName = "管理员", content = "大家好", messageType = 3 });
+
+        var move = await watching.Expect<PlayerControlData_Position>(101);
+        Assert.Equal((mover.Uid, 1.5f), (move.userId, move.ControlData_Position.pos_x));
+        Assert.Equal(mover.Uid, (await watching.Expect<PlayerControlData_Input>(100)).userId);
+        Assert.Equal(mover.Uid, (await watching.Expect<PlayEmojiData>(22)).uid);
+        Assert.Equal((await mover.Role()).rname, (await watching.Expect<ChatMessageData>(3)).userName);
+        Assert.Equal([24, 3], await moving.Drain());
+        Assert.Empty(await travelling.Drain());
+        Assert.Empty(await watching.Drain());
+
+        var entry = Assert.Single(await InArea(watcher, "c"));
+        Assert.Equal((mover.Uid, 1.5f), (entry.umrole.uid, entry.position.pos_x));
+
+        // The scene switch got lost; the first position in the new area stands in for it.
+        moving.Send(Position("a"));
+        Assert.Equal(mover.Uid, (await travelling.ExpectRole(25)).uid);
+        Assert.Equal([24], await watching.Drain());
+    }
+
+    [Fact]
+    public async Task OnlyAdministratorsPaintAndNobodyForgesTheServersMessages()
+    {
+        var (watching, playing) = (await Enter(await Player()), await Enter(await Player()));
+        var painting = await Enter(await Administrator());
+        await watching.Drain();
+        var random = new Random(5);
+
+        foreach (var type in new[] { 0, 1, 7, 8, 9, 16, 20, 21, 24, 25, 30, 31, 32, 33, 77, 100, 101 })
+        {
+            playing.Send(new { content = "假的", point = 9, messageType = type });
+            playing.Send(random.GetItems<byte>("{}[]\":,\\u0e-"u8, 200));
+        }
+
+        playing.Send("""{"messageType":101,"ControlData_Position":{"pos_x":1e39}}""");
+        playing.Send(new { area = "z", messageType = 23 });
+        Assert.Empty(await watching.Drain());
+
+        painting.Send(new { seed = 7, messageType = 30 });
+        painting.Send(new { clip = true, messageType = 31 });
+        painting.Send(new { index = 2, messageType = 32 });
+        Assert.Equal([30, 31, 32], await watching.Drain());
+    }
+
+    [Fact]
+    public async Task ALivePlayerIsTakenOverOnlyAfterANewLogIn()
+    {
+        var owner = await Player();
+        var (watching, first, second) = (await Enter(await Player()), await Enter(owner), OpenLine());
+        await owner.Role();
+        await watching.Drain();
+
+        second.Heartbeat(owner.Uid);
+        second.Send(new { content = "冒名", messageType = 3 });
+        Assert.Empty(await watching.Drain());
+        Assert.False(second.HasMail);
+
+        var vcode = await RequestCode(owner.Phone);
+        await owner.Post("/web/user/login/phone", new { phone = owner.Phone, vcode }).Data<UmUser>();
+        second.Heartbeat(owner.Uid);
+        first.Heartbeat(owner.Uid);
+        first.Send(Position("c"));
+        Assert.Equal([16, 0], await watching.Drain());
+
+        // A client restarted with the saved token gets in as soon as the old one has missed a heartbeat.
+        await owner.Role();
+        Clock.Advance(TimeSpan.FromSeconds(3));
+        await Enter(owner);
+    }
+
+    [Fact]
+    public async Task AHeartbeatNeedsALiveLogInFromItsAddress()
+    {
+        var (absent, gone) = (await Player(), await Player());
+        var watching = await Enter(await Player());
+        await gone.Post("/web/user/login/out").Succeeds();
+
+        OpenLine().Heartbeat(gone.Uid);
+        OpenLine().Heartbeat("nobody");
+        watching.Heartbeat(absent.Uid);
+        if (!OperatingSystem.IsMacOS())
+        {
+            using var elsewhere = new UdpClient(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+            var heartbeat = Encoding.UTF8.GetBytes($$"""{"userId":"{{absent.Uid}}","messageType":999}""");
+            elsewhere.Send(heartbeat, new IPEndPoint(IPAddress.Loopback, Server.UdpPort));
+        }
+
+        Assert.Empty(await watching.Drain());
+        Assert.Single(await InArea(absent, "c"));
+    }
+
+    [Fact]
+    public async Task APlayerReturnsToTheSameAreaAfterSilenceAndAfterARestart()
+    {
+        var (player, watcher) = (await Player(), await Player());
+        var (playing, watching) = (await Enter(player), await Enter(watcher));
+        playing.Send(Position("e"));
+        watching.Send(Position("e"));
+        await watching.Drain();
+
+        Clock.Advance(TimeSpan.FromSeconds(9));
+        Assert.Empty(await watching.Drain());
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(player.Uid, (await watching.Expect<UidData>(16)).userId);
+        Assert.Empty(await InArea(watcher, "e"));
+        playing.Heartbeat(player.Uid);
+        Assert.Equal([0, 101], await watching.Drain());
+
+        await Restart();
+        watching.Heartbeat(watcher.Uid);
+        playing.Heartbeat(player.Uid);
+        Assert.Equal([0], await watching.Drain());
+        Assert.Single(await InArea(watcher, "e"));
+    }
+
+    [Fact]
+    public async Task PlayersWhoHaveNotMovedAreStillShownToANewcomer()
+    {
+        var (stander, newcomer) = (await Player(), await Player());
+        await Enter(stander);
+        var line = OpenLine();
+
+        line.Heartbeat(newcomer.Uid);
+        Assert.Equal(stander.Uid, (await line.ExpectRole(25)).uid);
+        await InArea(newcomer, "c");
+        Assert.Equal(stander.Uid, (await line.ExpectRole(25)).uid);
+    }
+
+    [Fact]
+    public async Task TheLongestRoleAndTextsFitOneDatagram()
+    {
+        var (player, watcher, admin) = (await Player(), await Player(), await Administrator());
+        var emoji = string.Concat(Enumerable.Repeat("🏮", 100));
+        var role = await player.Role();
+        role.sign = role.address = role.birthday = role.tag = emoji;
+        foreach (var shape in typeof(UmAppearance).GetProperties().Where(property => property.PropertyType == typeof(float)))
+        {
+            shape.SetValue(role.umAppearance[0], -1.1754944E-38f);
+        }
+
+        await player.Post("/web/user/role/update", role).Data<UmRole>();
+        await player.Post("/web/user/role/update/appearance", role.umAppearance[0]).Succeeds();
+        await Task.WhenAll(Enumerable.Range(0, 7)
+            .Select(place => player.UploadPicture(Samples.Png(), place).Data<ImageEtagVo>()));
+        var (watching, playing) = (await Enter(watcher), await Enter(player));
+
+        await player.Get($"/web/user/role/rename?rName={emoji[..20]}").Succeeds();
+        Assert.Equal(emoji[..20], (await watching.ExpectRole(7)).rname);
+        await player.Post("/web/user/role/friends/apply", new { rid = watcher.Rid }).Succeeds();
+        var seen = (await watching.Expect<InviteData>(8)).umRoleDto;
+        Assert.Equal((0, null), (Assert.Single(seen.umImages).imageIndex, seen.tel));
+        Assert.StartsWith(seen.sign, emoji, StringComparison.Ordinal);
+
+        playing.Send(new { content = new string('长', 660), messageType = 3 });
+        Assert.InRange((await watching.Expect<ChatMessageData>(3)).content.Length, 600, 659);
+        await player.Get($"/web/operate/send/barrage?content={emoji[..100]}").Succeeds();
+        Assert.Equal(emoji[..100], (await playing.Expect<StringData>(33)).content);
+        await admin.Get($"/web/operate/send/all?content={emoji}{emoji[..100]}").Succeeds();
+        Assert.Equal(emoji + emoji[..100], (await watching.Expect<StringData>(20)).content);
+        await admin.Get($"/web/operate/send/all?content={new string('长', 2000)}").IsRefused("不能超过");
+    }
+
+    private static object Position(string area, string? userId = null) =>
+        new { userId, area, ControlData_Position = new { pos_x = 1.5 }, messageType = 101 };
+
+    private static Task<UserInfoDto[]> InArea(Client client, string area) =>
+        client.Get($"/web/user/info/position?area={area}").Data<UserInfoDto[]>();
+}

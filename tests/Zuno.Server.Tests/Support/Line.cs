@@ -1,0 +1,62 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Varnel;
+
+namespace Zuno.Server.Tests.Support;
+
+/// <summary>A client's UDP socket. The server handles datagrams in order, so an echo proves silence without waiting.</summary>
+public sealed class Line : IDisposable
+{
+    private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+    private readonly Func<int> _port;
+
+    public Line(Func<int> port) => _port = port;
+
+    public bool HasMail => _socket.Available > 0;
+
+    public void Send(byte[] datagram) => _socket.Send(datagram, new IPEndPoint(IPAddress.Loopback, _port()));
+
+    public void Send(object message) => Send(Encoding.UTF8.GetBytes(message as string ?? Json.Serialize(message)));
+
+    public void Heartbeat(string uid) => Send(new { userId = uid, messageType = 999 });
+
+    public async Task<byte[]> Receive()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var datagram = (await _socket.ReceiveAsync(patience.Token)).Buffer;
+        Assert.InRange(datagram.Length, 1, 2048);
+        return datagram;
+    }
+
+    /// <summary>Skips messages of other types.</summary>
+    public async Task<T> Expect<T>(int type) where T : class
+    {
+        while (true)
+        {
+            var message = MessageEntity.Parse(Encoding.UTF8.GetString(await Receive()));
+            if ((int)message.MessageType == type)
+            {
+                return JsonRecord.Read<T>(message.MessageValue);
+            }
+        }
+    }
+
+    public async Task<UmRole> ExpectRole(int type) => (await Expect<UmRoleData>(type)).umRoleDto;
+
+    /// <summary>Waits until the server has handled all that was sent so far, and gives the types received meanwhile.</summary>
+    public async Task<List<int>> Drain()
+    {
+        var mark = Guid.NewGuid().ToString();
+        Send(new { content = mark, messageType = 4 });
+        List<int> types = [];
+        while (Encoding.UTF8.GetString(await Receive()) is var text && !text.Contains(mark))
+        {
+            types.Add((int)MessageEntity.Parse(text).MessageType);
+        }
+
+        return types;
+    }
+
+    public void Dispose() => _socket.Dispose();
+}

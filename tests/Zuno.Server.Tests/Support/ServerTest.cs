@@ -1,0 +1,85 @@
+namespace Zuno.Server.Tests.Support;
+
+/// <summary>Gives each test a real server of its own, on loopback and an empty data folder.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    protected const string Password = "correct horse";
+
+    private readonly List<Line> _lines = [];
+    private int _names;
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("zuno-server-").FullName;
+
+    protected string DataFolder => Samples.OptionsIn(Folder).DataFolder;
+
+    protected TestClock Clock { get; } = new();
+
+    protected GameServer Server { get; private set; } = null!;
+
+    public Task InitializeAsync()
+    {
+        Samples.WriteContent(Folder);
+        return Restart();
+    }
+
+    public async Task DisposeAsync()
+    {
+        _lines.ForEach(line => line.Dispose());
+        await Server.DisposeAsync();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    protected async Task Restart()
+    {
+        await (Server?.DisposeAsync() ?? default);
+        Server = await GameServer.StartAsync(Samples.OptionsIn(Folder) with { Clock = Clock });
+    }
+
+    protected Client Stranger() => new(() => Server.HttpAddress);
+
+    protected async Task<string> RequestCode(string phone)
+    {
+        await Stranger().Get($"/web/user/sms?phone={phone}&smsType=2").Succeeds();
+        return File.ReadAllText(Path.Combine(DataFolder, "sms", phone + ".txt")).Trim();
+    }
+
+    /// <summary>Registered by phone, with a role.</summary>
+    protected async Task<Client> Player(int sex = 0)
+    {
+        var client = Stranger();
+        client.Phone = $"138{++_names:00000000}";
+        var vcode = await RequestCode(client.Phone);
+        client.Become(await client.Post("/web/user/register/phone", new { phone = client.Phone, vcode }));
+        return await WithRole(client, sex);
+    }
+
+    protected async Task<Client> Administrator()
+    {
+        var account = $"admin{++_names}";
+        await GameServer.AddAdministratorAsync(DataFolder, account, Password);
+        var client = Stranger();
+        return await WithRole(client.Become(await client.Post("/web/user/login", new { account, pwd = Password })), sex: 0);
+    }
+
+    protected Line OpenLine(Func<int>? port = null)
+    {
+        _lines.Add(new Line(port ?? (() => Server.UdpPort)));
+        return _lines[^1];
+    }
+
+    /// <summary>Brings a player into the world.</summary>
+    protected async Task<Line> Enter(Client player)
+    {
+        var line = OpenLine();
+        line.Heartbeat(player.Uid);
+        await line.Drain();
+        return line;
+    }
+
+    private async Task<Client> WithRole(Client client, int sex)
+    {
+        var wish = new UmRole { rname = $"游人{++_names}", sex = sex, umAppearance = [new() { upper = -1, face1 = 0.1f }] };
+        client.Rid = (await client.Post("/web/user/role/create", wish).Data<UmRole>()).rid;
+        return client;
+    }
+}
