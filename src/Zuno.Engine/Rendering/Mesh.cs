@@ -1,0 +1,44 @@
+namespace Zuno.Engine;
+
+/// <summary>The four bones that move a vertex: one index per byte, lowest byte first, and weights that add up to 1.</summary>
+public readonly record struct BoneWeights(uint Bones, Vector4 Weights);
+
+/// <summary>Triangles, wound clockwise as seen from their front. Every vertex array but the positions may be empty.</summary>
+public sealed class Mesh : Asset
+{
+    private Bounds? bounds;
+
+    public Vector3[] Positions { get; set; } = [];
+    public Vector3[] Normals { get; set; } = [];
+    public Vector2[] Uvs { get; set; } = [];
+
+    /// <summary>Packed colours (<see cref="Color.Pack"/>), with ambient occlusion baked in.</summary>
+    public uint[] Colors { get; set; } = [];
+
+    /// <summary>Packed colours of the light that a vertex gives off or is bathed in once the lamps are lit.</summary>
+    public uint[] Glow { get; set; } = [];
+
+    public BoneWeights[] Skin { get; set; } = [];
+
+    /// <summary>Per bone, from the mesh's space to that bone's space in the pose that the mesh was made in.</summary>
+    public Matrix4x4[] BindPoses { get; set; } = [];
+
+    public int[] Indices { get; set; } = [];
+
+    /// <summary>How many of the indices are drawn, for a mesh that is refilled every frame; null for all of them.</summary>
+    [Transient]
+    public int? UsedIndices { get; set; }
+
+    public int TriangleCount => (UsedIndices ?? Indices.Length) / 3;
+
+    public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+
+    /// <summary>Grows with every change, so that a device knows when its copy is out of date.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged()
+    {
+        bounds = null;
+        Version++;
+    }
+}

@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Zuno.Engine;
+
+/// <summary>A texture made of pixels. A stored one keeps its file's bytes and is decoded when it is first drawn.</summary>
+public sealed class Picture : Texture
+{
+    public const long MostPixels = 64_000_000;
+
+    [Stored]
+    private byte[]? file;
+
+    private SKBitmap? pixels;
+
+    private Picture()
+    {
+    }
+
+    /// <summary>The edges that keep their size when an image stretches the picture, in pixels.</summary>
+    public Insets Border { get; set; }
+
+    /// <summary>Grows with every change of the pixels, so that a device knows when its copy is out of date.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after drawing into it.</summary>
+    public SKBitmap Pixels => pixels ??= Decoded(file) ?? NewBitmap(Width, Height, Color.Clear);
+
+    public static Picture Blank(int width, int height, Color color) => Of(NewBitmap(width, height, color));
+
+    /// <summary>A picture that takes over <paramref name="bitmap"/>, for use at run time: it cannot be stored.</summary>
+    public static Picture Of(SKBitmap bitmap) => new()
+    {
+        Width = bitmap.Width,
+        Height = bitmap.Height,
+        pixels = bitmap.ColorType == SKColorType.Rgba8888 ? bitmap : bitmap.Copy(SKColorType.Rgba8888),
+    };
+
+    /// <summary>A picture that can be stored: as PNG, or far smaller as JPEG for opaque photographs and paintings.</summary>
+    public static Picture Encode(SKBitmap bitmap, bool asJpeg = false) => new()
+    {
+        Width = bitmap.Width,
+        Height = bitmap.Height,
+        file = Encoded(bitmap, asJpeg),
+    };
+
+    /// <summary>From the bytes of a PNG or JPEG file; null when they are damaged or hold more than <see cref="MostPixels"/>.</summary>
+    public static Picture? Decode(byte[] bytes) => Decoded(bytes) is { } bitmap
+        ? new Picture { Width = bitmap.Width, Height = bitmap.Height, file = bytes, pixels = bitmap }
+        : null;
+
+    public byte[] ToPng() => Encoded(Pixels, asJpeg: false);
+
+    public byte[] ToJpeg() => Encoded(Pixels, asJpeg: true);
+
+    /// <summary>A new picture of a region, in pixels from the bottom left.</summary>
+    public Picture Crop(Rect region)
+    {
+        var cropped = Blank(Math.Max((int)region.Width, 1), Math.Max((int)region.Height, 1), Color.Clear);
+        using var canvas = new SKCanvas(cropped.Pixels);
+        canvas.DrawBitmap(Pixels, -(int)region.X, (int)region.Y + cropped.Height - Height, SKSamplingOptions.Default);
+        return cropped;
+    }
+
+    public void MarkChanged()
+    {
+        _ = Pixels;
+        file = null;
+        Version++;
+    }
+
+    public override void Release()
+    {
+        base.Release();
+        if (file is not null)
+        {
+            pixels = null;
+        }
+    }
+
+    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static SKBitmap NewBitmap(int width, int height, Color color)
+    {
+        var bitmap = new SKBitmap(Format(width, height));
+        bitmap.Erase(color.ToSkia());
+        return bitmap;
+    }
+
+    private static byte[] Encoded(SKBitmap bitmap, bool asJpeg)
+    {
+        using var view = bitmap.PeekPixels();
+        using var data = asJpeg
+            ? view.Encode(SKEncodedImageFormat.Jpeg, quality: 90)
+            : view.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3));
+        return data!.ToArray();
+    }
+
+    private static SKBitmap? Decoded(byte[]? bytes)
+    {
+        if (bytes is null or [])
+        {
+            return null;
+        }
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg }
+            || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+        {
+            return null;
+        }
+
+        var bitmap = new SKBitmap(Format(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+        {
+            return bitmap;
+        }
+
+        bitmap.Dispose();
+        return null;
+    }
+}

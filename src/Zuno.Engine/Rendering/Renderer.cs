@@ -1,0 +1,57 @@
+namespace Zuno.Engine;
+
+/// <summary>Something that cameras draw: a mesh in a material.</summary>
+public abstract class Renderer : Component
+{
+    private Material? ownMaterial;
+
+    /// <summary>Shared with every renderer that was given the same one.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>Values that override the material's for this renderer alone.</summary>
+    public PropertySet? Properties { get; set; }
+
+    /// <summary>A material that only this renderer uses, copied from the shared one on first use.</summary>
+    public Material OwnMaterial =>
+        Material is not null && Material == ownMaterial ? Material : Material = ownMaterial = Material?.Copy() ?? new Material();
+
+    /// <summary>A box in the world that holds everything drawn, for culling.</summary>
+    public abstract Bounds WorldBounds { get; }
+
+    /// <summary>From the space of the mesh to the world.</summary>
+    public virtual Matrix4x4 MeshToWorld => Node.WorldMatrix;
+
+    /// <summary>The triangles to draw for that camera; null for none.</summary>
+    public abstract Mesh? MeshFor(Camera camera);
+
+    protected override void OnEnabled() => Running<Renderer>.Add(this);
+
+    protected override void OnDisabled() => Running<Renderer>.Remove(this);
+}
+
+/// <summary>Draws a mesh at its node's pose.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    public override Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
+
+    public override Mesh? MeshFor(Camera camera) => Mesh;
+}
+
+/// <summary>Draws a mesh whose vertices follow bones.</summary>
+public sealed class SkinnedMeshRenderer : MeshRenderer
+{
+    /// <summary>Metres by which a pose may reach beyond the mesh as it was made.</summary>
+    private const float Reach = 1;
+
+    /// <summary>In the order of the mesh's bind poses.</summary>
+    public Node[] Bones { get; set; } = [];
+
+    public override Bounds WorldBounds => Mesh is { Bounds: var (min, max) }
+        ? new Bounds(min - new Vector3(Reach), max + new Vector3(Reach)).Transformed(Node.WorldMatrix)
+        : default;
+
+    /// <summary>From the mesh's space to the world, for vertices that follow that bone.</summary>
+    public Matrix4x4 SkinMatrix(int bone) => Mesh!.BindPoses[bone] * Bones[bone].WorldMatrix;
+}

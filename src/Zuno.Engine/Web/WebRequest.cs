@@ -1,0 +1,105 @@
+using System.Text;
+
+namespace Zuno.Engine;
+
+/// <summary>How a web request ended.</summary>
+public enum WebOutcome
+{
+    InProgress,
+    Success,
+
+    /// <summary>No whole reply arrived: no connection, a time-out, a missing file or an unusable address.</summary>
+    ConnectionError,
+
+    /// <summary>The server answered with a status outside 200 to 299.</summary>
+    ProtocolError,
+}
+
+/// <summary>An HTTP exchange or a file read, under way from its creation and completed on the main thread.</summary>
+public sealed class WebRequest : Operation
+{
+    public const float DefaultTimeout = 15;
+
+    /// <summary>A larger reply is an error, so that a server cannot fill the memory.</summary>
+    public const int LargestReply = 256 << 20;
+
+    /// <summary>Content is not decompressed, and no cookie is kept: callers get the bytes that the server sent.</summary>
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    };
+
+    private WebRequest(float timeout, Func<CancellationToken, Task<Reply>> exchange) => GameLoop.Current.Background.RunAsync(
+        async shutdown =>
+        {
+            using var limit = CancellationTokenSource.CreateLinkedTokenSource(shutdown);
+            limit.CancelAfter(TimeSpan.FromSeconds(timeout));
+            try
+            {
+                return await exchange(limit.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                throw new TimeoutException("Request timeout");
+            }
+        },
+        OnReply,
+        OnNoReply);
+
+    public WebOutcome Outcome { get; private set; }
+    public bool IsSuccess => Outcome == WebOutcome.Success;
+
+    /// <summary>0 until a reply has arrived; 200 for a file that was read.</summary>
+    public int StatusCode { get; private set; }
+
+    public string StatusText { get; private set; } = "";
+    public byte[] Bytes { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public static WebRequest Get(string url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, timeout: timeout);
+
+    /// <summary>Only http and https addresses are fetched; anything else ends as a connection error.</summary>
+    /// <param name="timeout">Seconds on the wall clock for the whole exchange.</param>
+    public static WebRequest Send(
+        HttpMethod method,
+        string url,
+        HttpContent? body = null,
+        IReadOnlyDictionary<string, string>? headers = null,
+        float timeout = DefaultTimeout) => new(timeout, async cancellation =>
+    {
+        using var request = new HttpRequestMessage(method, WebAddress(url) ?? throw new UriFormatException("Not a web address."));
+        request.Content = body;
+        foreach (var (name, value) in headers ?? new Dictionary<string, string>())
+        {
+            request.Headers.Add(name, value);
+        }
+
+        using var response = await Client.SendAsync(request, cancellation);
+        var bytes = await response.Content.ReadAsByteArrayAsync(cancellation);
+        return new Reply((int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
+    });
+
+    /// <summary>Reads a local file. It is a call of its own so that no address from outside can name one.</summary>
+    public static WebRequest ReadFile(string path, float timeout = DefaultTimeout) =>
+        new(timeout, async cancellation => new Reply(200, "OK", await File.ReadAllBytesAsync(path, cancellation)));
+
+    /// <summary>The address, when <paramref name="url"/> is a whole http or https one.</summary>
+    public static Uri? WebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    private void OnReply(Reply reply)
+    {
+        (StatusCode, StatusText, Bytes) = reply;
+        Outcome = StatusCode is >= 200 and < 300 ? WebOutcome.Success : WebOutcome.ProtocolError;
+        Complete(IsSuccess ? null : $"HTTP {StatusCode} {StatusText}");
+    }
+
+    private void OnNoReply(string reason)
+    {
+        Outcome = WebOutcome.ConnectionError;
+        Complete(reason);
+    }
+
+    private sealed record Reply(int StatusCode, string StatusText, byte[] Bytes);
+}
