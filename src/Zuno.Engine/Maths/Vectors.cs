@@ -17,7 +17,7 @@ public static class Vectors
         /// <summary>The unit vector, or zero when the vector is too short to have a direction.</summary>
         public Vector3 Normalized => vector.Length() is var length and > ShortestDirection ? vector / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
     }
 
     extension(Vector2 vector)

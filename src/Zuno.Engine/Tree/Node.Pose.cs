@@ -67,7 +67,7 @@ public sealed partial class Node
     public Vector3 WorldScale
     {
         get => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
-        set => LocalScale = value / (Parent?.WorldScale ?? Vector3.One) is var scale && scale.IsFinite ? scale : LocalScale;
+        set => LocalScale = value / (Parent?.WorldScale ?? Vector3.One) is var scale && scale.IsAllFinite ? scale : LocalScale;
     }
 
     public Vector3 Right => Rotation * Vector3.Right;
