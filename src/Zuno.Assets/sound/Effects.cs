@@ -54,9 +54,9 @@ internal static class Effects
         Line(Flute, "(5)1'0(5)1'0 0 0 (6)2'0(5)1'0 | 0 (5)1'0(6)2'0 0 0", -15, octave: 1));
 
     private static Piece Stroke(Room room, params Part[] parts) =>
-        new(Key.C, Tempo: 120, BeatsPerBar: 1, room, new Passage(new Theme("1"), parts));
+        new(Tonality.C, Tempo: 120, BeatsPerBar: 1, room, new Passage(new Theme("1"), parts));
 
     /// <summary>In the key of the river quarter and the lantern road, where most of these are heard.</summary>
     private static Piece Jingle(double tempo, string melody, params Part[] parts) =>
-        new(Key.G, tempo, BeatsPerBar: 4, Room.Street, new Passage(new Theme(melody), parts));
+        new(Tonality.G, tempo, BeatsPerBar: 4, Room.Street, new Passage(new Theme(melody), parts));
 }

@@ -28,7 +28,7 @@ internal static class CitySquare
         Beat(Shaker, "51 51 51 51", -22, -0.6),
     ];
 
-    public static Piece Tune { get; } = new(Key.F, Tempo: 112, BeatsPerBar: 4, Room.Street,
+    public static Piece Tune { get; } = new(Tonality.F, Tempo: 112, BeatsPerBar: 4, Room.Street,
         new(Stroll, [Lead(Lute), Figure(Zither, "03 05 03 56", -7), .. Traffic]),
         new(Skyline, [Lead(Flute), Figure(Lute, "35 63 56 35", -6), .. Drone(-17), .. Traffic]),
         new(Stroll, [Lead(Lute), Shadow(Chime, octave: 1), Figure(Zither, "13 05 63 05", -7), .. Traffic]));

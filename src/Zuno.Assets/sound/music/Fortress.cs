@@ -29,7 +29,7 @@ internal static class Fortress
         Beat(Gong, "4 0 0 0 | 0 0 0 0 | 0 0 0 0 | 0 0 0 0", -10, 0.3),
     ];
 
-    public static Piece Tune { get; } = new(Key.F, Tempo: 100, BeatsPerBar: 4, Room.Hall,
+    public static Piece Tune { get; } = new(Tonality.F, Tempo: 100, BeatsPerBar: 4, Room.Hall,
         new(March, [Lead(Lute), .. Garrison]),
         new(NightWatch,
             Lead(LowFlute), Figure(Lute, "3* - - -", -10), BassLine("1 - - -"), Beat(Drum, "1 0 0 05", -10),

@@ -30,7 +30,7 @@ internal static class Garden
 
     private static readonly Part Droplets = Line(Chime, "0 0 0 | 0 0 0 | 0 0 0 | 0 3'6 1'", -14, octave: 1);
 
-    public static Piece Tune { get; } = new(Key.E, Tempo: 74, BeatsPerBar: 3, Room.Hall,
+    public static Piece Tune { get; } = new(Tonality.E, Tempo: 74, BeatsPerBar: 3, Room.Hall,
         new(Lotus, Lead(Zither), Figure(Zither, "1 2 3 | 1 23 5", -6), Droplets),
         new(MoonGate, Lead(LowFlute), Figure(Zither, "12 35 63"), BassLine("1 - -")),
         new(Lotus, Lead(Zither), Line(LowFlute, Breeze, -8), Figure(Zither, "12 3 5", -6), BassLine("1 - -"), Droplets));

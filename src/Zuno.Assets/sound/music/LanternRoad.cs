@@ -28,7 +28,7 @@ internal static class LanternRoad
         Beat(Woodblock, "0 1 0 1-55", -16, 0.6), Beat(Shaker, "1-55 1-55 1-55 1-55", -20, -0.6),
     ];
 
-    public static Piece Tune { get; } = new(Key.G, Tempo: 144, BeatsPerBar: 4, Room.Street,
+    public static Piece Tune { get; } = new(Tonality.G, Tempo: 144, BeatsPerBar: 4, Room.Street,
         new(Chase, [Lead(Lute), Figure(Zither, "03 02 03 05", -8), .. Gallop]),
         new(Chase, [Lead(Flute), Shadow(Lute), Figure(Zither, "13 53 13 56", -7), .. Gallop]),
         new(Flight, [Lead(Fiddle), Figure(Zither, "1235 6532 1235 6532", -6), .. Drone(-16), .. Gallop]),

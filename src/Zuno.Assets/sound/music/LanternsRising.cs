@@ -23,7 +23,7 @@ internal static class LanternsRising
         5, - 2 - | 1 - 3, 5, | 6, - 5, - | 3,~ - - 0
         """;
 
-    public static Piece Tune { get; } = new(Key.D, Tempo: 84, BeatsPerBar: 4, Room.Courtyard,
+    public static Piece Tune { get; } = new(Tonality.D, Tempo: 84, BeatsPerBar: 4, Room.Courtyard,
         new(Song,
             Lead(Flute, octave: 1), Figure(Zither, "12 34 56 53"), BassLine("1 - 1 -"),
             Line(Chime, "0 0 0 0 | 0 0 0 0 | 0 0 0 0 | 0 0 35 61'", -13, octave: 1)),

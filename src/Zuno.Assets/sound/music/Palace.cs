@@ -24,7 +24,7 @@ internal static class Palace
         Beat(Gong, "2 0 0 0 | 0 0 0 0 | 0 0 0 0", -10, -0.3),
     ];
 
-    public static Piece Tune { get; } = new(Key.D, Tempo: 68, BeatsPerBar: 4, Room.Hall,
+    public static Piece Tune { get; } = new(Tonality.D, Tempo: 68, BeatsPerBar: 4, Room.Hall,
         new(Procession, [Lead(BronzeBell), Shadow(LowFlute), .. Court]),
         new(Audience, Lead(Flute), Figure(Zither, "1235 6 1235 6"), BassLine("1 - 1 -"), Figure(Chime, "0 5' 0 3'", -14, 0.6)),
         new(Procession, [Lead(BronzeBell), Shadow(Flute, octave: 1), Figure(Zither, "123 5 123 6", -7), .. Court]));

@@ -28,7 +28,7 @@ internal static class RiverQuarter
         0 0 0 0 | 0 0 0 0 | 0 0 0 0 | 0 5,6,12 3561' 2'
         """;
 
-    public static Piece Tune { get; } = new(Key.G, Tempo: 82, BeatsPerBar: 4, Room.Courtyard,
+    public static Piece Tune { get; } = new(Tonality.G, Tempo: 82, BeatsPerBar: 4, Room.Courtyard,
         new(BoatSong, Lead(Flute), Figure(Zither, "12 35 16 53"), Line(Zither, Ripples, -6), BassLine("1 - 1 -")),
         new(UnderTheBridge,
             Lead(Fiddle), Figure(Zither, "1235 65 1235 43", -6), BassLine("1 - 2 -"),

@@ -25,7 +25,7 @@ internal static class Shipyard
     private static readonly Part[] Crew =
         [BassLine("1 2-1"), Beat(Drum, "1 505 | 1-1 5", -9), Beat(Woodblock, "0 1 | 0 105", -18, 0.65)];
 
-    public static Piece Tune { get; } = new(Key.C, Tempo: 62, BeatsPerBar: 2, Room.Courtyard,
+    public static Piece Tune { get; } = new(Tonality.C, Tempo: 62, BeatsPerBar: 2, Room.Courtyard,
         new(Haul,
             [Lead(Fiddle), Figure(Lute, "123 532"), Line(BronzeBell, "2 0 | 0 0 | 0 0 | 0 0", -11, octave: 1), .. Crew]),
         new(OpenSea, Lead(Flute), Figure(Zither, "123456 654323"), BassLine("1 -"), Beat(Gong, "4 0 | 0 0 | 0 0 | 0 0", -13)),

@@ -1,7 +1,7 @@
 namespace Zuno.Assets.Sound.Notation;
 
 /// <summary>A theme's chords, voiced in the open fifths and added seconds that suit a pentatonic melody.</summary>
-internal sealed class Harmony(Theme theme, Key key, int beatsPerBar)
+internal sealed class Harmony(Theme theme, Tonality key, int beatsPerBar)
 {
     /// <summary>Roots lie in the octave above this pitch in every key, under the melody and clear of the bass.</summary>
     private const int LowestRoot = 45;

@@ -36,7 +36,7 @@ internal sealed class Performance(Piece piece)
     private float[] Play(Part part, Passage passage)
     {
         int beats = piece.Beats(passage);
-        var harmony = new Harmony(passage.Theme, piece.Key, piece.BeatsPerBar);
+        var harmony = new Harmony(passage.Theme, piece.Tonality, piece.BeatsPerBar);
         Phrase phrase = NumberedNotation.Read(part.Pattern ?? passage.Theme.Melody, piece.BeatsPerBar);
         var track = new float[Signal.Samples(beats * piece.BeatSeconds + TailSeconds)];
         foreach (Note note in Repeat(phrase, beats))
@@ -44,8 +44,8 @@ internal sealed class Performance(Piece piece)
             double pitch = 12 * part.Octave + part.Reading switch
             {
                 Reading.ChordTones => harmony.Pitch(note.Degree, note.Start),
-                Reading.Strokes => (int)Key.C + note.Degree.Semitones,
-                _ => (int)piece.Key + note.Degree.Semitones,
+                Reading.Strokes => (int)Tonality.C + note.Degree.Semitones,
+                _ => (int)piece.Tonality + note.Degree.Semitones,
             };
             double? grace = pitch + note.Grace?.Semitones - note.Degree.Semitones;
             var tone = new Tone(pitch, note.Length * piece.BeatSeconds, note.Ornament, grace);

@@ -3,7 +3,7 @@ using Zuno.Assets.Sound.Synthesis;
 namespace Zuno.Assets.Sound.Notation;
 
 /// <summary>The pitch of the scale's first degree, in semitones.</summary>
-internal enum Key
+internal enum Tonality
 {
     C = 60,
     D = 62,
@@ -14,7 +14,7 @@ internal enum Key
 
 /// <summary>A composition: passages played one after another.</summary>
 /// <param name="Tempo">Beats a minute.</param>
-internal sealed record Piece(Key Key, double Tempo, int BeatsPerBar, Room Room, params Passage[] Passages)
+internal sealed record Piece(Tonality Tonality, double Tempo, int BeatsPerBar, Room Room, params Passage[] Passages)
 {
     /// <summary>From the first beat to the end of the last bar.</summary>
     public double Seconds => Passages.Sum(Beats) * BeatSeconds;
