@@ -49,6 +49,9 @@ public sealed class Material : Asset
     public Blend Blend { get; set; }
     public bool IsTwoSided { get; set; }
 
+    /// <summary>Whether the surface lies on another one, such as a shadow on the ground, and wins where the two meet.</summary>
+    public bool IsDecal { get; set; }
+
     /// <summary>Among materials that blend alike, higher ones draw later.</summary>
     public int Order { get; set; }
 
@@ -60,6 +63,7 @@ public sealed class Material : Asset
         Shader = Shader,
         Blend = Blend,
         IsTwoSided = IsTwoSided,
+        IsDecal = IsDecal,
         Order = Order,
         Properties = Properties.Copy(),
     };

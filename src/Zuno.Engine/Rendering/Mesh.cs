@@ -6,6 +6,9 @@ public readonly record struct BoneWeights(uint Bones, Vector4 Weights);
 /// <summary>Triangles, wound clockwise as seen from their front. Every vertex array but the positions may be empty.</summary>
 public sealed class Mesh : Asset
 {
+    /// <summary>The most bones that one mesh can follow.</summary>
+    public const int MostBones = 64;
+
     private Bounds? bounds;
 
     public Vector3[] Positions { get; set; } = [];
@@ -15,7 +18,7 @@ public sealed class Mesh : Asset
     /// <summary>Packed colours (<see cref="Color.Pack"/>), with ambient occlusion baked in.</summary>
     public uint[] Colors { get; set; } = [];
 
-    /// <summary>Packed colours of the light that a vertex gives off or is bathed in once the lamps are lit.</summary>
+    /// <summary>Packed colours of the light that a vertex gives off (alpha 1) or is bathed in (alpha 0) while lamps are lit.</summary>
     public uint[] Glow { get; set; } = [];
 
     public BoneWeights[] Skin { get; set; } = [];

@@ -1,9 +1,15 @@
 namespace Zuno.Engine;
 
 /// <summary>
-/// What a surface looks like before light and fog, as GLSL that the renderer wraps into whole programs. Content brings its
-/// own shaders, so the renderer knows nothing of faces, water or skies. Shaders of one name are the same shader.
+/// What a surface looks like before light and fog, as GLSL 3.30 that the renderer wraps into whole programs. Content brings
+/// its own shaders, so the renderer knows nothing of faces, water or skies. Shaders of one name are the same shader.
 /// </summary>
+/// <remarks>
+/// Colours are as displayed and not premultiplied. Every part can read <c>frame.time</c> (game seconds), <c>frame.camera</c>,
+/// <c>frame.sunDirection</c>, the colours <c>frame.sun</c>, <c>frame.sky</c>, <c>frame.ground</c> and <c>frame.fog</c>,
+/// <c>frame.lamps</c>, <c>_Color</c> and <c>_MainTex</c>. It can call <c>lightOn(normal)</c>, and <c>straight(texel)</c> to
+/// undo a texture's premultiplication.
+/// </remarks>
 public sealed class Shader : Asset
 {
     public static Shader Lit { get; } = new() { Name = "Lit" };
@@ -12,18 +18,28 @@ public sealed class Shader : Asset
     public bool IsLit { get; init; } = true;
     public bool IsFogged { get; init; } = true;
 
-    /// <summary>Drawn behind everything else, whatever its distance: a sky.</summary>
+    /// <summary>Never culled, and drawn behind everything else whatever its distance: a sky.</summary>
     public bool IsBackdrop { get; init; }
 
-    /// <summary>Uniforms, named as the material's properties are, and functions for the two bodies below.</summary>
+    /// <summary>False for a shader that samples the main texture in its own way.</summary>
+    public bool ReadsMainTexture { get; init; } = true;
+
+    /// <summary>
+    /// Uniforms, named as the material's properties are, and functions; both stages see them. A number that no property sets
+    /// has its initialiser's value, and such a texture is white.
+    /// </summary>
     public string Declarations { get; init; } = "";
 
-    /// <summary>Statements that may move the world-space <c>vec3 position</c> of a vertex.</summary>
+    /// <summary>
+    /// Statements that may change a vertex's world-space <c>position</c> and <c>normal</c>, its <c>uv</c>, <c>color</c> and
+    /// <c>glow</c>, and a <c>vec4 custom</c> for the surface. They can read the mesh-space <c>local</c> and <c>model</c>.
+    /// </summary>
     public string Vertex { get; init; } = "";
 
     /// <summary>
-    /// Statements that may change <c>vec4 color</c> (at first vertex colour × tint × main texture) and <c>vec3 emission</c>,
-    /// reading <c>uv</c>, <c>position</c>, <c>normal</c> and the frame's uniforms.
+    /// Statements that may <c>discard</c>, or change <c>vec4 color</c> (at first vertex colour × tint × main texture),
+    /// <c>vec3 light</c> and <c>vec3 emission</c>; the pixel is colour × light + emission, fogged. They can read <c>uv</c>,
+    /// <c>position</c>, <c>normal</c>, <c>local</c>, <c>custom</c> and <c>view</c>, the unit vector towards the camera.
     /// </summary>
     public string Surface { get; init; } = "";
 }
