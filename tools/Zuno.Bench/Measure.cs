@@ -23,10 +23,16 @@ public static class Measure
     }
 
     /// <summary>Prints a figure beside its budget, and tells whether it is within it.</summary>
-    public static bool Within(string what, double measured, double budget, string unit)
+    public static bool Within(string what, double measured, double budget, string unit) =>
+        Report(measured <= budget, $"{what}: {measured:0.00} {unit} (at most {budget} {unit})");
+
+    /// <summary>The same for a figure that is better the higher it is.</summary>
+    public static bool AtLeast(string what, double measured, double target, string unit) =>
+        Report(measured >= target, $"{what}: {measured:0} {unit} (at least {target} {unit})");
+
+    private static bool Report(bool met, string figure)
     {
-        var within = measured <= budget;
-        Console.WriteLine($"{(within ? "ok  " : "OVER")} {what}: {measured:0.00} {unit} (at most {budget} {unit})");
-        return within;
+        Console.WriteLine($"{(met ? "ok  " : "MISS")} {figure}");
+        return met;
     }
 }

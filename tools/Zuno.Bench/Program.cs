@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Zuno.Bench;
+using Zuno.Bench.Server;
 
 // Each group prints its figures and exits with 1 when one of them misses its budget.
 var root = new RootCommand("Zuno's benchmarks.")
 {
     Group("protocol", "The JSON codec and the record mapper.", ProtocolBenchmarks.Run),
+    Group("server", "The game server under a full area and a stream of reads.", ServerBenchmarks.Run),
 };
 return root.Parse(args).Invoke();
 
