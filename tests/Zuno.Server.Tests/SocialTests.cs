@@ -38,6 +38,18 @@ public class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task AnInvitationSentBeforeThePlayerEntersTheWorldArrivesThen()
+    {
+        var (asker, asked) = (await Player(), await Player());
+        await AskFriend(asker, asked).Succeeds();
+        var line = OpenLine();
+
+        line.Heartbeat(asked.Uid);
+
+        Assert.Equal(asker.Uid, (await line.Expect<InviteData>(8)).umRoleDto.uid);
+    }
+
+    [Fact]
     public async Task APlayerHasOneMateEvenWhenAcceptingTwoAtOnce()
     {
         var bride = await Player(sex: 0);

@@ -77,7 +77,20 @@ internal sealed partial class PresenceHub : IDisposable
         _byUid[player.Uid] = player;
         _byEndpoint[endpoint] = player;
         SaveWhereabouts(player);
+        RepeatInvitations(player);
         return player;
+    }
+
+    /// <summary>A client lists its invitations at log-in, and hears of none that come while it is still dressing up.</summary>
+    private void RepeatInvitations(Player player)
+    {
+        foreach (var invitation in _database.Read(store => store.InvitationsTo(player.Uid)))
+        {
+            if (RoleOf(invitation.FromUid) is { } asker)
+            {
+                _port.Send(Datagram.Invite(invitation, asker), player.Endpoint);
+            }
+        }
     }
 
     private void Arrive(Player player)
