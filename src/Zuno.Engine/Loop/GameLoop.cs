@@ -37,6 +37,7 @@ public sealed class GameLoop : IDisposable
     internal CallbackLists Callbacks { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TimedCalls TimedCalls { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal BackgroundWork Background { get; } = new();
 
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
@@ -55,6 +56,7 @@ public sealed class GameLoop : IDisposable
         Callbacks.Run(Callback.Frame);
         Routines.Resume(RoutinePhase.Frame);
         TimedCalls.Run();
+        Tweens.Step();
         Callbacks.Start();
         Callbacks.Run(Callback.LateFrame);
         Devices.Display.Draw();

@@ -39,7 +39,7 @@ public static class Time
 internal sealed class FrameClock
 {
     /// <summary>After a stall the game falls behind the wall clock rather than leaping ahead.</summary>
-    private const float LongestFrame = 0.25f;
+    public const float LongestFrame = 0.25f;
 
     private double frameTime;
     private float frameDelta;

@@ -1,0 +1,99 @@
+namespace Zuno.Engine;
+
+/// <summary>What a <see cref="TweenPlayer"/> changes on its node.</summary>
+public enum TweenKind
+{
+    LocalPosition,
+    LocalEuler,
+    Scale,
+}
+
+/// <summary>A tween that a template carries. It can be replayed for as long as its node lives.</summary>
+public sealed class TweenPlayer : Component
+{
+    private Tween? tween;
+
+    public event Action? Completed;
+
+    public event Action? Rewound;
+
+    /// <summary>The name by which <see cref="Tweens"/> finds it, once its node has been active.</summary>
+    public string Id { get; set; } = "";
+
+    public TweenKind Kind { get; set; }
+
+    /// <summary>Null for the value that the node has when it is created. Kinds with a single number read x.</summary>
+    public Vector3? From { get; set; }
+
+    /// <summary>May be changed between plays.</summary>
+    public Vector3 To { get; set; }
+
+    public float Seconds { get; set; } = 0.2f;
+    public float Delay { get; set; }
+    public Ease Ease { get; set; } = Ease.OutQuad;
+
+    /// <summary>Takes the place of the ease.</summary>
+    public EaseCurve? Curve { get; set; }
+
+    /// <summary>Plays in all, or <see cref="Tween.Endless"/>.</summary>
+    public int Loops { get; set; } = 1;
+
+    public LoopKind LoopKind { get; set; }
+
+    /// <summary>Runs on real time, so that a popup opens while the game is paused.</summary>
+    public bool IsUnscaled { get; set; }
+
+    /// <summary>Otherwise the node keeps its template's pose until the tween is played.</summary>
+    public bool PlaysWhenCreated { get; set; }
+
+    public bool IsPlaying => tween is { IsPlaying: true };
+
+    private Tween Live => tween is { IsAlive: true } ? tween : tween = MakePaused();
+
+    public void Play() => Live.Play();
+
+    public void Pause() => tween?.Pause();
+
+    public void Restart() => Live.Restart();
+
+    public void PlayForward() => Live.PlayForward();
+
+    public void PlayBackwards() => Live.PlayBackwards();
+
+    /// <summary>Removes every listener of <see cref="Rewound"/>.</summary>
+    public void ClearRewound() => Rewound = null;
+
+    protected override void OnCreated()
+    {
+        if (tween is null)
+        {
+            tween = MakePaused();
+            if (PlaysWhenCreated)
+            {
+                tween.Restart();
+            }
+        }
+    }
+
+    protected override void OnDestroyed() => tween?.Kill();
+
+    private Tween MakePaused()
+    {
+        var (start, write) = Target();
+        From ??= start;
+        var made = new Tween(Node, Seconds, () => new TweenWay(share => write(Vector3.Lerp(From ?? start, To, share))))
+            .WithId(Id).WithEase(Ease).WithCurve(Curve).WithDelay(Delay).WithLoops(Loops, LoopKind).WithUnscaledTime(IsUnscaled)
+            .OnCompleted(() => Completed?.Invoke())
+            .OnRewound(() => Rewound?.Invoke());
+        made.IsKept = true;
+        made.Pause();
+        return made;
+    }
+
+    private (Vector3 Now, Action<Vector3> Write) Target() => Kind switch
+    {
+        TweenKind.LocalEuler => (Node.LocalEuler, value => Node.LocalEuler = value),
+        TweenKind.Scale => (Node.LocalScale, value => Node.LocalScale = value),
+        _ => (Node.LocalPosition, value => Node.LocalPosition = value),
+    };
+}
