@@ -67,6 +67,9 @@ public sealed class GameLoop : IDisposable
         }
     }
 
+    /// <summary>Blocks until nothing is in flight, or for that long. Keeps a virtual clock from running ahead of the network.</summary>
+    public void WaitForBackground(TimeSpan longest) => Background.WaitForAll(longest);
+
     /// <summary>State that lives as long as this loop, made on first use and disposed with it.</summary>
     public T Service<T>() where T : class, new()
     {

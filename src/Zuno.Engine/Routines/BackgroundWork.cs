@@ -11,6 +11,8 @@ internal sealed class BackgroundWork : IDisposable
 
     public bool IsBusy => inFlight > 0;
 
+    public void WaitForAll(TimeSpan longest) => SpinWait.SpinUntil(() => finished.Count >= inFlight, longest);
+
     public void Run<T>(Func<T> work, Action<T> succeeded, Action<string> failed) =>
         RunAsync(_ => Task.FromResult(work()), succeeded, failed);
 

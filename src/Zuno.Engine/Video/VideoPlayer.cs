@@ -15,6 +15,7 @@ public sealed class VideoPlayer : Component
     public string Source { get; set; } = "";
 
     public bool Loops { get; set; }
+    public bool PlaysWhenEnabled { get; set; }
     public float Volume { get; set; } = 1;
     public bool IsMuted { get; set; }
 
@@ -43,6 +44,14 @@ public sealed class VideoPlayer : Component
     {
         playback?.Dispose();
         playback = null;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenEnabled)
+        {
+            Play();
+        }
     }
 
     protected override void OnFrame()

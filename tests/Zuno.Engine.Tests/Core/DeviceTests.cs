@@ -1,0 +1,110 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Zuno.Engine.Tests;
+
+public sealed class DeviceTests : EngineTest
+{
+    [Fact]
+    public void A_click_shorter_than_a_frame_is_seen_pressed_where_it_began_and_then_released()
+    {
+        Hands.Send(
+            new InputEvent.PointerMoved(new(100, 50)),
+            new InputEvent.PointerChanged(true),
+            new InputEvent.PointerMoved(new(130, 50)),
+            new InputEvent.PointerChanged(false));
+
+        Step();
+        Assert.True(Input.WasPointerPressed);
+        Assert.Equal(new Touch(Input.MouseFingerId, new(100, 50), Vector2.Zero, TouchPhase.Began), Assert.Single(Input.Touches));
+        Step();
+        Assert.True(Input.WasPointerReleased);
+        Assert.Equal(3, Input.Read("Mouse X"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_wheel_is_a_short_pinch(int notches)
+    {
+        Hands.Send(new InputEvent.WheelTurned(notches));
+        Step();
+        var before = Spread();
+        Step(2);
+        Assert.Equal(notches, MathF.Sign(Spread() - before));
+        RunFor(0.5f);
+        Assert.Empty(Input.Touches);
+
+        static float Spread() => Vector2.Distance(Input.Touches[0].Position, Input.Touches[1].Position);
+    }
+
+    [Fact]
+    public void The_save_file_is_private_keeps_its_values_and_sets_damage_aside()
+    {
+        var path = Path.Combine(Folder, "save.json");
+        new SaveFile(path).Set("进度", new[] { 1, 2 });
+        Assert.Equal([1, 2], new SaveFile(path).Get<int[]>("进度", []));
+        Assert.Equal(7, new SaveFile(path).Get("进度", 7));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        }
+
+        File.WriteAllText(path, "{\"cut");
+        new SaveFile(path).Set("Bgm", true);
+        Assert.Equal("{\"cut", File.ReadAllText(path + ".damaged-1"));
+        Assert.True(new SaveFile(path).Get("Bgm", false));
+    }
+
+    [Fact]
+    public void Damaged_and_oversized_files_are_refused()
+    {
+        var png = Picture.Blank(8, 8, Color.White).ToPng();
+        Assert.Equal(8, Picture.Decode(png)!.Width);
+        Assert.Null(Picture.Decode(png[..^30]));
+        Assert.Null(SoundClip.From(png));
+        Assert.Null(SoundClip.From([.. "OggS"u8, .. png]));
+
+        using var huge = new SkiaSharp.SKBitmap(8001, 8000, SkiaSharp.SKColorType.Gray8, SkiaSharp.SKAlphaType.Opaque);
+        using var encoded = huge.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        Assert.Null(Picture.Decode(encoded.ToArray()));
+    }
+
+    [Fact]
+    public void A_web_request_times_out_and_never_takes_an_address_for_a_file()
+    {
+        var secret = Path.Combine(Folder, "secret");
+        File.WriteAllText(secret, "灯");
+        using var mute = new TcpListener(IPAddress.Loopback, 0);
+        mute.Start();
+        WebRequest[] failing = [WebRequest.Get($"http://{mute.LocalEndpoint}", 0.2f), WebRequest.Get(secret), WebRequest.Get($"file://{secret}")];
+        var read = WebRequest.ReadFile(secret);
+        Assert.False(read.IsDone);
+        Settle();
+
+        Assert.All(failing, request => Assert.Equal((WebOutcome.ConnectionError, ""), (request.Outcome, request.Text)));
+        Assert.Equal("灯", read.Text);
+    }
+
+    [Fact]
+    public void The_gallery_makes_names_legal_and_never_overwrites()
+    {
+        var saves = Enumerable.Range(0, 2).Select(_ => Gallery.Save(Picture.Blank(4, 4, Color.White), "album", "../18:30")).ToList();
+        Settle();
+
+        Assert.Equal(["-18-30 (2).png", "-18-30.png"], saves.Select(save => Path.GetFileName(save.Result)).Order(StringComparer.Ordinal));
+        Assert.All(saves, save => Assert.Equal(4, Gallery.Load(save.Result!)!.Width));
+    }
+
+    [Fact]
+    public void A_video_that_cannot_be_played_ends()
+    {
+        var player = Node.Spawn("video").Add(new VideoPlayer { Loops = true });
+        var endings = 0;
+        player.Ended += () => endings++;
+        player.Play();
+        Step(3);
+
+        Assert.Equal((1, false), (endings, player.IsPlaying));
+    }
+}
