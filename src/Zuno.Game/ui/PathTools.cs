@@ -1,0 +1,70 @@
+namespace Zuno.UI;
+
+/// <summary>The template of each UI type.</summary>
+public static class PathTools
+{
+    /// <summary>The template's file name; the extension alone for a value that has no template.</summary>
+    public static string GetPathByUIType(UI_Type_Enum uiType) => TemplateName(uiType) + ".prefab";
+
+    /// <summary>The template's name without its extension.</summary>
+    public static string TemplateName(UI_Type_Enum uiType) => uiType switch
+    {
+        UI_Type_Enum.UI_Game => "prefab_ui_gamepanel",
+        UI_Type_Enum.UI_Game_Offline => "prefab_ui_gamepanel_offline",
+        UI_Type_Enum.E_Loading => "prefab_ui_loadingpanel",
+        UI_Type_Enum.UI_Splash => "prefab_ui_splashpanel",
+        UI_Type_Enum.E_Login => "prefab_ui_loginpanel",
+        UI_Type_Enum.E_Register => "prefab_ui_registerpanel",
+        UI_Type_Enum.UI_Customize => "prefab_ui_customizepanel",
+        UI_Type_Enum.UI_Privacy => "prefab_ui_privacypanel",
+        UI_Type_Enum.UI_UserAgreement => "prefab_ui_useragreementpanel",
+        UI_Type_Enum.E_Pegi => "prefab_ui_pegipanel",
+        UI_Type_Enum.UI_NetworkMask => "prefab_ui_networkmask",
+        UI_Type_Enum.UI_Notification => "prefab_ui_notification",
+        UI_Type_Enum.E_Friend => "prefab_ui_friend",
+        UI_Type_Enum.UI_FriendInvite => "prefab_ui_friendinvitation",
+        UI_Type_Enum.UI_MateInvite => "prefab_ui_mateinvitation",
+        UI_Type_Enum.E_Detail => "prefab_ui_detailpanel",
+        UI_Type_Enum.E_Settings => "prefab_ui_settingspanel",
+        UI_Type_Enum.E_Mission => "prefab_ui_missionpanel",
+        UI_Type_Enum.E_DailyMission => "prefab_ui_dailymission",
+        UI_Type_Enum.UI_Activity => "prefab_ui_activitypanel",
+        UI_Type_Enum.E_Recruit => "prefab_ui_recruit",
+        UI_Type_Enum.E_Event => "prefab_ui_event",
+        UI_Type_Enum.E_Inventory => "prefab_ui_inventorypanel",
+        UI_Type_Enum.E_Shop => "prefab_ui_shoppanel",
+        UI_Type_Enum.E_Goods => "prefab_ui_goods",
+        UI_Type_Enum.E_Product => "prefab_ui_product",
+        UI_Type_Enum.E_MakeUp => "prefab_ui_makeuppanel",
+        UI_Type_Enum.UI_Guide => "prefab_ui_guidepanel",
+        UI_Type_Enum.E_Photograph => "prefab_ui_photographpanel",
+        UI_Type_Enum.E_Search => "prefab_ui_searchpanel",
+        UI_Type_Enum.E_Chat => "prefab_ui_chatpanel",
+        UI_Type_Enum.E_Vip => "prefab_ui_vippanel",
+        UI_Type_Enum.E_Team => "prefab_ui_teampanel",
+        UI_Type_Enum.E_TeamMember => "prefab_ui_teammember",
+        UI_Type_Enum.E_CdKey => "prefab_ui_cdkey",
+        UI_Type_Enum.UI_GM => "prefab_ui_gmpanel",
+        UI_Type_Enum.E_GMRecord => "prefab_ui_gmrecord",
+        UI_Type_Enum.E_GMGoods => "prefab_ui_gmgoods",
+        UI_Type_Enum.E_GMEvent => "prefab_ui_gmevent",
+        UI_Type_Enum.E_GMConsumeData => "prefab_ui_gmconsumedata",
+        UI_Type_Enum.E_GMPointData => "prefab_ui_gmpointdata",
+        UI_Type_Enum.UI_GMAdvertisement => "prefab_ui_gmadvertisement",
+        UI_Type_Enum.UI_Question => "prefab_ui_questionpanel",
+        UI_Type_Enum.UI_Knowledge => "prefab_ui_knowledgepanel",
+        UI_Type_Enum.UI_Portal => "prefab_ui_portalpanel",
+        UI_Type_Enum.UI_Chapter => "prefab_ui_chapterpanel",
+        UI_Type_Enum.UI_Sightseeing => "prefab_ui_sightseeingpanel",
+        UI_Type_Enum.UI_Landmark => "prefab_ui_landmarkpanel",
+        UI_Type_Enum.UI_Nft => "prefab_ui_nftpanel",
+        UI_Type_Enum.UI_RollingBall => "prefab_ui_rollingballpanel",
+        UI_Type_Enum.UI_BulletScreen => "prefab_ui_bulletscreen",
+        UI_Type_Enum.UI_Paint => "prefab_ui_paintpanel",
+        UI_Type_Enum.UI_Draw => "prefab_ui_drawpanel",
+        UI_Type_Enum.UI_Bless => "prefab_ui_blesspanel",
+        UI_Type_Enum.UI_Teleport => "prefab_ui_teleportpanel",
+        UI_Type_Enum.UI_Introduction => "prefab_ui_introductionpanel",
+        _ => "",
+    };
+}
