@@ -23,6 +23,9 @@ public sealed partial class Sheet
 
     public float Height { get; }
 
+    /// <summary>Whether glows are painted. On a transparent picture they would be cut off at its edges.</summary>
+    public bool CastsLight { get; set; } = true;
+
     /// <summary>
     /// While set, marks are made with scissors in paper of this colour: bodies are paper with their outlines cut away,
     /// and a detail is a hole where it lies on paper and paper where it does not.
@@ -41,11 +44,18 @@ public sealed partial class Sheet
         return bitmap;
     }
 
-    /// <summary>Paints a square picture whose coordinates run from -110 to 110, for a subject of radius 100.</summary>
+    /// <summary>Paints a subject of radius 100 about the origin, with a soft shadow, on a transparent square.</summary>
     public static SKBitmap Icon(int pixels, Action<Sheet> paint)
     {
-        const int Side = 220;
-        return Paint(Side, Side, sheet => sheet.Put(Side / 2, Side / 2, 1, paint), pixels / (float)Side);
+        const int Side = 232;
+        return Paint(Side, Side, PaintCentred, pixels / (float)Side);
+
+        void PaintCentred(Sheet sheet)
+        {
+            sheet.CastsLight = false;
+            using var shadow = sheet.Shadowed(drop: 3);
+            sheet.Put(Side / 2, Side / 2 - 2, 1, paint);
+        }
     }
 
     public float Between(float low, float high) => float.Lerp(low, high, _random.NextSingle());
@@ -93,7 +103,7 @@ public sealed partial class Sheet
 
     public void Glow(float x, float y, float radius, SKColor color)
     {
-        if (CutPaper is null)
+        if (CastsLight && CutPaper is null)
         {
             Dot(x, y, radius, Pigment.Outwards(color, color.Faded(0.5f), color.Faded(0.16f), color.Faded(0)));
         }
