@@ -50,7 +50,7 @@ public static class Artworks
             shore.Peak(340, 380, 150, 250, Azure.Darker(0.15f), Celadon);
             shore.Peak(620, 380, 170, 240, Pine, Straw);
             shore.Cloud(540, 214, 0.7f, White);
-            shore.Pagoda(236, 330, 0.4f);
+            shore.Pagoda(250, 346, 0.4f);
             shore.Hills(380, 120, 6, Jade.Darker(0.1f), Straw);
             shore.Cloud(310, 276, 0.5f, White, flip: true);
             for (int tree = 0; tree < 9; tree++)
@@ -77,7 +77,12 @@ public static class Artworks
             sheet.Cloud(cloud * 160, 482 + cloud % 2 * 18, 1.2f, cloud % 2 == 0 ? White : Blush, flip: cloud < 3);
         }
 
-        foreach (var (x, y, size) in new[] { (90, 110, 0.5f), (160, 250, 0.62f), (290, 140, 0.86f), (420, 62, 0.4f), (520, 180, 0.8f), (640, 84, 0.5f), (690, 280, 0.5f) })
+        (int X, int Y, float Size)[] places =
+        [
+            (90, 110, 0.5f), (160, 250, 0.62f), (290, 140, 0.86f), (420, 62, 0.4f),
+            (520, 180, 0.8f), (640, 84, 0.5f), (690, 280, 0.5f),
+        ];
+        foreach (var (x, y, size) in places)
         {
             sheet.Put(x, y, size, Animals.Crane, turn: sheet.Between(-14, 14), flip: x < 400);
         }
@@ -92,7 +97,12 @@ public static class Artworks
         sheet.Put(470, 200, 1.15f, Animals.Koi, turn: -12);
         sheet.Put(330, 340, 0.95f, Animals.Koi, turn: -14, flip: true);
         sheet.Put(300, 110, 0.45f, Animals.Koi, turn: 14, flip: true);
-        foreach (var (x, y, size) in new[] { (60, 90, 1.1f), (120, 250, 1.3f), (70, 450, 1.6f), (590, 50, 0.9f), (740, 340, 1.2f), (620, 450, 1.5f) })
+        (int X, int Y, float Size)[] places =
+        [
+            (60, 90, 1.1f), (120, 250, 1.3f), (70, 450, 1.6f),
+            (590, 50, 0.9f), (740, 340, 1.2f), (620, 450, 1.5f),
+        ];
+        foreach (var (x, y, size) in places)
         {
             sheet.Put(x, y, size, Plants.LotusLeaf, turn: sheet.Between(-10, 10));
         }
@@ -105,12 +115,12 @@ public static class Artworks
     private static void Fleet(Sheet sheet)
     {
         sheet.Sky(Violet.Lighter(0.2f), Apricot, Lamplight, Paper);
-        sheet.Sun(170, 270, 84);
+        sheet.Sun(180, 280, 76);
         sheet.Cloud(120, 130, 0.9f, Blush, flip: true);
         sheet.Cloud(620, 70, 0.6f, White);
         sheet.Geese(290, 90, 1.1f, Crimson);
-        sheet.Put(140, 290, 0.46f, Boats.Junk);
-        sheet.Put(700, 280, 0.56f, Boats.Junk);
+        sheet.Put(64, 296, 0.36f, Boats.Junk);
+        sheet.Put(720, 290, 0.5f, Boats.Junk);
         sheet.Waves(new SKRect(0, 314, 800, 390), 26, Azure);
         sheet.Put(430, 262, 2.05f, Boats.Junk, turn: 3);
         sheet.Waves(new SKRect(0, 402, 800, 500), 46, Indigo);

@@ -73,7 +73,8 @@ public static class Emoji
         Dumpling(sheet, Mist);
         sheet.Mirrored(() =>
         {
-            sheet.Draw("M28 6H48C54 40 46 60 56 84Q74 84 74 92Q46 102 20 92Q20 86 30 84C24 56 32 36 28 6Z", Down(Mist, Azure), 1.8f);
+            sheet.Draw(
+                "M28 6H48C54 40 46 60 56 84Q74 84 74 92Q46 102 20 92Q20 86 30 84C24 56 32 36 28 6Z", Down(Mist, Azure), 1.8f);
             sheet.Stroke("M20 4H52M20-26Q30-14 46-14", Feature, 6.5f);
         });
         sheet.Draw("M-17 52C-18 20 18 20 17 52Q0 46-17 52Z", Crimson, 4);

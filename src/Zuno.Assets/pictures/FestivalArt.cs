@@ -17,7 +17,7 @@ public static class FestivalArt
         sheet.Moon(400, 160, 128);
         sheet.Cloud(178, 120, 0.6f, Lilac, flip: true);
         sheet.Cloud(640, 92, 0.5f, Lilac);
-        foreach (var (x, y, size) in new[] { (70, 190, 24), (120, 60, 14), (716, 176, 26), (600, 190, 13), (756, 62, 15), (210, 210, 12) })
+        foreach (var (x, y, size) in new[] { (70, 210, 24), (120, 60, 14), (716, 176, 26), (600, 190, 13), (756, 62, 15) })
         {
             sheet.SkyLantern(x, y, size);
         }
@@ -26,15 +26,15 @@ public static class FestivalArt
         sheet.Wash(((Figure)"M-400 420Q0 220 400 420").Tapered(46), Lamplight.Faded(0.7f), 12);
         sheet.Mirrored(() =>
         {
-            foreach (var (index, perch) in ((Figure)"M340 372Q170 304 26 318").Points(8).Index())
+            foreach (var (index, perch) in ((Figure)"M330 346Q180 306 44 326").Points(6).Index())
             {
-                sheet.Put(perch.X, perch.Y + index % 2 * 16, 0.4f, Animals.Magpie, turn: 22 - index * 3);
+                sheet.Put(perch.X, perch.Y + index % 2 * 22, 0.46f, Animals.Magpie, turn: 14 - index * 3);
             }
 
-            sheet.Cloud(330, 412, 1.2f, Blush);
-            sheet.Cloud(150, 424, 1, Lilac, flip: true);
+            sheet.Cloud(350, 424, 1.2f, Blush);
+            sheet.Cloud(150, 434, 1, Lilac, flip: true);
         });
-        sheet.Brush("M-70 200C-150 120-150 270-250 200C-200 290-130 200-70 240", Blush.Faded(0.9f), 10);
+        sheet.Brush("M-70 226C-150 150-160 260-250 190M-70 234C-130 210-160 290-230 246", Blush.Faded(0.9f), 10);
         sheet.Put(-52, 156, 0.7f, girl => People.Girl(girl, Cinnabar, Blush));
         sheet.Put(52, 152, 0.72f, boy => People.Boy(boy, Indigo, Lilac));
         sheet.Draw(Ornaments.Heart.At(0, 88, 0.15f), Lit(Cinnabar), 1);

@@ -64,7 +64,7 @@ public sealed class Figure(SKPath path)
     /// <summary>A tapered brush mark along every line of this figure.</summary>
     public Figure Tapered(float width)
     {
-        const int Steps = 24;
+        const int Steps = 36;
         using var measure = new SKPathMeasure(Path);
         using var marks = new SKPathBuilder();
         do

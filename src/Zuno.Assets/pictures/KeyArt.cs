@@ -42,25 +42,26 @@ public static class KeyArt
 
     private static void Heavens(Sheet sheet)
     {
-        sheet.Fill(Box(0, 0, sheet.Width, Waterline), Down(Ink, Night, Violet.Darker(0.15f), Rose.Darker(0.08f), Apricot, Lamplight));
+        sheet.Fill(
+            Box(0, 0, sheet.Width, Waterline), Down(Ink, Night, Violet.Darker(0.15f), Rose.Darker(0.08f), Apricot, Lamplight));
         sheet.Stars(260, 260);
         sheet.Moon(1010, 150, 66);
         sheet.Firework(330, 128, 66, Lamplight);
-        sheet.Firework(424, 196, 38, Rose);
-        sheet.Firework(846, 226, 28, Celadon);
+        sheet.Firework(404, 218, 38, Blush);
+        sheet.Firework(1212, 186, 40, Celadon);
         using (sheet.Layer(opacity: 0.8f))
         {
             sheet.Cloud(1076, 200, 0.8f, Lilac);
             sheet.Cloud(936, 178, 0.46f, Lilac, flip: true);
         }
 
-        sheet.Hills(Waterline, 190, 6, Violet.Mix(Rose, 0.25f), Apricot);
+        sheet.Hills(Waterline, 250, 7, Violet.Mix(Rose, 0.25f), Apricot);
         sheet.Hills(Waterline, 125, 9, Violet.Mix(Indigo, 0.3f), Rose.Mix(Apricot, 0.5f));
-        for (int lantern = 0; lantern < 46; lantern++)
+        for (int lantern = 0; lantern < 26; lantern++)
         {
-            float rise = sheet.Between(0, 1);
-            float x = 672 + (lantern % 2 * 2 - 1) * (sheet.Between(0, 260) + rise * 300);
-            sheet.SkyLantern(x, 330 - rise * 270, sheet.Between(4, 8) + rise * 9);
+            float x = 450 + lantern * 18;
+            float rise = sheet.Between(0, 1) * MathF.Abs(x - 672) / 230;
+            sheet.SkyLantern(x, 296 - rise * 250 + lantern % 3 * 14, sheet.Between(4, 8) + rise * 12);
         }
     }
 
@@ -78,18 +79,12 @@ public static class KeyArt
         using (sheet.Hazed(Night, 0.26f))
         {
             sheet.Pagoda(262, Waterline - 10, 1.0f);
-            sheet.Grove(388, Waterline - 30, 1.05f, Rose);
-            sheet.Grove(948, Waterline - 28, 1, Blush);
             sheet.GabledHouse(1120, Waterline - 40, 1.35f);
-            sheet.ArchedBridge(664, Waterline, 1.5f);
         }
 
-        foreach (var post in ((Figure)"M-150-14C-90-22-66-66 0-66C66-66 90-22 150-14").At(664, Waterline, 1.5f).Points(11))
-        {
-            sheet.Stroke(Line(post.X, post.Y - 24, post.X, post.Y - 34), Wood, 1.2f);
-            sheet.Lantern(post.X, post.Y - 38, 5, Cinnabar);
-        }
-
+        sheet.Grove(394, Waterline - 26, 1.05f, Rose);
+        sheet.Grove(962, Waterline - 26, 1.05f, Rose.Lighter(0.25f));
+        Bridge(sheet);
         using var dusk = sheet.Hazed(Night, 0.06f);
         sheet.GabledHouse(318, Waterline - 16, 1.1f);
         sheet.Hall(412, Waterline - 16, 0.9f, bays: 3, storeys: 1);
@@ -99,6 +94,34 @@ public static class KeyArt
         sheet.Hall(1256, Waterline - 16, 1.5f, bays: 5, storeys: 2);
         Quay(sheet, 0, 470);
         Quay(sheet, 866, 1344);
+    }
+
+    private static void Bridge(Sheet sheet)
+    {
+        using var place = sheet.At(664, Waterline, 1.5f);
+        var posts = Buildings.BridgeDeck.Points(21);
+        SKColor[] clothes = [Cinnabar, Jade, Amber, Indigo, Rose];
+        foreach (var (index, post) in new[] { 3, 7, 9, 13, 15 }.Select(index => (index, posts[index])))
+        {
+            var color = clothes[index / 3 % clothes.Length];
+            sheet.Put(post.X + 5, post.Y - 27, 0.12f, stroller =>
+            {
+                Action<Sheet, SKColor, SKColor> person = index % 4 == 3 ? People.Girl : People.Boy;
+                person(stroller, color, color.Lighter());
+            });
+        }
+
+        using (sheet.Hazed(Apricot.Mix(Rose, 0.3f), 0.24f))
+        {
+            sheet.ArchedBridge(0, 0, 1);
+        }
+
+        sheet.Glow(0, -22, 62, Lamplight.Faded(0.5f));
+        foreach (var post in posts.Where((_, index) => index % 4 == 2))
+        {
+            sheet.Stroke(Line(post.X, post.Y - 16, post.X, post.Y - 28), Wood, 0.9f);
+            sheet.Lantern(post.X, post.Y - 32, 4.2f, Cinnabar);
+        }
     }
 
     private static void Quay(Sheet sheet, float left, float right)
@@ -149,10 +172,10 @@ public static class KeyArt
         sheet.Lantern(1004, 500, 21, Cinnabar, "福");
         sheet.LanternString("M1040-14Q1190 96 1380 40", count: 4, radius: 21);
         using var dusk = sheet.Hazed(Night, 0.12f);
-        sheet.Put(96, 70, 1.3f, Trees.PlumBough, turn: 42);
+        sheet.Put(90, 50, 1.15f, Trees.PlumBough, turn: 34);
         for (int petal = 0; petal < 18; petal++)
         {
-            sheet.Fill(Plants.Blade.At(sheet.Between(60, 420), sheet.Between(120, 330), 0.08f, petal * 47), Blush);
+            sheet.Fill(Plants.Blade.At(sheet.Between(20, 260), sheet.Between(70, 170), 0.08f, petal * 47), Blush);
         }
     }
 }

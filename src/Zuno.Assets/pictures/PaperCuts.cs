@@ -28,7 +28,14 @@ public static class PaperCuts
 
     private static void Border(Sheet sheet, int chapter)
     {
-        Figure[] holes = [Rosette(9, 5, 6), Plants.Blade.At(-13, 0, 0.26f, 90), Ornaments.Heart.At(0, 0, 0.1f), Star(11, 4, 4), "M-12 5A12 12 0 0 1 12 5Q0-6-12 5Z"];
+        Figure[] holes =
+        [
+            Rosette(9, 5, 6),
+            Plants.Blade.At(-13, 0, 0.26f, 90),
+            Ornaments.Heart.At(0, 0, 0.1f),
+            Star(11, 4, 4),
+            "M-12 5A12 12 0 0 1 12 5Q0-6-12 5Z",
+        ];
         int lobes = 16 + chapter % 3 * 4;
         sheet.Draw(Rosette(206, lobes, 11) - Star(Opening, Opening - 7, 90), Cinnabar, outline: 0.01f);
         sheet.Stroke(Circle(0, 0, Opening + 5), Cinnabar, 1.6f);
@@ -64,7 +71,7 @@ public static class PaperCuts
         sheet.Put(-84, -150, 0.9f, Trees.Withies);
         sheet.Put(122, -10, 0.86f, Trees.Bamboo);
         sheet.Cloud(56, -128, 0.6f, White);
-        sheet.Pavilion(0, 66, 1.6f);
+        sheet.Pavilion(0, 92, 1.7f);
         Sea(sheet, 84);
         sheet.Mirrored(() => sheet.Put(96, 68, 0.5f, Plants.Lotus));
     }
@@ -78,7 +85,7 @@ public static class PaperCuts
 
     private static void Voyage(Sheet sheet)
     {
-        sheet.Mirrored(() => sheet.Cloud(104, -92, 0.56f, White));
+        sheet.Mirrored(() => sheet.Cloud(78, -124, 0.46f, White));
         sheet.Put(0, -14, 1.4f, Boats.Junk);
         Sea(sheet, 90);
     }
@@ -96,8 +103,8 @@ public static class PaperCuts
 
     private static void Fortress(Sheet sheet)
     {
-        sheet.Mirrored(() => sheet.Cloud(98, -104, 0.62f, White));
-        sheet.GateTower(0, 88, 1.3f);
+        sheet.Mirrored(() => sheet.Cloud(48, -128, 0.54f, White));
+        sheet.GateTower(0, 96, 1.14f);
         Sea(sheet, 92);
     }
 
@@ -113,9 +120,9 @@ public static class PaperCuts
 
     private static void CraneAndPine(Sheet sheet)
     {
-        sheet.Put(-84, 48, 1.1f, Trees.PineTree);
+        sheet.Put(-76, 62, 0.94f, Trees.PineTree);
         sheet.Cloud(-74, -112, 0.66f, White, flip: true);
-        sheet.Put(54, -46, 1.14f, Animals.Crane);
+        sheet.Put(50, -56, 1.14f, Animals.Crane, turn: 10);
         sheet.Cloud(90, 66, 0.8f, White);
         Sea(sheet, 112);
     }

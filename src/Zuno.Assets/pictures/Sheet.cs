@@ -32,7 +32,9 @@ public sealed partial class Sheet
     /// </summary>
     public SKColor? CutPaper { get; set; }
 
-    /// <summary>Paints a transparent picture with the origin at its top left, at <paramref name="scale"/> pixels a unit.</summary>
+    /// <summary>
+    /// Paints a transparent picture with the origin at its top left, at <paramref name="scale"/> pixels a unit.
+    /// </summary>
     public static SKBitmap Paint(int width, int height, Action<Sheet> paint, float scale = 1)
     {
         var bitmap = new SKBitmap(

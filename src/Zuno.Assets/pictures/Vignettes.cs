@@ -57,7 +57,7 @@ public static class Vignettes
         sheet.Sun(322, 70, 36);
         sheet.Hills(300, 150, 3, Jade, Paper);
         sheet.Put(84, 180, 1.25f, Trees.PineTree);
-        sheet.Put(284, 146, 0.96f, Animals.Crane);
+        sheet.Put(290, 176, 0.96f, Animals.Crane);
     }
 
     public static void BambooGrove(Sheet sheet)
@@ -193,7 +193,7 @@ public static class Vignettes
         sheet.Cloud(90, 70, 0.6f, White);
         sheet.Hills(300, 110, 3, Leaf, Celadon);
         sheet.Grove(350, 290, 0.8f, Rose);
-        sheet.Stroke("M124 250Q220 220 270 110", White, 1.4f);
+        sheet.Stroke("M124 250Q220 220 270 110", Wood, 1.4f);
         sheet.Put(276, 92, 0.7f, Goods.Wares.SwallowKite, turn: 24);
         sheet.Put(92, 196, 0.44f, boy => People.Boy(boy, Jade, Paper));
     }

@@ -112,7 +112,8 @@ public static class Accessories
     public static void FoxMask(Sheet sheet, SKColor color)
     {
         sheet.Mirrored(() => sheet.Tassel(84, 14, 1.1f, color));
-        sheet.Draw(Symmetric("M0-48Q14-48 24-44Q42-82 70-96Q82-56 70-22Q88 4 84 26C60 62 22 66 0 92"), Down(White, White, Plaster));
+        sheet.Draw(
+            Symmetric("M0-48Q14-48 24-44Q42-82 70-96Q82-56 70-22Q88 4 84 26C60 62 22 66 0 92"), Down(White, White, Plaster));
         sheet.Mirrored(() =>
         {
             sheet.Fill("M38-42Q48-68 63-78Q68-54 61-32Z", color);
@@ -132,7 +133,8 @@ public static class Accessories
         sheet.Draw(Box(-7, -112, 14, 48, 3), Lit(Wood));
         sheet.Stroke("M-6-102L6-97M-6-92L6-87M-6-82L6-77", Gold, 2);
         sheet.Draw(Box(-13, -60, 26, 184, 10), Across(color.Lighter(), color, color.Darker()));
-        sheet.Draw(Symmetric("M0 92L14 102V120L0 134") + Box(-15, -26, 30, 10, 3) + Box(-15, 30, 30, 10, 3), Ornaments.Gilt, 1.6f);
+        sheet.Draw(
+            Symmetric("M0 92L14 102V120L0 134") + Box(-15, -26, 30, 10, 3) + Box(-15, 30, 30, 10, 3), Ornaments.Gilt, 1.6f);
         sheet.Draw(Symmetric("M0-72Q14-66 30-76Q34-54 0-48"), Ornaments.Gilt, 1.8f);
         sheet.Bead(0, -116, 10, Gold);
         sheet.Bead(0, -60, 6, Jade);

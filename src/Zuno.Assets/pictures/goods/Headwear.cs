@@ -23,7 +23,8 @@ public static class Headwear
     {
         sheet.Mirrored(() =>
         {
-            sheet.Draw("M8-30L88-38C86 10 98 50 102 80Q76 102 44 90C44 40 22 10 8-30Z", Down(color.Lighter(), White.Faded(0.85f)), 1.4f);
+            sheet.Draw(
+                "M8-30L88-38C86 10 98 50 102 80Q76 102 44 90C44 40 22 10 8-30Z", Down(color.Lighter(), White.Faded(0.85f)), 1.4f);
             sheet.Brush("M40-16Q58 30 62 86M66-20Q76 30 82 82", color.Faded(0.6f), 3);
         });
         sheet.Draw(Oval(0, -38, 96, 20), Lit(Straw));

@@ -107,9 +107,12 @@ public static class Animals
     {
         sheet.Mirrored(() =>
         {
-            sheet.Draw("M4 2C40-2 78 10 72 42C70 56 60 58 58 64C60 78 68 84 64 92C52 90 50 74 44 68C18 70 6 40 4 2Z", Across(inner, outer));
+            sheet.Draw(
+                "M4 2C40-2 78 10 72 42C70 56 60 58 58 64C60 78 68 84 64 92C52 90 50 74 44 68C18 70 6 40 4 2Z",
+                Across(inner, outer));
             sheet.Draw("M4-4C16-52 66-84 98-70C108-50 92-40 92-26C88 2 44 10 4 4Z", Across(inner.Lighter(), inner, outer));
-            sheet.Brush("M16-10Q36-44 68-56M18-4Q44-26 70-36M22 1Q48-6 68-16M14 14Q32 18 44 28M12 22Q22 36 26 50", White.Faded(0.8f), 5);
+            sheet.Brush(
+                "M16-10Q36-44 68-56M18-4Q44-26 70-36M22 1Q48-6 68-16M14 14Q32 18 44 28M12 22Q22 36 26 50", White.Faded(0.8f), 5);
             foreach (var (x, y, radius) in new[] { (84, -58, 6), (81, -39, 4), (78, -22, 4), (55, 39, 7), (41, 54, 4) })
             {
                 sheet.Dot(x, y, radius, Lamplight);

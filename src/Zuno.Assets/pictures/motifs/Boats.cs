@@ -20,7 +20,8 @@ public static class Boats
         }
 
         sheet.Fill(Box(58, 20, 7, 7) + Box(70, 20, 7, 7) + Box(82, 20, 7, 7), Lamplight);
-        sheet.Draw("M-102 26C-60 50 30 52 102 26C98 54 86 72 68 80H-58C-78 68-94 48-102 26Z", Down(Bronze, Wood, Wood.Darker()), 2);
+        sheet.Draw(
+            "M-102 26C-60 50 30 52 102 26C98 54 86 72 68 80H-58C-78 68-94 48-102 26Z", Down(Bronze, Wood, Wood.Darker()), 2);
         sheet.Brush("M-98 33C-56 57 30 58 99 34", Cinnabar, 8);
         sheet.Brush("M-52 62Q20 68 88 54M-56 72Q10 76 76 68", Gold.Faded(0.8f), 2.6f);
         sheet.Fill(Oval(-70, 56, 8, 5), White);

@@ -11,6 +11,9 @@ public static class Buildings
     private const float Bay = 30;
     private const float Storey = 34;
 
+    /// <summary>The line that people walk along on <see cref="ArchedBridge"/>.</summary>
+    public static readonly Figure BridgeDeck = "M-150-14C-90-22-66-66 0-66C66-66 90-22 150-14";
+
     /// <summary>A tiled roof with upturned eaves, whose lower edge is centred on (0, y).</summary>
     public static void Roof(this Sheet sheet, float y, float halfWidth, float halfRidge, float height, SKColor tiles)
     {
@@ -80,7 +83,8 @@ public static class Buildings
     public static void GabledHouse(this Sheet sheet, float x, float ground, float scale)
     {
         using var place = sheet.At(x, ground, scale);
-        sheet.Draw(Symmetric("M0-104H13V-88H27V-72H40V0H0"), Down(Plaster.Mix(Lilac, 0.5f), Plaster, Apricot.Lighter(0.4f)), 0.8f);
+        sheet.Draw(
+            Symmetric("M0-104H13V-88H27V-72H40V0H0"), Down(Plaster.Mix(Lilac, 0.5f), Plaster, Apricot.Lighter(0.4f)), 0.8f);
         sheet.Mirrored(() =>
         {
             sheet.Stroke("M0-104H14q4 0 5-4M13-88H28q4 0 5-4M27-72H41q4 0 5-4", RoofSlate, 4);
@@ -95,12 +99,11 @@ public static class Buildings
     public static void ArchedBridge(this Sheet sheet, float x, float ground, float scale)
     {
         using var place = sheet.At(x, ground, scale);
-        Figure deck = "M-150-14C-90-22-66-66 0-66C66-66 90-22 150-14";
         var arches = Circle(0, -4, 46) + Circle(-82, 2, 21) + Circle(82, 2, 21);
         var body = Symmetric("M0-66C66-66 90-22 150-14V0H0") - arches;
-        sheet.Stroke(deck.At(0, -12), Plaster, 2.6f);
-        sheet.Stroke(deck.At(0, -6), Plaster.Darker(0.12f), 1.2f);
-        foreach (var post in deck.Points(21))
+        sheet.Stroke(BridgeDeck.At(0, -12), Plaster, 2.6f);
+        sheet.Stroke(BridgeDeck.At(0, -6), Plaster.Darker(0.12f), 1.2f);
+        foreach (var post in BridgeDeck.Points(21))
         {
             sheet.Draw(Box(post.X - 1.8f, post.Y - 17, 3.6f, 19, 1.8f), Plaster, 0.6f);
         }
@@ -116,7 +119,7 @@ public static class Buildings
         }
 
         sheet.Draw(Circle(0, -4, 54) + Circle(-82, 2, 27) + Circle(82, 2, 27), Down(Plaster, Apricot.Lighter(0.3f)), 0.8f);
-        sheet.Stroke(deck, Plaster.Lighter(), 5);
+        sheet.Stroke(BridgeDeck, Plaster.Lighter(), 5);
         using var keystones = sheet.At(0, -4);
         sheet.Around(30, () => sheet.Stroke("M0-47V-53", Wood.Faded(0.4f), 0.8f));
     }
@@ -140,7 +143,8 @@ public static class Buildings
 
         foreach (int gate in new[] { -72, 0, 72 })
         {
-            sheet.Draw(((Figure)"M-16 0V-24A16 16 0 0 1 16-24V0Z").At(gate, 0, gate == 0 ? 1.25f : 1), Down(Crimson, Flame, Amber), 2);
+            sheet.Draw(
+                ((Figure)"M-16 0V-24A16 16 0 0 1 16-24V0Z").At(gate, 0, gate == 0 ? 1.25f : 1), Down(Crimson, Flame, Amber), 2);
         }
     }
 

@@ -31,7 +31,7 @@ public static class Lanterns
     public static void LanternString(this Sheet sheet, Figure cord, int count, float radius)
     {
         SKColor[] silks = [Cinnabar, Amber, Cinnabar, Rose];
-        sheet.Stroke(cord, Soot.Faded(0.8f), radius / 9);
+        sheet.Stroke(cord, Bronze, radius / 10);
         foreach (var (index, knot) in cord.Points(count + 2)[1..^1].Index())
         {
             sheet.Lantern(knot.X, knot.Y + radius, radius, silks[index % silks.Length]);

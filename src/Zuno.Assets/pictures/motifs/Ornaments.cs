@@ -18,7 +18,13 @@ public static class Ornaments
         var edge = new SKRect(inset, inset, sheet.Width - inset, sheet.Height - inset);
         sheet.Stroke(Box(edge.Left, edge.Top, edge.Width, edge.Height, 4), color, 2.4f);
         sheet.Stroke(Box(edge.Left + 5, edge.Top + 5, edge.Width - 10, edge.Height - 10), color, 0.8f);
-        SKPoint[] corners = [new(edge.Left, edge.Top), new(edge.Right, edge.Top), new(edge.Right, edge.Bottom), new(edge.Left, edge.Bottom)];
+        SKPoint[] corners =
+        [
+            new(edge.Left, edge.Top),
+            new(edge.Right, edge.Top),
+            new(edge.Right, edge.Bottom),
+            new(edge.Left, edge.Bottom),
+        ];
         foreach (var (index, corner) in corners.Index())
         {
             sheet.Stroke(((Figure)"M10 34V10H34M15 28V15H26V23H20V20").At(corner.X, corner.Y, 1, index * 90), color, 1.4f);

@@ -39,7 +39,9 @@ public static class People
         Body(sheet, robe, sleeves, hem: 48);
         sheet.Draw(Circle(0, -78, 20), Hair);
         Face(sheet, lashes: false);
-        sheet.Draw("M-54 16C-70-34-46-66 0-66C46-66 70-34 54 16Q50-6 42-20Q24-24 14-40Q0-16-24-16L-20-26Q-34-16-44-16Q-50 0-54 16Z", Hair);
+        sheet.Draw(
+            "M-54 16C-70-34-46-66 0-66C46-66 70-34 54 16Q50-6 42-20Q24-24 14-40Q0-16-24-16L-20-26Q-34-16-44-16Q-50 0-54 16Z",
+            Hair);
         sheet.Brush("M-40-38Q-26-56-4-56", Lilac.Faded(0.45f), 5);
         sheet.Stroke("M-30-70H30", Jade, 4.5f);
         sheet.Draw(Box(-15, -76, 30, 14, 5), Lit(Gold), 1.6f);
@@ -84,7 +86,8 @@ public static class People
         {
             sheet.Brush("M2 116Q12 146 6 178", Cinnabar, 6);
             sheet.Draw(Circle(72, 122, 9), Skin, 1.4f);
-            sheet.Draw("M26 60C46 64 56 92 74 112C64 124 66 146 56 162C34 150 24 110 26 60Z", Down(sleeves.Lighter(), sleeves), 1.8f);
+            sheet.Draw(
+                "M26 60C46 64 56 92 74 112C64 124 66 146 56 162C34 150 24 110 26 60Z", Down(sleeves.Lighter(), sleeves), 1.8f);
             sheet.Brush("M73 112C63 124 65 146 56 160", cloth, 6);
         });
     }

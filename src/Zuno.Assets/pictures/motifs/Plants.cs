@@ -82,7 +82,8 @@ public static class Plants
         foreach (var (count, size) in new[] { (20, 0.84f), (16, 0.62f), (11, 0.38f) })
         {
             using var ring = sheet.At(0, -8, size, count * 7);
-            sheet.Around(count, () => sheet.Draw("M0 0C-14-40-20-92-2-100C16-100 12-50 0 0Z", Down(Lamplight, Amber), 1.6f / size));
+            Figure petal = "M0 0C-14-40-20-92-2-100C16-100 12-50 0 0Z";
+            sheet.Around(count, () => sheet.Draw(petal, Down(Lamplight, Amber), 1.6f / size));
         }
 
         sheet.Draw(Circle(0, -8, 11), Lit(Flame), 1.6f);

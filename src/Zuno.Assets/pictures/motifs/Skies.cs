@@ -25,7 +25,8 @@ public static class Skies
 
     public static void Moon(this Sheet sheet, float x, float y, float radius)
     {
-        sheet.Glow(x, y, radius * 2.8f, Lamplight.Faded(0.6f));
+        sheet.Glow(x, y, radius * 2.8f, Violet.Lighter(0.2f).Faded(0.7f));
+        sheet.Glow(x, y, radius * 1.7f, Blush);
         sheet.Fill(Circle(x, y, radius), Down(White, Lamplight));
         using var place = sheet.At(x, y, radius / 100);
         sheet.Wash(Oval(-30, -24, 26, 20) + Oval(26, 30, 32, 22) + Circle(36, -36, 12), Apricot.Faded(0.26f), 7);

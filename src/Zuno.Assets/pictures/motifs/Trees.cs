@@ -44,7 +44,9 @@ public static class Trees
             }
         }
 
-        foreach (var (x, y, turn) in new[] { (4, -64, 100), (-2, -84, -100), (-46, -4, -116), (50, -6, 112), (2, 22, 130), (-50, -56, -70) })
+        (int X, int Y, int Turn)[] sprays =
+            [(4, -64, 100), (-2, -84, -100), (-46, -4, -116), (50, -6, 112), (2, 22, 130), (-50, -56, -70)];
+        foreach (var (x, y, turn) in sprays)
         {
             foreach (int spread in new[] { -36, 36, 0 })
             {
@@ -56,7 +58,8 @@ public static class Trees
     public static void PineTree(Sheet sheet)
     {
         sheet.Brush("M-8 0C20-14 44-8 70-22M-14-30C-40-26-56-34-72-30M-10 40Q-40 26-58 34", Wood, 9);
-        sheet.Draw("M-14 104C4 70-28 44-22 6C-18-24-6-44 4-66L12-62C4-36-4-18-4 8C-2 44 26 66 18 104Z", Across(Bronze, Wood), 1.6f);
+        sheet.Draw(
+            "M-14 104C4 70-28 44-22 6C-18-24-6-44 4-66L12-62C4-36-4-18-4 8C-2 44 26 66 18 104Z", Across(Bronze, Wood), 1.6f);
         sheet.Brush("M-4 84q6 5 12 0M-8 60q6 5 12 0M-16 34q5 5 11 0M-17 8q4 4 9 0", Wood.Darker(), 3);
         foreach (var (x, y) in new[] { (-62, 30), (72, -20), (40, -8), (-72, -32), (-42, -42), (34, -58), (-18, -64), (8, -74) })
         {
@@ -89,14 +92,15 @@ public static class Trees
     {
         using var place = sheet.At(x, ground, scale);
         sheet.Brush("M0 14C6-20-8-40 2-84M2-30Q20-44 34-66M-1-40Q-18-52-32-66", Wood.Darker(0.4f), 8);
-        const int Tufts = 170;
+        const int Tufts = 320;
         for (int tuft = 0; tuft < Tufts; tuft++)
         {
             float angle = sheet.Between(0, MathF.Tau);
             float reach = MathF.Sqrt(sheet.Between(0, 1));
             float rise = MathF.Sin(angle) * reach;
-            var light = crown.Darker(0.22f).Mix(crown.Lighter(0.45f), tuft / (float)Tufts * (0.6f + 0.4f * rise));
-            sheet.Dot(MathF.Cos(angle) * reach * 54, -78 - rise * 32, float.Lerp(11, 3, tuft / (float)Tufts), light);
+            var light = crown.Darker(0.22f).Mix(crown.Lighter(0.7f), tuft / (float)Tufts * (0.7f + 0.3f * rise));
+            sheet.Dot(
+                MathF.Cos(angle) * reach * 54, -78 - rise * 32, float.Lerp(8, 1.4f, MathF.Sqrt(tuft / (float)Tufts)), light);
         }
     }
 }

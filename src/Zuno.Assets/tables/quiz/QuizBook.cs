@@ -101,7 +101,8 @@ public static partial class QuizBook
         {
             int place = places[index];
             string[] answers = [.. riddle.Wrong[..place], riddle.Right, .. riddle.Wrong[place..]];
-            questions[index] = new(index + 1, chapter, askers[index], riddle.Name, riddle.Text, answers, place, riddle.Explanation);
+            questions[index] = new(
+                index + 1, chapter, askers[index], riddle.Name, riddle.Text, answers, place, riddle.Explanation);
         }
 
         return questions;
