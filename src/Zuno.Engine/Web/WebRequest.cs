@@ -20,6 +20,9 @@ public sealed class WebRequest : Operation
 {
     public const float DefaultTimeout = 15;
 
+    /// <summary>The <see cref="Operation.Error"/> of a request that ran out of time.</summary>
+    public const string TimedOut = "Request timeout";
+
     /// <summary>A larger reply is an error, so that a server cannot fill the memory.</summary>
     public const int LargestReply = 256 << 20;
 
@@ -41,7 +44,7 @@ public sealed class WebRequest : Operation
             }
             catch (OperationCanceledException)
             {
-                throw new TimeoutException("Request timeout");
+                throw new TimeoutException(TimedOut);
             }
         },
         OnReply,

@@ -14,6 +14,12 @@ public sealed record GameSettings
     /// <summary>The presence channel, as IP:PORT.</summary>
     public string Udp { get; init; } = "127.0.0.1:8999";
 
+    /// <summary>The LAN test server, for a first scene that chooses it; null for <see cref="Http"/>.</summary>
+    public string? LanHttp { get; init; }
+
+    /// <summary>The LAN test server's presence channel; null for <see cref="Udp"/>.</summary>
+    public string? LanUdp { get; init; }
+
     /// <summary>The voice relay, as IP:PORT.</summary>
     public string Voice { get; init; } = "127.0.0.1:10001";
 

@@ -1,0 +1,71 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Zuno.Data;
+
+/// <summary>
+/// One folder of copies, inside the writable folder. Everything in it can be fetched again, so a refusal of the file system
+/// is only logged.
+/// </summary>
+internal sealed class CacheFolder(string folderName)
+{
+    private readonly string folder = $"{AppPath.PersistentDataPath}/{folderName}";
+
+    /// <summary>Whether a name that the server supplied stays inside its folder, and on one line of a manifest.</summary>
+    public static bool IsPlainName([NotNullWhen(true)] string? name) =>
+        name is not null
+        && name.Trim('.', ' ').Length > 0
+        && !name.AsSpan().ContainsAny([.. Path.GetInvalidFileNameChars(), '\\'])
+        && !name.Any(char.IsControl);
+
+    public string PathOf(string name) => $"{folder}/{name}";
+
+    public bool Has(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The names of the files that end in one of the ways given.</summary>
+    public List<string> List(params string[] endings)
+    {
+        List<string> names = [];
+        Try(() => names.AddRange(Directory.CreateDirectory(folder).GetFiles().Select(file => file.Name)));
+        return names.FindAll(name => endings.Any(ending => name.EndsWith(ending, StringComparison.Ordinal)));
+    }
+
+    public bool Write(string name, byte[] bytes) => Try(() => AtomicFile.Write(PathOf(name), bytes));
+
+    public void Delete(string name)
+    {
+        if (Has(name))
+        {
+            Try(() => File.Delete(PathOf(name)));
+        }
+    }
+
+    /// <summary>The lines of a manifest. One that is missing or unreadable has none.</summary>
+    public List<string> ReadManifest(string name)
+    {
+        List<string> lines = [];
+        if (Has(name))
+        {
+            Try(() => lines.AddRange(File.ReadAllLines(PathOf(name))));
+        }
+
+        return lines;
+    }
+
+    public void WriteManifest(string name, IEnumerable<string> lines) =>
+        Write(name, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + Environment.NewLine))));
+
+    private static bool Try(Action access)
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsRefusal(error))
+        {
+            ZunoDebug.HttpLogWarning(error.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zuno.Data;
+
+public sealed partial class ZunoDataManager
+{
+    /// <summary>The player is waiting for the first screen, and the game works without the list.</summary>
+    private const float WordListTimeoutSeconds = 3;
+
+    private static readonly string[] IntroVideos = ["video_entry.mp4", "video_login.mp4", "video_splash.mp4"];
+
+    /// <summary>The base address of the bucket that holds the sensitive-word list.</summary>
+    public static string SensitiveWordsUrl => (GameSettings.Current.SensitiveWords ?? GameSettings.Current.Http).TrimEnd('/');
+
+    protected override void OnStarted()
+    {
+        Node.KeepAcrossScenes();
+        Run(LoadLocalData());
+    }
+
+    private IEnumerator LoadLocalData()
+    {
+        LoadSettings();
+        LoadTables();
+        yield return FetchSensitiveWords();
+        foreach (var name in IntroVideos)
+        {
+            yield return CopyIntroVideo(name);
+        }
+    }
+
+    private void LoadTables()
+    {
+        StMission = LocalDataService.GetStaticData<StMission>();
+        StItem = ById<StProduct>();
+        StGoods[0] = [.. ById<StFemaleProduct>()];
+        StGoods[1] = [.. ById<StMaleProduct>()];
+
+        static T[] ById<T>()
+            where T : StGoods => [.. (LocalDataService.GetStaticData<T>() ?? []).OrderBy(goods => goods.id)];
+    }
+
+    private IEnumerator FetchSensitiveWords()
+    {
+        var request = WebRequest.Get(SensitiveWordsUrl + "/Zuno/text_sensitivewords.txt", WordListTimeoutSeconds);
+        yield return request;
+        SensitiveWords = request.IsSuccess ? request.Text.Split(',', StringSplitOptions.RemoveEmptyEntries) : [];
+    }
+
+    private IEnumerator CopyIntroVideo(string name)
+    {
+        var folder = new CacheFolder("localvideo");
+        if (!folder.Has(name))
+        {
+            var source = $"{AppPath.StreamingAssetsPath}/video/{name}";
+            var request = WebRequest.ReadFile(source);
+            yield return request;
+            ZunoDebug.HttpLog(request.IsSuccess && folder.Write(name, request.Bytes)
+                ? $"本地下载视频成功!{source}"
+                : $"本地下载视频失败!{source} {request.Outcome} {request.Error}");
+        }
+
+        LocalVideoPath[name] = folder.PathOf(name);
+    }
+}
