@@ -45,6 +45,7 @@ public sealed class GameLoop : IDisposable
     {
         Clock.BeginFrame(seconds);
         Input.Read(Devices.Input, seconds);
+        Service<CanvasSystem>().DispatchInput();
         Background.DeliverFinished();
         Callbacks.Start();
         while (Clock.BeginPhysicsStep())
@@ -59,6 +60,7 @@ public sealed class GameLoop : IDisposable
         Tweens.Step();
         Callbacks.Start();
         Callbacks.Run(Callback.LateFrame);
+        Service<CanvasSystem>().LayOut();
         Devices.Display.Draw();
         Routines.Resume(RoutinePhase.EndOfFrame);
         while (frameEnd.TryDequeue(out var work))

@@ -11,10 +11,27 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Max => Min + Size;
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Min + Size / 2;
+    public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
     public bool Overlaps(Rect other) => X < other.Max.X && other.X < Max.X && Y < other.Max.Y && other.Y < Max.Y;
+
+    /// <summary>The part that both cover; empty when there is none.</summary>
+    public Rect Intersection(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
+    }
+
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
+
+    /// <summary>The smallest upright rectangle that holds this one after <paramref name="matrix"/> has moved it.</summary>
+    public Rect Transformed(Matrix3x2 matrix)
+    {
+        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        return new Rect(Vector2.Transform(Center, matrix) - size / 2, size);
+    }
 }
 
 /// <summary>Distances inwards from the four edges of a rectangle.</summary>

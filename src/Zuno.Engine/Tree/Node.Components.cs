@@ -12,7 +12,13 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
+        if (component is RectFrame frame)
+        {
+            Adopt(frame);
+        }
+
         components.Add(component);
+        InvalidateLayout();
         if (IsActiveInHierarchy)
         {
             component.Create();
@@ -76,6 +82,7 @@ public sealed partial class Node
 
     private void NotifyChildrenChanged()
     {
+        InvalidateLayout();
         for (var index = 0; index < components.Count; index++)
         {
             components[index].Notify(Callback.ChildrenChanged);

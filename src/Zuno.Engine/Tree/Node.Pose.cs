@@ -9,12 +9,14 @@ public sealed partial class Node
     /// <summary>Invariant: every node below a stale node is stale too.</summary>
     private bool isPoseStale = true;
 
+    /// <summary>On a node with a <see cref="RectFrame"/>, x and y are the place of its pivot.</summary>
     public Vector3 LocalPosition
     {
-        get;
+        get => ExistingFrame is { } frame ? new Vector3(frame.AnchorPoint + frame.AnchoredPosition, field.Z) : field;
         set
         {
             field = value;
+            ExistingFrame?.AnchoredPosition = value.XY - ExistingFrame.AnchorPoint;
             InvalidatePose();
         }
     }
@@ -102,7 +104,7 @@ public sealed partial class Node
 
     public void ResetLocalPose() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 
-    private void InvalidatePose()
+    internal void InvalidatePose()
     {
         if (isPoseStale)
         {

@@ -127,6 +127,7 @@ public sealed partial class Node(string name)
         (Parent, RootScene) = (parent, scene);
         Siblings?.Add(this);
         InvalidatePose();
+        ExistingFrame?.MarkResized();
         previous?.NotifyChildrenChanged();
         parent?.NotifyChildrenChanged();
     }
