@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Zuno.Assets.Pictures.Motifs;
+using Zuno.Foundation;
 using static Zuno.Assets.Pictures.Figure;
 using static Zuno.Assets.Pictures.Palette;
 using static Zuno.Assets.Pictures.Pigment;
@@ -9,17 +10,17 @@ namespace Zuno.Assets.Pictures;
 /// <summary>The badges of the nine scholar ranks, which grow richer from a wooden tally to a winged golden medal.</summary>
 public static class RankBadges
 {
-    private static readonly (string Title, SKColor Face, SKColor Rim, Figure Outline)[] Ranks =
+    private static readonly (SKColor Face, SKColor Rim, Figure Outline)[] Ranks =
     [
-        ("学子", Wood.Lighter(0.1f), Straw, Box(-68, -68, 136, 136, 30)),
-        ("儒生", Leaf.Darker(0.2f), Straw, Circle(0, 0, 74)),
-        ("秀才", Jade.Darker(0.1f), Bronze.Lighter(), Polar(_ => 80, steps: 6)),
-        ("举人", Azure.Darker(0.1f), Mist, Polar(_ => 78, steps: 8)),
-        ("贡士", Indigo, Mist, Rosette(80, 4, 20)),
-        ("进士", Violet, Mist, Rosette(78, 6, 13)),
-        ("探花", Rose.Darker(0.15f), Gold, Rosette(80, 5, 20)),
-        ("榜眼", Flame.Darker(0.08f), Gold, Rosette(76, 8, 10)),
-        ("状元", Cinnabar, Gold, Rosette(76, 12, 8)),
+        (Wood.Lighter(0.1f), Straw, Box(-68, -68, 136, 136, 30)),
+        (Leaf.Darker(0.2f), Straw, Circle(0, 0, 74)),
+        (Jade.Darker(0.1f), Bronze.Lighter(), Polar(_ => 80, steps: 6)),
+        (Azure.Darker(0.1f), Mist, Polar(_ => 78, steps: 8)),
+        (Indigo, Mist, Rosette(80, 4, 20)),
+        (Violet, Mist, Rosette(78, 6, 13)),
+        (Rose.Darker(0.15f), Gold, Rosette(80, 5, 20)),
+        (Flame.Darker(0.08f), Gold, Rosette(76, 8, 10)),
+        (Cinnabar, Gold, Rosette(76, 12, 8)),
     ];
 
     public static int Count => Ranks.Length;
@@ -27,7 +28,8 @@ public static class RankBadges
     /// <summary>The badge of rank 0 to 8.</summary>
     public static SKBitmap Paint(int rank) => Sheet.Icon(256, sheet =>
     {
-        var (title, face, rim, outline) = Ranks[rank];
+        var (face, rim, outline) = Ranks[rank];
+        string title = ZunoConstants.Rank_Name[rank];
         var metal = Down(rim.Lighter(0.7f), rim, rim.Darker(0.2f));
         if (rank == Ranks.Length - 1)
         {

@@ -19,6 +19,10 @@ public static partial class SQLiteHelper
     public static SqlStatement SQLInsert(string table, ColumnValues values) =>
         InsertRows(table, [.. values.Select(pair => pair.Key)], [ValuesOf(values)]);
 
+    /// <summary>Inserts a record with the key that it already has.</summary>
+    public static SqlStatement SQLInsertRecord<T>(T record) =>
+        SQLInsert(TableMap<T>.Name, TableMap<T>.Columns.ToDictionary(column => column.Name, column => column.ValueOf(record)));
+
     public static SqlStatement SQLUpdate(string table, ColumnValues values, ColumnValues wheres) =>
         Where(new SqlStatement($"update {Quote(table)} set {Equations(values, ", ")}", ValuesOf(values)), wheres);
 

@@ -36,6 +36,15 @@ public sealed partial class SqliteDatabase
         }
     }
 
+    private SqliteDatabase(FileInfo file) => pathDB = file.FullName;
+
+    /// <summary>An empty database in place of whatever was at <paramref name="path"/>.</summary>
+    public static SqliteDatabase Create(string path)
+    {
+        File.Delete(path);
+        return new SqliteDatabase(new FileInfo(path));
+    }
+
     /// <summary>Null when the file could not be put in place.</summary>
     public DataTable? ExecuteQuery(SqlStatement query)
     {
