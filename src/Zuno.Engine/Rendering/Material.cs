@@ -30,6 +30,8 @@ public sealed class PropertySet
         return this;
     }
 
+    public Vector4? Find(string name) => Numbers.TryGetValue(name, out var value) ? value : null;
+
     public float GetFloat(string name) => Numbers.GetValueOrDefault(name).X;
 
     public Color GetColor(string name) => Color.FromVector(Numbers.GetValueOrDefault(name, Vector4.One));

@@ -24,6 +24,11 @@ public abstract class Renderer : Component
     /// <summary>The triangles to draw for that camera; null for none.</summary>
     public abstract Mesh? MeshFor(Camera camera);
 
+    /// <summary>The renderer's own value of a property, or else its material's; null when neither has one.</summary>
+    public Vector4? NumberOf(string name) => Properties?.Find(name) ?? Material?.Properties.Find(name);
+
+    public Texture? TextureOf(string name) => Properties?.GetTexture(name) ?? Material?.Properties.GetTexture(name);
+
     protected override void OnEnabled() => Running<Renderer>.Add(this);
 
     protected override void OnDisabled() => Running<Renderer>.Remove(this);

@@ -27,12 +27,24 @@ public abstract partial class Component
     /// <summary>False once the component, or its node, has been destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>Destroys this component alone, at the end of the frame.</summary>
-    public void RemoveFromNode() => GameLoop.Current.AtFrameEnd(() =>
+    /// <summary>Destroys this component alone: at the end of the frame, or at once in a tree that is in no scene.</summary>
+    public void RemoveFromNode()
     {
-        Finish();
-        Node.Detach(this);
-    });
+        if (Node.Scene is null)
+        {
+            Remove();
+        }
+        else
+        {
+            GameLoop.Current.AtFrameEnd(Remove);
+        }
+
+        void Remove()
+        {
+            Finish();
+            Node.Detach(this);
+        }
+    }
 
     /// <summary>
     /// Runs an iterator up to its first wait now, and the rest over later frames, until the node is deactivated. It may yield

@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace Zuno.Desktop.Graphics;
+
+/// <summary>Draws what a camera sees into a render target.</summary>
+internal sealed class CameraPainter(Gpu gpu)
+{
+    /// <summary>How far a decal is pulled towards the eye: by its slope, and in steps of the depth buffer.</summary>
+    private const float DecalSlopeBias = -1.5f, DecalBias = -8;
+
+    private readonly GL gl = gpu.Gl;
+    private readonly uint frameBuffer = gpu.Gl.GenBuffer();
+    private readonly SurfacePrograms programs = new(gpu.Gl);
+    private readonly TextureBinder textures = new(gpu);
+    private readonly DrawQueue queue = new();
+
+    public DrawStatistics Paint(Camera camera, RenderTarget target)
+    {
+        var (triangles, drawCalls) = (0, 0);
+        Begin(camera, target);
+        try
+        {
+            queue.Fill(camera);
+            foreach (var item in queue.Items)
+            {
+                Draw(item, item.Mesh.TriangleCount);
+                triangles += item.Mesh.TriangleCount;
+                drawCalls++;
+            }
+        }
+        finally
+        {
+            queue.Clear();
+        }
+
+        target.Resolve();
+        return new DrawStatistics(triangles, drawCalls);
+    }
+
+    /// <summary>
+    /// Draws one triangle of each renderer, seen or not. Drivers compile a program when it is first drawn with, so this moves
+    /// those stalls, and the uploads, to the moment of loading.
+    /// </summary>
+    public void Rehearse(Camera camera, RenderTarget target, IEnumerable<Renderer> renderers)
+    {
+        Begin(camera, target);
+        var triangle = new Mesh { Positions = [Vector3.Zero], Indices = [0, 0, 0] };
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Material is { } material)
+            {
+                var mesh = renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : triangle;
+                Draw(new DrawItem(renderer, mesh, material), triangles: 1);
+            }
+        }
+
+        triangle.Release();
+    }
+
+    /// <summary>Sets all the state that drawing relies on, since the canvas leaves the context as it pleases.</summary>
+    private void Begin(Camera camera, RenderTarget target)
+    {
+        target.Begin(camera.Background);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.CullFace(TriangleFace.Back);
+        gl.PolygonOffset(DecalSlopeBias, DecalBias);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameBlock.Binding, frameBuffer);
+        gl.BufferData<FrameBlock>(BufferTargetARB.UniformBuffer, [FrameBlock.For(camera)], BufferUsageARB.StreamDraw);
+        GpuMesh.SetDefaults(gl);
+    }
+
+    private void Draw(DrawItem item, int triangles)
+    {
+        var (renderer, mesh, material) = item;
+        var program = programs.For(item);
+        var toWorld = renderer.MeshToWorld;
+        gl.UseProgram(program.Name);
+        program.SetPose(renderer, toWorld);
+        program.SetNumbers(renderer);
+        for (var unit = 0; unit < program.Textures.Count; unit++)
+        {
+            textures.Bind(unit, renderer.TextureOf(program.Textures[unit]));
+        }
+
+        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.DepthMask(material is { Blend: Blend.Opaque, Shader.IsBackdrop: false });
+        Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
+        Switch(EnableCap.CullFace, !material.IsTwoSided);
+        Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
+        gpu.CopyOf(mesh).Draw(triangles);
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+using Zuno.Desktop.Windowing;
+
+namespace Zuno.Desktop.Graphics;
+
+/// <summary>The window's OpenGL context, and the up-to-date copies that it holds of assets.</summary>
+internal sealed class Gpu : IDisposable
+{
+    private const int WantedSamples = 4;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    public Gpu()
+    {
+        Gl = GL.GetApi(SdlWindow.FindGlFunction);
+        var renderer = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(renderer.Contains);
+        Samples = IsSoftware ? 0 : Math.Min(WantedSamples, Gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        if (Environment.GetEnvironmentVariable("XSAMPLES") is { } x) Samples = int.Parse(x);
+        LargestTexture = Gl.GetInteger(GetPName.MaxTextureSize);
+    }
+
+    public GL Gl { get; }
+    public GpuMemory Memory { get; } = new();
+
+    /// <summary>Whether the processor does the drawing, which makes every pixel dear.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Samples per pixel for smooth edges; 0 where multisampling costs too much.</summary>
+    public int Samples { get; }
+
+    /// <summary>In pixels along one side.</summary>
+    public int LargestTexture { get; }
+
+    public GpuMesh CopyOf(Mesh mesh)
+    {
+        var copy = Memory.Find<GpuMesh>(mesh) ?? Memory.Keep(mesh, new GpuMesh(Gl));
+        copy.Update(mesh);
+        return copy;
+    }
+
+    public GpuTexture CopyOf(Engine.Texture texture)
+    {
+        var copy = Memory.Find<GpuTexture>(texture) ?? Memory.Keep(texture, NewCopyOf(texture));
+        if (texture is Picture picture)
+        {
+            ((GpuPicture)copy).Update(picture);
+        }
+
+        return copy;
+    }
+
+    public RenderTarget TargetOf(RenderTexture texture) => (RenderTarget)CopyOf(texture);
+
+    public void Dispose()
+    {
+        Memory.Dispose();
+        Gl.Dispose();
+    }
+
+    private GpuTexture NewCopyOf(Engine.Texture texture) =>
+        texture is RenderTexture ? new RenderTarget(this, texture.Size) : new GpuPicture(this, texture.Size);
+}

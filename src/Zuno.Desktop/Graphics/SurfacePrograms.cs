@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+using Shader = Zuno.Engine.Shader;
+
+namespace Zuno.Desktop.Graphics;
+
+/// <summary>Wraps the content's shaders into programs, one for each way in which a shader is used, and keeps them.</summary>
+internal sealed class SurfacePrograms(GL gl)
+{
+    private static readonly string Common = Glsl.Read("common.glsl");
+    private static readonly string VertexStage = Glsl.Read("surface.vert");
+    private static readonly string FragmentStage = Glsl.Read("surface.frag");
+
+    private readonly Dictionary<Variant, SurfaceProgram> programs = [];
+
+    public SurfaceProgram For(DrawItem item)
+    {
+        var (renderer, mesh, material) = item;
+        var variant = new Variant(
+            material.Shader.Name,
+            material.Blend,
+            IsSkinned: renderer is SkinnedMeshRenderer { Bones.Length: > 0 } && mesh.Skin.Length > 0,
+            IsTextured: material.Shader.ReadsMainTexture && renderer.TextureOf(Material.MainTexture) is not null);
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            programs[variant] = program = Build(material.Shader, variant);
+        }
+
+        return program;
+    }
+
+    /// <summary>A shader that does not compile is logged, and its surfaces are drawn plain.</summary>
+    private SurfaceProgram Build(Shader shader, Variant variant)
+    {
+        try
+        {
+            var vertex = Source(shader, variant, "out", VertexStage.Replace("BODY", shader.Vertex));
+            var fragment = Source(shader, variant, "in", FragmentStage.Replace("BODY", shader.Surface));
+            return new SurfaceProgram(gl, Glsl.Link(gl, vertex, fragment));
+        }
+        catch (InvalidDataException complaint) when (shader != Shader.Lit)
+        {
+            Log.Error($"The shader {shader.Name} does not compile: {complaint.Message}");
+            return Build(Shader.Lit, variant);
+        }
+    }
+
+    private static string Source(Shader shader, Variant variant, string varying, string stage) => $"""
+        #define VARYING {varying}
+        #define MOST_BONES {Mesh.MostBones}
+        #define SKINNED {Bit(variant.IsSkinned)}
+        #define TEXTURED {Bit(variant.IsTextured)}
+        #define OPAQUE {Bit(variant.Blend == Blend.Opaque)}
+        #define ADDITIVE {Bit(variant.Blend == Blend.Additive)}
+        #define LIT {Bit(shader.IsLit)}
+        #define FOGGED {Bit(shader.IsFogged)}
+        #define BACKDROP {Bit(shader.IsBackdrop)}
+        {Common}
+        {shader.Declarations}
+        {stage}
+        """;
+
+    private static int Bit(bool isSet) => isSet ? 1 : 0;
+
+    private readonly record struct Variant(string Shader, Blend Blend, bool IsSkinned, bool IsTextured);
+}
