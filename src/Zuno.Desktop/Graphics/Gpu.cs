@@ -16,7 +16,6 @@ internal sealed class Gpu : IDisposable
         var renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(renderer.Contains);
         Samples = IsSoftware ? 0 : Math.Min(WantedSamples, Gl.GetInteger((GetPName)GLEnum.MaxSamples));
-        if (Environment.GetEnvironmentVariable("XSAMPLES") is { } x) Samples = int.Parse(x);
         LargestTexture = Gl.GetInteger(GetPName.MaxTextureSize);
     }
 

@@ -104,7 +104,9 @@ internal sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         if (OperatingSystem.IsLinux())
         {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, isHidden ? "x11,wayland,offscreen" : "x11,wayland");
+            // Trying Wayland where there is none prints complaints of its own.
+            var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland";
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, isHidden ? drivers + ",offscreen" : drivers);
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
