@@ -13,13 +13,13 @@ public sealed class Lettering
     public static readonly Lettering Sans = new(SansFamilies, SKFontStyle.Normal);
     public static readonly Lettering SansBold = new(SansFamilies, SKFontStyle.Bold);
 
-    private readonly SKTypeface _typeface;
+    private readonly SKTypeface typeface;
 
     private Lettering(string[] families, SKFontStyle style)
     {
         var fonts = SKFontManager.Default;
         string? family = families.Intersect(fonts.FontFamilies).FirstOrDefault();
-        _typeface = (family is null ? fonts.MatchCharacter(null, style, ["zh-Hans"], '灯') : fonts.MatchFamily(family, style))
+        typeface = (family is null ? fonts.MatchCharacter(null, style, ["zh-Hans"], '灯') : fonts.MatchFamily(family, style))
             ?? throw new InvalidOperationException("Painting the pictures needs a Chinese font, such as Noto Sans CJK.");
     }
 
@@ -29,7 +29,7 @@ public sealed class Lettering
         // Glyphs are taken large and scaled down, so that hinting cannot distort them.
         const float Em = 256;
         const float BaselineBelowCentre = 0.38f * Em;
-        using var font = new SKFont(_typeface, Em);
+        using var font = new SKFont(typeface, Em);
         var start = new SKPoint(-font.MeasureText(text) / 2, BaselineBelowCentre);
         return new Figure(font.GetTextPath(text, start)).At(0, 0, size / Em);
     }

@@ -121,7 +121,7 @@ public static class PaperCuts
     private static void CraneAndPine(Sheet sheet)
     {
         sheet.Put(-76, 62, 0.94f, Trees.PineTree);
-        sheet.Cloud(-74, -112, 0.66f, White, flip: true);
+        sheet.Cloud(-104, -56, 0.56f, White, flip: true);
         sheet.Put(50, -56, 1.14f, Animals.Crane, turn: 10);
         sheet.Cloud(90, 66, 0.8f, White);
         Sea(sheet, 112);

@@ -5,17 +5,17 @@ namespace Zuno.Assets.Pictures;
 /// <summary>A flat colour, or a gradient that stretches over whichever figure it is painted on.</summary>
 public sealed class Pigment
 {
-    private readonly SKColor[] _colors;
-    private readonly Func<SKRect, SKShader>? _shader;
+    private readonly SKColor[] colors;
+    private readonly Func<SKRect, SKShader>? gradient;
 
-    private Pigment(SKColor[] colors, Func<SKRect, SKShader>? shader)
+    private Pigment(SKColor[] colors, Func<SKRect, SKShader>? gradient)
     {
-        _colors = colors;
-        _shader = shader;
+        this.colors = colors;
+        this.gradient = gradient;
     }
 
     /// <summary>The last and usually deepest colour, from which outlines take theirs.</summary>
-    public SKColor Deepest => _colors[^1];
+    public SKColor Deepest => colors[^1];
 
     public static implicit operator Pigment(SKColor color) => new([color], null);
 
@@ -32,8 +32,8 @@ public sealed class Pigment
 
     internal SKPaint PaintFor(SKRect box)
     {
-        var paint = new SKPaint { IsAntialias = true, Color = _shader is null ? _colors[0] : SKColors.Black };
-        using var shader = _shader?.Invoke(box);
+        var paint = new SKPaint { IsAntialias = true, Color = gradient is null ? colors[0] : SKColors.Black };
+        using var shader = gradient?.Invoke(box);
         paint.Shader = shader;
         return paint;
     }

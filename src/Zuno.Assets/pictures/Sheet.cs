@@ -8,7 +8,7 @@ public sealed partial class Sheet
     private const float OutlineWidth = 2.4f;
 
     // Seeded, so that every build scatters the same stars and petals.
-    private readonly Random _random = new(7);
+    private readonly Random random = new(7);
 
     private Sheet(SKCanvas canvas, float width, float height)
     {
@@ -60,7 +60,7 @@ public sealed partial class Sheet
         }
     }
 
-    public float Between(float low, float high) => float.Lerp(low, high, _random.NextSingle());
+    public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
     public void Fill(Figure figure, Pigment pigment)
     {
