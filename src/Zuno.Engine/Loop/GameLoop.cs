@@ -37,6 +37,7 @@ public sealed class GameLoop : IDisposable
     internal CallbackLists Callbacks { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TimedCalls TimedCalls { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal BackgroundWork Background { get; } = new();
 
@@ -48,16 +49,20 @@ public sealed class GameLoop : IDisposable
         Service<CanvasSystem>().DispatchInput();
         Background.DeliverFinished();
         Callbacks.Start();
+        Physics.BeginSteps();
         while (Clock.BeginPhysicsStep())
         {
             Callbacks.Run(Callback.PhysicsStep);
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Physics.EndSteps(Clock.PhysicsLead);
         Callbacks.Run(Callback.Frame);
         Routines.Resume(RoutinePhase.Frame);
         TimedCalls.Run();
         Tweens.Step();
+        Physics.MoveWalkers();
         Callbacks.Start();
         Callbacks.Run(Callback.LateFrame);
         Service<CanvasSystem>().LayOut();

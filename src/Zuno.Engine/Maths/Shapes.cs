@@ -69,6 +69,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return bounds;
     }
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after <paramref name="matrix"/> has moved it.</summary>
