@@ -62,8 +62,9 @@ public sealed class GameLoop : IDisposable
         Routines.Resume(RoutinePhase.Frame);
         TimedCalls.Run();
         Tweens.Step();
-        Physics.MoveWalkers();
         Callbacks.Start();
+        Animator.AdvanceAll();
+        Physics.MoveWalkers();
         Callbacks.Run(Callback.LateFrame);
         Service<CanvasSystem>().LayOut();
         Devices.Display.Draw();
