@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
 
     private readonly DesktopWindow window;
     private readonly GameLoop loop;
+    private readonly Node canvas;
     private readonly string folder = Directory.CreateTempSubdirectory("zuno-stage-").FullName;
 
     /// <param name="windowSize">The size of <see cref="Screenshot"/>s.</param>
@@ -19,6 +20,7 @@ public sealed class Stage : IDisposable
     {
         window = DesktopWindow.OpenHidden(windowSize ?? Screen.OpeningSize);
         loop = new GameLoop(new Devices { Display = window.Display }, folder, folder);
+        canvas = Node.Spawn("stage canvas").With(new Canvas());
         Camera = Node.Spawn("stage camera").Add(new Camera { IsEnabled = false, Background = Color.Hex(0x8C96A8) });
         Camera.Node.Tag = Camera.MainTag;
     }
@@ -31,7 +33,7 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Brings a copy of a tree to life and returns it. The copy has none of the tree's cameras, and of the game's components
-    /// only those that are <see cref="IScenery"/>. Destroy it to clear the stage.
+    /// only those that are <see cref="IScenery"/>. A panel goes on a canvas. Destroy the copy to clear the stage.
     /// </summary>
     public Node Show(Node tree)
     {
@@ -42,7 +44,8 @@ public sealed class Stage : IDisposable
             component.RemoveFromNode();
         }
 
-        return Scenes.Active.Add(copy);
+        var needsCanvas = copy.GetBelow<Graphic>() is not null && copy.GetBelow<Canvas>() is null;
+        return needsCanvas ? canvas.AddChild(copy) : Scenes.Active.Add(copy);
     }
 
     /// <summary>Lets animation, tweens and particles run for that long.</summary>

@@ -8,6 +8,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 {
     private readonly SdlWindow window;
     private readonly CameraPainter cameras;
+    private readonly CanvasOverlay canvases;
 
     /// <summary>The 3-D picture, at the render scale. It stays while no camera draws, until the scene changes.</summary>
     private RenderTarget? view;
@@ -22,6 +23,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     {
         this.window = window;
         cameras = new CameraPainter(Gpu);
+        canvases = new CanvasOverlay(Gpu);
     }
 
     public Gpu Gpu { get; } = new();
@@ -52,6 +54,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         }
 
         view?.CopyTo(frame.Framebuffer, frame.Size);
+        canvases.Draw(frame);
         frame.CopyTo(0, Size);
         window.IsSynchronised = Screen.FrameRateCap > 0;
         window.Swap();
@@ -62,6 +65,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
     public void Dispose()
     {
+        canvases.Dispose();
         view?.Dispose();
         frame?.Dispose();
         Gpu.Dispose();
