@@ -24,6 +24,13 @@ public sealed class Canvas : Component
 
     internal Vector2 WindowSize { get; private set; }
 
+    /// <summary>An open menu: while it is active it is drawn last and hit first, and no mask above it applies.</summary>
+    internal Node? Popup
+    {
+        get => field is { IsActiveInHierarchy: true } ? field : null;
+        set;
+    }
+
     /// <summary>Draws every running canvas onto a surface of the window's size.</summary>
     /// <param name="imageOf">Gives a texture as an image, top row first, which stays the caller's; null skips it.</param>
     public static void DrawAll(SKCanvas target, Func<Texture, SKImage?> imageOf)
@@ -61,7 +68,7 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Appends the hit targets under a window pixel, bottom first, and brings their depths up to date.</summary>
-    public void CollectTargets(Vector2 pixel, List<Graphic> targets) => HitSearch.Collect(Node, pixel, targets);
+    public void CollectTargets(Vector2 pixel, List<Graphic> targets) => HitSearch.Collect(this, pixel, targets);
 
     protected override void OnCreated() => FitToWindow();
 

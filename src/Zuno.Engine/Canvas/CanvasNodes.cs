@@ -24,7 +24,8 @@ public static class CanvasNodes
             get
             {
                 var visible = node.Frame.ScreenRect;
-                for (var above = node.Parent; above is not null; above = above.Parent)
+                var popup = node.GetAbove<Canvas>()?.Root.Popup;
+                for (var above = node; above is not null; above = above == popup ? null : above.Parent)
                 {
                     if (above.GetEnabled<Mask>() is not null)
                     {

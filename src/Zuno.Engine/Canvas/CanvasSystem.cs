@@ -10,6 +10,7 @@ internal sealed class CanvasSystem
     public static CanvasSystem Current => GameLoop.Current.Service<CanvasSystem>();
 
     public PointerDispatcher Pointer { get; } = new();
+    public KeyboardFocus Keyboard { get; } = new();
 
     /// <summary>The outermost running canvases, bottom first. The list is reused by the next call.</summary>
     public List<Canvas> Roots()
@@ -38,8 +39,16 @@ internal sealed class CanvasSystem
 
     public void DispatchInput()
     {
+        // A press or a release is the last event of its frame, so the keys come first.
+        Keyboard.ReadKeys();
         LayOut();
         Pointer.Step();
+    }
+
+    public void PrepareDrawing()
+    {
+        LayOut();
+        Keyboard.Follow();
     }
 
     public void LayOut()

@@ -9,6 +9,9 @@ internal sealed class InputState
     private readonly Queue<InputEvent> pending = new();
     private readonly WheelPinch pinch = new();
 
+    /// <summary>Keys that went down in a text field. Their repeats stay away from the game after the field has let go.</summary>
+    private readonly HashSet<Key> typedKeys = [];
+
     /// <summary>This frame's events in order, for the text field that has focus.</summary>
     public List<InputEvent> Events { get; } = [];
 
@@ -55,11 +58,15 @@ internal sealed class InputState
     {
         switch (input)
         {
-            case InputEvent.KeyChanged(var key, IsDown: true) when !IsTyping && HeldKeys.Add(key):
+            case InputEvent.KeyChanged(var key, IsDown: true) when IsTyping:
+                typedKeys.Add(key);
+                break;
+            case InputEvent.KeyChanged(var key, IsDown: true) when !typedKeys.Contains(key) && HeldKeys.Add(key):
                 PressedKeys.Add(key);
                 break;
             case InputEvent.KeyChanged(var key, IsDown: false):
                 HeldKeys.Remove(key);
+                typedKeys.Remove(key);
                 break;
             case InputEvent.PointerMoved(var position):
                 PointerPosition = position;
@@ -72,6 +79,7 @@ internal sealed class InputState
                 break;
             case InputEvent.FocusChanged(var hasFocus):
                 HeldKeys.Clear();
+                typedKeys.Clear();
                 GameLoop.NotifyAll(hasFocus ? Callback.Resumed : Callback.Paused);
                 break;
             case InputEvent.CloseRequested:

@@ -66,7 +66,7 @@ public sealed class GameLoop : IDisposable
         Animator.AdvanceAll();
         Physics.MoveWalkers();
         Callbacks.Run(Callback.LateFrame);
-        Service<CanvasSystem>().LayOut();
+        Service<CanvasSystem>().PrepareDrawing();
         Devices.Display.Draw();
         Routines.Resume(RoutinePhase.EndOfFrame);
         while (frameEnd.TryDequeue(out var work))

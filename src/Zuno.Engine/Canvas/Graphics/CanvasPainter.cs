@@ -13,6 +13,7 @@ internal sealed class CanvasPainter
     private readonly SKRoundRect roundedClip = new();
     private readonly TintFilters tints = new();
     private float windowHeight;
+    private Node? popup;
     private Shade shade;
 
     public static CanvasPainter OfThisThread => ofThisThread ??= new CanvasPainter();
@@ -27,9 +28,14 @@ internal sealed class CanvasPainter
 
     public void Paint(Canvas canvas, SKCanvas target, Func<Texture, SKImage?> imageOf)
     {
-        (Target, ImageOf, windowHeight) = (target, imageOf, canvas.WindowSize.Y);
+        (Target, ImageOf, windowHeight, popup) = (target, imageOf, canvas.WindowSize.Y, canvas.Popup);
+        var window = new Rect(Vector2.Zero, canvas.WindowSize);
         using var restore = new Restorer(target);
-        Visit(canvas.Node, canvas.Node.PixelMatrix, Shade.None, new Rect(Vector2.Zero, canvas.WindowSize));
+        Visit(canvas.Node, canvas.Node.PixelMatrix, Shade.None, window);
+        if (popup?.Parent is { } owner)
+        {
+            Visit(popup, popup.PixelMatrix, new Shade(owner.GroupAlpha), window);
+        }
     }
 
     /// <summary>The paint for shapes and text: filled, or stroked when given a width. Good until the next call.</summary>
@@ -102,7 +108,7 @@ internal sealed class CanvasPainter
         for (var index = 0; index < node.Children.Count; index++)
         {
             var child = node.Children[index];
-            if (!child.IsActive)
+            if (!child.IsActive || child == popup)
             {
                 continue;
             }

@@ -3,11 +3,18 @@ namespace Zuno.Engine;
 /// <summary>Finds the hit targets under a pixel, in drawing order.</summary>
 internal static class HitSearch
 {
-    public static void Collect(Node root, Vector2 pixel, List<Graphic> targets)
+    public static void Collect(Canvas canvas, Vector2 pixel, List<Graphic> targets)
     {
         var depth = 0;
-        Visit(root, root.Frame.ToLocal(pixel), targets, ref depth);
+        Visit(canvas.Node, canvas.Node.Frame.ToLocal(pixel), targets, ref depth);
+        if (canvas.Popup is { } popup)
+        {
+            targets.RemoveAll(popup.Holds);
+            Visit(popup, popup.Frame.ToLocal(pixel), targets, ref depth);
+        }
     }
+
+    private static bool Holds(this Node node, Graphic graphic) => graphic.Node == node || graphic.Node.IsBelow(node);
 
     private static void Visit(Node node, Vector2 point, List<Graphic> targets, ref int depth)
     {

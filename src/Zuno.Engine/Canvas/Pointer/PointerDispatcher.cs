@@ -80,6 +80,11 @@ internal sealed class PointerDispatcher
             clickable = null;
         }
 
+        if (CanvasSystem.Current.Keyboard.Field is { } field && field.Node != pressed)
+        {
+            field.Blur();
+        }
+
         Handlers.Tell<IPressHandler>(pressed, pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 

@@ -62,6 +62,9 @@ public class Label : Graphic, IMeasured
         }
     }
 
+    /// <summary>The field whose text this shows, while that field has focus.</summary>
+    internal InputField? Editor { get; set; }
+
     private TextStyle Style => new(Font, FontSize, IsRich, Wraps, Alignment, Overflow, LetterSpacing, LineSpacing);
 
     /// <summary>Makes outside text safe inside a rich one: it reads the same, and nothing in it is taken for a tag.</summary>
@@ -93,7 +96,11 @@ public class Label : Graphic, IMeasured
     internal override void Draw(CanvasPainter painter)
     {
         var area = CanvasPainter.ToSkia(Frame.Rect);
-        if (Text != "")
+        if (Editor is not null)
+        {
+            Editor.DrawEditing(painter, this);
+        }
+        else if (Text != "")
         {
             DrawText(painter, new Vector2(area.Left, area.Top));
         }

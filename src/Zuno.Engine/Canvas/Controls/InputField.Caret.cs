@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Zuno.Engine;
+
+public partial class InputField : IDragHandler
+{
+    private const float CaretWidth = 3;
+    private const float BlinkSeconds = 1.06f;
+
+    /// <summary>The share of a line's height that the caret leaves free above and below.</summary>
+    private const float CaretInset = 0.1f;
+
+    /// <summary>How far the text is moved left and up to keep the caret in view.</summary>
+    private Vector2 scroll;
+
+    private float blinkStart;
+
+    public Color SelectionColor { get; set; } = new(0.35f, 0.6f, 0.95f, 0.4f);
+
+    /// <summary>The caret's index in the text as it is shown, with the composition in it.</summary>
+    private int ShownCaret => caret + (IsComposing ? compositionCaret : 0);
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        var isSelecting = HasFocus && Keyboard.IsShiftHeld;
+        Focus();
+        PointAt(pointer.Position, isSelecting);
+        if (pointer.ClickCount > 1)
+        {
+            SelectAll();
+        }
+    }
+
+    /// <summary>A drag up or down a single line selects nothing, so it is left to a scroll area around the field.</summary>
+    public bool WantsDrag(PointerEvent pointer) => HasFocus && (IsMultiline || pointer.DragOrientation == Orientation.Horizontal);
+
+    public virtual void OnDrag(PointerEvent pointer) => PointAt(pointer.Position, isSelecting: true);
+
+    internal Rect CaretOnScreen()
+    {
+        if (Label is null)
+        {
+            return Frame.ScreenRect;
+        }
+
+        var stroke = RevealCaret(Label.Layout);
+        var corner = Origin(Label) + new Vector2(stroke.X, stroke.Max.Y);
+        return new Rect(corner.X, -corner.Y, CaretWidth, stroke.Height).Transformed(Label.Node.PixelMatrix);
+    }
+
+    /// <summary>Draws the label while the field has focus: scrolled and clipped, with the selection and the caret.</summary>
+    internal void DrawEditing(CanvasPainter painter, Label label)
+    {
+        var layout = label.Layout;
+        var stroke = RevealCaret(layout);
+        var origin = Origin(label);
+        using var restore = new Restorer(painter.Target);
+        painter.Target.ClipRect(SKRect.Inflate(CanvasPainter.ToSkia(label.Frame.Rect), CaretWidth, IsMultiline ? 0 : stroke.Height));
+        painter.Target.Translate(origin.X, origin.Y);
+        for (var row = 0; row < layout.LineCount; row++)
+        {
+            var composed = layout.SpanOf(row, caret, caret + composition.Length);
+            Fill(painter, layout.SpanOf(row, SelectionStart, SelectionEnd), SelectionColor);
+            Fill(painter, composed with { Y = composed.Max.Y - CaretWidth, Height = CaretWidth }, label.Color);
+        }
+
+        label.DrawText(painter, Vector2.Zero);
+        if (!IsReadOnly && Maths.Repeat(Time.Real - blinkStart, BlinkSeconds) < BlinkSeconds / 2)
+        {
+            var inset = stroke.Height * CaretInset;
+            Fill(painter, new Rect(stroke.X - CaretWidth / 2, stroke.Y + inset, CaretWidth, stroke.Height - 2 * inset), label.Color);
+        }
+    }
+
+    private static void Fill(CanvasPainter painter, Rect rect, Color color)
+    {
+        if (!rect.IsEmpty)
+        {
+            painter.Target.DrawRect(rect.X, rect.Y, rect.Width, rect.Height, painter.Solid(color));
+        }
+    }
+
+    /// <summary>The top left corner of the scrolled text in the label's space, y downwards.</summary>
+    private Vector2 Origin(Label label) => new Vector2(label.Frame.Rect.X, -label.Frame.Rect.Max.Y) - scroll;
+
+    private void PointAt(Vector2 pixel, bool isSelecting)
+    {
+        if (HasFocus && !IsComposing && Label is not null)
+        {
+            LimitScroll(Label.Layout);
+            MoveCaret(Label.Layout.IndexAt(Label.Frame.ToLocal(pixel) * new Vector2(1, -1) - Origin(Label)), isSelecting);
+        }
+    }
+
+    /// <summary>Scrolls as little as it takes to have the caret in view, and returns its stroke.</summary>
+    private Rect RevealCaret(TextLayout layout)
+    {
+        var stroke = layout.CaretAt(ShownCaret);
+        scroll = Vector2.Min(Vector2.Max(scroll, stroke.Max - layout.Box), stroke.Min);
+        LimitScroll(layout);
+        return stroke;
+    }
+
+    private void LimitScroll(TextLayout layout)
+    {
+        var excess = Vector2.Max(layout.Size - layout.Box, Vector2.Zero) * (IsMultiline ? Vector2.UnitY : Vector2.UnitX);
+        var least = -excess * Label!.Alignment.Shares;
+        scroll = Vector2.Clamp(scroll, least, least + excess);
+    }
+}
