@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Zuno.App;
 
 /// <summary>What every mode shares: where the user's data and the built content lie.</summary>
-internal static class CommonOptions
+public static class CommonOptions
 {
     public static Option<string> Data { get; } = new("--data")
     {

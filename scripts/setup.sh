@@ -1,0 +1,41 @@
+# Shared by ./run, ./test and ./dev.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+
+game_packages=(fonts-noto-cjk ffmpeg libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+               libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+test_packages=(xvfb xauth xdotool)
+
+# Installs those of the named packages that are missing. Elsewhere than on Debian and Ubuntu the game says what it lacks.
+install_missing() {
+    command -v apt-get >/dev/null || return 0
+    local package missing=() as_root=()
+    for package in "$@"; do
+        [[ $(dpkg-query -W -f '${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+    echo "Installing system packages: ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo)
+    "${as_root[@]}" apt-get update -qq >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
+}
+
+# Builds a project or the solution, with all of its output on standard error.
+build() {
+    command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: https://dot.net" >&2; exit 1; }
+    dotnet build "$root/$1" --verbosity quiet --nologo -consoleLoggerParameters:NoSummary >&2 </dev/null
+}
+
+# Prints the path of a project's built program.
+program() {
+    echo "$root/artifacts/bin/$1/local/$1.dll"
+}
+
+# Runs a command on a screen of its own where there is Xvfb, so that its windows disturb nobody.
+on_own_screen() {
+    if command -v xvfb-run >/dev/null; then
+        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24" "$@"
+    else
+        "$@"
+    fi
+}

@@ -1,0 +1,39 @@
+using Zuno.Desktop;
+using Zuno.Engine;
+
+namespace Zuno.App;
+
+/// <summary>The real machine's devices, open until this is disposed.</summary>
+public sealed class DesktopDevices : IDisposable
+{
+    private readonly DesktopWindow? window;
+    private readonly DesktopSpeaker? speaker;
+    private readonly DesktopMicrophone microphone = new();
+
+    /// <param name="windowTitle">Null for sound and video without a window.</param>
+    /// <exception cref="DesktopException">There is no display, or it cannot draw the game.</exception>
+    public DesktopDevices(string? windowTitle)
+    {
+        window = windowTitle is null ? null : DesktopWindow.Open(windowTitle);
+        speaker = DesktopSpeaker.Open();
+        var headless = new Devices();
+        Devices = new Devices
+        {
+            Display = window?.Display ?? headless.Display,
+            Input = window?.Input ?? headless.Input,
+            Speaker = speaker ?? headless.Speaker,
+            Microphone = microphone,
+            Video = new FfmpegDecoder(),
+            Shell = new DesktopShell(),
+        };
+    }
+
+    public Devices Devices { get; }
+
+    public void Dispose()
+    {
+        microphone.Dispose();
+        speaker?.Dispose();
+        window?.Dispose();
+    }
+}
