@@ -6,21 +6,20 @@ public static class NodeTweens
     extension(Node node)
     {
         public Tween TweenPosition(Vector3 to, float seconds) =>
-            Tween.Between(node, () => node.Position, to, seconds, value => node.Position = value);
+            new TweenTarget(node, () => node.Position, value => node.Position = value).To(to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.Between(node, () => node.LocalPosition, to, seconds, value => node.LocalPosition = value);
+            TweenTarget.Of(node, TweenKind.LocalPosition).To(to, seconds);
 
-        public Tween TweenScale(Vector3 to, float seconds) =>
-            Tween.Between(node, () => node.LocalScale, to, seconds, value => node.LocalScale = value);
+        public Tween TweenScale(Vector3 to, float seconds) => TweenTarget.Of(node, TweenKind.Scale).To(to, seconds);
 
         /// <summary>Turns through the whole difference of the numbers: from 0 to -360 is a full turn.</summary>
         public Tween TweenEuler(Vector3 to, float seconds) =>
-            Tween.Between(node, () => node.Euler, to, seconds, value => node.Euler = value);
+            new TweenTarget(node, () => node.Euler, value => node.Euler = value).To(to, seconds);
 
         /// <summary>Turns through the whole difference of the numbers: from 0 to -360 is a full turn.</summary>
         public Tween TweenLocalEuler(Vector3 to, float seconds) =>
-            Tween.Between(node, () => node.LocalEuler, to, seconds, value => node.LocalEuler = value);
+            TweenTarget.Of(node, TweenKind.LocalEuler).To(to, seconds);
 
         /// <summary>Moves along the node's own axes, on top of whatever else moves it meanwhile.</summary>
         public Tween TweenMoveBy(Vector3 offset, float seconds) => ByIncrements(node, offset, seconds, node.Move);
@@ -39,10 +38,12 @@ public static class NodeTweens
     private static Tween ByIncrements(Node node, Vector3 amount, float seconds, Action<Vector3> add)
     {
         var done = Vector3.Zero;
-        return Tween.Between(node, () => Vector3.Zero, amount, seconds, value =>
+        return new TweenTarget(node, () => Vector3.Zero, AddUpTo).To(amount, seconds);
+
+        void AddUpTo(Vector3 total)
         {
-            add(value - done);
-            done = value;
-        });
+            add(total - done);
+            done = total;
+        }
     }
 }

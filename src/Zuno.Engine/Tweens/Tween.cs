@@ -52,7 +52,7 @@ public sealed partial class Tween
 
     /// <summary>Hands a number to <paramref name="apply"/> every frame, for as long as <paramref name="owner"/> lives.</summary>
     public static Tween Value(Node owner, float from, float to, float seconds, Action<float> apply) =>
-        Between(owner, () => from, to, seconds, apply);
+        TweenTarget.Number(owner, () => from, apply).To(to, seconds);
 
     public Tween WithEase(Ease ease)
     {
@@ -111,14 +111,4 @@ public sealed partial class Tween
         Rewound += listener;
         return this;
     }
-
-    internal static Tween Between(Node node, Func<float> read, float to, float seconds, Action<float> write) =>
-        Between(node, () => new Vector3(read(), 0, 0), new Vector3(to, 0, 0), seconds, value => write(value.X));
-
-    internal static Tween Between(Node node, Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> write) =>
-        new(node, seconds, () =>
-        {
-            var from = read();
-            return new TweenWay(share => write(Vector3.Lerp(from, to, share)), Vector3.Distance(from, to));
-        });
 }

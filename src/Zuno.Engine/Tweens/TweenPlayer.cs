@@ -1,13 +1,5 @@
 namespace Zuno.Engine;
 
-/// <summary>What a <see cref="TweenPlayer"/> changes on its node.</summary>
-public enum TweenKind
-{
-    LocalPosition,
-    LocalEuler,
-    Scale,
-}
-
 /// <summary>A tween that a template carries. It can be replayed for as long as its node lives.</summary>
 public sealed class TweenPlayer : Component
 {
@@ -22,7 +14,7 @@ public sealed class TweenPlayer : Component
 
     public TweenKind Kind { get; set; }
 
-    /// <summary>Null for the value that the node has when it is created. Kinds with a single number read x.</summary>
+    /// <summary>Null for the value that the node has when it is created.</summary>
     public Vector3? From { get; set; }
 
     /// <summary>May be changed between plays.</summary>
@@ -79,7 +71,8 @@ public sealed class TweenPlayer : Component
 
     private Tween MakePaused()
     {
-        var (start, write) = Target();
+        var (_, read, write) = TweenTarget.Of(Node, Kind);
+        var start = read();
         From ??= start;
         var made = new Tween(Node, Seconds, () => new TweenWay(share => write(Vector3.Lerp(From ?? start, To, share))))
             .WithId(Id).WithEase(Ease).WithCurve(Curve).WithDelay(Delay).WithLoops(Loops, LoopKind).WithUnscaledTime(IsUnscaled)
@@ -89,11 +82,4 @@ public sealed class TweenPlayer : Component
         made.Pause();
         return made;
     }
-
-    private (Vector3 Now, Action<Vector3> Write) Target() => Kind switch
-    {
-        TweenKind.LocalEuler => (Node.LocalEuler, value => Node.LocalEuler = value),
-        TweenKind.Scale => (Node.LocalScale, value => Node.LocalScale = value),
-        _ => (Node.LocalPosition, value => Node.LocalPosition = value),
-    };
 }

@@ -70,6 +70,9 @@ public class Label : Graphic, IMeasured
     /// <summary>Makes outside text safe inside a rich one: it reads the same, and nothing in it is taken for a tag.</summary>
     public static string Literal(string? text) => text?.Replace("<", Letters.LiteralBracket) ?? "";
 
+    /// <summary>Where in a text each character that this label would show begins.</summary>
+    internal int[] LetterStartsOf(string text) => [.. Letters.Read(text, Style).Select(letter => letter.Index)];
+
     float IMeasured.Measure(int axis) => Measure(axis);
 
     /// <summary>Sets the text anew; called when it, its style or the rectangle's size has changed.</summary>
