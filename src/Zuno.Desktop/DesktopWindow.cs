@@ -23,8 +23,12 @@ public sealed class DesktopWindow : IDisposable
     public long GpuBytes => display.Gpu.Memory.Bytes;
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public static DesktopWindow Open(string title, Vector2? size = null) =>
-        new(new SdlWindow(title, size ?? Screen.OpeningSize, isHidden: false));
+    public static DesktopWindow Open(string title, Vector2? size = null)
+    {
+        var opened = new DesktopWindow(new SdlWindow(title, size ?? Screen.OpeningSize, isHidden: false));
+        opened.display.Rehearse();
+        return opened;
+    }
 
     /// <summary>A window of exactly that many pixels that nobody sees, for tools. On Linux it needs no display.</summary>
     public static DesktopWindow OpenHidden(Vector2 size) => new(new SdlWindow("", size, isHidden: true));

@@ -14,27 +14,34 @@ internal sealed class CameraPainter(Gpu gpu)
     private readonly TextureBinder textures = new(gpu);
     private readonly DrawQueue queue = new();
 
+    /// <summary>Rehearses for the renderers that make their meshes as they go, such as particles, and has the same arrays.</summary>
+    private readonly Mesh standIn = new()
+    {
+        Positions = [default],
+        Normals = [default],
+        Uvs = [default],
+        Colors = [default],
+        Indices = [0, 0, 0],
+    };
+
     public DrawStatistics Paint(Camera camera, RenderTarget target)
     {
-        var (triangles, drawCalls) = (0, 0);
         Begin(camera, target);
         try
         {
             queue.Fill(camera);
-            foreach (var item in queue.Items)
-            {
-                Draw(item, item.Mesh.TriangleCount);
-                triangles += item.Mesh.TriangleCount;
-                drawCalls++;
-            }
+            Draw(queue.Shapes);
+
+            // Lettering is smooth as it is, and its thin strokes would be taken for stair-steps.
+            target.SmoothEdges();
+            Draw(queue.Lettering);
+            target.Resolve();
+            return new DrawStatistics(queue.Triangles, queue.Count);
         }
         finally
         {
             queue.Clear();
         }
-
-        target.Resolve();
-        return new DrawStatistics(triangles, drawCalls);
     }
 
     /// <summary>
@@ -44,17 +51,14 @@ internal sealed class CameraPainter(Gpu gpu)
     public void Rehearse(Camera camera, RenderTarget target, IEnumerable<Renderer> renderers)
     {
         Begin(camera, target);
-        var triangle = new Mesh { Positions = [Vector3.Zero], Indices = [0, 0, 0] };
         foreach (var renderer in renderers)
         {
             if (renderer.Material is { } material)
             {
-                var mesh = renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : triangle;
+                var mesh = renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : standIn;
                 Draw(new DrawItem(renderer, mesh, material), triangles: 1);
             }
         }
-
-        triangle.Release();
     }
 
     /// <summary>Sets all the state that drawing relies on, since the canvas leaves the context as it pleases.</summary>
@@ -72,6 +76,14 @@ internal sealed class CameraPainter(Gpu gpu)
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameBlock.Binding, frameBuffer);
         gl.BufferData<FrameBlock>(BufferTargetARB.UniformBuffer, [FrameBlock.For(camera)], BufferUsageARB.StreamDraw);
         GpuMesh.SetDefaults(gl);
+    }
+
+    private void Draw(IEnumerable<DrawItem> items)
+    {
+        foreach (var item in items)
+        {
+            Draw(item, item.Mesh.TriangleCount);
+        }
     }
 
     private void Draw(DrawItem item, int triangles)

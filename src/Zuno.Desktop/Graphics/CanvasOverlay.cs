@@ -24,17 +24,10 @@ internal sealed class CanvasOverlay : IDisposable
         context = GRContext.CreateGl(functions);
     }
 
-    public void Draw(RenderTarget frame)
-    {
-        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
-        context.ResetContext();
-        var canvas = SurfaceOf(frame).Canvas;
-        Log.Guard(() => Canvas.DrawAll(canvas, ImageOf));
+    public void Draw(RenderTarget frame) => Paint(frame, Canvas.DrawAll);
 
-        // Uploading a picture on the way has changed the bindings behind Skia's back.
-        context.ResetContext();
-        context.Flush();
-    }
+    /// <summary>Has the common programs compiled now. It leaves scribbles on the frame.</summary>
+    public void Rehearse(RenderTarget frame) => Paint(frame, CanvasRehearsal.Build(frame.Size).Draw);
 
     public void Dispose()
     {
@@ -42,6 +35,18 @@ internal sealed class CanvasOverlay : IDisposable
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
+    }
+
+    private void Paint(RenderTarget frame, Action<SKCanvas, Func<Engine.Texture, SKImage?>> draw)
+    {
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+        context.ResetContext();
+        var canvas = SurfaceOf(frame).Canvas;
+        Log.Guard(() => draw(canvas, ImageOf));
+
+        // Uploading a picture on the way has changed the bindings behind Skia's back.
+        context.ResetContext();
+        context.Flush();
     }
 
     private SKImage ImageOf(Engine.Texture texture) => gpu.CopyOf(texture).AsImage(context);

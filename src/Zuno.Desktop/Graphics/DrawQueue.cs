@@ -5,7 +5,7 @@ internal readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, Material 
 
 /// <summary>
 /// What a camera sees, in drawing order: opaque things from near to far, so that hidden pixels are never shaded; the backdrop,
-/// in the gaps that they leave; then whatever blends, from far to near.
+/// in the gaps that they leave; then whatever blends, from far to near, and lettering last.
 /// </summary>
 internal sealed class DrawQueue
 {
@@ -13,10 +13,14 @@ internal sealed class DrawQueue
 
     private enum Pass
     {
-        Opaque, Backdrop, BlendedBackdrop, Decal, Blended,
+        Opaque, Backdrop, BlendedBackdrop, Decal, Blended, Lettering,
     }
 
-    public IEnumerable<DrawItem> Items => queued.Select(entry => entry.Item);
+    public int Count => queued.Count;
+    public int Triangles => queued.Sum(entry => entry.Item.Mesh.TriangleCount);
+
+    public IEnumerable<DrawItem> Shapes => queued.Where(entry => entry.Place.Pass != Pass.Lettering).Select(entry => entry.Item);
+    public IEnumerable<DrawItem> Lettering => queued.Where(entry => entry.Place.Pass == Pass.Lettering).Select(entry => entry.Item);
 
     public void Fill(Camera camera)
     {
@@ -32,7 +36,8 @@ internal sealed class DrawQueue
             var bounds = renderer.WorldBounds;
             if ((material.Shader.IsBackdrop || frustum.Touches(bounds)) && renderer.MeshFor(camera) is { TriangleCount: > 0 } mesh)
             {
-                var place = new Place(PassOf(material), material.Order, DepthOf(material, bounds, eye), queued.Count);
+                var pass = renderer is Label3D ? Pass.Lettering : PassOf(material);
+                var place = new Place(pass, material.Order, DepthOf(material, bounds, eye), queued.Count);
                 queued.Add((place, new DrawItem(renderer, mesh, material)));
             }
         }

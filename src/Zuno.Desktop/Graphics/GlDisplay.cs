@@ -71,6 +71,13 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         Gpu.Dispose();
     }
 
+    /// <summary>Takes the stalls of the canvas's first drawings now, before anyone is watching.</summary>
+    public void Rehearse()
+    {
+        using var unseen = new RenderTarget(Gpu, Size, isSmoothed: false);
+        canvases.Rehearse(unseen);
+    }
+
     private void FollowScene()
     {
         if (scene != Scenes.Active)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zuno.Desktop.Graphics;
@@ -7,6 +8,7 @@ namespace Zuno.Desktop.Graphics;
 internal sealed class RenderTarget : GpuTexture
 {
     private readonly int samples;
+    private readonly EdgeSmoother? smoother;
     private readonly List<uint> renderbuffers = [];
 
     /// <summary>Where the drawing goes: <see cref="Framebuffer"/>, or a multisampled one that is resolved into it.</summary>
@@ -15,6 +17,7 @@ internal sealed class RenderTarget : GpuTexture
     public RenderTarget(Gpu gpu, Vector2 size, bool isSmoothed = true) : base(gpu, size, hasMipMaps: false)
     {
         samples = isSmoothed ? gpu.Samples : 0;
+        smoother = isSmoothed && samples == 0 ? new EdgeSmoother() : null;
         drawn = Framebuffer = NewFramebuffer();
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
         if (samples > 0)
@@ -58,16 +61,26 @@ internal sealed class RenderTarget : GpuTexture
         }
     }
 
+    /// <summary>Smooths what has been drawn so far, where multisampling does not.</summary>
+    public void SmoothEdges()
+    {
+        if (smoother is not null)
+        {
+            WithRows(rows =>
+            {
+                smoother.Smooth(MemoryMarshal.Cast<byte, uint>(rows), Width);
+                Fill(rows);
+            });
+        }
+    }
+
     /// <summary>Stretches the finished picture over another framebuffer; 0 is the window's.</summary>
     public void CopyTo(uint framebuffer, Vector2 size) => Blit(Framebuffer, framebuffer, size);
 
     public Picture ReadBack()
     {
         var picture = Picture.Blank(Width, Height, Color.Clear);
-        var rows = ArrayPool<byte>.Shared.Rent(Width * Height * BytesPerPixel);
-        Read(rows);
-        CopyUpsideDown(rows, picture.Pixels.GetPixelSpan());
-        ArrayPool<byte>.Shared.Return(rows);
+        WithRows(rows => CopyUpsideDown(rows, picture.Pixels.GetPixelSpan()));
         return picture;
     }
 
@@ -78,11 +91,17 @@ internal sealed class RenderTarget : GpuTexture
         base.Dispose();
     }
 
-    private void Read(Span<byte> rows)
+    /// <summary>Lends out the finished pixels, bottom row first.</summary>
+    private void WithRows(Action<Span<byte>> use)
     {
+        var length = Width * Height * BytesPerPixel;
+        var borrowed = ArrayPool<byte>.Shared.Rent(length);
+        var rows = borrowed.AsSpan(0, length);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        use(rows);
+        ArrayPool<byte>.Shared.Return(borrowed);
     }
 
     private uint NewFramebuffer()

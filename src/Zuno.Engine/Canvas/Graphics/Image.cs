@@ -62,6 +62,14 @@ public class Image : Graphic
         }
     }
 
+    /// <summary>The pattern may hold a GPU image, which must not be left to the finaliser's thread.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        pattern?.Shader.Dispose();
+        pattern = null;
+    }
+
     internal override void Draw(CanvasPainter painter)
     {
         var area = CanvasPainter.ToSkia(Frame.Rect);
