@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Zuno.Content;
 
 namespace Zuno.Assets.Build;
 
@@ -8,6 +9,8 @@ public sealed class ContentBuild(Catalog catalog, string folder)
 {
     /// <summary>The bundles' folder, and the name of the bundle that holds their manifest.</summary>
     private const string Platform = "windows";
+
+    private const string Version = "1.0.0";
 
     private readonly ConcurrentDictionary<string, string[]> dependencies = new();
 
@@ -30,6 +33,7 @@ public sealed class ContentBuild(Catalog catalog, string folder)
             Console.WriteLine($"{job.Name}: {watch.Elapsed.TotalSeconds:0.0} s");
         });
         WriteManifest();
+        WriteMaps();
     }
 
     /// <summary>Scenes come first because they take longest.</summary>
@@ -80,6 +84,28 @@ public sealed class ContentBuild(Catalog catalog, string folder)
         File.WriteAllBytes(Prepared(Path.Combine(BundleFolder, Platform)), new BundleWriter().Write(Platform, [manifest]));
 
         Func<string, bool> NeedsBack(string bundle) => other => dependencies.GetValueOrDefault(other, []).Contains(bundle);
+    }
+
+    /// <summary>The hash list names the manifest and the asset map too, so that copies of them never outlive their bundles.</summary>
+    private void WriteMaps()
+    {
+        var assets = new AssetMapConfig();
+        foreach (var entry in catalog.Entries.Values.Where(entry => entry.Bundle is not null))
+        {
+            assets.SetLine(entry.Name, entry.Bundle!);
+        }
+
+        assets.Serialize(Path.Combine(BundleFolder, AssetMapConfig.assetMapPath));
+
+        var hashes = new HotUpdateMapConfig();
+        foreach (var name in dependencies.Keys.Order(StringComparer.Ordinal).Concat([Platform, AssetMapConfig.assetMapPath]))
+        {
+            var path = Path.Combine(BundleFolder, name);
+            hashes.AddConfig(name, FileHelper.CreateMD5(path, out var size), size, path);
+        }
+
+        hashes.Serialize(Path.Combine(BundleFolder, HotUpdateMapConfig.hotUpdateMapPath));
+        File.WriteAllText(Path.Combine(BundleFolder, HotUpdateManager.VersionFileName), Version);
     }
 
     private bool RecallDependencies()

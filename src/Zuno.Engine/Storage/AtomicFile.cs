@@ -34,6 +34,13 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Deletes what the writing of a file left beside it when its process was killed.</summary>
+    public static void RemoveDrafts(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Array.ForEach(Directory.GetFiles(folder, $"{Path.GetFileName(path)}.????????.???.tmp"), File.Delete);
+    }
+
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault of the program.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -88,8 +88,11 @@ public sealed class LoaderPoolManager : Singleton<LoaderPoolManager>
     private static Node MakeCanvasPool()
     {
         var pool = Scenes.FindNode(CanvasPoolName) ?? Node.Spawn(CanvasPoolName);
-        pool.SetParent(Scenes.Find<ICanvasOwner>()?.CanvasRoot?.Parent, keepWorldPose: true);
-        pool.LocalScale = Vector3.One;
+        pool.SetParent(Scenes.Find<ICanvasOwner>()?.CanvasRoot?.Parent, keepWorldPose: false);
+
+        // Shaped like the canvas root, so that a screen's anchors mean the same here as there.
+        pool.ResetLocalPose();
+        pool.Frame.Stretch();
         return pool;
     }
 }

@@ -26,6 +26,13 @@ public static partial class ZunoTools
     /// <summary>Moves a whole subtree to a layer.</summary>
     public static void ChangeLayer(Node node, int layer) => Util.SetLayerRecursive(node, layer);
 
+    /// <summary>The nearest hit of a ray, or null. Despite the name nothing is drawn, so the colour plays no part.</summary>
+    public static RaycastHitObject? DrawDebugRay(
+        Vector3 origin, Vector3 direction, float distance, LayerMask mask, Color color = default) =>
+        Physics.Raycast(new Ray(origin, direction.Normalized), distance, mask, out var hit)
+            ? new RaycastHitObject(hit.Normal, hit.Node, hit.Point, hit.Distance, hit.Node.Tag, Layers.NameOf(hit.Node.Layer))
+            : null;
+
     /// <summary>Turns an angle read in 0..360 into -180..180.</summary>
     public static float CheckAngle(float value) => value > 180 ? value - 360 : value;
 

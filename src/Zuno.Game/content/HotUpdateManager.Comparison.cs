@@ -1,0 +1,75 @@
+using FileList = Zuno.Foundation.Map<string, Zuno.Content.HotUpdateMapConfig.HotUpdateData>;
+
+namespace Zuno.Content;
+
+public sealed partial class HotUpdateManager
+{
+    public const string VersionFileName = "version.txt";
+
+    private const string DefaultVersion = "1.0.0";
+
+    /// <summary>In the shipped list's order.</summary>
+    private readonly List<string> requaireUpdateFiles = [];
+
+    private readonly List<string> requaireDeleteFiles = [];
+
+    /// <summary>The shipped list, with hashes and sizes.</summary>
+    private FileList targetFiles = [];
+
+    /// <summary>What the writable folder held after the last start that finished.</summary>
+    private FileList localFiles = [];
+
+    private IEnumerator InitLocalVersionFile()
+    {
+        ZunoDebug.EditorLog("初始化本地Version文件");
+        yield return RefreshVersion();
+        yield return ReadList(
+            AppPath.GetAbslouteResourcesPath(ListName), needsSizes: false, "本地缓存资源文件列表:", "本地缓存资源文件出错:",
+            list => localFiles = list);
+        yield return ReadList(
+            AppPath.GetShippedPath(ListName), needsSizes: true, "项目缓存资源文件列表:", "项目资源文件出错:",
+            list => targetFiles = list);
+
+        requaireUpdateFiles.AddRange(targetFiles.Keys.Where(IsOutOfDate));
+        ZunoDebug.EditorLog("需要下载资源文件列表:" + requaireUpdateFiles.Count);
+        requaireDeleteFiles.AddRange(localFiles.Keys.Except(targetFiles.Keys));
+        requaireDownloadSize = requaireUpdateFiles.Sum(name => (double)targetFiles[name].size);
+        Run(requaireUpdateFiles.Count > 0 ? Download() : HotUpdateCompleted());
+    }
+
+    private bool IsOutOfDate(string name) => localFiles.GetValueOrDefault(name)?.md5 != targetFiles[name].md5;
+
+    /// <summary>The version is only kept for the record: the hash lists alone decide what is copied.</summary>
+    private static IEnumerator RefreshVersion()
+    {
+        var request = WebRequest.ReadFile(AppPath.GetShippedPath(VersionFileName));
+        yield return request;
+        var shipped = request.IsSuccess ? request.Text : DefaultVersion;
+
+        var path = AppPath.GetAbslouteResourcesPath(VersionFileName);
+        string? current = null;
+        if (File.Exists(path))
+        {
+            request = WebRequest.ReadFile(path);
+            yield return request;
+            current = request.IsSuccess ? request.Text : DefaultVersion;
+        }
+
+        if (current != shipped)
+        {
+            WarnIfRefused(() => AtomicFile.Write(path, shipped));
+        }
+
+        ZunoDebug.EditorLog("当前Version:" + (current ?? shipped));
+    }
+
+    private static IEnumerator ReadList(string path, bool needsSizes, string readNotice, string failedNotice, Action<FileList> keep)
+    {
+        var request = WebRequest.ReadFile(path);
+        yield return request;
+        var list = HotUpdateMapConfig.Parse(request.Text, needsSizes).hotUpdateMap;
+        ZunoDebug.EditorLog(
+            request.IsSuccess ? readNotice + list.Count : $"{failedNotice}{path} -{request.Outcome}-{request.Error}");
+        keep(list);
+    }
+}

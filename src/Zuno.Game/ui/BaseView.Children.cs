@@ -1,0 +1,51 @@
+namespace Zuno.UI;
+
+public abstract partial class BaseView
+{
+    /// <summary>A direct child by its name, or the end of a path whose every name may lie at any depth; null for a miss.</summary>
+    public Node? GetChild(string controlName, bool isDirectChild = false) => GetChild(controlName, Node, isDirectChild);
+
+    public static Node? GetChild(string controlName, Node? parent, bool isDirectChild = false) => isDirectChild
+        ? Util.GetDirectChildObject(parent, controlName, exact: true)
+        : Util.GetObjectExactMatch(parent, controlName);
+
+    public T? GetChildComponent<T>(string controlName, bool isDirectChild = false) where T : class =>
+        GetChild(controlName, isDirectChild)?.Get<T>();
+
+    public static T? GetChildComponent<T>(string controlName, Node? parent, bool isDirectChild = false) where T : class =>
+        GetChild(controlName, parent, isDirectChild)?.Get<T>();
+
+    protected static void Toast(string? text) => Views.Toast(text);
+
+    /// <summary>
+    /// A node that the template must have, below the view or below <paramref name="parent"/>. Each name of the path is
+    /// looked for among the direct children first, and then at any depth.
+    /// </summary>
+    protected Node Child(string path, Node? parent = null) => path.Split('/').Aggregate(
+        parent ?? Node,
+        (node, name) => node.Find(name)
+            ?? Util.GetObject(node, name, exact: true)
+            ?? throw new InvalidOperationException($"{GetType().Name} needs '{path}', but {node.Path} has no '{name}'."));
+
+    /// <summary>A component that the template must have; see <see cref="Child"/>.</summary>
+    protected T Child<T>(string path, Node? parent = null) where T : class => Child(path, parent).Require<T>();
+
+    /// <summary>Wires a button to the click sound and then to <paramref name="clicked"/>.</summary>
+    protected Button OnClick(string path, Action clicked, Node? parent = null) =>
+        OnSilentClick(path, SoundManager.Click + clicked, parent);
+
+    /// <summary>Wires a button that makes no sound, or whose handler makes its own.</summary>
+    protected Button OnSilentClick(string path, Action clicked, Node? parent = null)
+    {
+        var button = Child<Button>(path, parent);
+        button.Clicked += clicked;
+        return button;
+    }
+
+    /// <summary>Wires a button to close the view into the pool, with the click sound.</summary>
+    protected Button CloseOnClick(string path = "closebtn", Node? parent = null) => OnSilentClick(path, () => Destroy(), parent);
+
+    /// <summary>The rows of one UI type under a node of the template.</summary>
+    protected RowList<TRow> Rows<TRow>(string path, UI_Type_Enum rowType, Node? parent = null) where TRow : BaseView =>
+        new(Child(path, parent), rowType);
+}
