@@ -1,0 +1,35 @@
+using Zuno.Assets.Pictures;
+using Zuno.Content;
+using Zuno.Data;
+using Zuno.Foundation;
+using Zuno.Net;
+using Zuno.UI;
+
+namespace Zuno.Assets.Scenes;
+
+/// <summary>The scenes from the start of the game to its splash screen, and the one between any two others.</summary>
+public sealed class StartScenes : IContentSet
+{
+    public void AddTo(Catalog catalog)
+    {
+        catalog.AddScene(SceneNames.HotUpdate, FirstScene);
+        catalog.AddScene(SceneNames.Splash, KeptManagers);
+        catalog.AddScene(SceneNames.Logo, () => [Backdrop.Showing(Catalog.Picture("tex_keyart"))]);
+        catalog.AddScene(SceneNames.Loading, () => [Backdrop.Plain(Palette.Ink)]);
+    }
+
+    private static Node[] FirstScene() =>
+    [
+        .. Managers.StartUp(),
+        Managers.Carrying(new ZunoSocketManager()),
+        Managers.Carrying(new PhoneManager()),
+    ];
+
+    /// <summary>Each is a root of its own, and keeps itself for the rest of the run.</summary>
+    private static Node[] KeptManagers() =>
+    [
+        Managers.Sound(),
+        Managers.ViewRoot(new UIManager { DefaultHeadSprite = Catalog.Picture("tex_head_default") }),
+        Managers.Carrying(new ZunoDataManager()),
+    ];
+}
