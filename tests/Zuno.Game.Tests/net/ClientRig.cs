@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using Zuno.Engine;
+using Zuno.Foundation;
+
+namespace Zuno.Net.Tests;
+
+/// <summary>A headless client in a process of its own, with the HTTP manager pointed at a <see cref="StubServer"/>.</summary>
+public sealed class ClientRig
+{
+    private readonly ConcurrentQueue<(LogLevel Level, string Text)> log = new();
+    private readonly GameLoop loop;
+
+    private ClientRig(string root)
+    {
+        DataFolder = Directory.CreateDirectory(Path.Combine(root, "data")).FullName;
+        ContentFolder = Directory.CreateDirectory(Path.Combine(root, "content")).FullName;
+        Log.Written += (level, text) => log.Enqueue((level, text));
+        GameSettings.Current = new GameSettings { Http = Server.Address };
+        loop = new GameLoop(new Devices(), DataFolder, ContentFolder);
+        Http = Node.Spawn("http").Add<ZunoHttpManager>();
+    }
+
+    public StubServer Server { get; } = new();
+    public ZunoHttpManager Http { get; }
+    public string DataFolder { get; }
+    public string ContentFolder { get; }
+
+    /// <summary>Set by a test that provokes errors. In any other, an error in the log is a failure.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    public string LogText => string.Join('\n', log.Select(line => line.Text));
+
+    public static void Run(Action<ClientRig> test) => FreshProcess.Run(test, Host);
+
+    public void RunUntil(Func<bool> condition) => Assert.True(
+        SpinWait.SpinUntil(
+            () =>
+            {
+                loop.Step(1 / 30f);
+                return condition();
+            },
+            TimeSpan.FromSeconds(30)),
+        LogText);
+
+    /// <summary>Runs frames until no request is in flight.</summary>
+    public void Settle() => RunUntil(() => !loop.IsWaiting);
+
+    private static void Host(Action<ClientRig> test)
+    {
+        var root = Directory.CreateTempSubdirectory("zuno-");
+        try
+        {
+            var rig = new ClientRig(root.FullName);
+            test(rig);
+            rig.loop.Dispose();
+            Assert.DoesNotContain(rig.log, line => line.Level == LogLevel.Error && !rig.ExpectsErrors);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+}
