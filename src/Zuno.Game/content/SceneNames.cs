@@ -12,6 +12,9 @@ public static class SceneNames
     /// <summary>The backdrop of the splash and log-in screens.</summary>
     public const string Logo = "scene_logo";
 
+    /// <summary>The operator console's first and only scene.</summary>
+    public const string Console = "scene_gm";
+
     public const string Loading = "scene_loading";
     public const string Preload = "scene_preload";
 }

@@ -1,3 +1,6 @@
+using Zuno.Content;
+using Zuno.UI;
+
 namespace Zuno.Data;
 
 public sealed partial class ZunoDataManager
@@ -24,6 +27,12 @@ public sealed partial class ZunoDataManager
         foreach (var name in IntroVideos)
         {
             yield return CopyIntroVideo(name);
+        }
+
+        if (Scenes.Active.Name != SceneNames.Console)
+        {
+            Views.Open(UI_Type_Enum.UI_Splash, true);
+            LoadingManager.Get().LoadNextScene(SceneNames.Logo);
         }
     }
 

@@ -78,7 +78,7 @@ public sealed partial class ZunoDataManager : SceneSingleton<ZunoDataManager>
         UmUser = null;
         UmRole_Mate = null;
         QiXiLoginReward = false;
-        HeadSprite = null;
+        HeadSprite = UIManager.Instance?.DefaultHeadSprite;
         Array.Clear(PictureWallSprite);
         FriendHeadSprites.Clear();
         FriendHeadETag.Clear();

@@ -4,6 +4,7 @@ using System.Net.Mime;
 using System.Text;
 using Zuno.Protocol;
 using Zuno.UI;
+using HttpStatusCode = System.Net.HttpStatusCode;
 
 namespace Zuno.Net;
 
@@ -15,6 +16,8 @@ public sealed partial class ZunoHttpManager : SceneSingleton<ZunoHttpManager>
 
     /// <summary>Sent with every request and upload. Empty until a log-in sets it.</summary>
     public static string token = "";
+
+    private BaseView? networkMask;
 
     public string localHttpServerAddress => GameSettings.Current.LanHttp ?? cloudHttpServerAddress;
     public string cloudHttpServerAddress => GameSettings.Current.Http;
@@ -40,14 +43,34 @@ public sealed partial class ZunoHttpManager : SceneSingleton<ZunoHttpManager>
         var request = _wsValue._type == HttpServiceType.Post
             ? PostWebService(_wsValue._baseURL, _wsValue._paramList)
             : GetWebService(_wsValue._baseURL, _wsValue._paramList);
-        request.Completed += () => Report(_wsValue._type, request, _SuccessCallBack, _FailedCallBack);
+        request.Completed += () =>
+        {
+            Log.Guard(() => Report(_wsValue._type, request, _SuccessCallBack, _FailedCallBack));
+            Release();
+        };
+
+        if (_wsValue._needMask && networkMask is not { IsAlive: true })
+        {
+            networkMask = Views.OpenMask();
+        }
+    }
+
+    /// <summary>Closes the wait mask. There is only one, and the end of any request closes it.</summary>
+    public void Release()
+    {
+        if (networkMask is { IsAlive: true })
+        {
+            networkMask.CloseQuietly();
+        }
+
+        networkMask = null;
     }
 
     protected override void OnCreated()
     {
         base.OnCreated();
         Node.KeepAcrossScenes();
-        httpServerAddress = cloudHttpServerAddress.TrimEnd('/');
+        httpServerAddress = (ServerChoice.IsLocal ? localHttpServerAddress : cloudHttpServerAddress).TrimEnd('/');
     }
 
     private static WebRequest GetWebService(string serviceUrl, IDictionary paramList)
@@ -103,7 +126,7 @@ public sealed partial class ZunoHttpManager : SceneSingleton<ZunoHttpManager>
     }
 
     private static bool Succeeded(WebRequest request) =>
-        request.IsSuccess || request.StatusCode == (int)System.Net.HttpStatusCode.NotModified;
+        request.IsSuccess || request.StatusCode == (int)HttpStatusCode.NotModified;
 
     private static bool WasAnswered(WebRequest request) => request.Outcome != WebOutcome.ConnectionError;
 

@@ -82,7 +82,9 @@ public sealed class ZunoSocketManager : SceneSingleton<ZunoSocketManager>
     {
         base.OnCreated();
         Node.KeepAcrossScenes();
-        (socketServerIp, socketServerPort) = (cloudSocketServerIp, cloudSocketServerPort);
+        (socketServerIp, socketServerPort) = ServerChoice.IsLocal
+            ? (localSocketServerIp, localSocketServerPort)
+            : (cloudSocketServerIp, cloudSocketServerPort);
     }
 
     protected override void OnDestroyed() => Disconnect();
