@@ -5,6 +5,7 @@ using Zuno.Bench.Server;
 // Each group prints its figures and exits with 1 when one of them misses its budget.
 var root = new RootCommand("Zuno's benchmarks.")
 {
+    Group("motion", "Animation and physics.", MotionBenchmarks.Run),
     Group("protocol", "The JSON codec and the record mapper.", ProtocolBenchmarks.Run),
     Group("server", "The game server under a full area and a stream of reads.", ServerBenchmarks.Run),
 };

@@ -3,7 +3,9 @@ namespace Zuno.Engine;
 /// <summary>The tracks of a state, and how far through them it is.</summary>
 internal readonly record struct TrackCursor(AnimationTrack?[] Tracks, float Share);
 
-/// <summary>The nodes that one animator moves. A channel that no playing clip has goes back to rest, and is then left alone.</summary>
+/// <summary>
+/// The nodes that one animator moves. A channel that no playing clip has goes back to rest, and is then left alone.
+/// </summary>
 internal sealed class AnimatedPose(Node root, GraphLayout layout)
 {
     private readonly Slot[] slots = [.. layout.Channels.Select(channel => new Slot(Find(root, channel.Path), channel.Channel))];

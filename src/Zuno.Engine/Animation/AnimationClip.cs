@@ -5,7 +5,8 @@ public readonly record struct AnimationEvent(float Time, string Name);
 
 /// <summary>
 /// A motion of some nodes, written as functions of the time in seconds or as keys. A path is relative to the animator's node:
-/// "" is that node, and a bare name is found at any depth. All values are local, and the clip touches nothing that it does not name.
+/// "" is that node, and a bare name is found at any depth. All values are local, and the clip touches nothing that it does
+/// not name.
 /// </summary>
 public sealed class AnimationClip : Asset
 {
@@ -29,7 +30,8 @@ public sealed class AnimationClip : Asset
 
     public AnimationClip Euler(string path, Func<float, Vector3> at) => Rotation(path, time => Quaternion.FromEuler(at(time)));
 
-    public AnimationClip Scale(string path, Func<float, Vector3> at) => Add(path, PoseChannel.Scale, time => at(time).AsVector4());
+    public AnimationClip Scale(string path, Func<float, Vector3> at) =>
+        Add(path, PoseChannel.Scale, time => at(time).AsVector4());
 
     public AnimationClip Position(string path, Ease ease, params (float Time, Vector3 Value)[] keys) =>
         Position(path, Through(ease, keys));

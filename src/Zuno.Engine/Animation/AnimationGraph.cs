@@ -32,7 +32,9 @@ public sealed record When(WhenKind Kind, string Parameter, float Value)
     public static When Played(float share) => new(WhenKind.Played, "", share);
 }
 
-/// <summary>States and the transitions between them. It begins in its first state, and takes the first transition that applies.</summary>
+/// <summary>
+/// States and the transitions between them. It begins in its first state, and takes the first transition that applies.
+/// </summary>
 public sealed class AnimationGraph : Asset
 {
     public List<AnimationState> States { get; } = [];
@@ -79,7 +81,9 @@ public sealed class AnimationGraph : Asset
     }
 }
 
-/// <summary>A graph arranged for playing: every channel that its clips touch, and per state its tracks and its ways out.</summary>
+/// <summary>
+/// A graph arranged for playing: every channel that its clips touch, and per state its tracks and its ways out.
+/// </summary>
 internal sealed class GraphLayout
 {
     public GraphLayout(AnimationGraph graph)
@@ -99,7 +103,8 @@ internal sealed class GraphLayout
     private static (string, PoseChannel) ChannelOf(AnimationTrack track) => (track.Path, track.Channel);
 
     private static bool Leaves(AnimationState state, AnimationTransition transition) => transition.From is null
-        ? !state.IsSheltered && (transition.To != state.Name || transition.Conditions.Any(when => when.Kind == WhenKind.Triggered))
+        ? !state.IsSheltered
+            && (transition.To != state.Name || transition.Conditions.Any(when => when.Kind == WhenKind.Triggered))
         : transition.From == state.Name;
 
     private AnimationTrack?[] TracksOf(AnimationState state) =>

@@ -1,6 +1,8 @@
 namespace Zuno.Engine;
 
-/// <summary>Plays a graph on its node and those below it. While it is switched off it keeps its state and its parameters.</summary>
+/// <summary>
+/// Plays a graph on its node and those below it. While it is switched off it keeps its state and its parameters.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, int> integers = [];
@@ -140,7 +142,9 @@ public sealed class Animator : Component
         _ => current.Time >= condition.Value * (State.Clip?.Seconds ?? 0),
     };
 
-    /// <summary>Raises the events after <paramref name="from"/> and up to <paramref name="to"/>; at first, those at 0 too.</summary>
+    /// <summary>
+    /// Raises the events after <paramref name="from"/> and up to <paramref name="to"/>; at first, those at 0 too.
+    /// </summary>
     private void RaiseEvents(AnimationClip clip, double from, double to)
     {
         foreach (var (time, name) in clip.Events)
@@ -154,7 +158,17 @@ public sealed class Animator : Component
         }
     }
 
-    private void Raise(string name) => Log.Guard(() => EventRaised?.Invoke(name));
+    private void Raise(string name)
+    {
+        try
+        {
+            EventRaised?.Invoke(name);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"{this}, {name}");
+        }
+    }
 
     private readonly record struct Playhead(int State, double Time);
 }

@@ -77,15 +77,15 @@ public sealed partial class ParticleEmitter
     private float SizeAt(float life) =>
         SizeOverLife.Length > 0 && Around(SizeOverLife, life) is var (from, to, amount) ? float.Lerp(from, to, amount) : 1;
 
-    private Color TintAt(float life) =>
-        ColorOverLife.Length > 0 && Around(ColorOverLife, life) is var (from, to, amount) ? Color.Lerp(from, to, amount) : Color.White;
+    private Color TintAt(float life) => ColorOverLife.Length > 0 && Around(ColorOverLife, life) is var (from, to, amount)
+        ? Color.Lerp(from, to, amount)
+        : Color.White;
 
     private Vector3 SwayOf(in Particle particle)
     {
         var phase = particle.Luck * MathF.Tau;
-        return Sway == 0
-            ? Vector3.Zero
-            : new Vector3(MathF.Sin(particle.Age * SwayAcross + phase), 0, MathF.Cos(particle.Age * SwayAlong + 2 * phase)) * Sway;
+        var (across, along) = (particle.Age * SwayAcross + phase, particle.Age * SwayAlong + 2 * phase);
+        return Sway == 0 ? Vector3.Zero : new Vector3(MathF.Sin(across), 0, MathF.Cos(along)) * Sway;
     }
 
     private Bounds MeasureExtent()
@@ -112,6 +112,7 @@ public sealed partial class ParticleEmitter
         quads.Uvs = new Vector2[room * Corners.Length];
         quads.Colors = new uint[room * Corners.Length];
         quads.Normals = [.. Enumerable.Repeat(Vector3.Up, room * Corners.Length)];
-        quads.Indices = [.. Enumerable.Range(0, room).SelectMany(quad => QuadIndices.Select(index => quad * Corners.Length + index))];
+        quads.Indices =
+            [.. Enumerable.Range(0, room).SelectMany(quad => QuadIndices.Select(index => quad * Corners.Length + index))];
     }
 }

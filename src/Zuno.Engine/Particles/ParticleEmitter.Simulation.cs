@@ -115,7 +115,8 @@ public sealed partial class ParticleEmitter
         _ => new Vector3(Random.NextSingle(), Random.NextSingle(), Random.NextSingle()) * 2 - Vector3.One,
     };
 
-    private Vector3 Heading(Vector3 along) => along.Normalized == Vector3.Zero ? InCone(180) : Quaternion.Facing(along) * InCone(Spread);
+    private Vector3 Heading(Vector3 along) =>
+        along.Normalized == Vector3.Zero ? InCone(180) : Quaternion.Facing(along) * InCone(Spread);
 
     private Vector3 OnCircle()
     {

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Zuno.Engine;
 
-/// <summary>The triangles of a mesh, solid from both sides and with no inside. The mesh must not change once it is used.</summary>
+/// <summary>
+/// The triangles of a mesh, solid from both sides and with no inside. The mesh must not change once it is used.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     private static readonly ConditionalWeakTable<Mesh, TriangleTree> Trees = [];

@@ -161,7 +161,9 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
 
     /// <summary>Of two that are met together, the more level one counts.</summary>
     private static bool IsSooner(Gap met, Gap? first) => first is not { } other
-        || (MathF.Abs(met.Distance - other.Distance) <= Solid.Tolerance ? met.Normal.Y > other.Normal.Y : met.Distance < other.Distance);
+        || (MathF.Abs(met.Distance - other.Distance) <= Solid.Tolerance
+            ? met.Normal.Y > other.Normal.Y
+            : met.Distance < other.Distance);
 
     /// <summary>A capsule that has gone in through a wall must not be lifted out through the floor above it.</summary>
     private readonly bool Heeds(Gap overlap) => !IgnoresWalls || IsGround(overlap) && overlap.Distance > -start.Radius;

@@ -15,7 +15,7 @@ internal readonly partial struct Solid
         var beyond = Vector3.Abs(local) - b;
         var most = MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z));
         var outside = Vector3.Max(beyond, Vector3.Zero);
-        var isEdge = outside.Length() > MathF.Max(most, 0) + Tolerance / 10;
+        var isEdge = IsPastFace(outside.Length(), most);
         var face = most == beyond.Y ? Vector3.Up : most == beyond.X ? Vector3.Right : Vector3.Forward;
         var distance = isEdge ? outside.Length() : most;
         var normal = rotation * Vector3.CopySign(isEdge ? outside / distance : face, local);
@@ -41,7 +41,7 @@ internal readonly partial struct Solid
 
         var nearest = Nearer(NearestOnSegment(a, b, point), Nearer(NearestOnSegment(b, c, point), NearestOnSegment(c, a, point)));
         var distance = Vector3.Distance(point, nearest);
-        var isEdge = distance > MathF.Abs(height) + Tolerance / 10;
+        var isEdge = IsPastFace(distance, MathF.Abs(height));
         return new Gap(nearest, isEdge ? (point - nearest) / distance : normal, distance, isEdge);
 
         bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, point - from), face) >= 0;
@@ -49,6 +49,9 @@ internal readonly partial struct Solid
         Vector3 Nearer(Vector3 one, Vector3 other) =>
             Vector3.DistanceSquared(one, point) <= Vector3.DistanceSquared(other, point) ? one : other;
     }
+
+    /// <summary>Right on an edge, or barely beside it, the direction from it is noise, and the face's normal serves.</summary>
+    private static bool IsPastFace(float distance, float overFace) => distance > MathF.Max(overFace + Tolerance / 10, Tolerance);
 
     private static Vector3 NearestOnSegment(Vector3 from, Vector3 to, Vector3 point)
     {

@@ -58,7 +58,6 @@ internal readonly partial struct Solid
     public Gap? Sweep(Capsule capsule, Vector3 direction, float reach)
     {
         var travelled = 0f;
-        var previous = Vector3.Zero;
         for (var advance = 0; advance < MostAdvances && travelled <= reach; advance++)
         {
             var gap = GapTo(capsule + direction * travelled);
@@ -66,7 +65,7 @@ internal readonly partial struct Solid
             if (gap.Distance <= Tolerance && (closing >= Glancing || advance > 0 && capsule.Radius == 0))
             {
                 // Rounding can put a ray's tip just behind a triangle, whose normal then points away.
-                return gap with { Distance = travelled, Normal = closing > 0 ? gap.Normal : previous };
+                return gap with { Distance = travelled, Normal = closing > 0 ? gap.Normal : -gap.Normal };
             }
 
             if (closing < Glancing)
@@ -75,7 +74,6 @@ internal readonly partial struct Solid
             }
 
             travelled += gap.Distance / closing;
-            previous = gap.Normal;
         }
 
         return null;

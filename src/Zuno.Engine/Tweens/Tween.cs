@@ -9,7 +9,9 @@ public enum LoopKind
     Yoyo,
 }
 
-/// <summary>What a tween changes: <paramref name="Apply"/> takes the share of the way, whose length sets a speed's time.</summary>
+/// <summary>
+/// What a tween changes: <paramref name="Apply"/> takes the share of the way, whose length sets a speed's time.
+/// </summary>
 internal readonly record struct TweenWay(Action<float> Apply, float Length = 1);
 
 /// <summary>

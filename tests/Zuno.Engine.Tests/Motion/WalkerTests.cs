@@ -1,0 +1,163 @@
+namespace Zuno.Engine.Tests;
+
+public sealed class WalkerTests : MotionTest
+{
+    private const float Radius = 0.3f;
+
+    private readonly Node player;
+
+    public WalkerTests() => player = Spawn(
+        Vector3.Zero, new CapsuleCollider { Radius = Radius, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) }, new Body());
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(240)]
+    public void It_crosses_an_arched_bridge_at_full_speed_with_its_feet_on_the_deck(int framesPerSecond)
+    {
+        static float Deck(float z) => z is > 2 and < 16 ? 2.5f * MathF.Sin((z - 2) / 14 * MathF.PI) : 0;
+        Strip(-2, 22, 48, Deck);
+        Walk(new Vector3(1, 0, 5), 4, framesPerSecond, () =>
+        {
+            Assert.True(player.Require<Body>().IsGrounded);
+            Assert.InRange(player.Position.Y - Deck(player.Position.Z), -0.01f, 0.055f);
+        });
+        AssertNear(new Vector3(4, 0, 20), player.Position, 0.01f);
+    }
+
+    [Fact]
+    public void It_stands_dead_still_on_a_slope_and_climbs_it_evenly()
+    {
+        Box(new Vector3(0, -0.5f, 0), new Vector3(200, 1, 200)).Euler = new Vector3(-35, 0, 0);
+        RunFor(1);
+        var (start, version) = (player.Position, player.PoseVersion);
+        RunFor(10);
+        Assert.Equal(version, player.PoseVersion);
+        AssertNear(Vector3.Zero, start with { Y = 0 }, 0);
+        Walk(Vector3.Forward * 2, 2, 144, () =>
+            Assert.Equal(start.Y + player.Position.Z * MathF.Tan(35 * Maths.DegreesToRadians), player.Position.Y, 0.003f));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(60)]
+    public void It_slides_along_a_thin_wall_and_rests_in_the_corner(int framesPerSecond)
+    {
+        Strip(-20, 20, 1, _ => 0);
+        Strip(2, 2.001f, 1, z => z > 2 ? 5 : -1);
+        Box(new Vector3(8, 1, 0), new Vector3(0.01f, 4, 40));
+        Walk(new Vector3(4, 0, 6), 1, framesPerSecond);
+        AssertNear(new Vector3(4, 0, 2 - Radius), player.Position, 0.01f);
+        Walk(new Vector3(4, 0, 6), 3, framesPerSecond);
+        AssertNear(new Vector3(7.995f - Radius, 0, 2 - Radius), player.Position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0, true)]
+    [InlineData(0.4f, 0, false)]
+    [InlineData(4, 4.5f, true)]
+    [InlineData(4, 1.5f, false)]
+    public void It_mounts_kerbs_and_ramps_but_neither_ledges_nor_banks(float height, float run, bool climbs)
+    {
+        Strip(-20, 20, 1, _ => 0);
+        Strip(1, 1.001f + run, 1, z => z > 1 ? height : 0);
+        Box(new Vector3(0, height / 2, 11 + run), new Vector3(40, height, 20));
+        Walk(new Vector3(0.5f, 0, 3), 3, 60, () => Assert.True(climbs || player.Position.Y < 0.01f, $"{player.Position}"));
+        Assert.Equal(climbs ? height : 0, player.Position.Y, 0.01f);
+        Assert.Equal(climbs, player.Position.Z > 8.9f);
+    }
+
+    [Fact]
+    public void It_is_not_squeezed_through_a_narrowing_gap_or_under_a_low_beam()
+    {
+        Strip(-20, 20, 1, _ => 0);
+        Box(new Vector3(-0.5f, 1, 3), new Vector3(0.01f, 4, 6)).Euler = new Vector3(0, 10, 0);
+        Box(new Vector3(0.5f, 1, 3), new Vector3(0.01f, 4, 6)).Euler = new Vector3(0, -10, 0);
+        Box(new Vector3(0, 1.6f, -3), new Vector3(9, 0.4f, 1));
+        Walk(Vector3.Forward * 6, 3, 30);
+        Assert.InRange(player.Position.Z, 3.9f, 4.3f);
+        Walk(Vector3.Forward * -6, 3, 30);
+        AssertNear(new Vector3(0, 0, -2.2f), player.Position, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(300)]
+    [InlineData(-0.1f)]
+    [InlineData(-0.7f)]
+    public void Put_behind_a_wall_above_or_in_a_thin_floor_it_ends_up_standing_there(float height)
+    {
+        Strip(-20, 20, 1, _ => 0);
+        Box(new Vector3(0, 0, 5), new Vector3(40, 900, 1));
+        Step();
+        player.Position = new Vector3(3, height, 10);
+        Walk(Vector3.Zero, 12, 5);
+        AssertNear(new Vector3(3, 0, 10), player.Position);
+    }
+
+    [Fact]
+    public void Triggers_tell_both_sides_once_and_end_when_either_is_switched_off()
+    {
+        Strip(-20, 20, 1, _ => 0);
+        var (own, theirs, deaf) = (player.Add<Witness>(), new Witness(), new Witness());
+        var gate = Spawn(new Vector3(0, 1, 3), new BoxCollider { IsTrigger = true }, theirs);
+        Spawn(new Vector3(0, 1, 1), new BoxCollider { Touches = LayerMask.AllBut(player.Layer) }, deaf);
+        (player.Name, gate.Name) = ("player", "gate");
+        Walk(Vector3.Forward * 3, 1, 30);
+        foreach (var switched in new[] { gate, gate, player, player })
+        {
+            switched.IsActive = !switched.IsActive;
+            Step();
+        }
+
+        Walk(Vector3.Forward * 3, 1, 30);
+        Assert.Equal(ThreeVisits("gate"), own.Seen.Where(notice => notice != "touch thing"));
+        Assert.Equal(ThreeVisits("player"), theirs.Seen);
+        Assert.Empty(deaf.Seen);
+
+        static IEnumerable<string> ThreeVisits(string name) =>
+            Enumerable.Range(0, 6).Select(index => $"{(index % 2 == 0 ? "enter" : "exit")} {name}");
+    }
+
+    [Fact]
+    public void Running_wild_in_a_cluttered_yard_it_neither_escapes_nor_sticks()
+    {
+        var random = new Random(7);
+        Strip(-20, 20, 60, z => 0.6f * MathF.Sin(z) - 0.6f);
+        foreach (var side in new[] { Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward })
+        {
+            Box(side * 10, new Vector3(40) - Vector3.Abs(side) * 39.99f);
+        }
+
+        for (var crate = 0; crate < 40; crate++)
+        {
+            var place = Heading() * (2.5f + 7 * random.NextSingle());
+            Box(place, new Vector3(0.5f + random.NextSingle())).Euler = Heading() * 90;
+        }
+
+        for (var dash = 0; dash < 300; dash++)
+        {
+            Walk(Heading() * 6, 1, 10 + dash % 4 * 30, () =>
+                Assert.True(player.Position is { X: > -10 and < 10, Y: > -1.21f, Z: > -10 and < 10 }, $"{player.Position}"));
+            var start = player.Position;
+            Assert.Contains(Enumerable.Range(0, 40), _ =>
+            {
+                Walk(Heading() * 6, 0.1f, 30);
+                return Vector3.Distance(start, player.Position) > 0.3f;
+            });
+        }
+
+        Vector3 Heading() => Quaternion.Around(Vector3.Up, random.Next(360)) * Vector3.Forward;
+    }
+
+    private void Walk(Vector3 velocity, float seconds, int framesPerSecond, Action? check = null)
+    {
+        Step();
+        for (var frame = 0; frame < seconds * framesPerSecond; frame++)
+        {
+            player.Position += velocity / framesPerSecond;
+            Loop.Step(1f / framesPerSecond);
+            check?.Invoke();
+        }
+    }
+}
