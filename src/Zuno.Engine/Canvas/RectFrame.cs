@@ -91,7 +91,7 @@ public sealed class RectFrame : Component
         return this;
     }
 
-    /// <summary>Pins the point <paramref name="anchor"/> of the rectangle to the same point of its parent, at an offset.</summary>
+    /// <summary>Pins one point of the rectangle, given in shares, to the same point of its parent, at an offset.</summary>
     public RectFrame Pin(Vector2 anchor, Vector2 offset, Vector2 size)
     {
         (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = (anchor, anchor, anchor, offset, size);

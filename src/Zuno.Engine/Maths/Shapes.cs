@@ -29,7 +29,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest upright rectangle that holds this one after <paramref name="matrix"/> has moved it.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var size = Vector2.Abs(matrix.X * Width) + Vector2.Abs(matrix.Y * Height);
         return new Rect(Vector2.Transform(Center, matrix) - size / 2, size);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zuno.Engine;
 
-/// <summary>A choice among texts; the value is the index of the chosen one. The open menu lies over the rest of the canvas.</summary>
+/// <summary>A choice among texts; the value is the index of the chosen one. The open menu lies over everything else.</summary>
 public class Dropdown() : ValueControl<int>(0), IClickHandler
 {
     private readonly List<Node> rows = [];

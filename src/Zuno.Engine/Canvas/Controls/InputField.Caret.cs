@@ -55,7 +55,8 @@ public partial class InputField : IDragHandler
         var stroke = RevealCaret(layout);
         var origin = Origin(label);
         using var restore = new Restorer(painter.Target);
-        painter.Target.ClipRect(SKRect.Inflate(CanvasPainter.ToSkia(label.Frame.Rect), CaretWidth, IsMultiline ? 0 : stroke.Height));
+        var box = CanvasPainter.ToSkia(label.Frame.Rect);
+        painter.Target.ClipRect(SKRect.Inflate(box, CaretWidth, IsMultiline ? 0 : stroke.Height));
         painter.Target.Translate(origin.X, origin.Y);
         for (var row = 0; row < layout.LineCount; row++)
         {
@@ -68,7 +69,8 @@ public partial class InputField : IDragHandler
         if (!IsReadOnly && Maths.Repeat(Time.Real - blinkStart, BlinkSeconds) < BlinkSeconds / 2)
         {
             var inset = stroke.Height * CaretInset;
-            Fill(painter, new Rect(stroke.X - CaretWidth / 2, stroke.Y + inset, CaretWidth, stroke.Height - 2 * inset), label.Color);
+            var bar = new Rect(stroke.X - CaretWidth / 2, stroke.Y + inset, CaretWidth, stroke.Height - 2 * inset);
+            Fill(painter, bar, label.Color);
         }
     }
 

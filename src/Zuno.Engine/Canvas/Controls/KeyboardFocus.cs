@@ -40,7 +40,7 @@ internal sealed class KeyboardFocus
         }
     }
 
-    /// <summary>Once the frame is laid out: lets go of a field that has gone, and tells the input method where the caret is.</summary>
+    /// <summary>After layout: lets go of a field that has gone, and tells the input method where the caret is.</summary>
     public void Follow()
     {
         if (Field is null)

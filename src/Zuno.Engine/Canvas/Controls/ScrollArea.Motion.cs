@@ -49,7 +49,8 @@ public partial class ScrollArea : IDragHandler, IWheelHandler
         }
     }
 
-    public virtual void OnDragEnded(PointerEvent pointer) => (pulledTo, glide, glideRate) = (null, dragSpeed / Friction, Friction);
+    public virtual void OnDragEnded(PointerEvent pointer) =>
+        (pulledTo, glide, glideRate) = (null, dragSpeed / Friction, Friction);
 
     public virtual void OnWheel(PointerEvent pointer)
     {
@@ -89,7 +90,8 @@ public partial class ScrollArea : IDragHandler, IWheelHandler
         glide = reached == inRange ? Vector2.Zero : glide - step;
 
         // More than a pull can cause means that the content has shrunk or was just placed, which should not be seen sliding.
-        var remaining = beyond.Length() > Stretch || reported is null ? Vector2.Zero : beyond - Portion(beyond, SpringRate, seconds);
+        var snaps = beyond.Length() > Stretch || reported is null;
+        var remaining = snaps ? Vector2.Zero : beyond - Portion(beyond, SpringRate, seconds);
         if (Vector2.Distance(reached + remaining, Offset) > Negligible / 100)
         {
             Offset = reached + remaining;

@@ -29,7 +29,8 @@ public class Slider() : ValueControl<float>(0), IDragHandler
         set => Value = Maths.Lerp(Min, Max, value);
     }
 
-    public bool DragsAtOnce => true;
+    /// <summary>Inside a scroll area, the drag's direction has to show first which of the two is meant.</summary>
+    public bool DragsAtOnce => Node.GetAbove<ScrollArea>() is null;
 
     private int Axis => (int)Orientation;
 
@@ -42,6 +43,8 @@ public class Slider() : ValueControl<float>(0), IDragHandler
             OnDrag(pointer);
         }
     }
+
+    public bool WantsDrag(PointerEvent pointer) => DragsAtOnce || pointer.DragOrientation == Orientation;
 
     public virtual void OnDragBegan(PointerEvent pointer) { }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zuno.Engine;
 
-/// <summary>Walks a canvas and draws it. Each graphic draws in its node's space with y turned downwards, as Skia has it.</summary>
+/// <summary>Walks a canvas and draws it. Each graphic draws in its node's space with y downwards, as Skia has it.</summary>
 internal sealed class CanvasPainter
 {
     [ThreadStatic]

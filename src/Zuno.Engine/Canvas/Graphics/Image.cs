@@ -169,7 +169,8 @@ public class Image : Graphic
     {
         var source = Source(image);
         var (across, down) = (area.Width / source.Width, area.Height / source.Height);
-        var matrix = SKMatrix.CreateScaleTranslation(across, down, area.Left - source.Left * across, area.Top - source.Top * down);
+        var (left, top) = (area.Left - source.Left * across, area.Top - source.Top * down);
+        var matrix = SKMatrix.CreateScaleTranslation(across, down, left, top);
         if (pattern is not { } kept || kept.Image != image || kept.Matrix != matrix)
         {
             var beyond = Texture!.Repeats ? SKShaderTileMode.Repeat : SKShaderTileMode.Decal;

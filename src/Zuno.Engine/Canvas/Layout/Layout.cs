@@ -42,7 +42,8 @@ public abstract class Layout : CanvasComponent, IMeasured
             : item.AnchoredPosition with { Y = -(Padding.Top + start + size * (1 - item.Pivot.Y)) };
     }
 
-    private static bool IsItem(Node child) => child.IsActive && child.GetEnabled<LayoutItem>() is not { IsIgnored: true };
+    private static bool IsItem(Node child) =>
+        child.IsActive && child.GetEnabled<LayoutItem>() is not { IsIgnored: true } && child.Get<ShownWhenEmpty>() is null;
 
     private float PaddingAlong(int axis) => axis == 0 ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom;
 

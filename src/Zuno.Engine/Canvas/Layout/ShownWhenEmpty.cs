@@ -1,6 +1,8 @@
 namespace Zuno.Engine;
 
-/// <summary>Shows its node's contents only while a list has no active rows. The node may lie inside the list or beside it.</summary>
+/// <summary>
+/// Shows its node only while a list has no active rows. The node may lie beside the list or inside it; layouts pass it over.
+/// </summary>
 public sealed class ShownWhenEmpty : CanvasComponent
 {
     /// <summary>The parent of the rows.</summary>

@@ -3,7 +3,7 @@ namespace Zuno.Engine;
 /// <summary>Finds and calls the components that handle pointer events.</summary>
 internal static class Handlers
 {
-    /// <summary>The nearest node, from <paramref name="start"/> upwards, with an enabled handler that meets the condition.</summary>
+    /// <summary>The nearest node from the start upwards with an enabled handler that meets the condition.</summary>
     public static Node? Nearest<T>(Node? start, Func<T, bool>? condition = null) where T : class
     {
         for (var node = start; node is not null; node = node.Parent)

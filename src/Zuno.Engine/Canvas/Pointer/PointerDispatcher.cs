@@ -20,7 +20,8 @@ internal sealed class PointerDispatcher
 
     public void Step()
     {
-        pointer = pointer with { Position = Input.PointerPosition, Delta = GameLoop.Current.Input.PointerDelta, Wheel = Input.Wheel };
+        var input = GameLoop.Current.Input;
+        pointer = pointer with { Position = input.PointerPosition, Delta = input.PointerDelta, Wheel = input.Wheel };
         pointer = pointer with { Hit = CanvasSystem.Current.HitAt(pointer) };
         if (!pointer.IsDragging)
         {

@@ -3,7 +3,7 @@ namespace Zuno.Engine;
 /// <summary>A hit target that a raycaster found under the pointer.</summary>
 public readonly record struct CanvasHit(Node Node, Raycaster Raycaster, int Depth, Vector2 ScreenPosition);
 
-/// <summary>Decides what the pointer is on, for the canvas on its node. A canvas without one reports its topmost target.</summary>
+/// <summary>Decides what the pointer is on, for the canvas on its node. Without one, the topmost target is hit.</summary>
 public class Raycaster : CanvasComponent
 {
     private readonly List<Graphic> targets = [];

@@ -15,7 +15,7 @@ public enum Font
 /// <summary>A character's shape in a typeface; <paramref name="Advance"/> is its width as a share of the font size.</summary>
 internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
 
-/// <summary>Finds the system's Simplified Chinese faces, and other faces for the characters that those lack. Thread-safe.</summary>
+/// <summary>Finds the system's Simplified Chinese faces, and other faces for what those lack. Thread-safe.</summary>
 public static class Fonts
 {
     private const int SampleCharacter = '汉';
@@ -54,7 +54,8 @@ public static class Fonts
     internal static SKFont Sized(SKTypeface typeface, float size) =>
         new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
-    private static SKFontStyle StyleOf(Font font) => font is Font.SansBold or Font.SerifBold ? SKFontStyle.Bold : SKFontStyle.Normal;
+    private static SKFontStyle StyleOf(Font font) =>
+        font is Font.SansBold or Font.SerifBold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
     private static SKTypeface Find(Font font)
     {
@@ -73,6 +74,8 @@ public static class Fonts
     {
         using var sized = Sized(typeface, MeasuringSize);
         var id = sized.GetGlyph(character);
-        return new Glyph(typeface, id, sized.MeasureText([id]) / MeasuringSize);
+
+        // Rounding makes a full-width character exactly as wide as the font size.
+        return new Glyph(typeface, id, MathF.Round(sized.MeasureText([id]) / MeasuringSize, digits: 4));
     }
 }

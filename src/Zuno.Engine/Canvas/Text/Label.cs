@@ -89,6 +89,8 @@ public class Label : Graphic, IMeasured
 
     protected TextLayout TypesetAt(float fontSize) => new(Text, Style with { Size = fontSize }, Frame.Size);
 
+    protected override void OnDestroyed() => layout?.Release();
+
     protected override void OnShapeChanged()
     {
         base.OnShapeChanged();

@@ -25,7 +25,8 @@ internal static partial class Letters
         ["blue"] = 0x0000FF,
     };
 
-    [GeneratedRegex(@"\G<(?:(?<name>color)=(?<value>#?\w+)|(?<name>size)=(?<value>[0-9]{1,3})|(?<name>b)|/(?<end>color|size|b))>")]
+    [GeneratedRegex(
+        @"\G<(?:(?<name>color)=(?<value>#?\w+)|(?<name>size)=(?<value>[0-9]{1,3})|(?<name>b)|/(?<end>color|size|b))>")]
     private static partial Regex Tag { get; }
 
     public static List<Letter> Read(string text, TextStyle style)

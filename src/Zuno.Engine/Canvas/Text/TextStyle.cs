@@ -18,7 +18,14 @@ public enum TextOverflow
 
 /// <summary>Everything but the text and the rectangle that decides how a label is set.</summary>
 internal readonly record struct TextStyle(
-    Font Font, float Size, bool IsRich, bool Wraps, Alignment Alignment, TextOverflow Overflow, float LetterSpacing, float LineSpacing);
+    Font Font,
+    float Size,
+    bool IsRich,
+    bool Wraps,
+    Alignment Alignment,
+    TextOverflow Overflow,
+    float LetterSpacing,
+    float LineSpacing);
 
 internal static class Alignments
 {
