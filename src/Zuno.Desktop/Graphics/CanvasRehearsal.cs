@@ -20,7 +20,7 @@ internal static class CanvasRehearsal
             .With(pictures.SelectMany(picture => Tints.SelectMany(tint => Images(picture, tint))))
             .With(
                 Masked(new Mask { IsRound = true }, Images(pictures[0], Color.White)),
-                Masked(new Mask { CornerRadius = Side / 5 }, [.. Shapes(), .. Images(pictures[0], Color.White)]));
+                Masked(new Mask { CornerRadius = 4 }, [.. Shapes(), .. Tints.SelectMany(tint => Images(pictures[0], tint))]));
 
         var canvas = root.Add<Canvas>();
         canvas.FitTo(windowSize);

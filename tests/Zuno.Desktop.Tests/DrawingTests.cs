@@ -1,0 +1,158 @@
+using static Zuno.Desktop.Tests.SampleScene;
+
+namespace Zuno.Desktop.Tests;
+
+public sealed class DrawingTests : WindowTest
+{
+    private static Vector2 Middle => Screen.Size / 2;
+
+    [Fact]
+    public void A_scene_from_a_bundle_shows_a_lit_animated_skinned_figure_under_a_canvas()
+    {
+        LoadSample();
+        var lit = Red * 0.8f;
+        AssertNear(lit, ColorAt(0, 1.2f));
+        AssertNear(Color.Black, ColorAt(-1.2f, 0));
+        AssertNear(Color.Lerp(lit, Blue, 0.5f), ColorAt(0, -1.35f));
+        AssertNear(Green, ColorAt(3, 0.5f));
+        AssertNear(Blue, ColorAt(3, -0.5f));
+
+        Step(35);
+        AssertNear(Color.Black, ColorAt(0, 1.2f));
+        AssertNear(lit, ColorAt(-1.2f, 0));
+        AssertNear(lit, ColorAt(0, -0.7f));
+    }
+
+    [Fact]
+    public void Lamps_and_fog_follow_the_lighting()
+    {
+        var camera = Show(Eye()).Require<Camera>();
+        var window = Show(Card(Vector3.Zero, new Material())).Require<MeshRenderer>();
+        window.Mesh!.Glow = [.. Enumerable.Repeat(Red.Pack(), 4)];
+        window.Properties = new PropertySet().Set(Material.Tint, Color.Black);
+        (Lighting Lighting, Color Seen)[] cases =
+        [
+            (Light, Color.Black),
+            (Light with { Lamps = 0.5f }, Red * 0.5f),
+            (Light with { Fog = Green, FogStart = 0, FogEnd = 10 }, Green * 0.5f),
+        ];
+        foreach (var (lighting, seen) in cases)
+        {
+            camera.Lighting = lighting;
+            Step();
+            AssertNear(seen, ColorAt(Middle));
+        }
+    }
+
+    [Fact]
+    public void Blended_things_are_drawn_far_to_near_over_the_backdrop_and_what_is_out_of_sight_is_not_drawn()
+    {
+        Show(Eye()).Require<Camera>().Layers = LayerMask.Of(0);
+        Show(Card(new Vector3(0, 0, -1), Flat(Red with { A = 0.5f }, Blend.Alpha)));
+        Show(Card(new Vector3(0, 0, 1), Flat(Green with { A = 0.5f }, Blend.Alpha)));
+        var sky = Flat(Blue);
+        sky.Shader = new Shader { Name = "sky", IsLit = false, IsBackdrop = true };
+        Show(Card(new Vector3(0, 0, -4), sky));
+        Show(Card(new Vector3(0, 0, -9), Flat(Color.White)));
+        Show(Card(new Vector3(30, 0, 0), Flat(Color.White)));
+        Show(Card(Vector3.Zero, Flat(Color.White))).Layer = 1;
+        Step();
+
+        AssertNear(new Color(0.5f, 0.25f, 0.25f), ColorAt(Middle));
+        Assert.Equal(new DrawStatistics(Triangles: 6, DrawCalls: 3), Window.Display.Statistics);
+    }
+
+    [Fact]
+    public void A_render_texture_shows_upright_on_the_canvas_with_its_alpha_and_is_redrawn_at_its_interval()
+    {
+        var film = new RenderTexture(200, 200);
+        Show(Eye()).Require<Camera>().Background = Blue;
+        Show(new Node("studio") { LocalPosition = new Vector3(100, 0, -5) })
+            .Add(new Camera { Target = film, Background = Color.Clear, OrthographicSize = 1, RedrawInterval = 1 });
+        var card = Show(Card(new Vector3(100, 1, 0), Flat(Red)));
+        Show(new Node("canvas").With(new Canvas()))
+            .AddChild(Placed(new Node("image").With(new Image { Texture = film }), Vector2.Zero, new Vector2(600)));
+        var above = Middle + new Vector2(0, 40);
+        Step();
+        AssertNear(Red, ColorAt(above));
+        AssertNear(Blue, ColorAt(Middle - new Vector2(0, 40)));
+
+        card.IsActive = false;
+        Step(20);
+        AssertNear(Red, ColorAt(above));
+        Step(15);
+        AssertNear(Blue, ColorAt(above));
+    }
+
+    [Fact]
+    public void Changed_pictures_and_meshes_are_shown_anew_at_any_render_scale()
+    {
+        Screen.SetResolution(1, 2);
+        Show(Eye());
+        var picture = Flag();
+        var mesh = Show(Card(Vector3.Zero, Showing(picture))).Require<MeshRenderer>().Mesh!;
+        Step();
+
+        picture.Pixels.Erase(Red.ToSkia());
+        picture.MarkChanged();
+        mesh.Positions = [.. mesh.Positions.Select(point => point + 2 * Vector3.Right)];
+        mesh.MarkChanged();
+        Step();
+        AssertNear(Color.Black, ColorAt(0, 0));
+        AssertNear(Red, ColorAt(2, 0));
+    }
+
+    [Fact]
+    public void The_last_picture_stays_without_a_camera_until_the_scene_changes()
+    {
+        var bundle = LoadSample();
+        var wall = Camera.Main!.ToScreen(new Vector3(3, 0.5f, 0)).XY;
+        Camera.Main.IsEnabled = false;
+        Step(2);
+        AssertNear(Green, ColorAt(wall));
+
+        bundle.Load<Template>(Name + Scenes.Extension)!.Root.Find("eye")!.IsActive = false;
+        Scenes.Load(Name);
+        Step(2);
+        AssertNear(Color.Black, ColorAt(wall));
+    }
+
+    [Fact]
+    public void A_slanting_edge_is_smoothed()
+    {
+        Show(Eye());
+        Show(Card(new Vector3(0, -1, 0), Flat(Color.White))).LocalEuler = new Vector3(0, 0, 6);
+        Step();
+
+        var strip = Screen.Capture().Crop(new Rect(Middle - new Vector2(50, 15), new Vector2(100, 30)));
+        Assert.InRange(strip.Pixels.Pixels.Count(pixel => pixel.Red is > 20 and < 235), 50, 200);
+    }
+
+    [Fact]
+    public void A_label_shows_its_text_in_the_world_and_follows_changes()
+    {
+        Show(Eye());
+        var label = Show(new Node("name")).Add(new Label3D { Text = "十", Height = 2, Color = Red });
+        Step();
+        AssertNear(Red, ColorAt(0, 0.5f));
+        AssertNear(Color.Black, ColorAt(0.7f, 0.7f));
+
+        label.Text = "一";
+        Step();
+        AssertNear(Color.Black, ColorAt(0, 0.5f));
+    }
+
+    [Fact]
+    public void A_broken_shader_is_reported_once_and_drawn_plain()
+    {
+        Show(Eye()).Require<Camera>().Lighting = Light;
+        Show(Card(Vector3.Zero, new Material { Shader = new Shader { Name = "broken", Surface = "color = nothing;" } }));
+        Step(2);
+
+        Assert.Contains("broken", Assert.Single(Errors));
+        AssertNear(Color.White * 0.8f, ColorAt(Middle));
+        Errors.Clear();
+    }
+
+    private static Node Show(Node node) => Scenes.Active.Add(node);
+}

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Zuno.Desktop.Tests;
+
+/// <summary>Plays the window from outside, with the X server's own key and mouse events.</summary>
+public sealed class RealInputTests : WindowTest
+{
+    [Fact]
+    public void Chinese_is_typed_into_a_field_and_a_button_is_pressed()
+    {
+        LoadSample();
+        var field = Scenes.Find<InputField>()!;
+        var button = Scenes.Find<Button>()!;
+        string? sent = null;
+        button.Clicked += () => sent = field.Text;
+
+        Click(field.Node);
+        StepUntil(() => field.HasFocus);
+
+        // Each Chinese character borrows a key, which must keep its meaning until the window has read it.
+        Send("type", "--delay", "600", "你好a!");
+        Send("key", "BackSpace");
+        Click(button.Node);
+        StepUntil(() => sent is not null);
+        Assert.Equal("你好a", sent);
+    }
+
+    [Fact]
+    public void Keys_are_held_and_the_picture_follows_the_windows_size()
+    {
+        LoadSample();
+        Send("search", "--name", Title, "windowfocus", "--sync", "windowsize", "900", "600", "keydown", "w");
+        StepUntil(() => Screen.Size == new Vector2(900, 600) && Input.IsHeld(Key.W));
+        Send("keyup", "w");
+        StepUntil(() => !Input.IsHeld(Key.W));
+
+        Assert.Equal(Screen.Size, Screen.Capture().Size);
+        AssertNear(SampleScene.Green, ColorAt(3, 0.5f));
+    }
+
+    private void Click(Node node)
+    {
+        var center = node.Frame.ScreenRect.Center;
+        var (x, y) = ((int)center.X, Screen.Height - (int)center.Y);
+        Send("search", "--name", Title, "windowfocus", "--sync", "mousemove", "--window", "%1", $"{x}", $"{y}", "click", "1");
+    }
+
+    private void Send(params string[] arguments)
+    {
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["LC_ALL"] = "C.UTF-8" } })!;
+        StepUntil(() => xdotool.HasExited);
+        Assert.Equal(0, xdotool.ExitCode);
+    }
+}
