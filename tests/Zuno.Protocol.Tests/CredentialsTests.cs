@@ -10,5 +10,6 @@ public class CredentialsTests
     [InlineData("/login?user=%7B%22pwd%22%3A%22p%22%7D&a=1", "/login?user=%7B%22pwd%22***&a=1")]
     [InlineData("""{"message":"bad {\"pwd\":\"p\"}"}""", """{"message":"bad {\"pwd\"***""")]
     [InlineData("""{"content":"my token: pwd","mytoken":1}""", """{"content":"my token: pwd","mytoken":1}""")]
-    public void SecretsAreHiddenAndTheRestIsKept(string text, string expected) => Assert.Equal(expected, Credentials.Redact(text));
+    public void SecretsAreHiddenAndTheRestIsKept(string text, string expected) =>
+        Assert.Equal(expected, Credentials.Redact(text));
 }

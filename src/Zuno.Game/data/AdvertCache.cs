@@ -67,7 +67,8 @@ internal sealed class AdvertCache(ZunoDataManager data)
             succeeded ? "查询广告列表成功!-------------广告数量:" + adverts.Length : "查询广告列表失败!错误码:" + reply.code);
         if (succeeded && adverts.Length > 0 && !UserHasLeft)
         {
-            Store([.. adverts.Select(advert => new Video(advert.id, advert.code, advert.url ?? "")).Where(video => video.IsSafe)]);
+            var videos = adverts.Select(advert => new Video(advert.id, advert.code, advert.url ?? ""));
+            Store([.. videos.Where(video => video.IsSafe)]);
         }
         else
         {

@@ -56,7 +56,7 @@ public sealed partial class ZunoDataManager : SceneSingleton<ZunoDataManager>
     /// <summary>Changes at every log-out. Work that ends under another number belongs to a user who has left.</summary>
     public int Session { get; private set; }
 
-    /// <summary>Loads the role's tour progress, pictures and advert videos. Posts UpdateView once the videos are settled.</summary>
+    /// <summary>Loads the role's tour progress, pictures and advert videos. UpdateView follows the last video.</summary>
     public void CheckLocalFile()
     {
         Landmark = Landmark.Load(Role.rname);

@@ -50,7 +50,8 @@ public sealed partial class ZunoHttpManager
 
     /// <summary>Uploads the picture of one place, and gives the place and the text of the reply.</summary>
     public void UploadImage(
-        int index, byte[] data, string fileName, string url, Action<int, string>? onUploadSuccessed, Action<string>? onUploadFailed)
+        int index, byte[] data, string fileName, string url,
+        Action<int, string>? onUploadSuccessed, Action<string>? onUploadFailed)
     {
         ZunoDebug.HttpLog("上传图片地址:" + url);
         var form = Form(data, fileName, ("index", index.ToString(CultureInfo.InvariantCulture)));
@@ -71,7 +72,8 @@ public sealed partial class ZunoHttpManager
 
     /// <summary>Uploads the video of one advert slot. A failure gives the status message, or null with no reply.</summary>
     public void UploadVideo(
-        int id, byte[] data, string fileName, string url, Action<int, string>? onUploadSuccessed, Action<string?>? onUploadFailed)
+        int id, byte[] data, string fileName, string url,
+        Action<int, string>? onUploadSuccessed, Action<string?>? onUploadFailed)
     {
         ZunoDebug.HttpLog("上传视频地址:" + url);
         var slot = id.ToString(CultureInfo.InvariantCulture);

@@ -43,7 +43,8 @@ public class CacheTests
 
         Assert.Equal(["f1"], player.Data.FriendHeadSprites.Keys);
         Assert.Equal("new", player.Data.FriendHeadETag["f1"]);
-        Assert.Equal(["0_own_a.png", "f1_new_a.png", "friend_manifestfile_image.txt", "manifestfile_image.txt"], player.Files("u1"));
+        Assert.Equal(
+            ["0_own_a.png", "f1_new_a.png", "friend_manifestfile_image.txt", "manifestfile_image.txt"], player.Files("u1"));
     });
 
     [Fact]

@@ -4,15 +4,15 @@ using static Zuno.Net.HttpServiceType;
 
 namespace Zuno.Net.Tests;
 
-/// <summary>Every request class against literal text, since the records alone would agree with the server even when wrong.</summary>
+/// <summary>Every request class against literal text: the server shares the records, and so their mistakes.</summary>
 public class ServiceWireTests
 {
     private const string Account = """{"account":"amy","pwd":"密\"码"}""";
     private const string Phone = """{"phone":"13900000000","vcode":"1234"}""";
     private const string Look =
         """{"aid":null,"rid":null,"face1":0.1,"face2":0,"face3":0,"face4":0,"face5":0,"eye1":0,"eye2":0,"eye3":0,"eye4":0,"""
-        + "\"mouth1\":0,\"mouth2\":0,\"eyebrow\":0,\"beard\":0,\"hair\":2,\"hat\":0,\"suit\":0,\"upper\":0,\"lower\":0,\"shoes\":0,"
-        + "\"socks\":0,\"pupil\":0,\"lipstick\":0,\"hcolor\":0,\"eyeshadow1\":0,\"eyeshadow2\":0,\"rouge\":0}";
+        + "\"mouth1\":0,\"mouth2\":0,\"eyebrow\":0,\"beard\":0,\"hair\":2,\"hat\":0,\"suit\":0,\"upper\":0,\"lower\":0,"
+        + "\"shoes\":0,\"socks\":0,\"pupil\":0,\"lipstick\":0,\"hcolor\":0,\"eyeshadow1\":0,\"eyeshadow2\":0,\"rouge\":0}";
     private const string Image =
         """{"auditStatus":"1","cosEtag":"e","createId":null,"createTime":null,"id":"p","imageFileName":"a.png","imageIndex":0,"""
         + "\"updateId\":null,\"updateTime\":null,\"userId\":null}";
@@ -20,7 +20,8 @@ public class ServiceWireTests
         """{"address":null,"rid":null,"rname":"阿灯","sex":1,"tel":null,"uid":null,"sign":null,"birthday":null,"tag":null,"""
         + "\"rnc\":0,\"point\":0,\"diamond\":0,\"exp\":0,\"answer\":0,\"power\":120,\"isOnline\":0,\"pairRid\":null,"
         + "\"pairUid\":null,\"umAppearance\":[" + Look + "],\"umImages\":[" + Image + "]}";
-    private const string User = """{"account":null,"pwd":null,"tel":"1","token":null,"uid":"u","isAdmin":0,"consume":0,"umRole":null}""";
+    private const string User =
+        """{"account":null,"pwd":null,"tel":"1","token":null,"uid":"u","isAdmin":0,"consume":0,"umRole":null}""";
     private const string Notice = """{"activityBody":"b","activityTitle":"t","id":0,"type":1,"umUser":""" + User + "}";
     private const string Voucher = """{"cdk":"K","createTime":"t","productId":3,"phone":"1","status":1}""";
     private const string Advert = """{"code":"c","etag":"e","id":1,"ratio":"r","remark":"m","type":1,"url":"u"}""";
@@ -76,7 +77,8 @@ public class ServiceWireTests
 
     private static void Social(Wire wire)
     {
-        var notice = new RecruitData { activityBody = "b", activityTitle = "t", type = 1, umUser = new() { uid = "u", tel = "1" } };
+        var author = new UmUser { uid = "u", tel = "1" };
+        var notice = new RecruitData { activityBody = "b", activityTitle = "t", type = 1, umUser = author };
         wire.Check(
             new FriendInvite(Post, Json.Serialize(new FriendInviteResquest { rid = "r2", applyRoleId = "r1" }), false),
             """POST /web/user/role/friends/apply {"rid":"r2","applyRoleId":"r1"}""");

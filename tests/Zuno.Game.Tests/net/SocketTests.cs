@@ -4,7 +4,6 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Zuno.Engine;
 using Zuno.Foundation;
-using Zuno.Protocol;
 
 namespace Zuno.Net.Tests;
 
@@ -19,7 +18,8 @@ public class SocketTests
         var client = Connect(peer.Address);
         void Expect(string json) => Assert.True(JsonNode.DeepEquals(JsonNode.Parse(json), JsonNode.Parse(peer.Receive())), json);
 
-        client.SendPlayerControlMessage_Position(new() { userId = "7", area = "a", ControlData_Position = new() { pos_x = 0.1f } });
+        client.SendPlayerControlMessage_Position(
+            new() { userId = "7", area = "a", ControlData_Position = new() { pos_x = 0.1f } });
         Expect("""
             {"messageType":101,"userId":"7","area":"a",
              "ControlData_Position":{"pos_x":0.1,"pos_y":0,"pos_z":0,"rot_y":0,"action":0}}
@@ -140,7 +140,7 @@ public class SocketTests
             queue.AddMessageEntity($$"""{"messageType":{{number}}}""");
         }
 
-        Assert.All(Enumerable.Range(3, 16_384), number => Assert.Equal((SocketMessageType)number, queue.GetMessageEntity()!.MessageType));
+        Assert.All(Enumerable.Range(3, 16_384), number => Assert.Equal(number, (int)queue.GetMessageEntity()!.MessageType));
         Assert.Null(queue.GetMessageEntity());
     });
 

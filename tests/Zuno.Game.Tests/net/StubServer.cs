@@ -21,12 +21,13 @@ public sealed class StubServer : IDisposable
 
     public string Address => $"http://{listener.LocalEndpoint}";
 
-    public void Answer(string path, string body, string status = "200 OK") => answers[path] = (status, Encoding.UTF8.GetBytes(body));
+    public void Answer(string path, string body, string status = "200 OK") =>
+        answers[path] = (status, Encoding.UTF8.GetBytes(body));
 
     public void Answer(string path, byte[] body) => answers[path] = ("200 OK", body);
 
-    /// <summary>Keeps the answers for a path back until the result is called.</summary>
-    public Action Hold(string path) => (held[path] = new TaskCompletionSource()).SetResult;
+    /// <summary>Takes the requests for a path, and never answers them.</summary>
+    public void Hold(string path) => held[path] = new TaskCompletionSource();
 
     /// <summary>The requests since the last call.</summary>
     public SeenRequest[] Take()
