@@ -16,6 +16,12 @@ public static partial class Credentials
     [GeneratedRegex($"{JsonMember}|{QueryPair}|{JsonInQuery}|{JsonInString}", RegexOptions.IgnoreCase | RegexOptions.Singleline)]
     private static partial Regex Secret { get; }
 
+    [GeneratedRegex($"^{Names}$", RegexOptions.IgnoreCase)]
+    private static partial Regex Name { get; }
+
+    /// <summary>Whether a parameter of that name holds a credential.</summary>
+    public static bool IsName(string key) => Name.IsMatch(key);
+
     /// <summary>The text with "***" for each value of "pwd", "vcode" and "token", in JSON and in queries.</summary>
     public static string Redact(string text) => Secret.Replace(text, "${key}***");
 }
