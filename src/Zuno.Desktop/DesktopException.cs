@@ -1,4 +1,4 @@
 namespace Zuno.Desktop;
 
-/// <summary>The machine lacks something that the game needs. The message is one line that tells the user what to install.</summary>
+/// <summary>The machine lacks something that the game needs. The message is one line that says what to install.</summary>
 public sealed class DesktopException(string message) : Exception(message);

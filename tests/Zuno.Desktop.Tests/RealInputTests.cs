@@ -47,7 +47,8 @@ public sealed class RealInputTests : WindowTest
 
     private void Send(params string[] arguments)
     {
-        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["LC_ALL"] = "C.UTF-8" } })!;
+        var command = new ProcessStartInfo("xdotool", arguments) { Environment = { ["LC_ALL"] = "C.UTF-8" } };
+        using var xdotool = Process.Start(command)!;
         StepUntil(() => xdotool.HasExited);
         Assert.Equal(0, xdotool.ExitCode);
     }

@@ -26,8 +26,8 @@ internal static class SampleScene
             Name = Name + Scenes.Extension,
         };
 
-    public static Node Eye() =>
-        new Node("eye") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -5) }.With(new Camera { Background = Color.Black });
+    public static Node Eye() => new Node("eye") { Tag = Camera.MainTag, LocalPosition = new Vector3(0, 0, -5) }
+        .With(new Camera { Background = Color.Black });
 
     /// <summary>An upright square, two metres wide, that faces the camera.</summary>
     public static Node Card(Vector3 at, Material material) => new Node("card") { LocalPosition = at }.With(new MeshRenderer

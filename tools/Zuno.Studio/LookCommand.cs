@@ -22,7 +22,7 @@ internal static class LookCommand
     private static readonly Option<string[]> Settings = new("--set") { Description = "name=x[,y,z,w], set on every renderer." };
     private static readonly Option<string[]> Hidden = new("--hide") { Description = "Switches off the nodes of that name." };
     private static readonly Option<string[]> Shown = new("--show") { Description = "Switches on the nodes of that name." };
-    private static readonly Option<float> Seconds = new("--seconds") { Description = "How long things move before the pictures." };
+    private static readonly Option<float> Seconds = new("--seconds") { Description = "How long things move beforehand." };
     private static readonly Option<string> Size = new("--size") { DefaultValueFactory = _ => "1600x740" };
     private static readonly Option<bool> Cutout = new("--cutout") { Description = "Supersampled, on a transparent background." };
 
@@ -126,7 +126,7 @@ internal static class LookCommand
     private static Viewpoint ParseView(string text) => text.Split(':') switch
     {
         [var from, var at] => new Viewpoint(Numbers(from).AsVector3(), Numbers(at).AsVector3()),
-        [var from, var at, var degrees] => new Viewpoint(Numbers(from).AsVector3(), Numbers(at).AsVector3(), float.Parse(degrees)),
+        [var from, var at, var degrees] => ParseView($"{from}:{at}") with { FieldOfView = float.Parse(degrees) },
         _ => throw Unreadable(text),
     };
 

@@ -58,7 +58,7 @@ public sealed class Stage : IDisposable
         }
     }
 
-    /// <summary>The 3-D view alone, drawn <paramref name="supersampling"/> times as large and scaled down. No time passes.</summary>
+    /// <summary>The 3-D view alone, drawn <paramref name="supersampling"/> times as large and reduced. No time passes.</summary>
     public Picture Photograph(Viewpoint view, int width, int height, int supersampling = 2)
     {
         var film = new RenderTexture(width * supersampling, height * supersampling);

@@ -14,7 +14,7 @@ internal sealed class CameraPainter(Gpu gpu)
     private readonly TextureBinder textures = new(gpu);
     private readonly DrawQueue queue = new();
 
-    /// <summary>Rehearses for the renderers that make their meshes as they go, such as particles, and has the same arrays.</summary>
+    /// <summary>Rehearses for the renderers that make their meshes as they go; it has the arrays that particles have.</summary>
     private readonly Mesh standIn = new()
     {
         Positions = [default],

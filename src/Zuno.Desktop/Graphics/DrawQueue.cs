@@ -19,8 +19,11 @@ internal sealed class DrawQueue
     public int Count => queued.Count;
     public int Triangles => queued.Sum(entry => entry.Item.Mesh.TriangleCount);
 
-    public IEnumerable<DrawItem> Shapes => queued.Where(entry => entry.Place.Pass != Pass.Lettering).Select(entry => entry.Item);
-    public IEnumerable<DrawItem> Lettering => queued.Where(entry => entry.Place.Pass == Pass.Lettering).Select(entry => entry.Item);
+    public IEnumerable<DrawItem> Shapes =>
+        queued.Where(entry => entry.Place.Pass != Pass.Lettering).Select(entry => entry.Item);
+
+    public IEnumerable<DrawItem> Lettering =>
+        queued.Where(entry => entry.Place.Pass == Pass.Lettering).Select(entry => entry.Item);
 
     public void Fill(Camera camera)
     {
@@ -34,7 +37,8 @@ internal sealed class DrawQueue
             }
 
             var bounds = renderer.WorldBounds;
-            if ((material.Shader.IsBackdrop || frustum.Touches(bounds)) && renderer.MeshFor(camera) is { TriangleCount: > 0 } mesh)
+            var isInSight = material.Shader.IsBackdrop || frustum.Touches(bounds);
+            if (isInSight && renderer.MeshFor(camera) is { TriangleCount: > 0 } mesh)
             {
                 var pass = renderer is Label3D ? Pass.Lettering : PassOf(material);
                 var place = new Place(pass, material.Order, DepthOf(material, bounds, eye), queued.Count);

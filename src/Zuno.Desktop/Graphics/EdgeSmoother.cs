@@ -8,7 +8,7 @@ namespace Zuno.Desktop.Graphics;
 /// the runs of pixels along which the colour jumps, takes each step at a run's end for a slanting line, and blends the pixels
 /// by the area that this line cuts from them. Only edges cost anything, which a shader on a software renderer cannot offer.
 /// </summary>
-public sealed class EdgeSmoother
+internal sealed class EdgeSmoother
 {
     /// <summary>The least jump in any channel that counts as an edge.</summary>
     private const byte Contrast = 18;
@@ -45,7 +45,8 @@ public sealed class EdgeSmoother
     private static uint Differing(Vector256<byte> own, ReadOnlySpan<uint> other)
     {
         var partner = Vector256.Create(other).AsByte();
-        var channels = Vector256.GreaterThan(Vector256.Max(own, partner) - Vector256.Min(own, partner), Vector256.Create(Contrast));
+        var difference = Vector256.Max(own, partner) - Vector256.Min(own, partner);
+        var channels = Vector256.GreaterThan(difference, Vector256.Create(Contrast));
         return (~Vector256.Equals(channels.AsUInt32(), Vector256<uint>.Zero)).ExtractMostSignificantBits();
     }
 
@@ -58,7 +59,7 @@ public sealed class EdgeSmoother
         return even >> 8 & EveryOther | odd & ~EveryOther;
     }
 
-    /// <summary>The picture's rim is left unmarked, so every run ends inside the picture and has neighbours on all sides.</summary>
+    /// <summary>The picture's rim is left unmarked, so every run ends inside it and has neighbours on all sides.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindJumps(ReadOnlySpan<uint> pixels, int width)
     {
@@ -109,7 +110,7 @@ public sealed class EdgeSmoother
         Ramp(pixels, last, -along, across, reach, Has(last, crossing), Has(last + across, crossing));
     }
 
-    /// <summary>Blends inwards from one end of a run, on the side that the edge steps to; at a junction it steps to neither.</summary>
+    /// <summary>Blends inwards from one end of a run, on the side that the edge steps to. A junction is left alone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Ramp(Span<uint> pixels, int end, int inwards, int across, float reach, bool stepsNear, bool stepsFar)
     {

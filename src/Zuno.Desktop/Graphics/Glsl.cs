@@ -15,7 +15,8 @@ internal static class Glsl
     public static uint Link(GL gl, string vertex, string fragment)
     {
         var program = gl.CreateProgram();
-        var complaints = Attach(gl, program, ShaderType.VertexShader, vertex) + Attach(gl, program, ShaderType.FragmentShader, fragment);
+        var complaints = Attach(gl, program, ShaderType.VertexShader, vertex)
+            + Attach(gl, program, ShaderType.FragmentShader, fragment);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0)
         {

@@ -19,7 +19,8 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
         version = picture.Version;
         var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var pixels = picture.Pixels;
-        var isReady = pixels.Info.Size == format.Size && pixels.RowBytes == format.RowBytes && pixels.AlphaType != SKAlphaType.Unpremul;
+        var isReady = pixels.Info.Size == format.Size && pixels.RowBytes == format.RowBytes
+            && pixels.AlphaType != SKAlphaType.Unpremul;
         using var converted = isReady ? null : pixels.Resize(format, new SKSamplingOptions(SKFilterMode.Linear));
         var rows = ArrayPool<byte>.Shared.Rent(format.BytesSize);
         CopyUpsideDown((converted ?? pixels).GetPixelSpan(), rows);

@@ -64,7 +64,8 @@ internal abstract unsafe class GpuTexture : IGpuCopy
     {
         Bind();
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 
     protected void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to)

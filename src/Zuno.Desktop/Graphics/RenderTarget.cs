@@ -19,7 +19,8 @@ internal sealed class RenderTarget : GpuTexture
         samples = isSmoothed ? gpu.Samples : 0;
         smoother = isSmoothed && samples == 0 ? new EdgeSmoother() : null;
         drawn = Framebuffer = NewFramebuffer();
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
+        Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
         if (samples > 0)
         {
             drawn = NewFramebuffer();

@@ -86,7 +86,7 @@ internal sealed unsafe class SurfaceProgram
             gl.Uniform1(location, textures.Count);
             textures.Add(uniform);
         }
-        else if (type is UniformType.Int or UniformType.Float or UniformType.FloatVec2 or UniformType.FloatVec3 or UniformType.FloatVec4)
+        else if (type is UniformType.Int or UniformType.Float or (>= UniformType.FloatVec2 and <= UniformType.FloatVec4))
         {
             var initial = Vector4.Zero;
             gl.GetUniform(Name, location, &initial.X);

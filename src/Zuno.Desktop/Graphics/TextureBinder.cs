@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Zuno.Desktop.Graphics;
 
-/// <summary>Binds textures to units with their filtering and wrapping, which the canvas sets differently on the same textures.</summary>
+/// <summary>Binds textures to units with their filtering and wrapping, which the canvas sets in its own way.</summary>
 internal sealed class TextureBinder(Gpu gpu)
 {
     private const float Anisotropy = 8;

@@ -52,7 +52,9 @@ internal sealed unsafe class SdlInput(SdlWindow window) : IInputDevice
 
         StopTextInput();
         isEnteringSecret = isSecret;
-        var kind = isSecret ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
+        var kind = isSecret
+            ? SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT_PASSWORD_HIDDEN
+            : SDL_TextInputType.SDL_TEXTINPUT_TYPE_TEXT;
         var properties = SDL_CreateProperties();
         SDL_SetNumberProperty(properties, SDL_PROP_TEXTINPUT_TYPE_NUMBER, (long)kind);
         SDL_StartTextInputWithProperties(window.Handle, properties);

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Zuno.Engine;
 
-/// <summary>A line of outlined text in the world, centred on its node. It reads when seen along the node's forward axis.</summary>
+/// <summary>A line of outlined text in the world, centred on its node. It is read looking along the node's z axis.</summary>
 public sealed class Label3D : Renderer
 {
     /// <summary>The sizes at which the text is painted, in pixels. What is longer than a line ends in an ellipsis.</summary>

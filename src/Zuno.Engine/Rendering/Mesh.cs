@@ -18,7 +18,7 @@ public sealed class Mesh : Asset
     /// <summary>Packed colours (<see cref="Color.Pack"/>), with ambient occlusion baked in.</summary>
     public uint[] Colors { get; set; } = [];
 
-    /// <summary>Packed colours of the light that a vertex gives off (alpha 1) or is bathed in (alpha 0) while lamps are lit.</summary>
+    /// <summary>The packed light that a vertex gives off (alpha 1) or is bathed in (alpha 0) while lamps are lit.</summary>
     public uint[] Glow { get; set; } = [];
 
     public BoneWeights[] Skin { get; set; } = [];

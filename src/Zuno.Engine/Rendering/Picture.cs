@@ -43,7 +43,7 @@ public sealed class Picture : Texture
         file = Encoded(bitmap, asJpeg),
     };
 
-    /// <summary>From the bytes of a PNG or JPEG file; null when they are damaged or hold more than <see cref="MostPixels"/>.</summary>
+    /// <summary>From a PNG or JPEG file; null when it is damaged or holds more than <see cref="MostPixels"/>.</summary>
     public static Picture? Decode(byte[] bytes) => Decoded(bytes) is { } bitmap
         ? new Picture { Width = bitmap.Width, Height = bitmap.Height, file = bytes, pixels = bitmap }
         : null;
