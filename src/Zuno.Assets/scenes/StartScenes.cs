@@ -4,6 +4,7 @@ using Zuno.Data;
 using Zuno.Foundation;
 using Zuno.Net;
 using Zuno.UI;
+using Zuno.World.Voice;
 
 namespace Zuno.Assets.Scenes;
 
@@ -31,5 +32,6 @@ public sealed class StartScenes : IContentSet
         Managers.Sound(),
         Managers.ViewRoot(new UIManager { DefaultHeadSprite = Catalog.Picture("tex_head_default") }),
         Managers.Carrying(new ZunoDataManager()),
+        Managers.Carrying(new VoiceChatManager()),
     ];
 }

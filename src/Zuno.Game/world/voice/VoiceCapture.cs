@@ -1,0 +1,50 @@
+using Concentus;
+
+namespace Zuno.World.Voice;
+
+/// <summary>The microphone as encoded frames. The main thread switches it; the room's thread takes the frames.</summary>
+internal sealed class VoiceCapture(IMicrophone microphone)
+{
+    private const int LargestFrame = 400;
+
+    private readonly float[] samples = new float[VoiceCodec.FrameSamples];
+    private readonly byte[] encoded = new byte[LargestFrame];
+    private readonly Lock gate = new();
+    private IOpusEncoder? encoder;
+    private int recorded;
+
+    /// <summary>What is recorded meanwhile is thrown away.</summary>
+    public bool IsPaused { get; set; }
+
+    public void Open()
+    {
+        if (!microphone.Start())
+        {
+            Log.Warning("No microphone was found, so the others cannot hear you.");
+        }
+    }
+
+    public void Close() => microphone.Stop();
+
+    public bool TryEncodeFrame(out byte[] frame)
+    {
+        lock (gate)
+        {
+            frame = [];
+            recorded += microphone.Read(samples.AsSpan(recorded));
+            if (recorded < samples.Length)
+            {
+                return false;
+            }
+
+            recorded = 0;
+            if (!IsPaused)
+            {
+                encoder ??= VoiceCodec.NewEncoder();
+                frame = encoded[..encoder.Encode(samples, samples.Length, encoded, encoded.Length)];
+            }
+
+            return frame.Length > 0;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Zuno.Protocol.Voice;
+using Zuno.World.Voice;
+
+namespace Zuno.Playthrough;
+
+public sealed class VoiceEngineTests
+{
+    [Fact]
+    public void Frames_that_arrive_shuffled_twice_or_across_the_wrap_sound_as_they_do_in_order()
+    {
+        var frames = EncodedTone(12);
+        int[] inOrder = [.. Enumerable.Range(0, frames.Length)];
+
+        Assert.Equal(Played(inOrder, first: 0), Played([1, 0, 2, 4, 3, 3, 5, 7, 6, 8, 9, 11, 10], first: ushort.MaxValue - 4));
+        Assert.InRange(Played([.. inOrder.Except([6])], first: 0).Chunk(2 * VoiceCodec.FrameSamples).ElementAt(6).Max(), 0.05, 1);
+
+        float[] Played(int[] arrivals, int first)
+        {
+            var buffer = new JitterBuffer();
+            Array.ForEach(arrivals, index => buffer.Add((ushort)(first + index), frames[index]));
+            var stereo = new float[2 * VoiceCodec.FrameSamples * frames.Length];
+            buffer.MixInto(stereo);
+            return stereo;
+        }
+    }
+
+    [Fact]
+    public void Random_frames_never_throw_and_a_voice_that_has_stopped_is_dropped()
+    {
+        var (buffer, random, stereo) = (new JitterBuffer(), new Random(1), new float[2 * VoiceCodec.FrameSamples]);
+        for (var sequence = 0; sequence < 500; sequence++)
+        {
+            buffer.Add((ushort)sequence, [.. Enumerable.Range(0, random.Next(80)).Select(_ => (byte)random.Next())]);
+            Assert.True(buffer.MixInto(stereo));
+        }
+
+        Assert.False(buffer.MixInto(new float[4 * SoundFormat.SampleRate]));
+    }
+
+    [Theory]
+    [InlineData(true, VoiceCompleteCode.JoinRoomSuccess)]
+    [InlineData(false, VoiceCompleteCode.JoinRoomRefused)]
+    public void The_relay_admits_only_the_right_key(bool hasKey, VoiceCompleteCode expected) => Play.Through(play =>
+    {
+        using var loop = new GameLoop(new Devices(), play.Folder, play.Folder);
+        var (id, key) = hasKey ? play.Server.VoiceCredentials : VoiceCredentials.Generate();
+        var engine = VoiceEngine.Get();
+        List<VoiceCompleteCode> codes = [];
+        engine.JoinRoomCompleted += (code, _, _) => codes.Add(code);
+        engine.QuitRoomCompleted += (code, _, _) => codes.Add(code);
+        engine.SetServerInfo($"udp://127.0.0.1:{play.Server.VoicePort}", "");
+        engine.SetAppInfo(id, key, "test");
+        engine.Init();
+
+        engine.JoinTeamRoom("zuno", 10_000);
+        PollUntil(expected);
+        Assert.Equal(hasKey ? VoiceResult.Success : VoiceResult.NotInRoom, engine.QuitRoom("zuno", 10_000));
+        PollUntil(hasKey ? VoiceCompleteCode.QuitRoomSuccess : expected);
+
+        void PollUntil(VoiceCompleteCode code) => Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                engine.Poll();
+                return codes.Contains(code);
+            },
+            TimeSpan.FromSeconds(20)));
+    });
+
+    private static byte[][] EncodedTone(int frames)
+    {
+        using var encoder = VoiceCodec.NewEncoder();
+        var tone = Enumerable.Range(0, frames * VoiceCodec.FrameSamples).Select(index => MathF.Sin(index * MathF.Tau / 100) / 2);
+        var bytes = new byte[400];
+        return [.. tone.Chunk(VoiceCodec.FrameSamples).Select(frame => bytes[..encoder.Encode(frame, frame.Length, bytes, bytes.Length)])];
+    }
+}
