@@ -65,12 +65,13 @@ public sealed partial class GameDriver
             throw new DriverException($"{path} takes no text.");
         }
 
-        Hands.Send([new InputEvent.KeyChanged(Key.Control, true), .. Tap(Key.A), new InputEvent.KeyChanged(Key.Control, false)]);
+        Hands.Send(TapWithControl(Key.A));
         Hands.Send(text == "" ? Tap(Key.Backspace) : [new InputEvent.TextEntered(text)]);
         Frame();
         if (pressEnter)
         {
-            Hands.Send(Tap(Key.Enter));
+            // In a field of several lines, Enter alone would start a new one.
+            Hands.Send(NodePaths.Find(path)?.Get<InputField>() is { IsMultiline: true } ? TapWithControl(Key.Enter) : Tap(Key.Enter));
             Frame();
         }
     }
@@ -99,6 +100,9 @@ public sealed partial class GameDriver
     }
 
     private static InputEvent[] Tap(Key key) => [new InputEvent.KeyChanged(key, true), new InputEvent.KeyChanged(key, false)];
+
+    private static InputEvent[] TapWithControl(Key key) =>
+        [new InputEvent.KeyChanged(Key.Control, true), .. Tap(key), new InputEvent.KeyChanged(Key.Control, false)];
 
     private static Key KeyNamed(string name) => Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
         ? key

@@ -28,6 +28,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
     public Gpu Gpu { get; } = new();
     public Vector2 Size => window.Size;
+    public Vector2 LargestSize => window.LargestSize;
     public DrawStatistics Statistics { get; private set; }
 
     public bool KeepAwake
@@ -35,6 +36,8 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         get => window.KeepsScreenAwake;
         set => window.KeepsScreenAwake = value;
     }
+
+    public void Resize(Vector2 size, bool isFullScreen) => window.Resize(size, isFullScreen);
 
     public void Draw()
     {

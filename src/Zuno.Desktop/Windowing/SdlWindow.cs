@@ -54,6 +54,10 @@ internal sealed unsafe class SdlWindow : IDisposable
     /// <summary>Pixels per unit of the window system's coordinates.</summary>
     public float Density { get; private set; } = 1;
 
+    public Vector2 LargestSize => SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null
+        ? new Vector2(mode->w, mode->h) * mode->pixel_density
+        : Size;
+
     public bool IsMinimised => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public bool KeepsScreenAwake
@@ -79,6 +83,14 @@ internal sealed unsafe class SdlWindow : IDisposable
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Resize(Vector2 pixels, bool isFullScreen)
+    {
+        SDL_SetWindowFullscreen(Handle, isFullScreen);
+        SDL_SetWindowSize(Handle, (int)(pixels.X / Density), (int)(pixels.Y / Density));
+        SDL_SyncWindow(Handle);
+        Measure();
+    }
 
     public void Measure()
     {

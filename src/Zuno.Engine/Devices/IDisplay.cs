@@ -9,10 +9,15 @@ public interface IDisplay
     /// <summary>In pixels.</summary>
     Vector2 Size { get; }
 
+    /// <summary>The largest resolution of the screen that the window is on.</summary>
+    Vector2 LargestSize { get; }
+
     DrawStatistics Statistics { get; }
 
     /// <summary>Whether the screen saver is held off.</summary>
     bool KeepAwake { get; set; }
+
+    void Resize(Vector2 size, bool isFullScreen);
 
     void Draw();
 
@@ -24,8 +29,11 @@ public interface IDisplay
 public sealed class HeadlessDisplay : IDisplay
 {
     public Vector2 Size { get; set; } = Screen.OpeningSize;
+    public Vector2 LargestSize { get; set; } = new(1920, 1080);
     public DrawStatistics Statistics => default;
     public bool KeepAwake { get; set; }
+
+    public void Resize(Vector2 size, bool isFullScreen) => Size = size;
 
     public void Draw()
     {

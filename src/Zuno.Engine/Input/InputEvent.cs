@@ -32,5 +32,7 @@ public abstract record InputEvent
 
     public sealed record FocusChanged(bool HasFocus) : InputEvent;
 
+    public sealed record MinimizedChanged(bool IsMinimized) : InputEvent;
+
     public sealed record CloseRequested : InputEvent;
 }

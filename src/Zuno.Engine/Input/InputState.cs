@@ -77,10 +77,12 @@ internal sealed class InputState
             case InputEvent.WheelTurned(var notches):
                 Wheel += notches;
                 break;
-            case InputEvent.FocusChanged(var hasFocus):
+            case InputEvent.FocusChanged:
                 HeldKeys.Clear();
                 typedKeys.Clear();
-                GameLoop.NotifyAll(hasFocus ? Callback.Resumed : Callback.Paused);
+                break;
+            case InputEvent.MinimizedChanged(var isMinimized):
+                GameLoop.NotifyAll(isMinimized ? Callback.Paused : Callback.Resumed);
                 break;
             case InputEvent.CloseRequested:
                 Host.Quit();

@@ -89,7 +89,7 @@ public abstract partial class Component
     /// <summary>A direct child came, went, moved among its siblings or was switched.</summary>
     protected virtual void OnChildrenChanged() { }
 
-    /// <summary>The window lost (true) or regained (false) the user's attention.</summary>
+    /// <summary>The window was minimised (true) or brought back (false).</summary>
     protected virtual void OnPaused(bool isPaused) { }
 
     protected virtual void OnQuit() { }
