@@ -81,10 +81,10 @@ public partial class MeshBuilder
     public void Cap(IReadOnlyList<Vector2> outline, float height, int facing = 1)
     {
         var corners = Outline.Clockwise(outline);
-        var first = Vertices.Count;
+        var (first, low, high) = (Vertices.Count, corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
         foreach (var corner in corners)
         {
-            AddVertex(Raised(corner, height), Vector3.Up * facing, corner);
+            AddVertex(Raised(corner, height), Vector3.Up * facing, (corner - low) / Vector2.Max(high - low, new Vector2(1e-6f)));
         }
 
         foreach (var (a, b, c) in Outline.Triangles(corners))

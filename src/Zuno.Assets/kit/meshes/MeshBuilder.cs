@@ -2,7 +2,7 @@ namespace Zuno.Assets.Kit;
 
 /// <summary>
 /// Collects shapes into a mesh. A shape is placed by the transforms that are open and takes the current colour and glow.
-/// Closing a scope, as in <c>using (mesh.At(...))</c>, brings back the transform, colour and glow from before it.
+/// Closing a scope, as in <c>using (mesh.At(...))</c>, brings back the transform and paint from before it.
 /// </summary>
 public partial class MeshBuilder
 {
@@ -17,6 +17,9 @@ public partial class MeshBuilder
     /// <summary>The light that the next shapes give off once the lamps are lit.</summary>
     public Color Glow { get; set; } = Color.Black;
 
+    /// <summary>What the next shapes are made of, on a <see cref="Site"/>; null for plain paint.</summary>
+    public Finish? Finish { get; set; }
+
     /// <summary>From the space that shapes are given in to the space of the mesh.</summary>
     public Matrix4x4 Transform
     {
@@ -29,11 +32,15 @@ public partial class MeshBuilder
         }
     } = Matrix4x4.Identity;
 
-    public MeshBuilder Paint(Color color, Color? glow = null)
+    public MeshBuilder Paint(Color color, Color? glow = null) => Paint(null, color, glow);
+
+    public MeshBuilder Paint(Finish? finish, Color color, Color? glow = null)
     {
-        (Color, Glow) = (color, glow ?? Color.Black);
+        (Finish, Color, Glow) = (finish, color, glow ?? Color.Black);
         return this;
     }
+
+    public Scope At(Spot spot, float scale = 1) => At(spot.Position, spot.Yaw, scale);
 
     public Scope At(float x, float y, float z, float yaw = 0, float scale = 1) => At(new Vector3(x, y, z), yaw, scale);
 
@@ -90,7 +97,7 @@ public partial class MeshBuilder
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv = default, Color? color = null)
     {
         var turned = Vector3.TransformNormal(normal, normalTransform).Normalized;
-        Vertices.Add(new Vertex(ToMeshSpace(position), turned, uv, color ?? Color, Glow));
+        Vertices.Add(new Vertex(ToMeshSpace(position), turned, uv, color ?? Color, Glow, Finish));
         return Vertices.Count - 1;
     }
 
@@ -109,7 +116,7 @@ public partial class MeshBuilder
     public Node ToNode(string name, Material? material = null) =>
         new Node(name).With(new MeshRenderer { Mesh = ToMesh(), Material = material ?? new Material() });
 
-    protected static Mesh ToMesh(List<Vertex> vertices, List<int> indices) => new()
+    internal static Mesh ToMesh(List<Vertex> vertices, List<int> indices) => new()
     {
         Positions = [.. vertices.Select(vertex => vertex.Position)],
         Normals = [.. vertices.Select(vertex => vertex.Normal)],
@@ -119,11 +126,11 @@ public partial class MeshBuilder
         Indices = [.. indices],
     };
 
-    /// <summary>Puts the builder's transform, colour and glow back when it is disposed.</summary>
+    /// <summary>Puts the builder's transform and paint back when it is disposed.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable
     {
-        private readonly (Matrix4x4, Color, Color) saved = (builder.Transform, builder.Color, builder.Glow);
+        private readonly (Matrix4x4, Finish?, Color, Color) saved = (builder.Transform, builder.Finish, builder.Color, builder.Glow);
 
-        public void Dispose() => (builder.Transform, builder.Color, builder.Glow) = saved;
+        public void Dispose() => (builder.Transform, builder.Finish, builder.Color, builder.Glow) = saved;
     }
 }

@@ -11,6 +11,40 @@ public static class Outline
         [.. Enumerable.Range(0, sides).Select(side => (2f * side + 1) / sides)
             .Select(turn => center + new Vector2(float.SinPi(turn), float.CosPi(turn)) * radius)];
 
+    /// <summary>A rectangle about the origin.</summary>
+    public static Vector2[] Rectangle(float width, float depth) => Rectangle(-width / 2, -depth / 2, width / 2, depth / 2);
+
+    /// <summary>A rounded, uneven shape for a lawn or a pond.</summary>
+    public static Vector2[] Blob(Vector2 center, float radiusX, float radiusZ, int sides = 20) =>
+        [.. Regular(sides, 1).Select(way => center + way * new Vector2(radiusX, radiusZ) * (0.8f + 0.4f * Noise.At(way + center)))];
+
+    public static Vector3[] Raised(IEnumerable<Vector2> outline, float height) =>
+        [.. outline.Select(corner => new Vector3(corner.X, height, corner.Y))];
+
+    /// <summary>Each corner with the next, the last with the first.</summary>
+    public static IEnumerable<(T From, T To)> Edges<T>(IReadOnlyList<T> outline) =>
+        outline.Select((corner, index) => (corner, outline[(index + 1) % outline.Count]));
+
+    /// <summary>0 inside the outline.</summary>
+    public static float Distance(IReadOnlyList<Vector2> outline, Vector2 point)
+    {
+        var (nearest, isInside) = (float.MaxValue, false);
+        for (var index = 0; index < outline.Count; index++)
+        {
+            var (from, to) = (outline[index], outline[(index + 1) % outline.Count]);
+            var along = Maths.Clamp01(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to));
+            nearest = MathF.Min(nearest, Vector2.Distance(point, Vector2.Lerp(from, to, along)));
+            isInside ^= from.Y > point.Y != to.Y > point.Y
+                && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y));
+        }
+
+        return isInside ? 0 : nearest;
+    }
+
+    /// <summary>The outline cut along a square grid.</summary>
+    public static IEnumerable<Vector2[]> Cells(IReadOnlyList<Vector2> outline, float size) =>
+        Strips(outline, size, axis: 0).SelectMany(strip => Strips(strip, size, axis: 1));
+
     public static Vector2[] Clockwise(IReadOnlyList<Vector2> outline)
     {
         var area = outline.Select((corner, index) => Vector2.Cross(corner, outline[(index + 1) % outline.Count])).Sum();
@@ -37,5 +71,38 @@ public static class Outline
                 point != a && point != b && point != c
                 && Vector2.Cross(b - a, point - a) <= 0 && Vector2.Cross(c - b, point - b) <= 0 && Vector2.Cross(a - c, point - c) <= 0);
         }
+    }
+
+    private static IEnumerable<Vector2[]> Strips(IReadOnlyList<Vector2> outline, float size, int axis)
+    {
+        var end = outline.Max(corner => corner[axis]);
+        for (var step = MathF.Floor(outline.Min(corner => corner[axis]) / size); step * size < end; step++)
+        {
+            var (low, high) = (step * size, (step + 1) * size);
+            if (Clipped(Clipped(outline, corner => corner[axis] - low), corner => high - corner[axis]) is { Length: > 2 } strip)
+            {
+                yield return strip;
+            }
+        }
+    }
+
+    private static Vector2[] Clipped(IReadOnlyList<Vector2> outline, Func<Vector2, float> depthInside)
+    {
+        var kept = new List<Vector2>();
+        foreach (var (from, to) in Edges(outline))
+        {
+            var (before, after) = (depthInside(from), depthInside(to));
+            if (before >= 0)
+            {
+                kept.Add(from);
+            }
+
+            if (before * after < 0)
+            {
+                kept.Add(from + (to - from) * before / (before - after));
+            }
+        }
+
+        return [.. kept];
     }
 }

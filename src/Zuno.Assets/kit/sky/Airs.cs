@@ -1,0 +1,101 @@
+using Zuno.Assets.Pictures;
+
+namespace Zuno.Assets.Kit;
+
+/// <summary>What drifts in the air: weather, smoke, petals and sparks.</summary>
+public static class Airs
+{
+    /// <summary>Keeps every drop and flake within a box about the eye, so the weather follows whichever camera is looking.</summary>
+    private static readonly Shader Falling = new()
+    {
+        Name = "Falling",
+        IsLit = false,
+        IsFogged = false,
+        ReadsMainTexture = false,
+        Declarations = "uniform vec4 _Fall; uniform vec2 _Size;",
+        Vertex = """
+            const vec3 box = vec3(26.0, 14.0, 26.0);
+            vec3 drift = _Fall.xyz * frame.time * (0.8 + 0.4 * color.a) + _Fall.w * sin(frame.time + color.gbr * 40.0);
+            vec3 offset = (fract(color.rgb + (drift - frame.camera) / box) - 0.5) * box;
+            vec3 right = normalize(cross(_Fall.xyz, offset));
+            vec3 along = _Fall.w > 0.0 ? normalize(cross(offset, right)) : normalize(_Fall.xyz);
+            uv = uv * 2.0 - 1.0;
+            position = frame.camera + offset + right * uv.x * _Size.x + along * uv.y * _Size.y;
+            color = vec4(frame.sky * 0.7 + 0.42, _Color.a * smoothstep(1.0, 3.0, length(offset)));
+            """,
+        Surface = "color.a *= clamp(1.6 - 1.6 * dot(uv, uv), 0.0, 1.0);",
+    };
+
+    private static readonly Shader Swirl = new()
+    {
+        Name = "Swirl",
+        IsLit = false,
+        ReadsMainTexture = false,
+        Vertex = "color.a *= 0.72 + 0.28 * sin(uv.x * 18.85 + uv.y * 9.0 - frame.time * 2.0);",
+    };
+
+    /// <summary>Inactive until the weather calls for it.</summary>
+    public static Node Rain() => Precipitation("rain", 1500, new Vector4(1.2f, -11, 0.5f, 0), new Vector2(0.009f, 0.34f), 0.42f);
+
+    /// <summary>Inactive until the weather calls for it.</summary>
+    public static Node Snow() => Precipitation("snow", 2200, new Vector4(0.35f, -1.1f, 0.15f, 0.3f), new Vector2(0.04f), 0.95f);
+
+    public static Node Smoke() => new Node("smoke").With(new ParticleEmitter
+    {
+        Material = new Material { Shader = ParticleEmitter.SoftSpot, Blend = Blend.Alpha },
+        Rate = 4,
+        Lifetime = 4,
+        IsPrewarmed = true,
+        Speed = (0.4f, 0.6f),
+        Spread = 8,
+        Sway = 0.15f,
+        Size = 0.8f,
+        SizeOverLife = [0.15f, 0.7f, 1.3f],
+        ColorOverLife = [Color.Hex(0xE8E4F0, 0.35f), Color.Hex(0xE8E4F0, 0.16f), Color.Hex(0xE8E4F0, 0)],
+    });
+
+    /// <summary>Specks that drift through a box of that size: falling petals, or with a negative fall, rising sparks.</summary>
+    public static Node Motes(Vector3 box, Color color, float rate, float fall) => new Node("motes").With(new ParticleEmitter
+    {
+        Material = new Material { Shader = ParticleEmitter.SoftSpot, Blend = Blend.Alpha },
+        Rate = rate,
+        Lifetime = 6,
+        IsPrewarmed = true,
+        Shape = EmitterShape.Box,
+        ShapeSize = box,
+        Direction = -Vector3.Up * MathF.Sign(fall),
+        Speed = (MathF.Abs(fall) * 0.6f, MathF.Abs(fall)),
+        Spread = 25,
+        Sway = 0.35f,
+        Size = (0.08f, 0.15f),
+        ColorOverLife = [color with { A = 0 }, color, color, color, color with { A = 0 }],
+    });
+
+    /// <summary>An upright disc of slowly turning light.</summary>
+    public static Node Veil(float radius)
+    {
+        var mesh = new MeshBuilder();
+        mesh.Surface(24, 6, (u, v) => new Vector3(float.SinPi(2 * u), float.CosPi(2 * u), 0) * radius * v,
+            color: (_, v) => Color.Lerp(Color.Hex(0xF0FFF4, 0.35f), Color.Hex(0x48E0C0, 0.95f), v));
+        return mesh.ToNode("veil", new Material { Shader = Swirl, Blend = Blend.Alpha, IsTwoSided = true })
+            .With(Motes(new Vector3(radius * 1.6f, radius, 1), Palette.Celadon.Lighter(), rate: 4, fall: -0.25f));
+    }
+
+    /// <summary>Each speck carries its place in the box and its pace as its colour. The mesh is only there to be large, never culled.</summary>
+    private static Node Precipitation(string name, int count, Vector4 fall, Vector2 size, float opacity)
+    {
+        const float Everywhere = 1000;
+        var mesh = new MeshBuilder();
+        for (var speck = 0; speck < count; speck++)
+        {
+            mesh.Paint(new Color(Noise.Hash(speck, 1), Noise.Hash(speck, 2), Noise.Hash(speck, 3), Noise.Hash(speck, 4)));
+            mesh.Panel(Vector3.Forward * Everywhere * (speck % 2 - 0.5f), Everywhere, Everywhere);
+        }
+
+        var material = new Material { Shader = Falling, Blend = Blend.Alpha, IsTwoSided = true, Order = 5 };
+        material.Properties.Set("_Fall", fall).Set("_Size", new Vector4(size, 0, 0)).Set(Material.Tint, Color.White with { A = opacity });
+        var node = mesh.ToNode(name, material);
+        node.IsActive = false;
+        return node;
+    }
+}
