@@ -98,7 +98,8 @@ public sealed class Stage : IDisposable
     }
 
     private static bool BelongsOnStage(Component component) =>
-        component is IScenery || component is not Engine.Camera && component.GetType().Assembly == typeof(Node).Assembly;
+        component is IScenery or CanvasComponent
+        || component is not Engine.Camera && component.GetType().Assembly == typeof(Node).Assembly;
 
     private void Expose(Viewpoint view, RenderTexture? target)
     {

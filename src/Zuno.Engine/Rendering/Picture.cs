@@ -19,6 +19,9 @@ public sealed class Picture : Texture
     /// <summary>The edges that keep their size when an image stretches the picture, in pixels.</summary>
     public Insets Border { get; set; }
 
+    /// <summary>How many pixels of the border lie outside a sliced image's rectangle: the room for a shadow.</summary>
+    public float Bleed { get; set; }
+
     /// <summary>Grows with every change of the pixels, so that a device knows when its copy is out of date.</summary>
     public int Version { get; private set; }
 

@@ -107,9 +107,9 @@ public class Image : Graphic
             var radius = MathF.Min(CornerRadius, MathF.Min(area.Width, area.Height) / 2);
             painter.Target.DrawRoundRect(area, radius, radius, painter.Solid(Color));
         }
-        else if (Mode != ImageMode.Simple && Texture is Picture { Border: var border } && border != default)
+        else if (Mode != ImageMode.Simple && Texture is Picture picture && picture.Border != default)
         {
-            DrawSliced(painter, image, area, border);
+            DrawSliced(painter, image, area, picture);
         }
         else if (UvRect.IsEmpty || UvRect != Whole && Texture!.Repeats)
         {
@@ -124,10 +124,12 @@ public class Image : Graphic
     }
 
     /// <summary>A border that does not fit shrinks on all sides alike, so that round ends stay round.</summary>
-    private void DrawSliced(CanvasPainter painter, SKImage image, SKRect area, Insets border)
+    private void DrawSliced(CanvasPainter painter, SKImage image, SKRect area, Picture picture)
     {
-        var room = MathF.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom));
-        var scale = MathF.Min(BorderScale, room);
+        var border = picture.Border;
+        var inside = new Vector2(border.Left + border.Right, border.Top + border.Bottom) - new Vector2(2 * picture.Bleed);
+        var scale = MathF.Min(BorderScale, MathF.Min(area.Width / inside.X, area.Height / inside.Y));
+        area.Inflate(picture.Bleed * scale, picture.Bleed * scale);
         var (left, top) = ((int)border.Left, (int)border.Top);
         var middle = new SKRectI(
             left, top, Math.Max(image.Width - (int)border.Right, left + 1), Math.Max(image.Height - (int)border.Bottom, top + 1));

@@ -1,0 +1,29 @@
+namespace Zuno.Assets.UI;
+
+/// <summary>The sliced pictures that every skin has. The round-ended ones are a pill when long and a disc when square.</summary>
+public enum Surface
+{
+    Panel,
+    Plaque,
+    Card,
+
+    /// <summary>A rim and a glow with nothing inside, for the chosen card.</summary>
+    Highlight,
+
+    /// <summary>A rim with nothing inside, to lay over a picture.</summary>
+    Frame,
+
+    /// <summary>The inside of a field or a check box.</summary>
+    Well,
+
+    PrimaryPill,
+    QuietPill,
+
+    /// <summary>A flat, round-ended plate for text that is not a button.</summary>
+    Plate,
+
+    /// <summary>A round rim with nothing inside.</summary>
+    Ring,
+
+    Knob,
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+using Zuno.Assets.Pictures;
+
+namespace Zuno.Assets.UI;
+
+/// <summary>Lists the kit's pictures: every surface in every skin, the ornaments and the icons.</summary>
+public sealed class ThemePictures : IContentSet
+{
+    public const string Halo = "tex_theme_halo";
+    public const string Clouds = "tex_theme_clouds";
+    public const string Rule = "tex_theme_rule";
+
+    public static string NameOf(Skin skin, Surface surface) => $"tex_{skin.Name}_{surface}".ToLowerInvariant();
+
+    public void AddTo(Catalog catalog)
+    {
+        foreach (var skin in Skin.All)
+        {
+            foreach (var surface in Enum.GetValues<Surface>())
+            {
+                catalog.Add(Bundles.Theme, NameOf(skin, surface) + ".png", () => new SurfacePainter(skin).Paint(surface));
+            }
+        }
+
+        foreach (var icon in Icon.All)
+        {
+            catalog.AddPicture(Bundles.Theme, icon.PictureName, icon.Paint);
+        }
+
+        catalog.AddPicture(Bundles.Theme, Halo, () => Sheet.Paint(128, 128, sheet => sheet.Glow(64, 64, 64, SKColors.White)));
+        catalog.AddPicture(Bundles.Theme, Clouds, () => Sheet.Paint(170, 64, PaintClouds));
+        catalog.AddPicture(Bundles.Theme, Rule, () => Sheet.Paint(256, 4, PaintRule));
+    }
+
+    /// <summary>A scroll of cloud that trails to the right of a plaque.</summary>
+    private static void PaintClouds(Sheet sheet)
+    {
+        Figure cloud = "M6 46C2 30 14 22 26 25C28 6 58 2 66 19C78 11 96 17 96 31C116 27 134 41 166 35C146 53 118 47 100 51"
+            + "C86 61 70 57 62 53C44 63 14 62 6 46Z";
+        sheet.Fill(cloud, Pigment.Down(Palette.Lamplight, Palette.Gold));
+        sheet.Stroke(cloud, Palette.Bronze, 2.2f);
+        sheet.Stroke("M66 19C72 36 54 46 44 38C38 32 44 24 51 28M96 31C95 42 83 45 78 39M26 25C20 31 20 42 28 46", Palette.Bronze, 2.2f);
+    }
+
+    private static void PaintRule(Sheet sheet)
+    {
+        var (solid, clear) = (SKColors.White, SKColors.White.Faded(0));
+        sheet.Fill(Figure.Box(0, 0, sheet.Width, sheet.Height), Pigment.Across(clear, solid, solid, solid, solid, solid, clear));
+    }
+}
