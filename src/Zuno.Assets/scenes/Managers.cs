@@ -1,6 +1,8 @@
+using Zuno.Assets.UI;
 using Zuno.Content;
 using Zuno.Foundation;
 using Zuno.Net;
+using Zuno.UI;
 
 namespace Zuno.Assets.Scenes;
 
@@ -13,7 +15,7 @@ public static class Managers
     /// <summary>The app's host, the start-up copy with its screen, and the HTTP manager, which reads the copy's switch.</summary>
     public static Node[] StartUp()
     {
-        var screen = ProgressScreen.Build();
+        var screen = CommonScreens.Progress();
         return
         [
             Carrying(new Main()),
@@ -29,7 +31,7 @@ public static class Managers
 
     /// <summary>A canvas with the layers that a view root looks for: its views, and effects above them.</summary>
     public static Node ViewRoot(Component manager) =>
-        Carrying(manager).With(new Canvas()).With(Covering("CanvasRoot"), Covering("FxRoot"));
+        Carrying(manager).With(new Canvas(), new ZunoGraphicRaycaster()).With(Covering("CanvasRoot"), Covering("FxRoot"));
 
     private static Node Covering(string name) => new Node(name).Frame.Stretch().Node;
 }

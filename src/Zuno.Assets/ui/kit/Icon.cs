@@ -19,6 +19,8 @@ public sealed partial class Icon(string lines, [CallerMemberName] string name = 
         .Where(property => property.PropertyType == typeof(Icon))
         .Select(property => (Icon)property.GetValue(null)!);
 
+    public string Name => name;
+
     public string PictureName => "tex_icon_" + name.ToLowerInvariant();
 
     public SKBitmap Paint() => Sheet.Paint(Grid, Grid, sheet => sheet.Stroke(lines, SKColors.White, LineWidth), PixelsPerStep);

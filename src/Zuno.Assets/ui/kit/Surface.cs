@@ -7,6 +7,9 @@ public enum Surface
     Plaque,
     Card,
 
+    /// <summary>An all but opaque board for a message that may lie over anything.</summary>
+    Notice,
+
     /// <summary>A rim and a glow with nothing inside, for the chosen card.</summary>
     Highlight,
 

@@ -8,6 +8,7 @@ internal sealed class SurfacePainter(Skin skin)
 {
     private const int PanelBorder = 130;
     private const int CardCorner = 24;
+    private const int NoticeCorner = 44;
     private const int PillRadius = 48;
     private const int RingRadius = 80;
 
@@ -23,6 +24,7 @@ internal sealed class SurfacePainter(Skin skin)
         Surface.Panel => Sliced(PanelBorder, bleed: 56, Panel, middle: 128),
         Surface.Plaque => Sliced(56, bleed: 20, Plaque),
         Surface.Card => Sliced(CardCorner + 4, bleed: 16, Card, middle: 32),
+        Surface.Notice => Sliced(NoticeCorner, bleed: 28, Notice),
         Surface.Highlight => Sliced(CardCorner + 4, bleed: 16, Highlight),
         Surface.Frame => Sliced(CardCorner + 4, bleed: 4, (sheet, box) => sheet.Stroke(Rounded(box, CardCorner, 1), Metal, 6)),
         Surface.Well => Sliced(CardCorner, bleed: 2, Well),
@@ -103,6 +105,12 @@ internal sealed class SurfacePainter(Skin skin)
     {
         Raise(sheet, Rounded(box, CardCorner, 1), Down(skin.Card), height: 4.5f, darkness: 0.17f);
         sheet.Stroke(Rounded(box, CardCorner, 1), skin.Edge, 2.4f);
+    }
+
+    private void Notice(Sheet sheet, SKRect box)
+    {
+        Raise(sheet, Rounded(box, NoticeCorner, 1), skin.Ground.Bottom, height: 8, darkness: 0.45f);
+        sheet.Stroke(Rounded(box, NoticeCorner, 1.5f), Metal, 3);
     }
 
     private void Highlight(Sheet sheet, SKRect box)

@@ -8,6 +8,7 @@ public sealed class ThemePictures : IContentSet
 {
     public const string Halo = "tex_theme_halo";
     public const string Clouds = "tex_theme_clouds";
+    public const string Spinner = "tex_theme_spinner";
     public const string Rule = "tex_theme_rule";
 
     public static string NameOf(Skin skin, Surface surface) => $"tex_{skin.Name}_{surface}".ToLowerInvariant();
@@ -29,6 +30,7 @@ public sealed class ThemePictures : IContentSet
 
         catalog.AddPicture(Bundles.Theme, Halo, () => Sheet.Paint(128, 128, sheet => sheet.Glow(64, 64, 64, SKColors.White)));
         catalog.AddPicture(Bundles.Theme, Clouds, () => Sheet.Paint(170, 64, PaintClouds));
+        catalog.AddPicture(Bundles.Theme, Spinner, () => Sheet.Paint(170, 170, PaintSpinner));
         catalog.AddPicture(Bundles.Theme, Rule, () => Sheet.Paint(256, 4, PaintRule));
     }
 
@@ -41,6 +43,8 @@ public sealed class ThemePictures : IContentSet
         sheet.Stroke(cloud, Palette.Bronze, 2.2f);
         sheet.Stroke("M66 19C72 36 54 46 44 38C38 32 44 24 51 28M96 31C95 42 83 45 78 39M26 25C20 31 20 42 28 46", Palette.Bronze, 2.2f);
     }
+
+    private static void PaintSpinner(Sheet sheet) => sheet.Stroke(Figure.Circle(85, 85, 79), SKColors.White, 8);
 
     private static void PaintRule(Sheet sheet)
     {

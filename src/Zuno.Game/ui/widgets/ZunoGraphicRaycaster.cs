@@ -21,7 +21,7 @@ public class ZunoGraphicRaycaster : Raycaster
             if (Node.Position != mLastCheckPostion)
             {
                 mLastCheckPostion = Node.Position;
-                _IsOutScreen = eventCamera is { } camera && !IsInView(camera.WorldToViewport(mLastCheckPostion).XY);
+                _IsOutScreen = eventCamera is { } camera && !IsInView(camera.ToScreen(mLastCheckPostion).XY / Screen.Size);
             }
 
             return _IsOutScreen;
