@@ -3,6 +3,7 @@ using Zuno.Content;
 using Zuno.Data;
 using Zuno.Foundation;
 using Zuno.Net;
+using Zuno.Screens.Social;
 using Zuno.UI;
 using Zuno.World.Voice;
 
@@ -32,6 +33,7 @@ public sealed class StartScenes : IContentSet
         Managers.Sound(),
         Managers.ViewRoot(new UIManager { DefaultHeadSprite = Catalog.Picture("tex_head_default") }),
         Managers.Carrying(new ZunoDataManager()),
+        Managers.Carrying(new DailyMissionManager()),
         Managers.Carrying(new VoiceChatManager()),
     ];
 }

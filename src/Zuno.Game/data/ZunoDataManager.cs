@@ -47,6 +47,9 @@ public sealed partial class ZunoDataManager : SceneSingleton<ZunoDataManager>
     /// <summary>The paths of the advert videos by advert id. A file may be missing, or still on its way.</summary>
     [Transient] public Map<int, string> NetworkVideoPath = new();
 
+    /// <summary>Raised by <see cref="Reset"/>, for whatever else holds something of the user who has left.</summary>
+    public event Action? LoggedOut;
+
     /// <summary>The signed-in user, for code that runs only while there is one.</summary>
     public UmUser User => UmUser ?? throw new InvalidOperationException("Nobody is signed in.");
 
@@ -85,5 +88,6 @@ public sealed partial class ZunoDataManager : SceneSingleton<ZunoDataManager>
         FriendListResp = null;
         InviteListResp = null;
         NetworkVideoPath.Clear();
+        LoggedOut?.Invoke();
     }
 }
