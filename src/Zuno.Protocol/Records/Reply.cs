@@ -2,8 +2,18 @@
 
 namespace Zuno.Protocol;
 
+/// <summary>What can be said of any reply, whatever it carries.</summary>
+public interface IReply
+{
+    int code { get; }
+    string message { get; }
+
+    /// <summary>The data, or null when it is absent. An absent list is first replaced by an empty one.</summary>
+    object Data();
+}
+
 /// <summary>The envelope of every reply of the HTTP API.</summary>
-public class Reply<TData>
+public class Reply<TData> : IReply
 {
     /// <summary><see cref="ReplyCode.Success"/>, or anything else for a failure.</summary>
     public int code { get; set; }
@@ -13,6 +23,16 @@ public class Reply<TData>
 
     /// <summary>What the player is told after a failure.</summary>
     public string message { get; set; }
+
+    public object Data()
+    {
+        if (data is null && typeof(TData).IsArray)
+        {
+            data = (TData)(object)Array.CreateInstanceFromArrayType(typeof(TData), 0);
+        }
+
+        return data;
+    }
 }
 
 /// <summary>A reply that says yes or no.</summary>
