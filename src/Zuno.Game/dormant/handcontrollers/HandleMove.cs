@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.HandControllers;
+namespace Zuno.Dormant;
 
 /// <summary>Steers an object with the left controller's joystick, while two more follow the head and that controller.</summary>
 public sealed class HandleMove : Component

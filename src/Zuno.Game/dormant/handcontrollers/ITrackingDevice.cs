@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.HandControllers;
+namespace Zuno.Dormant;
 
 /// <summary>The things that a tracking system follows, by its own numbers.</summary>
 public enum TrackedNode

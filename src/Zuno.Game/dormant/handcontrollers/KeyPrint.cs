@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.HandControllers;
+namespace Zuno.Dormant;
 
 /// <summary>Shows the keys and the joystick of the device chosen in a drop-down, and counts its presses and releases.</summary>
 public sealed class KeyPrint : Component

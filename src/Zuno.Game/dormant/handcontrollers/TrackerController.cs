@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.HandControllers;
+namespace Zuno.Dormant;
 
 /// <summary>Moves four objects with the tracked devices, and shows which devices are linked.</summary>
 public sealed class TrackerController : Component

@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.HandControllers;
+namespace Zuno.Dormant;
 
 /// <summary>A tracking device in the engine's terms: left-handed poses, and key edges that last one frame.</summary>
 public sealed class TrackerManager(ITrackingDevice device)

@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.HandControllers;
+namespace Zuno.Dormant;
 
 /// <summary>The run's one way to the tracking system. Without a device it has no manager, and everything reads as at rest.</summary>
 public sealed class TrackerSingleton

@@ -1,0 +1,73 @@
+using Zuno.Assets.Kit;
+using Zuno.Assets.Pictures;
+using Zuno.Dormant;
+
+namespace Zuno.Assets.Scenes;
+
+/// <summary>The bench for the hand-controller scripts. The game never loads it.</summary>
+public sealed class HandControllerScene : IContentSet
+{
+    private const float LineHeight = 64;
+    private const float ColumnWidth = 320;
+
+    public void AddTo(Catalog catalog) => catalog.AddScene("scene_handcontrollers", Bench);
+
+    private static IEnumerable<Node> Bench()
+    {
+        var things = new Node("things");
+        var (head, left) = (Thing("head", 0), Thing("left", 1));
+        var panel = new Node("panel").With(new Canvas());
+        var scripts = new Node("scripts").With(
+            new HandleMove { head = head, handleL = left, obj = Thing("steered", 2), txt1 = Line("steering", 0, 0, columns: 4) },
+            new TrackerController
+            {
+                head = head,
+                handleL = left,
+                handleR = Thing("right", 3),
+                gun = Thing("gun", 4),
+                pistol_92 = Thing("pistol", 5),
+                txtLink = Line("link", 0, 1, columns: 4),
+                txtError = Line("error", 0, 2),
+            },
+            new KeyPrint
+            {
+                txtKey = KeyColumn("held", 0),
+                txtKeyDown = KeyColumn("down", 1),
+                txtKeyUp = KeyColumn("up", 2),
+                txtJoyStickX = Line("joystickx", 0, 3),
+                txtJoyStickY = Line("joysticky", 1, 3),
+                drop = DeviceChoice(),
+            });
+        var camera = new Node("camera") { LocalPosition = new Vector3(0, 0.5f, -4) }.With(new Camera { Background = Palette.Ink });
+        return [camera, things, panel, scripts, new Node("fps").With(new ShowFPS { isShowFps = true })];
+
+        Node Thing(string name, int place)
+        {
+            var mesh = new MeshBuilder();
+            mesh.Paint(Color.Lerp(Palette.Gold, Palette.Jade, place / 5f)).Box(Vector3.Zero, new Vector3(0.2f, 0.2f, 0.4f));
+            var node = things.AddChild(mesh.ToNode(name, new Material()));
+            node.LocalPosition = Vector3.Right * (place * 0.5f);
+            return node;
+        }
+
+        Label Line(string name, int column, int row, int columns = 1)
+        {
+            var node = panel.AddChild(name);
+            node.Frame.Pin(Vector2.UnitY, new(LineHeight + column * ColumnWidth, -LineHeight * (row + 1)), new(ColumnWidth * columns, LineHeight));
+            return node.Add(new Label { Alignment = Alignment.Left });
+        }
+
+        Label[] KeyColumn(string name, int column) => [.. KeyPrint.Keys.Select((key, row) => Line($"{name}{key}", column, row + 5))];
+
+        Dropdown DeviceChoice()
+        {
+            var caption = Line("device", 4, 0);
+            caption.IsHitTarget = true;
+            var menu = caption.Node.AddChild(new Node("menu") { IsActive = false }.With(new StackLayout()));
+            menu.Frame.Pin(Vector2.UnitY, -Vector2.UnitY * LineHeight, new Vector2(ColumnWidth, 3 * LineHeight));
+            var item = menu.AddChild("item").With(new Label { IsHitTarget = true, Alignment = Alignment.Left });
+            item.Frame.Size = new Vector2(ColumnWidth, LineHeight);
+            return caption.Node.Add(new Dropdown { Options = ["枪", "左手柄", "右手柄"], Caption = caption, Menu = menu, Item = item.Add<Button>() });
+        }
+    }
+}
