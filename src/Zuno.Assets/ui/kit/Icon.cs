@@ -28,7 +28,7 @@ public sealed partial class Icon(string lines, [CallerMemberName] string name = 
     private static string Ring(double x, double y, double radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z";
 
-    private static string Dot(double x, double y) => Ring(x, y, 0.35);
+    private static string Dot(double x, double y) => $"M{x - 0.25} {y}l.25 -.25l.25 .25l-.25 .25zh.5";
 
     private static string Box(double left, double top, double width, double height) =>
         $"M{left + 2} {top}h{width - 4}q2 0 2 2v{height - 4}q0 2-2 2h{4 - width}q-2 0-2-2v{4 - height}q0-2 2-2z";

@@ -9,6 +9,7 @@ public sealed class KitSampler(Skin skin) : Widgets(skin)
         ["kit-ink"] = new KitSampler(Skin.Ink).Controls,
         ["kit-slate"] = new KitSampler(Skin.Slate).Controls,
         ["kit-dialog"] = new KitSampler(Skin.Paper).Question,
+        ["kit-calendar"] = () => Finished(Calendar("calendar")),
         ["kit-icons"] = new KitSampler(Skin.Ink).Icons,
     };
 
@@ -22,7 +23,7 @@ public sealed class KitSampler(Skin skin) : Widgets(skin)
             Slider("volume", Theme.FieldWidth, 0.6f),
             ProgressBar("progress", Theme.FieldWidth, 0.35f),
             Row(Button("ok", "确定", icon: Icon.Check), QuietButton("cancel", "取消")),
-            Row(Link("terms", "《用户协议》"), Tag("online", "在线"), Switch("sound"))).At(Alignment.TopLeft, 110, 110),
+            Row(Link("terms", "《用户协议》"), Tag("online", "在线"), Switch("sound"))).Spaced(22).At(Alignment.TopLeft, 110, 110),
         Row(
             Head("head", 130),
             IconButton("shop", Icon.Shop, "商城"),

@@ -7,7 +7,7 @@ public enum Surface
     Plaque,
     Card,
 
-    /// <summary>An all but opaque board for a message that may lie over anything.</summary>
+    /// <summary>An opaque board for a message that may lie over anything.</summary>
     Notice,
 
     /// <summary>A rim and a glow with nothing inside, for the chosen card.</summary>
@@ -24,6 +24,9 @@ public enum Surface
 
     /// <summary>A flat, round-ended plate for text that is not a button.</summary>
     Plate,
+
+    /// <summary>A plate that lets nothing show through.</summary>
+    Tablet,
 
     /// <summary>A round rim with nothing inside.</summary>
     Ring,

@@ -31,6 +31,7 @@ internal sealed class SurfacePainter(Skin skin)
         Surface.PrimaryPill => Sliced(PillRadius, bleed: 16, (sheet, box) => Pill(sheet, box, skin.Primary, gloss: 0.3f)),
         Surface.QuietPill => Sliced(PillRadius, bleed: 16, (sheet, box) => Pill(sheet, box, skin.Quiet, gloss: 0.12f)),
         Surface.Plate => Sliced(PillRadius, bleed: 2, Plate),
+        Surface.Tablet => Sliced(PillRadius, bleed: 16, (sheet, box) => Pill(sheet, box, Opaque(skin.Quiet), gloss: 0.12f)),
         Surface.Ring => Sliced(RingRadius, bleed: 4, (sheet, box) => sheet.Stroke(Rounded(box, RingRadius, 1.5f), Metal, 6)),
         _ => Sliced(PillRadius / 2, bleed: 12, Knob),
     };
@@ -49,6 +50,9 @@ internal sealed class SurfacePainter(Skin skin)
         Figure.Box(box.Left + inset, box.Top + inset, box.Width - 2 * inset, box.Height - 2 * inset, corner - inset);
 
     private static Pigment Down((SKColor Top, SKColor Bottom) colors) => Pigment.Down(colors.Top, colors.Bottom);
+
+    private static (SKColor, SKColor) Opaque((SKColor Top, SKColor Bottom) colors) =>
+        (colors.Top.WithAlpha(byte.MaxValue), colors.Bottom.WithAlpha(byte.MaxValue));
 
     /// <summary>A body with a shadow around it, but none beneath to show through if it is translucent.</summary>
     private static void Raise(Sheet sheet, Figure body, Pigment pigment, float height, float darkness)
@@ -109,7 +113,7 @@ internal sealed class SurfacePainter(Skin skin)
 
     private void Notice(Sheet sheet, SKRect box)
     {
-        Raise(sheet, Rounded(box, NoticeCorner, 1), skin.Ground.Bottom, height: 8, darkness: 0.45f);
+        Raise(sheet, Rounded(box, NoticeCorner, 1), Down(Opaque(skin.Ground)), height: 8, darkness: 0.45f);
         sheet.Stroke(Rounded(box, NoticeCorner, 1.5f), Metal, 3);
     }
 

@@ -34,10 +34,12 @@ public partial class Widgets
     }
 
     /// <summary>Already placed on the top right corner of its panel or dialog.</summary>
-    public Node CloseButton(string name = "closebtn") => (skin.IsOrnate ? Ink : this)
-        .IconButton(name, Icon.Close, size: CloseButtonSize)
-        .At(Alignment.TopRight, -CloseButtonSize / 3, -CloseButtonSize / 3)
-        .Floating();
+    public Node CloseButton(string name = "closebtn")
+    {
+        var kit = skin.IsOrnate ? Ink : this;
+        return kit.Sliced(name, Surface.Tablet).Sized(CloseButtonSize, CloseButtonSize).With(kit.Glyph(Icon.Close)).Clickable()
+            .At(Alignment.TopRight, -CloseButtonSize / 3, -CloseButtonSize / 3).Floating();
+    }
 
     /// <summary>Already placed in the top left corner of a page.</summary>
     public static Node BackButton(string name = "closebtn") =>

@@ -44,7 +44,8 @@ public partial class Widgets
         });
 
     /// <summary>An amount behind its picture, such as "tex_coin", on an ink plate. The name is the text's.</summary>
-    public static Node Chip(string name, string picture, string amount = "0", float width = 280) => Ink.Pill(width, 64,
+    public static Node Chip(string name, string picture, string amount = "0", float width = 280) => Group(width, 64,
+        Ink.Sliced("plate", Surface.Tablet).Filling(),
         Art("emblem", picture, 72, 72).At(Alignment.Left, -4),
         Ink.Text(name, amount).Filling(72, 0, 26, 0).Aligned(Alignment.Right));
 

@@ -92,6 +92,11 @@ public class Image : Graphic
         {
             DrawSector(painter, image, area);
         }
+        else if (image is null)
+        {
+            // A rounded bar keeps both its ends round as it grows.
+            DrawWhole(painter, null, FilledPart(area));
+        }
         else
         {
             using var restore = new Restorer(painter.Target);
