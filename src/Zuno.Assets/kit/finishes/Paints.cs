@@ -20,7 +20,7 @@ public static class Paints
     public static readonly Color Marble = Color.Hex(0xF2EADC);
     public static readonly Color Stone = Color.Hex(0xC6C0B8);
     public static readonly Color DarkStone = Color.Hex(0x969AA6);
-    public static readonly Color Paving = Color.Hex(0xD8CDBE);
+    public static readonly Color Paving = Color.Hex(0xD4C6B4);
     public static readonly Color Grass = Color.Hex(0x86B85C);
     public static readonly Color Leaf = Color.Hex(0x74B658);
     public static readonly Color Willow = Color.Hex(0xB0D66A);

@@ -38,8 +38,8 @@ internal static class SceneryShaders
         IsFogged = false,
         ReadsMainTexture = false,
         Vertex = "vec2 corner = uv * 2.0 - 1.0;" + Card + """
-            position = center + (right * corner.x + up * corner.y + toEye * 0.4) * size * step(0.15, frame.lamps);
-            color.a = 0.5 * frame.lamps * frame.lamps * smoothstep(1.5, 5.0, distance(frame.camera, center));
+            position = center + (right * corner.x + up * corner.y - toEye * 0.05) * size * step(0.15, frame.lamps);
+            color.a = 0.62 * frame.lamps * frame.lamps * smoothstep(1.5, 5.0, distance(frame.camera, center));
             uv = corner;
             """,
         Surface = "float fade = max(1.0 - length(uv), 0.0); color.a *= fade * fade * 1.5;",
@@ -54,7 +54,7 @@ internal static class SceneryShaders
         ReadsMainTexture = false,
         Vertex = "vec2 corner = uv * 2.0 - 1.0;" + Card + """
             position = center + (right * corner.x * 0.6 + vec3(0.0, corner.y * 2.4, 0.0)) * size * step(0.15, frame.lamps);
-            color.a = 0.6 * frame.lamps * frame.lamps;
+            color = vec4(color.rgb + vec3(0.0, 0.16, 0.0), 0.8 * frame.lamps * frame.lamps);
             custom.x = position.y * 2.6 + frame.time * 0.5 + center.x * 0.37 + center.z * 0.21;
             uv = corner;
             """,
@@ -73,7 +73,7 @@ internal static class SceneryShaders
         IsLit = false,
         IsFogged = false,
         ReadsMainTexture = false,
-        Vertex = "color = vec4(mix(frame.fog, color.rgb * lightOn(normal), color.a * (1.0 - 0.25 * frame.lamps)), 1.0);",
+        Vertex = "color = vec4(mix(frame.fog, color.rgb * lightOn(normal), color.a * (1.0 + 0.2 * frame.lamps)), 1.0);",
     };
 
     /// <summary>Lets through the mirrored scenery and sky below it. The texture's three channels are three phases of the ripples.</summary>
@@ -83,15 +83,15 @@ internal static class SceneryShaders
         IsLit = false,
         ReadsMainTexture = false,
         Vertex = """
-            uv = position.xz / 13.0 + frame.time * vec2(0.002, 0.007);
+            uv = position.xz / vec2(9.0, 8.0) + frame.time * vec2(0.002, 0.007);
             custom.xyz = cos(frame.time * 1.1 + vec3(0.0, 2.094, 4.189));
-            color.rgb *= frame.sky + frame.sun * 0.5;
+            color.rgb *= (frame.sky + frame.sun * 0.4) * (1.0 - frame.lamps * vec3(-0.6, 0.25, 0.05));
             """,
         Surface = """
             float wave = dot(texture(_MainTex, uv).rgb - 0.5, custom.xyz);
-            float glint = smoothstep(0.25, 0.36, wave);
-            color.rgb = mix(color.rgb, frame.fog * 0.9 + frame.sun * 0.8, glint);
-            color.a = clamp(0.3 + view.y * 1.0 - wave * 0.55, 0.1, 0.92) + glint * 0.3;
+            float glint = smoothstep(0.26, 0.42, wave) * (1.0 - view.y);
+            color.rgb = mix(color.rgb, frame.fog * 0.9 + frame.sun * 0.8 + frame.lamps * vec3(0.3, 0.18, 0.0), glint);
+            color.a = clamp(0.24 + view.y * 0.95 - wave * 0.42, 0.1, 0.92) + glint * 0.3;
             """,
     };
 }

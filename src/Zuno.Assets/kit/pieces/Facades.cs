@@ -89,7 +89,7 @@ public static class Facades
         public void Column(Vector3 foot, float height, float radius, Color color)
         {
             using var place = site.At(foot);
-            site.Paint(color).Lathe([new(radius, 0), new(radius * 0.92f, height)], radius > 0.18f ? 8 : 5);
+            site.Paint(color).Lathe([new(radius, 0), new(radius * 0.92f, height)], radius > 0.18f ? 7 : 4);
         }
 
         /// <summary>A column that stands free on a stone drum, and stops players.</summary>

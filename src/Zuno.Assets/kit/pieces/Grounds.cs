@@ -34,6 +34,30 @@ public static class Grounds
             site.Walkable(ground => ground.Cap(outline, height));
         }
 
+        /// <summary>A round pattern of coloured stone, let into paving at that height: a flower within rings.</summary>
+        public void Medallion(Vector3 center, float radius, Color? accent = null)
+        {
+            const int Petals = 12;
+            using var place = site.At(center + Vector3.Up * 0.015f);
+            site.Paint(Finishes.Paving, Paints.DarkStone).Lathe([new(radius, 0), new(radius * 0.9f, 0)], 2 * Petals);
+            site.Paint(Finishes.Paving, Paints.Marble).Lathe([new(radius * 0.9f, 0), new(0, 0)], 2 * Petals);
+            using var inlay = site.At(Vector3.Up * 0.012f, scale: radius);
+            site.Paint(Finishes.Paving, Paints.Straw).Cap(Outline.Regular(Petals, 0.17f), 0);
+            site.Around(Petals, petal => site.Paint(Finishes.Paving, petal % 2 == 0 ? accent ?? Color.Hex(0xD89484) : Color.Hex(0x9CB4B4))
+                .Cap([new(0, 0.2f), new(-0.12f, 0.52f), new(-0.11f, 0.68f), new(0, 0.85f), new(0.11f, 0.68f), new(0.12f, 0.52f)], 0));
+        }
+
+        /// <summary>A band of darker stone between two borders, laid over paving to lead the way.</summary>
+        public void Pathway(Vector3 from, Vector3 to, float width)
+        {
+            using var place = site.At(Spot.Facing(from + Vector3.Up * 0.01f, to - from));
+            var (half, length) = (width / 2, Vector3.Distance(from, to));
+            void Strip(float left, float right, Color color) => site.Paint(Finishes.Paving, color)
+                .Surface(1, 1 + (int)(length / CellSize), (u, v) => new Vector3(float.Lerp(left, right, u), 0, v * length));
+            Strip(-half, half, Color.Hex(0xB4B6BE));
+            site.BothSides(() => Strip(half, half + 0.3f, Paints.Marble));
+        }
+
         /// <summary>A low edging round an outline, with its top at that height.</summary>
         public void Kerb(IReadOnlyList<Vector2> outline, float top, Color color, float width = 0.22f)
         {
@@ -88,7 +112,10 @@ public static class Grounds
                 var middle = (from.X + to.X) / 2;
                 site.Paint(Finishes.Paving, color).Grid([Row(from.X, from.Y), Row(middle, from.Y)]);
                 site.Grid([Row(middle, to.Y), Row(to.X, to.Y)]);
-                site.Paint(color * 0.76f).Grid([Row(middle, from.Y), Row(middle, to.Y)]);
+                
+                // A riser is lit like the treads beside it; facing them, it would be baked nearly black.
+                site.Paint(color * 0.68f).Reworked(
+                    vertex => vertex with { Normal = Vector3.Up }, () => site.Grid([Row(middle, from.Y), Row(middle, to.Y)]));
             }
 
             site.Walkable(ground => ground.Grid([.. profile.Select(point => Row(point.X, point.Y))]));

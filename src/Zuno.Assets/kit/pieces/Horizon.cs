@@ -7,19 +7,20 @@ public static class Horizon
 
     extension(Site site)
     {
-        /// <summary>Three ranges of hills all round the origin, each paler than the one before.</summary>
+        /// <summary>Three ranges of hills all round the origin, each paler than the one before, and lower where the sun sets.</summary>
         public void Hills(float foot = -0.1f, float height = 1, int seed = 0)
         {
             foreach (var (radius, top, color, clarity) in new[]
             {
-                (190f, 26f, 0x3F7F6Cu, 0.56f), (270f, 56f, 0x4A7498u, 0.44f), (360f, 98f, 0x6078B0u, 0.3f),
+                (190f, 30f, 0x3F7F6Cu, 0.56f), (270f, 60f, 0x4A7498u, 0.44f), (360f, 100f, 0x6078B0u, 0.3f),
             })
             {
-                site.Paint(Finishes.Distance, Color.White).Surface(110, 2, (u, v) =>
+                site.Paint(Finishes.Distance, Color.White).Surface(132, 2, (u, v) =>
                 {
-                    var crest = Noise.Layered(new Vector2(u, 0), 15, 1, layers: 2, seed + (int)radius);
+                    var crest = Noise.Layered(new Vector2(u, 0), 17, 1, layers: 2, seed + (int)radius);
                     var ground = Curve.OnSphere(-u, 0.5f) * (radius + 45 * v);
-                    return ground with { Y = foot + top * height * (0.16f + crest * crest * 1.25f) * MathF.Sqrt(v) };
+                    var valley = 0.55f + 0.45f * Maths.SmoothStep(0.03f, 0.16f, MathF.Abs(u - 0.5f));
+                    return ground with { Y = foot + top * height * valley * (0.3f + crest * crest * 1.05f) * MathF.Sqrt(v) };
                 }, color: (_, v) => Color.Hex(color, clarity * (0.35f + 0.65f * v)));
             }
         }

@@ -3,26 +3,21 @@ namespace Zuno.Assets.Kit;
 /// <summary>Lanterns, each with its halo and its pool of light.</summary>
 public static class Lanterns
 {
-    private static readonly Color Halo = Color.Hex(0xFF8A38);
-    private static readonly Color Candle = new(0.85f, 0.7f, 0.42f, 0);
+    private static readonly Color Halo = Color.Hex(0xFF8428);
+    private static readonly Color Candle = new(0.75f, 0.68f, 0.3f, 0);
 
     extension(Site site)
     {
-        /// <summary>A ribbed silk lantern in the round, for where it is seen from close by.</summary>
+        /// <summary>A large silk lantern on a cord.</summary>
         public void Lantern(Vector3 hook, float radius = 0.34f, float cord = 0.15f)
         {
-            var center = hook - Vector3.Up * (cord + radius);
-            site.Paint(Paints.Timber).Tube([center, hook], 0.015f, 3);
-            site.Shine(center, radius * 3.6f, 4.5f + radius * 3);
-            using var place = site.At(center, scale: radius);
-            site.Paint(Color.White, Candle).Ellipsoid(Vector3.Zero, new Vector3(1, 0.84f, 1), 10, 5, color: (u, v) =>
-                Color.Lerp(Color.Hex(0xC81E1C), Color.Hex(0xF8602E), MathF.Pow(float.SinPi(v), 4) * (0.7f + 0.3f * float.CosPi(10 * u))));
-            site.Paint(Paints.Gold, Candle * 0.6f).Lathe([new(0, -0.94f), new(0.4f, -0.92f), new(0.4f, 0.92f), new(0, 0.94f)], 5);
-            site.Lathe([new(0.14f, -1.8f), new(0.03f, -0.9f)], 3);
+            var top = hook - Vector3.Up * MathF.Max(cord - 0.15f, 0);
+            site.Paint(Paints.Timber).Tube([top, hook], 0.015f, 3);
+            site.PaperLantern(top, radius * 3.1f, reach: 5.5f + radius * 3);
         }
 
-        /// <summary>A lantern that is only a picture, for eaves and strings where there are hundreds.</summary>
-        public void PaperLantern(Vector3 hook, float height = 0.8f, Sprig kind = Sprig.RedLantern, float reach = 4.6f)
+        /// <summary>A lantern is a picture that turns to the eye, so a scene can have hundreds.</summary>
+        public void PaperLantern(Vector3 hook, float height = 0.8f, Sprig kind = Sprig.RedLantern, float reach = 5.2f)
         {
             var center = hook - Vector3.Up * height / 2;
             site.Card(kind, center, height / 2, Color.White, glow: Candle);
@@ -38,7 +33,7 @@ public static class Lanterns
             kinds = kinds.Count > 0 ? kinds : [Sprig.RedLantern, Sprig.RedLantern, Sprig.GoldLantern];
             for (var index = 1; index < count; index++)
             {
-                site.PaperLantern(cord[index], 0.72f, kinds[index % kinds.Count], reach: index % 2 == 0 ? 5.8f : 0);
+                site.PaperLantern(cord[index], 0.72f, kinds[index % kinds.Count], reach: index % 2 == 0 ? 6.8f : 0);
             }
         }
 
@@ -70,7 +65,7 @@ public static class Lanterns
         /// <summary>A candle in a paper lotus, afloat.</summary>
         public void RiverLantern(Vector3 onWater)
         {
-            site.Card(Sprig.Lotus, onWater + Vector3.Up * 0.17f, 0.34f, Color.White, glow: Candle);
+            site.Card(Sprig.Lotus, onWater + Vector3.Up * 0.17f, 0.34f, Color.White, glow: Candle * 0.7f);
             site.Halo(onWater + Vector3.Up * 0.2f, 0.55f, Halo);
         }
 

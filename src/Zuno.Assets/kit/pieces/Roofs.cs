@@ -8,6 +8,11 @@ public static class Roofs
     private const float EaveThickness = 0.17f;
     private const float LongestCurl = 2.8f;
 
+    /// <summary>Corners that turn up no more than this do so in one straight stretch.</summary>
+    private const float SlightLift = 0.3f;
+
+    private static readonly Color Rafters = Color.Hex(0xD8845A);
+
     extension(Site site)
     {
         /// <summary>Two slopes, with the ridge along x.</summary>
@@ -22,7 +27,7 @@ public static class Roofs
         {
             var half = width / 2;
             var slope = site.Slope((new(half, depth), new(-half, depth)), (new(half, 0), new(-half, 0)), eave, rise, lift, tiles);
-            site.Paint(tiles * 0.72f).BothSides(() => site.Tube([.. slope.Select(row => row[0])], 0.14f, 4));
+            site.Paint(tiles * 0.72f).BothSides(() => site.Tube([.. slope.Select(row => row[0])], 0.15f, 3));
         }
 
         /// <summary>Four slopes that meet in a ridge: the grandest form.</summary>
@@ -39,7 +44,7 @@ public static class Roofs
             var (upperWidth, upperDepth, waist) = (width - depth * 0.42f, depth * 0.52f, eave + rise * 0.36f);
             site.SkirtRoof(Outline.Rectangle(width, depth), Outline.Rectangle(upperWidth - 0.5f, upperDepth), eave, waist - eave, tiles);
             site.GableRoof(upperWidth, upperDepth + 0.1f, waist + 0.05f, rise * 0.64f, tiles, lift: 0);
-            site.Paint(Paints.Cinnabar * 0.85f).GableEnds(upperWidth - 0.5f, upperDepth, waist, rise * 0.64f);
+            site.Paint(Paints.Cinnabar * 0.85f).TwoSided(() => site.GableEnds(upperWidth - 0.5f, upperDepth, waist, rise * 0.64f));
         }
 
         /// <summary>A pavilion's roof, which rises to a gilded finial.</summary>
@@ -60,7 +65,7 @@ public static class Roofs
                 var slope = site.Slope((below.To, below.From), (above.To, above.From), eave, rise, lift, tiles);
                 var outwards = ((slope[0][0] - slope[1][0]) with { Y = 0 }).Normalized;
                 Vector3[] hip = [slope[0][0] + (outwards * 0.5f + Vector3.Up * 0.6f) * lift, .. slope.Select(row => row[0])];
-                site.Paint(tiles * 0.74f).Tube(hip, along => along == 0 ? 0 : 0.07f + 0.13f * lift, 4);
+                site.Paint(tiles * 0.74f).Tube(hip, along => along == 0 ? 0 : 0.08f + 0.14f * lift, 3);
             }
         }
 
@@ -78,12 +83,14 @@ public static class Roofs
             (Vector2 Left, Vector2 Right) eaves, (Vector2 Left, Vector2 Right) top, float eave, float rise, float lift, Color tiles)
         {
             var curl = MathF.Min(LongestCurl / Vector2.Distance(eaves.Left, eaves.Right), 0.45f);
-            float[] columns = lift > 0 ? [0, curl * 0.4f, curl, 1 - curl, 1 - curl * 0.4f, 1] : [0, 1];
+            float[] columns = lift == 0 ? [0, 1]
+                : lift <= SlightLift ? [0, curl, 1 - curl, 1]
+                : [0, curl * 0.4f, curl, 1 - curl, 1 - curl * 0.4f, 1];
             var rows = Curve.Sample(rise > 1.2f ? 3 : 2, v => columns.Select(u => PointAt(u, v)).ToArray());
             Vector3[][] lowered = [.. rows.Select(row => row.Select(point => point - Vector3.Up * EaveThickness).ToArray())];
             site.Tiled(rows, tiles);
             site.Tiled([lowered[0], rows[0]], Color.Lerp(tiles, Color.White, 0.22f));
-            site.Tiled([lowered[^1], lowered[1], lowered[0]], Color.Hex(0xC8734A));
+            site.Tiled(rows.Length > 3 ? [lowered[^1], lowered[1], lowered[0]] : [lowered[^1], lowered[0]], Rafters);
             return rows;
 
             Vector3 PointAt(float u, float v)

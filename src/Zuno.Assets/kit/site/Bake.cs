@@ -6,13 +6,16 @@ internal sealed class Bake
     private const float LampSquare = 8;
 
     /// <summary>An edge of a fine finish is halved while it is longer than this and its middle is lit unlike its ends.</summary>
-    private const float ShortestEdge = 1.6f;
+    private const float ShortestEdge = 2.05f, ShortestFarEdge = 5.9f;
 
-    private const float Tolerance = 0.06f;
+    /// <summary>Square metres a triangle, below which a shape is not drawn from afar.</summary>
+    private const float SmallestFarGrain = 0.11f;
+
+    private const float Tolerance = 0.08f;
     private const int MostSplits = 6;
 
     /// <summary>The darkest shade, which is cool because only the sky lights it.</summary>
-    private static readonly Color Shade = new(0.4f, 0.42f, 0.54f);
+    private static readonly Color Shade = new(0.47f, 0.48f, 0.6f);
 
     private readonly Occlusion occlusion;
     private readonly ILookup<Vector2, Lamp> lampsBySquare;
@@ -26,11 +29,16 @@ internal sealed class Bake
 
     public Triangle Lit(Triangle triangle) => triangle.Finish.Baking == Baking.None ? triangle : triangle.With(Lit);
 
-    /// <summary>The triangle, lit, in as many parts as its light needs.</summary>
-    public List<Triangle> Refined(Triangle triangle)
+    /// <summary>The shape, lit, in as many triangles as its light needs at that distance; none for a trifle seen from afar.</summary>
+    public List<Triangle> Finished(Shape shape, bool isFar)
     {
         var parts = new List<Triangle>();
-        Split(triangle, triangle.Finish.Baking == Baking.Fine ? MostSplits : 0, parts);
+        if (!isFar || shape.Grain >= SmallestFarGrain || IsLit(shape.Triangles[0].A))
+        {
+            var (splits, shortest) = (shape.Finish.Baking == Baking.Fine ? MostSplits : 0, isFar ? ShortestFarEdge : ShortestEdge);
+            shape.Triangles.ForEach(triangle => Split(triangle, splits, shortest, parts));
+        }
+
         return parts;
     }
 
@@ -59,10 +67,10 @@ internal sealed class Bake
     };
 
     /// <summary>Whether an edge is halved depends on that edge alone, so the triangles on its two sides agree.</summary>
-    private void Split(Triangle triangle, int splitsLeft, List<Triangle> parts)
+    private void Split(Triangle triangle, int splitsLeft, float shortest, List<Triangle> parts)
     {
         var (a, b, c) = triangle;
-        var (first, second, third) = splitsLeft > 0 ? (Urge(a, b), Urge(b, c), Urge(c, a)) : default;
+        var (first, second, third) = splitsLeft > 0 ? (Urge(a, b, shortest), Urge(b, c, shortest), Urge(c, a, shortest)) : default;
         if (first + second + third == 0)
         {
             parts.Add(Lit(triangle));
@@ -71,15 +79,15 @@ internal sealed class Bake
 
         (a, b, c) = first >= second && first >= third ? (a, b, c) : second >= third ? (b, c, a) : (c, a, b);
         var middle = Middle(a, b);
-        Split(new Triangle(a, middle, c), splitsLeft - 1, parts);
-        Split(new Triangle(middle, b, c), splitsLeft - 1, parts);
+        Split(new Triangle(a, middle, c), splitsLeft - 1, shortest, parts);
+        Split(new Triangle(middle, b, c), splitsLeft - 1, shortest, parts);
     }
 
     /// <summary>The length of an edge that needs halving; 0 for one that does not.</summary>
-    private float Urge(Vertex a, Vertex b)
+    private float Urge(Vertex a, Vertex b, float shortest)
     {
         var length = Vector3.Distance(a.Position, b.Position);
-        var isUneven = length > ShortestEdge && Vector4.Distance(LightAt(Middle(a, b)), (LightAt(a) + LightAt(b)) / 2) > Tolerance;
+        var isUneven = length > shortest && Vector4.Distance(LightAt(Middle(a, b)), (LightAt(a) + LightAt(b)) / 2) > Tolerance;
         return isUneven ? length : 0;
     }
 

@@ -1,21 +1,31 @@
+using Zuno.World.Scenery;
+
 namespace Zuno.Assets.Kit;
 
-/// <summary>Merges triangles into one mesh for each finish and each square of the ground.</summary>
+/// <summary>Merges shapes into one mesh for each finish and each square of the ground.</summary>
 internal static class Chunks
 {
     /// <summary>A square with fewer triangles of a finish is not worth a draw call: they join that finish's leftovers.</summary>
-    private const int FewestTriangles = 120;
+    private const int FewestTriangles = 90;
 
-    public static IEnumerable<Node> Of(string name, IEnumerable<Triangle> triangles, float size)
+    /// <summary>Each chunk gets the triangles that its shapes have from close by, and those that they have from afar.</summary>
+    public static IEnumerable<Node> Of(
+        string name, IEnumerable<Shape> shapes, float size, Func<Shape, bool, IEnumerable<Triangle>> trianglesWhenFar)
     {
-        foreach (var finish in triangles.GroupBy(triangle => triangle.Finish))
+        foreach (var finish in shapes.GroupBy(shape => shape.Finish))
         {
-            var squares = finish.GroupBy(triangle => Vector2.Round(triangle.Center.XZ / size, MidpointRounding.ToNegativeInfinity))
-                .ToLookup(square => square.Count() >= FewestTriangles);
+            var squares = finish.GroupBy(shape => Vector2.Round(shape.Center.XZ / size, MidpointRounding.ToNegativeInfinity))
+                .ToLookup(square => square.Sum(shape => shape.Triangles.Count) >= FewestTriangles);
             foreach (var part in squares[true].Append(squares[false].SelectMany(square => square)).Where(part => part.Any()))
             {
-                yield return new Node($"{name} {finish.Key.Name}")
-                    .With(new MeshRenderer { Mesh = Welded(part), Material = finish.Key.Material });
+                var near = Welded(part.SelectMany(shape => trianglesWhenFar(shape, false)));
+                var far = Welded(part.SelectMany(shape => trianglesWhenFar(shape, true)));
+                yield return new Node($"{name} {finish.Key.Name}").With(new ChunkRenderer
+                {
+                    Mesh = near,
+                    FarMesh = far.TriangleCount == 0 ? null : far.TriangleCount > near.TriangleCount * 0.9f ? near : far,
+                    Material = finish.Key.Material,
+                });
             }
         }
     }

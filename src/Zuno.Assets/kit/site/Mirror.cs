@@ -7,7 +7,7 @@ internal sealed class Mirror
     private const float ReachPerHeight = 2.2f;
 
     /// <summary>Shapes whose triangles average fewer square metres are lost among the ripples anyway.</summary>
-    private const float SmallestTriangle = 0.16f;
+    private const float SmallestGrain = 0.36f;
 
     private readonly List<Vector2[]> waters = [];
     private float level;
@@ -18,26 +18,17 @@ internal sealed class Mirror
         level = shore[0].Y;
     }
 
-    /// <summary>Whole shapes are taken or left, so that none has holes. A shape is a run of triangles that share vertices.</summary>
-    public IEnumerable<Triangle> Select(MeshBuilder mesh, List<Triangle> triangles)
+    public bool Shows(Shape shape, bool isFar)
     {
-        var (start, highest) = (0, -1);
-        for (var index = 0; index <= triangles.Count && waters.Count > 0; index++)
+        var finish = shape.Finish;
+        if (waters.Count == 0 || finish == Finishes.Distance)
         {
-            var corners = index < triangles.Count ? mesh.Indices.GetRange(3 * index, 3) : [int.MaxValue];
-            if (corners.Min() > highest && index > start)
-            {
-                var shape = triangles.GetRange(start, index - start);
-                foreach (var triangle in IsReflected(shape) ? shape : [])
-                {
-                    yield return triangle;
-                }
-
-                start = index;
-            }
-
-            highest = Math.Max(highest, corners.Max());
+            return waters.Count > 0;
         }
+
+        var isCard = finish == Finishes.Halo || finish == Finishes.Sprigs;
+        var isLevel = !isCard && shape.Triangles.All(triangle => MathF.Abs(triangle.A.Normal.Y) > 0.99f);
+        return !isLevel && (finish == Finishes.Halo || shape.Grain >= SmallestGrain * (isFar ? 3 : 1)) && shape.Triangles.Any(IsNearWater);
     }
 
     /// <summary>The normals stay as they are, so that the copy is lit like the original.</summary>
@@ -59,16 +50,6 @@ internal sealed class Mirror
         return halo with { Position = halo.Position with { Y = level - depth }, Finish = Finishes.Streak };
     }
 
-    private bool IsReflected(List<Triangle> shape)
-    {
-        var finish = shape[0].Finish;
-        var isLevelGround = finish != Finishes.Halo && finish != Finishes.Sprigs && shape.All(triangle => triangle.A.Normal.Y > 0.99f);
-        if (isLevelGround || finish != Finishes.Halo && shape.Average(part => part.Area) < SmallestTriangle)
-        {
-            return false;
-        }
-
-        return finish == Finishes.Distance || shape.Any(triangle =>
-            waters.Any(water => Outline.Distance(water, triangle.Center.XZ) < (triangle.Center.Y - level) * ReachPerHeight));
-    }
+    private bool IsNearWater(Triangle triangle) =>
+        waters.Any(water => Outline.Distance(water, triangle.Center.XZ) < (triangle.Center.Y - level) * ReachPerHeight);
 }

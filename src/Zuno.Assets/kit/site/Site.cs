@@ -15,7 +15,7 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     private readonly Mirror mirror = new();
 
     /// <summary>The side of a chunk in metres: smaller ones are culled more closely, and cost more draw calls.</summary>
-    public float ChunkSize { get; init; } = 44;
+    public float ChunkSize { get; init; } = 38;
 
     internal SignAtlas Signs { get; } = new();
 
@@ -79,12 +79,12 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     /// <summary>The finished scenery. A site is built once.</summary>
     public Node Build(string name)
     {
-        var triangles = Triangle.AllOf(this);
-        var bake = new Bake(triangles, lamps);
-        var reflections = mirror.Select(this, triangles).Select(bake.Lit).Select(mirror.Reflect);
+        var shapes = Shape.AllOf(this).ToList();
+        var bake = new Bake([.. shapes.SelectMany(shape => shape.Triangles)], lamps);
         return new Node(name)
-            .With(Chunks.Of("chunk", triangles.SelectMany(bake.Refined), ChunkSize))
-            .With(Chunks.Of("reflection", reflections, ChunkSize * 2))
+            .With(Chunks.Of("chunk", shapes, ChunkSize, bake.Finished))
+            .With(Chunks.Of("reflection", shapes.Where(shape => mirror.Shows(shape, isFar: false)), ChunkSize * 2, (shape, isFar) =>
+                mirror.Shows(shape, isFar) ? shape.Triangles.Select(bake.Lit).Select(mirror.Reflect) : []))
             .With(CollidersAndPlan())
             .With(attached);
     }

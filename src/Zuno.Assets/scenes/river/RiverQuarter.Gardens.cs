@@ -36,6 +36,7 @@ public sealed partial class RiverQuarter
 
         using var place = site.At(BlessingTree);
         var bed = Outline.Regular(8, 3.4f);
+        site.Medallion(Vector3.Zero, 6.6f);
         site.Lawn(bed);
         site.Balustrade(Outline.Raised([.. bed, bed[0]], 0));
         site.Trunk(0.8f, Paints.Cinnabar, Vector3.Zero, new(0.2f, 2.2f, 0), new(-0.2f, 4.5f, 0.2f), new(0, 8.5f, 0));

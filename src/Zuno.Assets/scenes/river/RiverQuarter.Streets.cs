@@ -15,6 +15,8 @@ public sealed partial class RiverQuarter
         site.Terrace(Outline.Rectangle(-11.5f, -37, 11.5f, -21), 0.9f, color: Paints.Marble);
         site.Steps(new Spot(0, 0.9f, -21), 6, 0.9f, 2.2f);
         site.Hall(new Spot(0, 0.9f, -31), new HallPlan(16, 9) { UpperStoreys = 1, Tiles = Paints.YellowGlaze, Plaque = "崇文殿" });
+        site.Pathway(new(0, 0, -19), new(0, 0, 2.6f), 3);
+        site.Medallion(new Vector3(0, 0, -14), 2.8f);
         site.Censer(new Vector3(0, 0, -14));
         site.BothSides(() =>
         {
@@ -34,6 +36,7 @@ public sealed partial class RiverQuarter
     {
         using var street = site.At(Fronts + 1, 0, BridgeZ, yaw: 90);
         site.Paving(Outline.Rectangle(-8, 0, 8, 32));
+        site.Pathway(new(0, 0, -2.6f), new(0, 0, 28.5f), 2.6f);
         site.HouseRow(new(-7, 0, 5.3f), new(-7, 0, 31), "灯笼铺", null, "布庄");
         site.HouseRow(new(7, 0, 31), new(7, 0, 5.3f), "米行", "银楼");
         site.Hall(new Spot(0, 0, 32.5f, 180), new HallPlan(13.6f, 8, 4.6f) { UpperStoreys = 2, Wall = Paints.Plaster, Plaque = "鸣凤台" });

@@ -30,7 +30,7 @@ public sealed partial class RiverQuarter
             site.Lotus(new Vector3(10.8f, WaterLevel, -10.5f), 1.7f);
             site.Lotus(new Vector3(14, WaterLevel, 70), 3);
         });
-        site.Sampan(new Spot(-10.6f, WaterLevel, -15.5f, 12));
+        site.Sampan(new Spot(-7.4f, WaterLevel, -11.5f, 38));
         site.Sampan(new Spot(-6.7f, WaterLevel, 12, 178));
         site.Sampan(new Spot(6.7f, WaterLevel, 24, 2));
         site.PleasureBoat(new Spot(-12, WaterLevel, 84, 70));
@@ -46,13 +46,17 @@ public sealed partial class RiverQuarter
         site.Balustrade(new(-BasinBank, 0, TerraceEdge), new(BasinBank, 0, TerraceEdge));
         site.Stele(Introduction, Name);
         site.PortalGate(Portal);
+        site.Medallion(Spawn.Position, 3);
+        site.Pathway(new(0, 0, TerraceBack), Spawn.Position - Vector3.Forward * 2.6f, 2.4f);
         site.House(new Spot(0, 0, TerraceBack), new HousePlan(13.4f, Storeys: 3) { Sign = "望江楼", Depth = 8 });
         site.HouseRow(new(-7, 0, TerraceBack), new(-Fronts - 3, 0, TerraceBack), "客栈");
         site.HouseRow(new(Fronts + 3, 0, TerraceBack), new(7, 0, TerraceBack), null, "书局");
         site.TeaTable(new Vector3(13, 0, -38));
         site.BothSides(() =>
         {
-            site.LanternPost(new Spot(10.5f, 0, -27));
+            site.LanternPost(new Spot(8.3f, 0, -26.7f), 3.9f);
+            site.LanternPost(new Spot(13.7f, 0, -12, 90), 3.9f);
+            site.Light(new Vector3(2, 3, -30), 7, Paints.Lamplight * 0.55f);
             site.Planter(new Vector3(4.2f, 0, TerraceBack + 1.2f));
             site.Lawn(Outline.Blob(new(16.8f, -40), 2.3f, 2, 12));
             site.BlossomTree(new Vector3(16.8f, 0, -40));
@@ -72,7 +76,8 @@ public sealed partial class RiverQuarter
             site.Willow(new Vector3(10, 0, 10.5f), 1.1f);
             site.Willow(new Vector3(10.2f, 0, 44.5f));
             site.BlossomTree(new Vector3(14.4f, 0, -9.5f));
-            site.Bench(new Spot(14, 0, -13.5f, 270));
+            site.Pathway(new(17, 0, -36), new(17, 0, LakeShore - 3), 1.8f);
+            site.Bench(new Spot(14, 0, -14.6f, 270));
             site.Barrier(new Vector3(Bank + 0.2f, 0, 14), new Vector3(Bank + 0.2f, 0, 41));
             for (var z = 17; z < 41; z += 7)
             {
@@ -112,9 +117,9 @@ public sealed partial class RiverQuarter
                 foreach (var x in new[] { 2.7f, 8.1f })
                 {
                     var foot = new Vector3(x, plan.DeckAt(x), 2.45f);
-                    site.Column(foot, 2.7f, 0.06f, Paints.Cinnabar);
-                    site.Paint(Paints.Timber).Tube([foot + new Vector3(0, 2.6f, 0), foot + new Vector3(0, 2.75f, 0.6f)], 0.04f, 4);
-                    site.Lantern(foot + new Vector3(0, 2.72f, 0.5f));
+                    site.Column(foot, 3.5f, 0.06f, Paints.Cinnabar);
+                    site.Paint(Paints.Timber).Tube([foot + new Vector3(0, 3.4f, 0), foot + new Vector3(0, 3.55f, 0.6f)], 0.04f, 4);
+                    site.Lantern(foot + new Vector3(0, 3.52f, 0.5f));
                 }
             });
         });

@@ -20,9 +20,9 @@ public sealed partial class RiverQuarter : Landmark
         ("画舫夜游", "走累了就乘画舫游河吧。路上遇见出题的街坊，不妨停下答上几题，长些学问。"),
     ];
 
-    public override Spot Spawn { get; } = new(0, 0, -30);
+    public override Spot Spawn { get; } = new(0, 0, -31);
     public override Spot Portal { get; } = new(-12, 0, -36, 60);
-    public override Spot Introduction { get; } = new(6.5f, 0, -27.6f, 205);
+    public override Spot Introduction { get; } = new(-6.3f, 0, -27.4f, 160);
 
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
@@ -34,7 +34,7 @@ public sealed partial class RiverQuarter : Landmark
     ];
 
     public override IReadOnlyList<Spot> QuizPosts { get; } =
-        [new(-7.5f, 0, -27.8f, 140), new(17.8f, 0, 20, 270), new(15, 0, -17, 110), new(-36, 0, -3, 60), new(42, 0, 5, 250)];
+        [new(5.6f, 0, -28.4f, 215), new(17.8f, 0, 20, 270), new(14.8f, 0, -18, 110), new(-36, 0, -3, 60), new(42, 0, 5, 250)];
 
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [
