@@ -8,6 +8,12 @@ internal sealed class CameraPainter(Gpu gpu)
     /// <summary>How far a decal is pulled towards the eye: by its slope, and in steps of the depth buffer.</summary>
     private const float DecalSlopeBias = -1.5f, DecalBias = -8;
 
+    /// <summary>
+    /// A software renderer works on vertices in this thread and leaves its pixel threads idle until it is flushed. Flushing
+    /// after this many triangles keeps both busy at once.
+    /// </summary>
+    private const int SoftwareBatch = 12_000;
+
     private readonly GL gl = gpu.Gl;
     private readonly uint frameBuffer = gpu.Gl.GenBuffer();
     private readonly SurfacePrograms programs = new(gpu.Gl);
@@ -80,9 +86,16 @@ internal sealed class CameraPainter(Gpu gpu)
 
     private void Draw(IEnumerable<DrawItem> items)
     {
+        var waiting = 0;
         foreach (var item in items)
         {
             Draw(item, item.Mesh.TriangleCount);
+            waiting += item.Mesh.TriangleCount;
+            if (gpu.IsSoftware && waiting >= SoftwareBatch)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
         }
     }
 

@@ -7,6 +7,9 @@ internal sealed class TextureBinder(Gpu gpu)
 {
     private const float Anisotropy = 8;
 
+    /// <summary>Without anisotropic filtering, paving seen at a slant blurs early; this leans to the sharper mip level.</summary>
+    private const float SoftwareLevelBias = -0.5f;
+
     private readonly Picture white = Picture.Blank(1, 1, Color.White);
     private readonly uint clamping = NewSampler(gpu, TextureWrapMode.ClampToEdge);
     private readonly uint repeating = NewSampler(gpu, TextureWrapMode.Repeat);
@@ -29,7 +32,11 @@ internal sealed class TextureBinder(Gpu gpu)
         gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Linear);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
         gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
-        if (!gpu.IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+        if (gpu.IsSoftware)
+        {
+            gl.SamplerParameter(sampler, SamplerParameterF.LodBias, SoftwareLevelBias);
+        }
+        else if (gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
         {
             gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, Anisotropy);
         }

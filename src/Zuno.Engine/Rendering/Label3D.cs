@@ -20,7 +20,7 @@ public sealed class Label3D : Renderer
             IsLit = false,
             IsFogged = false,
             ReadsMainTexture = false,
-            Surface = "color *= straight(texture(_MainTex, uv, -0.75));",
+            Surface = "color *= straight(texture(_MainTex, uv, -0.4));",
         },
     };
 
