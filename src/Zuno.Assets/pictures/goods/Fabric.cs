@@ -48,7 +48,7 @@ public sealed record Fabric(SKColor Ground, SKColor Trim, Weave Weave)
 
     internal void Edge(Sheet sheet, Figure band) => sheet.Draw(band, Down(Trim.Lighter(0.25f), Trim), 1.6f);
 
-    private void Motif(Sheet sheet)
+    internal void Motif(Sheet sheet)
     {
         var thread = Trim.Mix(Ground, 0.15f);
         switch (Weave)

@@ -1,0 +1,50 @@
+using Zuno.Assets.Avatars.Moves;
+using Zuno.World;
+
+namespace Zuno.Assets.Avatars;
+
+/// <summary>Figures that stand in a scene and breathe: feet at the origin, facing +z. They carry only what they wear.</summary>
+public static class Townsfolk
+{
+    public static Node Scholar() => Figure(Sex.Male, new PlayerAvatar { hair = 3, hat = 5, shoes = 1 });
+
+    public static Node Elder() => Figure(Sex.Male, new PlayerAvatar { hair = 3, hcolor = 8, suit = 1, eyebrow = 4, shoes = 1, pupil = 1 });
+
+    public static Node Official() => Figure(Sex.Male, new PlayerAvatar { hat = 6, suit = 2, shoes = 2, beard = 3, eyebrow = 5 });
+
+    public static Node General() =>
+        Figure(Sex.Male, new PlayerAvatar { hat = 8, suit = -1, upper = 1, lower = 2, shoes = 2, beard = 4, eyebrow = 3 });
+
+    public static Node Guide() => Figure(Sex.Female, new PlayerAvatar { hair = 2, hat = 2, suit = 1, hcolor = 1, shoes = 1 });
+
+    public static Node Lady() => Figure(Sex.Female, new PlayerAvatar { hair = 1, hat = 3, suit = 2, lipstick = 1, eyebrow = 2 });
+
+    public static Node Cowherd() => Figure(Sex.Male, new PlayerAvatar { hat = 1, suit = -1, upper = 0, lower = 0, socks = 4, eyebrow = 1 });
+
+    public static Node WeaverGirl() => Figure(Sex.Female, new PlayerAvatar { hair = 1, suit = 5, shoes = 1, pupil = 8, lipstick = 1 });
+
+    /// <summary>A figure in the items of a look; its face is not reshaped.</summary>
+    public static Node Figure(int sex, PlayerAvatar look)
+    {
+        var model = new AvatarModel(sex, MotionGraph.Idling);
+        foreach (var (name, slot) in AvatarSlot.Groups.Where(group => look[group.Slot] != AvatarSlot.Nothing))
+        {
+            model.AddGroup(name, [AvatarWardrobe.Items(sex, slot)[look[slot]]], isShown: true);
+        }
+
+        var face = new PropertySet()
+            .Set(AvatarRig.EyebrowProperty, AvatarPaints.Of(sex, AvatarSlot.Eyebrow, look.eyebrow))
+            .Set(AvatarRig.BeardProperty, AvatarPaints.Of(sex, AvatarSlot.Beard, look.beard))
+            .Set(AvatarRig.PupilProperty, AvatarPaints.Of(sex, AvatarSlot.Pupil, look.pupil))
+            .Set(AvatarRig.SockProperty, AvatarPaints.Of(sex, AvatarSlot.Socks, look.socks))
+            .Set(AvatarRig.LipProperty, AvatarWardrobe.Lips[look.lipstick].Color);
+        var dye = new PropertySet().Set(Material.Tint, AvatarWardrobe.HairColors[look.hcolor].Color);
+        foreach (var renderer in model.Root.GetAllBelow<SkinnedMeshRenderer>())
+        {
+            renderer.Properties = renderer.Material == Anatomy.AvatarMaterials.Hair ? dye : face;
+        }
+
+        // The model's own scale is its height, so a scene scales the node around it.
+        return new Node("figure").With(model.Root);
+    }
+}

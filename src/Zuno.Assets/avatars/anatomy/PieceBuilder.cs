@@ -1,0 +1,90 @@
+using Zuno.Assets.Kit;
+
+namespace Zuno.Assets.Avatars.Anatomy;
+
+/// <summary>Builds a mesh whose shapes follow bones.</summary>
+internal class PieceBuilder : MeshBuilder
+{
+    private const int BonesPerVertex = 4;
+
+    private readonly List<(int FirstVertex, Binding Binding)> runs = [(0, Bindings.To(Bone.Head))];
+
+    public PieceBuilder Paint(Color color)
+    {
+        Color = color;
+        return this;
+    }
+
+    /// <summary>Binds the shapes that are drawn from now on; at first they follow the head.</summary>
+    public void Follow(Binding binding) => runs.Add((Vertices.Count, binding));
+
+    /// <summary>Draws on each arm, with the shoulder at the origin and the arm hanging down -y.</summary>
+    public void OnArms(Action draw, Func<float, Binding>? binding = null) => OnBothSides(binding ?? Bindings.Arm, () =>
+    {
+        using var place = At(Skeleton.Shoulder, Quaternion.FromEuler(0, 0, Skeleton.ArmSpread));
+        draw();
+    });
+
+    /// <summary>Draws on each leg, with the origin on the ground below it.</summary>
+    public void OnLegs(Action draw) => OnBothSides(Bindings.Leg, () =>
+    {
+        using var place = At(Skeleton.HipJoint with { Y = 0 });
+        draw();
+    });
+
+    /// <summary>A skin over rings, top one first. Its texture coordinates go round from the back, and up with the height.</summary>
+    /// <param name="swell">How much wider the shape is at a fraction of the way round and of the way down.</param>
+    public void Shell(IReadOnlyList<Ring> rings, int sides, Func<float, float, float>? swell = null, float gap = 0)
+    {
+        var (top, bottom, first) = (rings[0].Height, rings[^1].Height, Vertices.Count);
+        Grid([.. rings.Reverse().Select(ring => Curve.Sample(sides, u => Point(ring, u)))]);
+        for (var index = first; index < Vertices.Count; index++)
+        {
+            var uv = Vertices[index].Uv;
+            var ring = rings[(int)MathF.Round((1 - uv.Y) * (rings.Count - 1))];
+            Vertices[index] = Vertices[index] with { Uv = uv with { Y = Maths.InverseLerp(bottom, top, ring.Height) } };
+        }
+
+        // With a gap, the shell is open at the front like a coat, and runs from one edge round the back to the other.
+        Vector3 Point(Ring ring, float u) => ring.At(
+            gap > 0 ? float.Lerp(0.5f + gap, 1.5f - gap, u) : u, swell?.Invoke(u, Maths.InverseLerp(top, bottom, ring.Height)) ?? 1);
+    }
+
+    public Piece ToPiece(string name, Material material)
+    {
+        var pulls = Vertices.Select((vertex, index) => Strongest(runs.Last(run => run.FirstVertex <= index).Binding(vertex.Position)))
+            .ToArray();
+        var bones = pulls.SelectMany(pull => pull).Select(pull => pull.Bone).Distinct().Order().ToArray();
+        var rest = new Skeleton();
+        var mesh = ToMesh();
+        mesh.Skin = [.. pulls.Select(pull => Packed(pull, bones))];
+        mesh.BindPoses = [.. bones.Select(bone => Matrix4x4.Invert(rest[bone].WorldMatrix, out var inverse) ? inverse : default)];
+        return new Piece(name, mesh, bones, material);
+    }
+
+    private static (Bone Bone, float Weight)[] Strongest((Bone Bone, float Weight)[] pulls) =>
+        [.. pulls.Where(pull => pull.Weight > 0.001f).OrderByDescending(pull => pull.Weight).Take(BonesPerVertex)];
+
+    private static BoneWeights Packed((Bone Bone, float Weight)[] pulls, Bone[] bones)
+    {
+        var (places, weights) = (0u, Vector4.Zero);
+        foreach (var (index, pull) in pulls.Index())
+        {
+            places |= (uint)Array.IndexOf(bones, pull.Bone) << 8 * index;
+            weights[index] = pull.Weight;
+        }
+
+        return new BoneWeights(places, weights / Vector4.Sum(weights));
+    }
+
+    private void OnBothSides(Func<float, Binding> binding, Action draw)
+    {
+        var before = runs[^1].Binding;
+        BothSides(() =>
+        {
+            Follow(binding(MathF.Sign(Transform.GetDeterminant())));
+            draw();
+        });
+        Follow(before);
+    }
+}
