@@ -7,6 +7,8 @@ namespace Zuno.Net.Tests;
 /// <summary>A headless client in a process of its own, with the HTTP manager pointed at a <see cref="StubServer"/>.</summary>
 public sealed class ClientRig
 {
+    private const float FrameSeconds = 1 / 30f;
+
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> log = new();
     private readonly GameLoop loop;
 
@@ -16,10 +18,11 @@ public sealed class ClientRig
         ContentFolder = Directory.CreateDirectory(Path.Combine(root, "content")).FullName;
         Log.Written += (level, text) => log.Enqueue((level, text));
         GameSettings.Current = new GameSettings { Http = Server.Address };
-        loop = new GameLoop(new Devices(), DataFolder, ContentFolder);
+        loop = new GameLoop(new Devices { Input = Hands }, DataFolder, ContentFolder);
         Http = Node.Spawn("http").Add<ZunoHttpManager>();
     }
 
+    public ScriptedInput Hands { get; } = new();
     public StubServer Server { get; } = new();
     public ZunoHttpManager Http { get; }
     public string DataFolder { get; }
@@ -32,11 +35,31 @@ public sealed class ClientRig
 
     public static void Run(Action<ClientRig> test) => FreshProcess.Run(test, Host);
 
+    /// <summary>Empties the log, errors included, and gives what it held.</summary>
+    public string[] TakeLog()
+    {
+        string[] taken = [.. log.Select(line => line.Text)];
+        log.Clear();
+        return taken;
+    }
+
+    public void Step() => loop.Step(FrameSeconds);
+
+    /// <summary>Runs that much game time; before each frame, whatever is in flight gets a moment to arrive.</summary>
+    public void RunFor(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds / FrameSeconds); frame++)
+        {
+            loop.WaitForBackground(TimeSpan.FromSeconds(1));
+            Step();
+        }
+    }
+
     public void RunUntil(Func<bool> condition) => Assert.True(
         SpinWait.SpinUntil(
             () =>
             {
-                loop.Step(1 / 30f);
+                Step();
                 return condition();
             },
             TimeSpan.FromSeconds(30)),

@@ -1,0 +1,119 @@
+using Zuno.Engine;
+using Zuno.Foundation;
+using Zuno.Net.Tests;
+
+namespace Zuno.Content.Tests;
+
+/// <summary>The start-up copy on made-up content. Each start loads the first scene again.</summary>
+public class StartUpCopyTests
+{
+    private const string List = "hotupdatemap.txt";
+
+    [Fact]
+    public void OnlyWhatChangedIsCopiedAndWhatIsNoLongerShippedGoes() => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        Ship(("b", "1"), ("sub/a", "2"), ("c", "3"));
+        Assert.Equal(["b", "sub/a", "c"], Start(rig));
+        Assert.Empty(Start(rig));
+
+        Ship(("b", "1"), ("sub/a", "new"));
+        AtomicFile.Write(AppPath.GetShippedPath("version.txt"), "1.1.0");
+
+        Assert.Equal(["sub/a"], Start(rig));
+        Assert.Equal(("new", null, "1.1.0"), (Copy("sub/a"), Copy("c"), Copy("version.txt")));
+        Assert.Equal(File.ReadAllText(AppPath.GetShippedPath(List)), Copy(List));
+    });
+
+    [Fact]
+    public void AFailedCopyLeavesNoStaleFileAndIsTriedAgain() => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        Ship(("unreadable", "old"), ("good", "1"));
+        Start(rig);
+        Ship(("unreadable", "new"), ("blocked", "2"), ("good", "1"));
+        File.Delete(AppPath.GetShippedPath("unreadable"));
+        var obstacle = Directory.CreateDirectory($"{rig.DataFolder}/blocked");
+
+        Assert.Empty(Start(rig));
+        Assert.Null(Copy("unreadable"));
+        Assert.Equal(AppPath.GetShippedPath("blocked"), AppPath.GetResourcesPath("blocked"));
+
+        obstacle.Delete();
+        AtomicFile.Write(AppPath.GetShippedPath("unreadable"), "new");
+        Assert.Equal(["unreadable", "blocked"], Start(rig));
+    });
+
+    [Fact]
+    public void HostileAndMalformedLinesAreSkippedAndEmptyFilesStillFinish() => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        var victim = $"{rig.DataFolder}/../victim";
+        File.WriteAllText(victim, "mine");
+        Ship(("empty", ""));
+        AtomicFile.Write($"{rig.ContentFolder}/loot", "theirs");
+        File.AppendAllText(AppPath.GetShippedPath(List), "../loot:aa:6\n/tmp/x:aa:1\n..\\loot:aa:6\nshort\nsize:aa:big\n:aa:1\n");
+        File.WriteAllText($"{rig.DataFolder}/{List}", "../victim:aa:4\r\nnonsense\r\n");
+
+        Assert.Equal(["empty"], Start(rig));
+
+        Assert.Equal("mine", File.ReadAllText(victim));
+        Assert.False(File.Exists($"{rig.DataFolder}/../loot"));
+        Assert.Equal(4, rig.TakeLog().Count(line => line.StartsWith("资源文件名指向目录之外")));
+    });
+
+    [Theory]
+    [InlineData("windows")]
+    [InlineData("assetmap.txt")]
+    public void TheScreenSaysSoWhenTheLoaderCannotStart(string missing) => ClientRig.Run(rig =>
+    {
+        rig.ExpectsErrors = true;
+        Install(rig);
+        File.Delete(AppPath.GetShippedPath(missing));
+
+        Scenes.Load(SceneNames.HotUpdate);
+        rig.RunFor(3);
+
+        Assert.Equal(SceneNames.HotUpdate, Scenes.Active.Name);
+        Assert.Contains("失败", Scenes.Find<Label>()!.Text);
+    });
+
+    private static void Install(ClientRig rig)
+    {
+        var view = new Node("view").With(new HotUpdateView())
+            .With(new Node("slider").With(new Slider()), new Node("text").With(new Label()));
+        var manager = new Node("copy").With(new HotUpdateManager { hotUpdateView = view.Require<HotUpdateView>() });
+        new ShippedContent(rig)
+            .BuiltIn(ShippedContent.SceneOf(SceneNames.HotUpdate, manager, view))
+            .BuiltIn(ShippedContent.SceneOf(SceneNames.Splash))
+            .Install();
+    }
+
+    private static void Ship(params (string Name, string Text)[] files)
+    {
+        var list = new HotUpdateMapConfig();
+        foreach (var (name, text) in files)
+        {
+            var path = AppPath.GetShippedPath(name);
+            AtomicFile.Write(path, text);
+            list.AddConfig(name, FileHelper.CreateMD5(path, out var size), size, path);
+        }
+
+        list.Serialize();
+    }
+
+    /// <summary>Runs a start to its end, which must come once, and names the files that it copied.</summary>
+    private static string[] Start(ClientRig rig)
+    {
+        rig.TakeLog();
+        Scenes.Load(SceneNames.HotUpdate);
+        rig.RunFor(3);
+        Assert.Equal(SceneNames.Splash, Scenes.Active.Name);
+        var log = rig.LogText.Split('\n');
+        Assert.Single(log, "热更新资源加载完毕");
+        return [.. log.Where(line => line.StartsWith("完成下载")).Select(line => line.Split(rig.DataFolder + "/")[1])];
+    }
+
+    private static string? Copy(string name) =>
+        AppPath.GetAbslouteResourcesPath(name) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
+}
