@@ -79,7 +79,9 @@ public class StartUpRoads
 
     private static void AssertAllCopied(Play play) => Assert.All(
         [.. ShippedNames, HashList, HotUpdateManager.VersionFileName],
-        name => Assert.True(File.ReadAllBytes(CopyOf(play, name)).SequenceEqual(File.ReadAllBytes(Path.Combine(ShippedFolder, name)))));
+        name => Assert.Equal(
+            FileHelper.CreateMD5(Path.Combine(ShippedFolder, name), out _),
+            FileHelper.CreateMD5(CopyOf(play, name), out _)));
 
     private static string CopyOf(Play play, string name) => Path.Combine(play.DataFolderOf(Device), name);
 }

@@ -1,4 +1,4 @@
-using Zuno.Assets.Pictures;
+using Zuno.Assets.UI;
 using Zuno.Content;
 using Zuno.Data;
 using Zuno.Foundation;
@@ -15,10 +15,13 @@ public sealed class StartScenes : IContentSet
     public void AddTo(Catalog catalog)
     {
         catalog.AddScene(SceneNames.HotUpdate, FirstScene);
-        catalog.AddScene(SceneNames.Splash, KeptManagers);
-        catalog.AddScene(SceneNames.Logo, () => [Backdrop.Showing(Catalog.Picture("tex_keyart"))]);
-        catalog.AddScene(SceneNames.Loading, () => [Backdrop.Plain(Palette.Ink)]);
+        catalog.AddScene(SceneNames.Splash, () => [.. KeptManagers(), Wallpaper()]);
+        catalog.AddScene(SceneNames.Logo, () => [Wallpaper()]);
+        catalog.AddScene(SceneNames.Loading, () => [Wallpaper()]);
     }
+
+    /// <summary>The key art, behind every screen, for a scene that has no world to show.</summary>
+    private static Node Wallpaper() => new Node("Canvas").With(new Canvas { Order = -1 }).With(Widgets.Wallpaper());
 
     private static Node[] FirstScene() =>
     [

@@ -63,7 +63,8 @@ public sealed partial class HotUpdateManager
         ZunoDebug.EditorLog("当前Version:" + (current ?? shipped));
     }
 
-    private static IEnumerator ReadList(string path, bool needsSizes, string readNotice, string failedNotice, Action<FileList> keep)
+    private static IEnumerator ReadList(
+        string path, bool needsSizes, string readNotice, string failedNotice, Action<FileList> keep)
     {
         var request = WebRequest.ReadFile(path);
         yield return request;

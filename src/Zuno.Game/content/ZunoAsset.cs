@@ -14,7 +14,7 @@ public enum LoadState
     Unload,
 }
 
-/// <summary>The handle of one asset. This plain kind stands for a name that the asset map does not know, and stays empty.</summary>
+/// <summary>The handle of one asset. This plain kind stands for a name that is not in the map, and stays empty.</summary>
 public class ZunoAsset(string name) : Reference
 {
     /// <summary>Raised once, in the loader's frame step, when a background load is done.</summary>

@@ -1,6 +1,6 @@
 namespace Zuno.Foundation;
 
-/// <summary>Parks inactive nodes under the name of their template, with their loader ids, and gives the latest back first.</summary>
+/// <summary>Parks inactive nodes by template name, with their loader ids, and gives the latest back first.</summary>
 public sealed class LoaderPoolManager : Singleton<LoaderPoolManager>
 {
     private const string CanvasPoolName = "CanvasPool";
@@ -31,7 +31,7 @@ public sealed class LoaderPoolManager : Singleton<LoaderPoolManager>
         obj.IsActive = false;
     }
 
-    /// <summary>The living node parked last under that name, still inactive and under the pool's parent; else null and -1.</summary>
+    /// <summary>The living node parked last under that name, still inactive and in its place; else null and -1.</summary>
     public Node? Pop(string name, out int loaderId)
     {
         var parked = _pool.ListAt(name);

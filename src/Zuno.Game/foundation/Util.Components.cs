@@ -17,7 +17,7 @@ public static partial class Util
     /// <summary>Calls the method of that name on every component of every active node that has one.</summary>
     public static void BroadcastMessage(string message) => Broadcast(message, []);
 
-    /// <summary>Like <see cref="BroadcastMessage(string)"/>; a receiver without a parameter is called without the value.</summary>
+    /// <summary>The same with a value; a receiver without a parameter is called without it.</summary>
     public static void BroadcastMessage(string message, object value) => Broadcast(message, [value]);
 
     /// <summary>A routine that waits and then calls back once.</summary>

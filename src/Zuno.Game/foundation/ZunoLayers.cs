@@ -1,6 +1,6 @@
 namespace Zuno.Foundation;
 
-/// <summary>The names of layers, as a <see cref="RaycastHitObject"/> reports them; <see cref="Layers"/> has their numbers.</summary>
+/// <summary>The names of layers, as a ray's hit reports them; <see cref="Layers"/> has their numbers.</summary>
 public static class ZunoLayers
 {
     public const string UI = nameof(Layers.UI);

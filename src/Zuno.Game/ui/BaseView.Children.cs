@@ -2,7 +2,7 @@ namespace Zuno.UI;
 
 public abstract partial class BaseView
 {
-    /// <summary>A direct child by its name, or the end of a path whose every name may lie at any depth; null for a miss.</summary>
+    /// <summary>A direct child by name, or the end of a path whose names may lie at any depth; null for a miss.</summary>
     public Node? GetChild(string controlName, bool isDirectChild = false) => GetChild(controlName, Node, isDirectChild);
 
     public static Node? GetChild(string controlName, Node? parent, bool isDirectChild = false) => isDirectChild

@@ -17,8 +17,7 @@ public sealed class NetworkMaskView : BaseView
     {
         var loading = Child<Image>("loading");
         var point = Child("point", loading.Node);
-        Tween.Value(loading.Node, loading.FillAmount, FullestArc, TurnSeconds, fill => loading.FillAmount = fill)
-            .WithEase(Ease.InOutQuad).WithLoops(Tween.Endless, LoopKind.Yoyo);
+        loading.TweenFill(FullestArc, TurnSeconds).WithEase(Ease.InOutQuad).WithLoops(Tween.Endless, LoopKind.Yoyo);
         loading.Node.TweenLocalEuler(loading.Node.LocalEuler + new Vector3(0, 0, -360), TurnSeconds)
             .WithEase(Ease.Linear).WithLoops(Tween.Endless, LoopKind.Restart);
         point.TweenLocalEuler(new Vector3(0, 0, RingSweep), 2 * TurnSeconds)

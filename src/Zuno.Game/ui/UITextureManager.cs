@@ -2,7 +2,7 @@ using Zuno.Content;
 
 namespace Zuno.UI;
 
-/// <summary>Loads the pictures that screens and effects show, and remembers them by a pool id so that they can go together.</summary>
+/// <summary>Loads the pictures that screens and effects show, in pools that can be released as a whole.</summary>
 public sealed class UITextureManager : Singleton<UITextureManager>
 {
     private readonly Map<int, List<ZunoAsset>> _poolDict = [];

@@ -11,7 +11,7 @@ public class AssetLoaderTests
     private const string Boat = "boat.prefab";
 
     private static string[] OpenBundles =>
-        [.. BundleManager.Bundles.Where(bundle => bundle.assetBundle is not null).Select(bundle => bundle.assetBundleName).Order()];
+        [.. BundleManager.Bundles.Where(open => open.assetBundle is not null).Select(open => open.assetBundleName).Order()];
 
     [Fact]
     public void AHandleIsCountedParkedRevivedAndSweptWithItsBundles() => ClientRig.Run(rig =>
@@ -136,7 +136,7 @@ public class AssetLoaderTests
     public void FileRoutinesCopyMoveAndRemoveTrees() => ClientRig.Run(rig =>
     {
         var root = rig.DataFolder;
-        Array.ForEach(["in/a.lua", "in/deep/b.lua", "in/c.meta", "in/.idea/d.lua"], name => AtomicFile.Write($"{root}/{name}", "abc"));
+        Array.ForEach(["a.csv", "deep/b.csv", "c.meta", ".idea/d.csv"], name => AtomicFile.Write($"{root}/in/{name}", "abc"));
 
         FileHelper.CopyAllFilesToDirectoryWithNewExt($"{root}/in", $"{root}/in", $"{root}/tree", ".txt", [".meta"]);
         FileHelper.CopyAllFilesToDirectoryWithoutExt($"{root}/tree", $"{root}/flat");
@@ -146,7 +146,9 @@ public class AssetLoaderTests
 
         List<string> left = [];
         FileHelper.GetDirectoryFilesRecursive(root, left);
-        Assert.Equal(["flat/a.txt", "flat/b.txt", "flat/deep/b.txt"], left.Select(file => FileHelper.GetRelativePath(file, root)).Order());
+        Assert.Equal(
+            ["flat/a.txt", "flat/b.txt", "flat/deep/b.txt"],
+            left.Select(file => FileHelper.GetRelativePath(file, root)).Order());
         Assert.Equal(("900150983cd24fb0d6963f7d28e17f72", 3), (FileHelper.CreateMD5(left[0], out var size), size));
     });
 

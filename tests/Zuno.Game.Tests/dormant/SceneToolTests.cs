@@ -71,7 +71,8 @@ public class SceneToolTests
         var timeline = new Timeline { Tracks = [new() { Name = "actor", Clips = [bow] }, new() { Name = "actor" }] };
         var (player, actor) = (Node.Spawn("stage").Add(new TimelinePlayer { Timeline = timeline }), Node.Spawn("actor"));
         var tool = new TimelineTool(player);
-        Assert.Equal("There's no 'leap' clip on 'actor'.", Assert.Throws<KeyNotFoundException>(() => tool.GetClip("actor", "leap")).Message);
+        var miss = Assert.Throws<KeyNotFoundException>(() => tool.GetClip("actor", "leap"));
+        Assert.Equal("There's no 'leap' clip on 'actor'.", miss.Message);
         Assert.Throws<KeyNotFoundException>(() => tool.GetAllClips("chorus"));
 
         tool.SetBinding("actor", actor);
@@ -94,7 +95,8 @@ public class SceneToolTests
         var originals = Scenes.Active.Add(new Node("originals") { Position = Vector3.UnitY });
         originals.AddChild("post").LocalPosition = Vector3.UnitX;
         var row = Node.Spawn("row");
-        var tools = row.Add(new SceneItemTools { item = new Template(new Node("lamp")), originalRoot = originals, templateRoot = row });
+        var lamp = new Template(new Node("lamp"));
+        var tools = row.Add(new SceneItemTools { item = lamp, originalRoot = originals, templateRoot = row });
 
         tools.SpawnItem();
         tools.SpawnItem();
@@ -114,7 +116,8 @@ public class SceneToolTests
     {
         var content = new Node("content").With(new StackLayout { Orientation = Orientation.Horizontal });
         content.With(new Node("first").Frame.Node, new Node("second").Frame.Node);
-        var list = Node.Spawn("canvas").With(new Canvas()).AddChild("list").With(content).Add(new ScrollArea { Content = content.Frame });
+        var list = Node.Spawn("canvas").With(new Canvas()).AddChild("list").With(content)
+            .Add(new ScrollArea { Content = content.Frame });
 
         var (first, second) = (Snap(0), Snap(1));
 

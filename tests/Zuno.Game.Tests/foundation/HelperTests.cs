@@ -60,7 +60,8 @@ public class HelperTests
     public void NumbersAreReadAlikeInEveryCulture()
     {
         var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        var commas = new NumberFormatInfo { NumberDecimalSeparator = ",", NumberGroupSeparator = "." };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = commas };
         try
         {
             Assert.Equal(new Vector3(1.5f, -2, 0.25f), ZunoTools.ParseStringToVector3("1.5, -2,0.25,ignored"));

@@ -125,17 +125,21 @@ public class ManagerTests
         rig.Step();
 
         Press(Key.Backspace);
-        Press(Key.Escape);
-        Assert.False(GameLoop.Current.IsQuitting);
+        Press(Key.Escape, repeats: 2);
+        Assert.Equal((false, false), (field.HasFocus, GameLoop.Current.IsQuitting));
 
-        field.Blur();
-        rig.Step();
         Press(Key.Escape);
         Assert.True(GameLoop.Current.IsQuitting);
 
-        void Press(Key key)
+        void Press(Key key, int repeats = 0)
         {
-            rig.Hands.Send(new InputEvent.KeyChanged(key, IsDown: true), new InputEvent.KeyChanged(key, IsDown: false));
+            for (var sent = 0; sent <= repeats; sent++)
+            {
+                rig.Hands.Send(new InputEvent.KeyChanged(key, IsDown: true));
+                rig.RunFor(0.1f);
+            }
+
+            rig.Hands.Send(new InputEvent.KeyChanged(key, IsDown: false));
             rig.RunFor(0.1f);
         }
     });
@@ -145,7 +149,8 @@ public class ManagerTests
     {
         foreach (var (layer, z) in new[] { (Layers.Interact, 2), (Layers.Wall, 4) })
         {
-            Scenes.Active.Add(new Node("block") { Layer = layer, Position = new(0, 0, z) }.With(new BoxCollider { Size = Vector3.One }));
+            var block = new Node("block") { Layer = layer, Position = new(0, 0, z) };
+            Scenes.Active.Add(block.With(new BoxCollider { Size = Vector3.One }));
         }
 
         var hit = ZunoTools.DrawDebugRay(Vector3.Zero, Vector3.UnitZ, 5, LayerMask.Of(Layers.Wall))!;

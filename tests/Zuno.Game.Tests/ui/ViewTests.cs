@@ -185,7 +185,8 @@ public class ViewTests
         {
             Id = "open", Kind = TweenKind.Scale, From = Vector3.Zero, To = Vector3.One, PlaysWhenCreated = true,
         };
-        var popup = new Node("popup").With(new TweenPlayer { Seconds = 1 }).With(new Node("text").With(new Label { IsRich = true }));
+        var popup = new Node("popup").With(new TweenPlayer { Seconds = 1 })
+            .With(new Node("text").With(new Label { IsRich = true }));
         var moon = Picture.Decode(Picture.Blank(2, 2, Color.White).ToPng())!;
         moon.Name = "tex_moon.png";
         new ShippedContent(rig)

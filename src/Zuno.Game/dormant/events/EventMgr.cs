@@ -117,7 +117,8 @@ public sealed class EventMgr : Singleton<EventMgr>
 
     private static bool IsGiven([NotNullWhen(true)] string? name) => Check(!string.IsNullOrEmpty(name), "event name is null");
 
-    private static bool IsGiven([NotNullWhen(true)] EventHandler? handler) => Check(handler is not null, "event handler is null: ");
+    private static bool IsGiven([NotNullWhen(true)] EventHandler? handler) =>
+        Check(handler is not null, "event handler is null: ");
 
     private static bool Check(bool holds, string warning)
     {
