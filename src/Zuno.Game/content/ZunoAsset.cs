@@ -53,6 +53,13 @@ public class ZunoAsset(string name) : Reference
     {
     }
 
+    // Places for a developer's breakpoints; they do nothing.
+    public void _Load() { }
+
+    public void _Unload() { }
+
+    public void UnloadDebug() { }
+
     public void AddComplete(Action<ZunoAsset> callback) => onComplete += callback;
 
     /// <summary>Polls the load. False in the one call that runs the completion callbacks.</summary>
