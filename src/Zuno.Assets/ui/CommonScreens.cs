@@ -7,7 +7,7 @@ namespace Zuno.Assets.UI;
 /// <summary>The screens that belong to no feature: start-up progress, loading, the wait mask and the toast.</summary>
 public sealed class CommonScreens() : Widgets(Skin.Ink), IContentSet
 {
-    private const float BarWidth = 1400;
+    private const float BarWidth = 1200;
     private const float ToastSeconds = 2.8f;
     private const float WidestToastText = 1500;
 
@@ -27,8 +27,9 @@ public sealed class CommonScreens() : Widgets(Skin.Ink), IContentSet
     [
         Wallpaper(),
         Art("logo", "tex_logo", 1040, 440).At(Alignment.Top, y: 60),
-        Ink.Text("text", message, width: BarWidth).Outlined().At(Alignment.Bottom, y: 140),
-        Ink.ProgressSlider("slider", BarWidth).At(Alignment.Bottom, y: 88),
+        Scrim(380),
+        Ink.Text("text", message, width: BarWidth).Outlined().At(Alignment.Bottom, y: 116),
+        Ink.ProgressSlider("slider", BarWidth, height: 40).At(Alignment.Bottom, y: 60),
     ];
 
     /// <summary>Keeps a node unseen for as long as a quick request takes.</summary>

@@ -9,6 +9,7 @@ public sealed class ThemePictures : IContentSet
     public const string Halo = "tex_theme_halo";
     public const string Clouds = "tex_theme_clouds";
     public const string Spinner = "tex_theme_spinner";
+    public const string Scrim = "tex_theme_scrim";
     public const string Rule = "tex_theme_rule";
 
     public static string NameOf(Skin skin, Surface surface) => $"tex_{skin.Name}_{surface}".ToLowerInvariant();
@@ -31,6 +32,7 @@ public sealed class ThemePictures : IContentSet
         catalog.AddPicture(Bundles.Theme, Halo, () => Sheet.Paint(128, 128, sheet => sheet.Glow(64, 64, 64, SKColors.White)));
         catalog.AddPicture(Bundles.Theme, Clouds, () => Sheet.Paint(170, 64, PaintClouds));
         catalog.AddPicture(Bundles.Theme, Spinner, () => Sheet.Paint(170, 170, PaintSpinner));
+        catalog.AddPicture(Bundles.Theme, Scrim, () => Sheet.Paint(4, 256, PaintScrim));
         catalog.AddPicture(Bundles.Theme, Rule, () => Sheet.Paint(256, 4, PaintRule));
     }
 
@@ -45,6 +47,10 @@ public sealed class ThemePictures : IContentSet
     }
 
     private static void PaintSpinner(Sheet sheet) => sheet.Stroke(Figure.Circle(85, 85, 79), SKColors.White, 8);
+
+    private static void PaintScrim(Sheet sheet) => sheet.Fill(
+        Figure.Box(0, 0, sheet.Width, sheet.Height),
+        Pigment.Down(Palette.Ink.Faded(0), Palette.Ink.Faded(0.18f), Palette.Ink.Faded(0.52f), Palette.Ink.Faded(0.7f)));
 
     private static void PaintRule(Sheet sheet)
     {

@@ -83,7 +83,8 @@ public partial class Widgets
     public Node ProgressSlider(string name, float width, float height = 36)
     {
         var fill = Block("fill", skin.Fill, height).Filling();
-        return Pill(name, width, height, Layer("track", fill).Filling(height / 5))
+        var spark = Halo(height * 3.5f).At(Alignment.Right, -height * 1.75f);
+        return Sliced(name, Surface.Tablet).Sized(width, height).With(Layer("track", fill.With(spark)).Filling(height / 5))
             .With(new ZunoSlider { Fill = fill.Frame, IsInteractable = false, Feedback = Feedback.None });
     }
 

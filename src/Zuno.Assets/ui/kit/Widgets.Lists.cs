@@ -82,7 +82,7 @@ public partial class Widgets
     }
 
     private Node EmptyNotice(string message, Node content) => Layer("empty",
-            Glyph(Icon.Lantern, 96, Tone.Rim).At(Alignment.Center, y: 36),
+            Glyph(skin.IsOrnate ? Icon.Lantern : Icon.Tray, 96, Tone.Rim).At(Alignment.Center, y: 36),
             Text("words", message, Style.Note).At(Alignment.Center, y: -44).Across())
         .With(new CanvasGroup { Alpha = content.Children.Any(row => row.IsActive) ? 0 : 1 }, new ShownWhenEmpty { List = content });
 }

@@ -18,6 +18,10 @@ public partial class Widgets
     public static Node Wallpaper(string picture = "tex_keyart") =>
         new Node("wallpaper").Filling().With(new ZunoImage { Texture = Catalog.Picture(picture) }, new CoverFit());
 
+    /// <summary>Dusk rising from the parent's bottom edge, against which text over a picture can be read.</summary>
+    public static Node Scrim(float height) =>
+        Art("scrim", ThemePictures.Scrim, 0, height).At(Alignment.Bottom).Across().Having<Image>(Stretched);
+
     /// <summary>A plain patch of colour, such as a swatch or a table's stripe.</summary>
     public static Node Block(string name, Color color, float corner = 0) =>
         new Node(name).With(new ZunoImage { Color = color, CornerRadius = corner, IsHitTarget = false });
