@@ -14,23 +14,24 @@ internal static class CanvasRehearsal
     public static Canvas Build(Vector2 windowSize)
     {
         // A software renderer also compiles apart for sides that are powers of two.
-        Picture[] pictures = [Bordered(128), Bordered(120)];
+        Picture[] pictures = [Bordered(128, 128), Bordered(120, 120), Bordered(128, 120), Bordered(120, 128)];
+        var rounded = new Mask { CornerRadius = Side / 8 };
         var root = new Node("rehearsal")
             .With(Shapes())
             .With(pictures.SelectMany(picture => Tints.SelectMany(tint => Images(picture, tint))))
             .With(
-                Masked(new Mask { IsRound = true }, Images(pictures[0], Color.White)),
-                Masked(new Mask { CornerRadius = 4 }, [.. Shapes(), .. Tints.SelectMany(tint => Images(pictures[0], tint))]));
+                Masked(new Mask { IsRound = true }, [.. Images(pictures[0], Color.White), .. Images(pictures[1], Color.White)]),
+                Masked(rounded, [.. Shapes(), .. Tints.SelectMany(tint => Images(pictures[0], tint))]));
 
         var canvas = root.Add<Canvas>();
         canvas.FitTo(windowSize);
         return canvas;
     }
 
-    private static Picture Bordered(int side)
+    private static Picture Bordered(int width, int height)
     {
-        var picture = Picture.Blank(side, side, Color.White);
-        picture.Border = new Insets(side / 4);
+        var picture = Picture.Blank(width, height, Color.White);
+        picture.Border = new Insets(width / 4);
         return picture;
     }
 
@@ -49,7 +50,16 @@ internal static class CanvasRehearsal
         Sized(new Image { Texture = picture, Color = tint }, Side / 5),
     ];
 
-    private static Node Masked(Mask mask, IEnumerable<Node> contents) => Sized(mask, Side / 6).With(contents);
+    /// <summary>The contents lie across a corner of the mask: Skia spares itself a clip that cuts nothing off.</summary>
+    private static Node Masked(Mask mask, Node[] contents)
+    {
+        foreach (var node in contents)
+        {
+            node.Frame.AnchoredPosition = new Vector2(mask.IsRound ? 0.7f * Side : Side);
+        }
+
+        return Sized(mask, 2 * Side).With(contents);
+    }
 
     private static Node Sized(Component component, float side = Side)
     {

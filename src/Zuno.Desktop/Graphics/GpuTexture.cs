@@ -19,12 +19,14 @@ internal abstract unsafe class GpuTexture : IGpuCopy
         Height = Math.Clamp((int)size.Y, 1, gpu.LargestTexture);
         Name = Gl.GenTexture();
         Bind();
-        Gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        if (!hasMipMaps)
+        Levels = hasMipMaps ? int.Log2(Math.Max(Width, Height)) + 1 : 1;
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, Levels - 1);
+        for (var level = 0; level < Levels; level++)
         {
-            Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+            var (width, height) = SizeAt(level);
+            Gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
     }
 
@@ -37,6 +39,7 @@ internal abstract unsafe class GpuTexture : IGpuCopy
 
     protected GL Gl { get; }
     protected uint Name { get; }
+    protected int Levels { get; }
 
     public void Bind() => Gl.BindTexture(TextureTarget.Texture2D, Name);
 
@@ -59,21 +62,23 @@ internal abstract unsafe class GpuTexture : IGpuCopy
         Gl.DeleteTexture(Name);
     }
 
-    /// <summary>Replaces the pixels with rows that run from the bottom up.</summary>
-    protected void Fill(ReadOnlySpan<byte> rows)
+    protected static void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to, int rowBytes)
     {
-        Bind();
-        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        Gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        for (var start = 0; start < from.Length; start += rowBytes)
+        {
+            from.Slice(start, rowBytes).CopyTo(to[(from.Length - rowBytes - start)..]);
+        }
     }
 
-    protected void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to)
+    protected (uint Width, uint Height) SizeAt(int level) =>
+        ((uint)Math.Max(Width >> level, 1), (uint)Math.Max(Height >> level, 1));
+
+    /// <summary>Replaces the pixels of one mip level with rows that run from the bottom up.</summary>
+    protected void Fill(ReadOnlySpan<byte> rows, int level = 0)
     {
-        var stride = Width * BytesPerPixel;
-        for (var row = 0; row < Height; row++)
-        {
-            from.Slice(row * stride, stride).CopyTo(to[((Height - 1 - row) * stride)..]);
-        }
+        var (width, height) = SizeAt(level);
+        Bind();
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 }

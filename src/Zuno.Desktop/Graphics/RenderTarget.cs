@@ -81,7 +81,7 @@ internal sealed class RenderTarget : GpuTexture
     public Picture ReadBack()
     {
         var picture = Picture.Blank(Width, Height, Color.Clear);
-        WithRows(rows => CopyUpsideDown(rows, picture.Pixels.GetPixelSpan()));
+        WithRows(rows => CopyUpsideDown(rows, picture.Pixels.GetPixelSpan(), Width * BytesPerPixel));
         return picture;
     }
 

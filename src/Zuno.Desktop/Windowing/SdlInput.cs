@@ -80,7 +80,8 @@ internal sealed unsafe class SdlInput(SdlWindow window) : IInputDevice
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent.FocusChanged(true),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.FocusChanged(false),
         SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED => new InputEvent.MinimizedChanged(true),
-        SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED => new InputEvent.MinimizedChanged(false),
+        SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED =>
+            new InputEvent.MinimizedChanged(false),
         SDL_EventType.SDL_EVENT_QUIT => new InputEvent.CloseRequested(),
         _ => null,
     };
