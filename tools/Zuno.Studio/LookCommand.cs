@@ -56,7 +56,12 @@ internal static class LookCommand
         foreach (var setting in given.GetValue(Settings) ?? [])
         {
             var (name, value) = setting.Split('=') is [var left, var right] ? (left, Numbers(right)) : throw Unreadable(setting);
-            renderers.ForEach(renderer => (renderer.Properties ??= new PropertySet()).Set(name, value));
+            foreach (var renderer in renderers)
+            {
+                // A material's own value is changed in place, since scenery such as the sky reads it from there.
+                var own = renderer.Material?.Properties;
+                (own?.Numbers.ContainsKey(name) is true ? own : renderer.Properties ??= new PropertySet()).Set(name, value);
+            }
         }
 
         stage.Advance(given.GetValue(Seconds));

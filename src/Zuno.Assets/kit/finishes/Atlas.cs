@@ -25,6 +25,9 @@ internal static class Atlas
         });
 
     /// <summary>From a shape's own texture coordinates to those of a cell.</summary>
-    public static Vector2 Uv(int cell, Vector2 uv) =>
-        (new Vector2(cell % CellsAcross, CellsAcross - 1 - cell / CellsAcross) + new Vector2(Margin) + uv * (1 - 2 * Margin)) / CellsAcross;
+    public static Vector2 Uv(int cell, Vector2 uv)
+    {
+        var corner = new Vector2(cell % CellsAcross, CellsAcross - 1 - cell / CellsAcross);
+        return (corner + new Vector2(Margin) + uv * (1 - 2 * Margin)) / CellsAcross;
+    }
 }

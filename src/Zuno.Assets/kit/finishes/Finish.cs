@@ -24,7 +24,9 @@ public sealed class Finish(string name, Func<Material> make)
     public Material Material => material.Value;
     public Baking Baking { get; init; }
 
-    /// <summary>Metres after which the texture repeats, laid on from the world's axes; 0 keeps the shape's own coordinates.</summary>
+    /// <summary>
+    /// Metres after which the texture repeats, laid on from the world's axes; 0 keeps the shape's own coordinates.
+    /// </summary>
     public float TileSize { get; init; }
 
     /// <summary>A lit, opaque finish with a picture that is made when it is first needed.</summary>
@@ -42,8 +44,8 @@ public sealed class Finish(string name, Func<Material> make)
             return vertex.Uv;
         }
 
-        var along = Vector3.Cross(vertex.Normal, Vector3.Up);
+        var (point, along) = (vertex.Position, Vector3.Cross(vertex.Normal, Vector3.Up).Normalized);
         var isLevel = MathF.Abs(vertex.Normal.Y) > 0.7f;
-        return (isLevel ? vertex.Position.XZ : new Vector2(Vector3.Dot(vertex.Position, along.Normalized), vertex.Position.Y)) / TileSize;
+        return (isLevel ? point.XZ : new Vector2(Vector3.Dot(point, along), point.Y)) / TileSize;
     }
 }

@@ -3,7 +3,9 @@ namespace Zuno.Assets.Kit;
 /// <summary>The kit's finishes. Each costs a draw call in every chunk that uses it.</summary>
 public static class Finishes
 {
-    /// <summary>The sky's lights, the water and what shines in it are drawn in this order, before anything else that blends.</summary>
+    /// <summary>
+    /// The sky's lights, the water and what shines in it are drawn in this order, before anything else that blends.
+    /// </summary>
     internal const int SkyOrder = -30, WaterOrder = -20, StreakOrder = -10;
 
     public static Finish Plain { get; } = new("plain", () => new Material());

@@ -17,11 +17,13 @@ public enum Joinery
     PaintedBeam,
     Brackets,
     Carving,
+    ClothShop,
+    ScrollShop,
 }
 
-internal static class JoineryAtlas
+internal static partial class JoineryAtlas
 {
-    private static readonly SKColor Wood = Palette.Rgb(0x5E2C20);
+    private static readonly SKColor Wood = Palette.Rgb(0x703624);
     private static readonly SKColor Red = Palette.Rgb(0xA83226);
     private static readonly SKColor Paper = Palette.Rgb(0xEADFC4);
     private static readonly Figure Whole = Figure.Box(-100, -100, 200, 200);
@@ -33,10 +35,12 @@ internal static class JoineryAtlas
             Joinery.Window => Window,
             Joinery.DiamondWindow => DiamondWindow,
             Joinery.RoundWindow => RoundWindow,
-            Joinery.Doors => _ => Doors(sheet, Wood),
+            Joinery.Doors => _ => Doors(sheet, Wood.Mix(Palette.Bronze, 0.2f)),
             Joinery.RedDoors => _ => Doors(sheet, Red),
             Joinery.StuddedGate => StuddedGate,
-            Joinery.Shop => Shop,
+            Joinery.Shop => _ => Shop(sheet, Palette.Indigo, Pots),
+            Joinery.ClothShop => _ => Shop(sheet, Palette.Crimson, Cloths),
+            Joinery.ScrollShop => _ => Shop(sheet, Palette.Pine, Scrolls),
             Joinery.Fret => Fret,
             Joinery.PaintedBeam => PaintedBeam,
             Joinery.Brackets => Brackets,
@@ -110,39 +114,13 @@ internal static class JoineryAtlas
         sheet.Stroke(Whole, Wood, 14);
     }
 
-    private static void Shop(Sheet sheet)
-    {
-        SKColor[] wares = [Palette.Celadon, Palette.Cinnabar, Palette.Paper, Palette.Indigo, Palette.Amber, Palette.Jade, Palette.Rose];
-        sheet.Fill(Whole, Pigment.Down(Palette.Rgb(0x5A3626), Palette.Rgb(0xC08E58), Palette.Rgb(0x9A6A42)));
-        for (var shelf = 0; shelf < 3; shelf++)
-        {
-            for (var place = 0; place < 7; place++)
-            {
-                Figure ware = (place + shelf) % 3 == 0 ? "M-9 0V-17H9V0Z" : "M-5 0C-15 -14 -3 -17 -4 -24H4C3 -17 15 -14 5 0Z";
-                var color = wares[(place * 3 + shelf * 2) % wares.Length];
-                sheet.Fill(ware.At(-75 + place * 25, -42 + shelf * 36, sheet.Between(0.8f, 1.1f)), Pigment.Lit(color));
-            }
-
-            sheet.Fill(Figure.Box(-100, -42 + shelf * 36, 200, 5), Wood);
-        }
-
-        sheet.Fill(Figure.Box(-100, 42, 200, 58), Wood);
-        for (var left = -90; left < 90; left += 45)
-        {
-            sheet.Draw(Figure.Box(left + 4, 54, 37, 34, 3), Wood.Lighter(0.1f));
-            sheet.Fill(Figure.Box(left + 1, -110, 43, 36, 6), Palette.Indigo);
-            sheet.Stroke(Figure.Circle(left + 22, -84, 5), Palette.Paper, 2);
-        }
-
-        sheet.Stroke(Whole, Wood, 14);
-    }
-
     private static void Fret(Sheet sheet)
     {
         sheet.Fill(Whole, Wood.Darker(0.45f));
         for (var x = -75; x < 100; x += 50)
         {
-            sheet.Put(x, 0, 1, _ => sheet.Stroke("M-14 -45H14V45H-14Z M0 -100V-45 M0 45V100 M-25 0H-14 M14 0H25 M25 -100V100", Red, 6));
+            sheet.Put(
+                x, 0, 1, _ => sheet.Stroke("M-14 -45H14V45H-14Z M0 -100V-45 M0 45V100 M-25 0H-14 M14 0H25 M25 -100V100", Red, 6));
         }
 
         sheet.Stroke("M-100 -90H100 M-100 90H100", Red, 30);

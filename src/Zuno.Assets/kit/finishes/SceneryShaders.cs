@@ -76,7 +76,9 @@ internal static class SceneryShaders
         Vertex = "color = vec4(mix(frame.fog, color.rgb * lightOn(normal), color.a * (1.0 + 0.2 * frame.lamps)), 1.0);",
     };
 
-    /// <summary>Lets through the mirrored scenery and sky below it. The texture's three channels are three phases of the ripples.</summary>
+    /// <summary>
+    /// Lets through the mirrored scenery and sky below it. The texture's three channels are three phases of the ripples.
+    /// </summary>
     public static Shader Water { get; } = new()
     {
         Name = "Water",

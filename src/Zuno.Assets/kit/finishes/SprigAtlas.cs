@@ -31,7 +31,7 @@ internal static class SprigAtlas
         Action<Sheet> paint = cell switch
         {
             Sprig.Leaves => _ => Clump(sheet, 150, (tone, turn) => sheet.Fill(Leaf.At(0, 0, 0.85f, turn), tone)),
-            Sprig.Blossom => _ => Clump(sheet, 120, (tone, turn) => Floret(sheet, tone.Mix(SKColors.White, 0.35f), turn)),
+            Sprig.Blossom => _ => Clump(sheet, 230, (tone, turn) => Floret(sheet, tone.Mix(SKColors.White, 0.4f), turn)),
             Sprig.Needles => Needles,
             Sprig.Bamboo => Bamboo,
             Sprig.Willow => Willow,
@@ -52,10 +52,11 @@ internal static class SprigAtlas
 
     private static void Clump(Sheet sheet, int count, Action<SKColor, float> mark)
     {
-        sheet.Dot(0, 0, 52, Tone(0.3f));
+        sheet.Dot(0, 0, 44, Tone(0.3f));
         for (var index = 0; index < count; index++)
         {
-            var (angle, reach) = (sheet.Between(0, 2), 72 * MathF.Sqrt(sheet.Between(0, 1)));
+            var (angle, reach) = (sheet.Between(0, 2), MathF.Sqrt(sheet.Between(0, 1)));
+            reach *= 66 + 9 * float.SinPi(5 * angle);
             var (x, y) = (reach * float.SinPi(angle), -reach * float.CosPi(angle));
             using var place = sheet.At(x, y);
             mark(Tone(0.55f - y / 190 + sheet.Between(-0.2f, 0.25f)), angle * 180 + sheet.Between(-45, 45));
@@ -64,8 +65,9 @@ internal static class SprigAtlas
 
     private static void Floret(Sheet sheet, SKColor petals, float turn)
     {
-        sheet.Fill(Figure.Rosette(12, 5, 0.35f).At(0, 0, sheet.Between(0.7f, 1.15f), turn), petals);
-        sheet.Dot(0, 0, 2.2f, Palette.Rose.Lighter());
+        using var place = sheet.At(0, 0, sheet.Between(0.7f, 1.1f), turn);
+        sheet.Around(5, () => sheet.Fill(Figure.Oval(0, -5.2f, 3.3f, 4.4f), petals));
+        sheet.Dot(0, 0, 1.8f, Palette.Rose.Lighter());
     }
 
     private static void Needles(Sheet sheet)
@@ -114,7 +116,8 @@ internal static class SprigAtlas
         {
             var length = sheet.Between(0.6f, 0.96f);
             using var place = sheet.At(x, -100, length);
-            sheet.Fill("M-3 0C-16 60 4 110 -12 200L2 190L12 200C24 110 4 60 3 0Z", Pigment.Down(Palette.Crimson, Palette.Rgb(0xF5402E)));
+            sheet.Fill(
+                "M-3 0C-16 60 4 110 -12 200L2 190L12 200C24 110 4 60 3 0Z", Pigment.Down(Palette.Crimson, Palette.Rgb(0xF5402E)));
             sheet.Fill(Figure.Box(-12, 84, 26, 22, 3), x % 2 == 0 ? Palette.Gold : Palette.Rgb(0xF5402E));
         }
     }
@@ -136,7 +139,7 @@ internal static class SprigAtlas
         for (var flower = 0; flower < 22; flower++)
         {
             var color = flower % 3 == 0 ? Palette.White : flower % 3 == 1 ? Palette.Rose : Palette.Blush;
-            sheet.Put(sheet.Between(-62, 62), sheet.Between(-66, 36), 1.1f, _ => Floret(sheet, color, flower * 20));
+            sheet.Put(sheet.Between(-62, 62), sheet.Between(-66, 36), 1.5f, _ => Floret(sheet, color, flower * 20));
         }
     }
 
@@ -156,7 +159,7 @@ internal static class SprigAtlas
     {
         foreach (var turn in new[] { -78, 78, -52, 52, -26, 26, 0 })
         {
-            sheet.Fill(Leaf.At(0, 50, 3.5f + MathF.Abs(turn) / 900f, turn), Pigment.Down(Palette.Rose, Palette.Blush, Palette.Lamplight));
+            sheet.Fill(Leaf.At(0, 50, 3.5f, turn), Pigment.Down(Palette.Rose, Palette.Blush, Palette.Lamplight));
         }
     }
 

@@ -11,7 +11,9 @@ public static class Curve
     public static Vector3[] Ring(int sides, float radiusX, float radiusZ, Vector3 center = default) =>
         Sample(sides, turn => center + OnSphere(turn, 0.5f) * new Vector3(radiusX, 0, radiusZ))[..^1];
 
-    /// <summary>On the unit sphere: u goes round from the back, with the front (+z) at a half; v goes from bottom to top.</summary>
+    /// <summary>
+    /// On the unit sphere: u goes round from the back, with the front (+z) at a half; v goes from bottom to top.
+    /// </summary>
     public static Vector3 OnSphere(float u, float v)
     {
         var radius = float.SinPi(v);

@@ -32,7 +32,8 @@ internal static class GridNormals
         for (var row = 0; row < rows.Length; row++)
         {
             var points = rows[row];
-            var joined = Enumerable.Range(0, last + 1).Where(column => Vector3.Distance(points[column], points[0]) < SamePoint).ToList();
+            var joined = Enumerable.Range(0, last + 1).Where(column => Vector3.Distance(points[column], points[0]) < SamePoint)
+                .ToList();
             var sum = joined.Aggregate(Vector3.Zero, (total, column) => total + sums[row, column]);
             joined.ForEach(column => sums[row, column] = sum);
         }

@@ -4,7 +4,9 @@ public partial class MeshBuilder
 {
     private static readonly Vector2[] QuadUvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
-    /// <summary>A flat convex face, its corners clockwise from the front. Four corners map a texture from the bottom left.</summary>
+    /// <summary>
+    /// A flat convex face, its corners clockwise from the front. Four corners map a texture from the bottom left.
+    /// </summary>
     public void Face(params ReadOnlySpan<Vector3> corners)
     {
         var normal = Vector3.Zero;
@@ -39,15 +41,22 @@ public partial class MeshBuilder
 
     public void Box(Vector3 center, Vector3 size)
     {
-        var half = size / 2;
-        Vector2[] outline = [new(-half.X, -half.Z), new(-half.X, half.Z), new(half.X, half.Z), new(half.X, -half.Z)];
         using var place = At(center);
-        Prism(outline, -half.Y, half.Y);
+        Prism(Outline.Rectangle(size.X, size.Z), -size.Y / 2, size.Y / 2);
     }
 
     /// <summary>A box that stands on <paramref name="foot"/>, the middle of its underside.</summary>
     public void Block(Vector3 foot, float width, float height, float depth) =>
         Box(foot + Vector3.Up * height / 2, new Vector3(width, height, depth));
+
+    /// <summary>A block without an underside, which would never be seen.</summary>
+    public void Post(Vector3 foot, float width, float height, float depth)
+    {
+        using var place = At(foot);
+        var outline = Outline.Rectangle(width, depth);
+        Sides(outline, 0, height);
+        Cap(outline, height);
+    }
 
     /// <summary>A box from one point to another, kept as upright as it can be.</summary>
     public void Beam(Vector3 from, Vector3 to, float width, float height)
@@ -60,12 +69,7 @@ public partial class MeshBuilder
     public void Prism(IReadOnlyList<Vector2> outline, float bottom, float top)
     {
         var corners = Outline.Clockwise(outline);
-        for (var index = 0; index < corners.Length; index++)
-        {
-            var (right, left) = (corners[index], corners[(index + 1) % corners.Length]);
-            Face(Raised(left, bottom), Raised(left, top), Raised(right, top), Raised(right, bottom));
-        }
-
+        Sides(corners, bottom, top);
         Cap(corners, top, facing: 1);
         Cap(corners, bottom, facing: -1);
     }
@@ -103,6 +107,14 @@ public partial class MeshBuilder
         for (var index = firstIndex; index < lastIndex; index += 3)
         {
             Indices.AddRange(Indices[index] + vertexCount, Indices[index + 2] + vertexCount, Indices[index + 1] + vertexCount);
+        }
+    }
+
+    private void Sides(Vector2[] clockwise, float bottom, float top)
+    {
+        foreach (var (right, left) in Outline.Edges(clockwise))
+        {
+            Face(Raised(left, bottom), Raised(left, top), Raised(right, top), Raised(right, bottom));
         }
     }
 

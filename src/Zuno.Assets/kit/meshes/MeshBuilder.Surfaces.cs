@@ -2,7 +2,9 @@ namespace Zuno.Assets.Kit;
 
 public partial class MeshBuilder
 {
-    /// <summary>A patch over u and v in 0..1; from its front, u runs right and v up. They are its texture coordinates too.</summary>
+    /// <summary>
+    /// A patch over u and v in 0..1; from its front, u runs right and v up. They are its texture coordinates too.
+    /// </summary>
     public void Surface(
         int columns, int rows, Func<float, float, Vector3> point, Shading shading = Shading.Smooth,
         Func<float, float, Color>? color = null)
@@ -17,23 +19,27 @@ public partial class MeshBuilder
     }
 
     /// <summary>A skin over closed rings of equally many points, bottom ring first, each anticlockwise from above.</summary>
-    public void Loft(IEnumerable<IReadOnlyList<Vector3>> rings, Shading shading = Shading.Smooth, Func<float, float, Color>? color = null) =>
+    public void Loft(
+        IEnumerable<IReadOnlyList<Vector3>> rings, Shading shading = Shading.Smooth, Func<float, float, Color>? color = null) =>
         Grid([.. rings.Select(ring => (Vector3[])[.. ring, ring[0]])], shading, color);
 
     /// <summary>Turns a profile of (radius, height), bottom first, about the vertical. A repeated point makes a crease.</summary>
     public void Lathe(
-        IReadOnlyList<Vector2> profile, int sides = 12, Shading shading = Shading.Smooth, Func<float, float, Color>? color = null) =>
+        IReadOnlyList<Vector2> profile, int sides = 12, Shading shading = Shading.Smooth,
+        Func<float, float, Color>? color = null) =>
         Loft(profile.Select(point => Curve.Ring(sides, point.X, point.X, new Vector3(0, point.Y, 0))), shading, color);
 
     /// <summary>A closed upright cylinder, or a cone when the top's radius differs.</summary>
-    public void Cylinder(Vector3 foot, float radius, float height, int sides = 8, float? topRadius = null, Shading shading = Shading.Smooth)
+    public void Cylinder(
+        Vector3 foot, float radius, float height, int sides = 8, float? topRadius = null, Shading shading = Shading.Smooth)
     {
         var (lower, upper) = (new Vector2(radius, 0), new Vector2(topRadius ?? radius, height));
         using var place = At(foot);
         Lathe([Vector2.Zero, lower, lower, upper, upper, new Vector2(0, height)], sides, shading);
     }
 
-    public void Sphere(Vector3 center, float radius, int sides = 8) => Ellipsoid(center, new Vector3(radius), sides, (sides + 3) / 2);
+    public void Sphere(Vector3 center, float radius, int sides = 8) =>
+        Ellipsoid(center, new Vector3(radius), sides, (sides + 3) / 2);
 
     public void Ellipsoid(
         Vector3 center, Vector3 radii, int sides = 12, int rings = 8, Shading shading = Shading.Smooth,

@@ -129,7 +129,8 @@ public partial class MeshBuilder
     /// <summary>Puts the builder's transform and paint back when it is disposed.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable
     {
-        private readonly (Matrix4x4, Finish?, Color, Color) saved = (builder.Transform, builder.Finish, builder.Color, builder.Glow);
+        private readonly (Matrix4x4, Finish?, Color, Color) saved =
+            (builder.Transform, builder.Finish, builder.Color, builder.Glow);
 
         public void Dispose() => (builder.Transform, builder.Finish, builder.Color, builder.Glow) = saved;
     }

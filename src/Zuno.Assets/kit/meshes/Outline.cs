@@ -16,7 +16,8 @@ public static class Outline
 
     /// <summary>A rounded, uneven shape for a lawn or a pond.</summary>
     public static Vector2[] Blob(Vector2 center, float radiusX, float radiusZ, int sides = 20) =>
-        [.. Regular(sides, 1).Select(way => center + way * new Vector2(radiusX, radiusZ) * (0.8f + 0.4f * Noise.At(way + center)))];
+        [.. Regular(sides, 1)
+            .Select(way => center + way * new Vector2(radiusX, radiusZ) * (0.8f + 0.4f * Noise.At(way + center)))];
 
     public static Vector3[] Raised(IEnumerable<Vector2> outline, float height) =>
         [.. outline.Select(corner => new Vector3(corner.X, height, corner.Y))];
@@ -62,14 +63,17 @@ public static class Outline
             left.RemoveAt(tip);
         }
 
-        (int, int, int) Ear(int place) => (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
+        (int, int, int) Ear(int place) =>
+            (left[(place + left.Count - 1) % left.Count], left[place], left[(place + 1) % left.Count]);
 
         bool IsEar((int A, int B, int C) ear)
         {
             var (a, b, c) = (corners[ear.A], corners[ear.B], corners[ear.C]);
             return Vector2.Cross(b - a, c - b) < 0 && !left.Select(index => corners[index]).Any(point =>
                 point != a && point != b && point != c
-                && Vector2.Cross(b - a, point - a) <= 0 && Vector2.Cross(c - b, point - b) <= 0 && Vector2.Cross(a - c, point - c) <= 0);
+                && Vector2.Cross(b - a, point - a) <= 0
+                && Vector2.Cross(c - b, point - b) <= 0
+                && Vector2.Cross(a - c, point - c) <= 0);
         }
     }
 

@@ -12,8 +12,8 @@ public static class Boats
             {
                 var end = MathF.Abs(2 * along - 1);
                 var (keel, sheer) = (freeboard * (1.7f * MathF.Pow(end, 5) - 0.5f), freeboard * (1 + 0.8f * end * end * end));
-                return new Vector3(
-                    beam / 2 * (1 - 0.62f * end * end * end) * (0.62f + 0.38f * MathF.Sqrt(up)), float.Lerp(keel, sheer, up), (along - 0.5f) * length);
+                var halfWidth = beam / 2 * (1 - 0.62f * end * end * end) * (0.62f + 0.38f * MathF.Sqrt(up));
+                return new Vector3(halfWidth, float.Lerp(keel, sheer, up), (along - 0.5f) * length);
             }
 
             Vector3 Across(Vector3 starboard, float u) => starboard with { X = starboard.X * (2 * u - 1) };
@@ -31,9 +31,10 @@ public static class Boats
         {
             using var place = site.At(at);
             site.Hull(5.6f, 1.6f, 0.42f, Paints.Timber, Paints.Deal * 0.8f);
+            Vector3 Hood(float u, float v) => new(0.76f * float.CosPi(v), 0.42f + float.SinPi(v), 2.2f * u - 1.3f);
             site.Paint(Finishes.Tiles, Paints.Straw * 0.8f).Reworked(
                 vertex => vertex with { Uv = vertex.Uv * new Vector2(6, 3) },
-                () => site.TwoSided(() => site.Surface(1, 6, (u, v) => new(0.76f * float.CosPi(v), 0.42f + float.SinPi(v), 2.2f * u - 1.3f))));
+                () => site.TwoSided(() => site.Surface(1, 6, Hood)));
             site.Paint(Paints.Straw).Tube([new(0.2f, 0.4f, 2), new(0.2f, 1.7f, 2.15f), new(0.2f, 1.95f, 2.65f)], 0.025f, 3);
             site.PaperLantern(new Vector3(0.2f, 1.95f, 2.62f), 0.65f, reach: 3.5f);
         }

@@ -51,7 +51,8 @@ public static class Bridges
         {
             using var place = site.At(center);
             Vector3 Rim(float x, float along, float size) => new(x, size * float.SinPi(along), -size * float.CosPi(along));
-            site.Paint(stone * 0.8f).Surface(2, ArchSegments, (u, v) => Rim((0.5f - u) * (depth + 0.1f), v, radius));
+            site.Paint(Finishes.Masonry, stone * 0.86f)
+                .Surface(1, ArchSegments, (u, v) => Rim((0.5f - u) * (depth + 0.1f), v, radius), Shading.Flat);
             var ring = Math.Clamp(radius * 0.14f, 0.3f, 0.6f);
             site.BothSides(() =>
             {
@@ -68,7 +69,8 @@ public static class Bridges
         /// <summary>The side wall on +x, between the arches and the deck.</summary>
         private void Spandrel(BridgePlan plan, Color stone)
         {
-            var stations = plan.Arches.SelectMany(arch => Curve.Sample(ArchSegments, u => arch.Offset - arch.Radius * float.CosPi(u)))
+            var stations = plan.Arches
+                .SelectMany(arch => Curve.Sample(ArchSegments, u => arch.Offset - arch.Radius * float.CosPi(u)))
                 .Concat(Curve.Sample(12, u => (u - 0.5f) * plan.Length).Where(z => Clearance(z) == 0)).Order().ToArray();
             site.Paint(Finishes.Masonry, stone).Grid(
             [

@@ -23,9 +23,12 @@ public static class Facades
     {
         /// <summary>Walls, columns and windows round an outline, with the door on the side that faces +z.</summary>
         public void Storey(IReadOnlyList<Vector2> outline, float floor, float height, Facade facade) =>
-            site.EachSide(outline, floor, (width, isFront) => site.Frontage(width, height, isFront ? facade : facade with { Door = null }));
+            site.EachSide(
+                outline, floor, (width, isFront) => site.Frontage(width, height, isFront ? facade : facade with { Door = null }));
 
-        /// <summary>Draws once for each side, which then lies along x and faces +z. It is told its width and whether it is the front.</summary>
+        /// <summary>
+        /// Draws once for each side, which then lies along x and faces +z. It is told its width and whether it is the front.
+        /// </summary>
         public void EachSide(IReadOnlyList<Vector2> outline, float floor, Action<float, bool> draw)
         {
             foreach (var (from, to) in Outline.Edges(Outline.Raised(Outline.Clockwise(outline), floor)))
@@ -41,14 +44,15 @@ public static class Facades
         {
             var bays = Math.Max((int)MathF.Round(width / facade.BayWidth), 1);
             var (bay, clear) = (width / bays, height - (facade.IsGrand ? 1.05f : 0.5f));
+            var isShop = facade.Door is Joinery.Shop or Joinery.ClothShop or Joinery.ScrollShop;
             site.Paint(Finishes.Plaster, facade.Wall).Panel(new Vector3(0, height / 2, 0), width, height);
             for (var index = 0; index < bays; index++)
             {
                 var x = (index + 0.5f) * bay - width / 2;
                 site.Column(new Vector3(x - bay / 2, 0, 0), height, facade.IsGrand ? 0.22f : 0.15f, facade.Wood);
-                if (facade.Door is { } door && (MathF.Abs(x) < bay * (facade.IsGrand ? 1.1f : 0.6f) || door == Joinery.Shop))
+                if (facade.Door is { } door && (isShop || MathF.Abs(x) < bay * (facade.IsGrand ? 1.1f : 0.6f)))
                 {
-                    var picture = door == Joinery.Shop && index % 2 == 1 ? Joinery.Doors : door;
+                    var picture = isShop && index % 2 == 1 ? Joinery.Doors : door;
                     site.Panel(picture, new Vector3(x, clear / 2, 0.04f), bay - 0.3f, clear, isLit: door != Joinery.StuddedGate);
                 }
                 else
@@ -97,17 +101,9 @@ public static class Facades
         {
             site.Column(foot, height, radius, color);
             using var place = site.At(foot);
-            site.Paint(Paints.Stone).Lathe([new(radius * 1.7f, 0), new(radius * 1.6f, radius), new(radius * 0.9f, radius * 1.4f)], 6);
+            site.Paint(Paints.Stone)
+                .Lathe([new(radius * 1.7f, 0), new(radius * 1.6f, radius), new(radius * 0.9f, radius * 1.4f)], 6);
             site.Barrier(Vector3.Zero, radius * 2.4f, Site.RailHeight, radius * 2.4f);
         }
-    }
-
-    /// <summary>A box without an underside, standing on <paramref name="foot"/>.</summary>
-    public static void Post(this MeshBuilder mesh, Vector3 foot, float width, float height, float depth)
-    {
-        using var place = mesh.At(foot);
-        var outline = Outline.Rectangle(width, depth);
-        mesh.Loft([Outline.Raised(outline.Reverse(), 0), Outline.Raised(outline.Reverse(), height)], Shading.Flat);
-        mesh.Face(Outline.Raised(outline, height));
     }
 }

@@ -22,6 +22,10 @@ public static class Grounds
             site.Chart(outline, Paints.Plan.Lawn, PlanLayer.Lawn);
         }
 
+        /// <summary>A small round lawn, for a tree that stands in a paved street.</summary>
+        public void TreeBed(Vector3 center, float radius = 0.95f) =>
+            site.Lawn(Outline.Regular(6, radius, center.XZ), center.Y + 0.06f);
+
         /// <summary>Level ground of any finish.</summary>
         public void Floor(IReadOnlyList<Vector2> outline, float height, Finish finish, Color color)
         {
@@ -43,19 +47,21 @@ public static class Grounds
             site.Paint(Finishes.Paving, Paints.Marble).Lathe([new(radius * 0.9f, 0), new(0, 0)], 2 * Petals);
             using var inlay = site.At(Vector3.Up * 0.012f, scale: radius);
             site.Paint(Finishes.Paving, Paints.Straw).Cap(Outline.Regular(Petals, 0.17f), 0);
-            site.Around(Petals, petal => site.Paint(Finishes.Paving, petal % 2 == 0 ? accent ?? Color.Hex(0xD89484) : Color.Hex(0x9CB4B4))
-                .Cap([new(0, 0.2f), new(-0.12f, 0.52f), new(-0.11f, 0.68f), new(0, 0.85f), new(0.11f, 0.68f), new(0.12f, 0.52f)], 0));
+            Vector2[] petal =
+                [new(0, 0.2f), new(-0.12f, 0.52f), new(-0.11f, 0.68f), new(0, 0.85f), new(0.11f, 0.68f), new(0.12f, 0.52f)];
+            Color[] stones = [accent ?? Color.Hex(0xD89484), Color.Hex(0x9CB4B4)];
+            site.Around(Petals, index => site.Paint(Finishes.Paving, stones[index % 2]).Cap(petal, 0));
         }
 
-        /// <summary>A band of darker stone between two borders, laid over paving to lead the way.</summary>
+        /// <summary>A band of grey stone between two borders, laid over paving to lead the way.</summary>
         public void Pathway(Vector3 from, Vector3 to, float width)
         {
             using var place = site.At(Spot.Facing(from + Vector3.Up * 0.01f, to - from));
             var (half, length) = (width / 2, Vector3.Distance(from, to));
             void Strip(float left, float right, Color color) => site.Paint(Finishes.Paving, color)
                 .Surface(1, 1 + (int)(length / CellSize), (u, v) => new Vector3(float.Lerp(left, right, u), 0, v * length));
-            Strip(-half, half, Color.Hex(0xB4B6BE));
-            site.BothSides(() => Strip(half, half + 0.3f, Paints.Marble));
+            Strip(-half, half, Color.Hex(0xC2C0C2));
+            site.BothSides(() => Strip(half, half + 0.28f, Paints.DarkStone));
         }
 
         /// <summary>A low edging round an outline, with its top at that height.</summary>
@@ -73,14 +79,17 @@ public static class Grounds
             site.Paint(color).Loft([Ring(width / 2, top - 0.14f), Ring(width / 2, top), Ring(-width / 2, top)], Shading.Flat);
         }
 
-        /// <summary>A paved platform with stone sides. Above the height of a kerb it needs <c>Steps</c>, and rails at its edges.</summary>
+        /// <summary>
+        /// A paved platform with stone sides. Above the height of a kerb it needs <c>Steps</c>, and rails at its edges.
+        /// </summary>
         public void Terrace(IReadOnlyList<Vector2> outline, float top, float bottom = 0, Color? color = null)
         {
             site.Paving(outline, top, color);
             site.Kerb(outline, top + 0.02f, color ?? Paints.Marble, 0.4f);
             site.EachSide(outline, bottom, (width, _) =>
             {
-                site.Paint(Finishes.Masonry, color ?? Paints.Stone).Panel(new Vector3(0, (top - bottom) / 2, 0), width, top - bottom);
+                site.Paint(Finishes.Masonry, color ?? Paints.Stone)
+                    .Panel(new Vector3(0, (top - bottom) / 2, 0), width, top - bottom);
                 if (top - bottom > 0.3f)
                 {
                     site.Barrier(new Vector3(0, 0, -0.3f), width, top - bottom - 0.15f, 0.6f);
@@ -99,7 +108,8 @@ public static class Grounds
                 using var cheek = site.At(half + 0.15f, 0, 0, yaw: -90);
                 site.Paint((color ?? Paints.Marble) * 0.95f);
                 site.Extrude([new(0, -drop), new(0, 0.12f), new(run + 0.3f, 0.12f - drop), new(run + 0.3f, -drop)], 0.36f);
-                site.Barrier(Vector3.Zero, new Vector3(run, -drop, 0), height: drop > 0.5f ? Site.RailHeight : 0.1f, thickness: 0.3f);
+                site.Barrier(
+                    Vector3.Zero, new Vector3(run, -drop, 0), height: drop > 0.5f ? Site.RailHeight : 0.1f, thickness: 0.3f);
             });
         }
 
@@ -121,7 +131,9 @@ public static class Grounds
             site.Walkable(ground => ground.Grid([.. profile.Select(point => Row(point.X, point.Y))]));
         }
 
-        /// <summary>A stone bank that drops from a line of points to below the water, which lies to the right of the way.</summary>
+        /// <summary>
+        /// A stone bank that drops from a line of points to below the water, which lies to the right of the way.
+        /// </summary>
         public void Embankment(float drop, params IReadOnlyList<Vector3> line)
         {
             foreach (var (from, to) in line.Zip(line.Skip(1)))
@@ -140,7 +152,8 @@ public static class Grounds
             const float Pitch = 2.2f;
             foreach (var (from, to) in line.Zip(line.Skip(1)))
             {
-                var posts = Curve.Sample(Math.Max((int)MathF.Round(Vector3.Distance(from, to) / Pitch), 1), u => Vector3.Lerp(from, to, u));
+                var posts = Curve.Sample(
+                    Math.Max((int)MathF.Round(Vector3.Distance(from, to) / Pitch), 1), u => Vector3.Lerp(from, to, u));
                 foreach (var (left, right) in posts.Zip(posts.Skip(1)))
                 {
                     site.Newel(Spot.Facing(left, right - left));
@@ -171,7 +184,7 @@ public static class Grounds
                     for (var window = 0; window < count; window++)
                     {
                         var center = new Vector3(length * ((window + 0.5f) / count - 0.5f), height * 0.6f, 0.23f);
-                        site.Panel(Joinery.DiamondWindow, center, 1.1f, 1.1f);
+                        site.Panel(Joinery.DiamondWindow, center, 1.1f, 1.1f, isLit: true);
                     }
                 });
             }
@@ -187,9 +200,11 @@ public static class Grounds
         private void RailPanel(Vector3 from, Vector3 to)
         {
             var across = Vector3.Cross(to - from, Vector3.Up).Normalized;
-            using var place = site.Moved(Matrix4x4.Create(new(to - from, 0), Vector4.UnitY, new(across, 0), new((from + to) / 2, 1)));
+            using var place = site.Moved(
+                Matrix4x4.Create(new(to - from, 0), Vector4.UnitY, new(across, 0), new((from + to) / 2, 1)));
             Vector3[] Row(float y, float z) => [new(0.5f, y, z), new(-0.5f, y, z)];
-            site.Showing(Joinery.Carving, Paints.Marble, () => site.Around(2, _ => site.Grid([Row(-0.05f, 0.07f), Row(0.56f, 0)])));
+            site.Showing(
+                Joinery.Carving, Paints.Marble, () => site.Around(2, _ => site.Grid([Row(-0.05f, 0.07f), Row(0.56f, 0)])));
             site.Paint(Paints.Marble).Grid([Row(0.72f, 0.06f), Row(0.85f, 0.06f), Row(0.85f, -0.06f), Row(0.72f, -0.06f)]);
         }
     }

@@ -7,7 +7,9 @@ public sealed record HallPlan(float Width, float Depth, float Height = 5)
     public Color Tiles { get; init; } = Paints.Slate;
     public Color Wall { get; init; } = Paints.Cinnabar;
 
-    /// <summary>Storeys above the first, each narrower and behind its own skirt of eaves; one makes a double-eaved hall.</summary>
+    /// <summary>
+    /// Storeys above the first, each narrower and behind its own skirt of eaves; one makes a double-eaved hall.
+    /// </summary>
     public int UpperStoreys { get; init; }
 
     public float UpperHeight { get; init; } = 2.9f;
@@ -46,7 +48,8 @@ public static class Halls
                 top += 1 + plan.UpperHeight;
             }
 
-            site.TopRoof(plan.Roof, width + 2 * Overhang, depth + 2 * Overhang, top - 0.1f, (depth + 2 * Overhang) * 0.34f, plan.Tiles);
+            site.TopRoof(
+                plan.Roof, width + 2 * Overhang, depth + 2 * Overhang, top - 0.1f, (depth + 2 * Overhang) * 0.34f, plan.Tiles);
             if (plan.Plaque is { } name)
             {
                 site.Signboard(new Spot(0, top - 1.15f, depth / 2 + 0.75f), name, 1.15f, Paints.Indigo * 0.7f);
@@ -66,10 +69,12 @@ public static class Halls
             {
                 var (floor, size) = (storey * (Height + 0.5f), SizeOf(storey));
                 var eaves = Outline.Regular(sides, size + 1.7f);
-                site.Storey(Outline.Regular(sides, size), floor, Height, facade with { Door = storey == 0 ? Joinery.RedDoors : null });
+                site.Storey(
+                    Outline.Regular(sides, size), floor, Height, facade with { Door = storey == 0 ? Joinery.RedDoors : null });
                 if (storey < storeys - 1)
                 {
-                    site.SkirtRoof(eaves, Outline.Regular(sides, SizeOf(storey + 1)), floor + Height - 0.2f, Rise, tiles ?? Paints.Slate);
+                    site.SkirtRoof(
+                        eaves, Outline.Regular(sides, SizeOf(storey + 1)), floor + Height - 0.2f, Rise, tiles ?? Paints.Slate);
                 }
                 else
                 {
@@ -103,7 +108,7 @@ public static class Halls
                 }
             });
             site.PointedRoof(sides, radius + 1.4f, Height - 0.2f, radius * 0.95f, tiles ?? Paints.Slate);
-            site.Lantern(new Vector3(0, Height + 0.4f, 0), 0.4f, cord: 0.6f);
+            site.Lantern(new Vector3(0, Height + 0.4f, 0), 0.36f, cord: 1.05f);
             site.Chart(Outline.Regular(sides, radius + 1), Paints.Plan.Monument, PlanLayer.Building);
         }
 
@@ -113,7 +118,7 @@ public static class Halls
             using var place = site.At(at, scale: width / 11);
             var (roof, wood) = (tiles ?? Paints.Slate, columns ?? Paints.Cinnabar);
             site.GatewayBay(0, 4.8f, 7.2f, roof);
-            site.Around(2, _ => site.Signboard(new Spot(0, 5.55f, 0.25f), name, 1.05f, Paints.Indigo * 0.7f));
+            site.Around(2, _ => site.Signboard(new Spot(0, 5.55f, 0.3f), name, 0.9f, Paints.Indigo * 0.7f));
             site.BothSides(() =>
             {
                 site.GatewayBay(3.95f, 3.1f, 5.4f, roof);

@@ -7,7 +7,9 @@ public static class Horizon
 
     extension(Site site)
     {
-        /// <summary>Three ranges of hills all round the origin, each paler than the one before, and lower where the sun sets.</summary>
+        /// <summary>
+        /// Three ranges of hills all round the origin, each paler than the one before, and lower where the sun sets.
+        /// </summary>
         public void Hills(float foot = -0.1f, float height = 1, int seed = 0)
         {
             foreach (var (radius, top, color, clarity) in new[]
@@ -70,7 +72,8 @@ public static class Horizon
         public void DistantTree(Vector3 foot, float size = 1)
         {
             using var place = site.At(foot, scale: size);
-            var (sprig, color) = site.Pick((Sprig.Leaves, Paints.Leaf), (Sprig.Leaves, Paints.Pine), (Sprig.Leaves, Paints.Leaf * 0.85f), (Sprig.Blossom, Paints.Blossom));
+            var (sprig, color) = site.Pick((Sprig.Leaves, Paints.Leaf), (Sprig.Leaves, Paints.Pine),
+                (Sprig.Leaves, Paints.Leaf * 0.85f), (Sprig.Blossom, Paints.Blossom));
             site.Column(Vector3.Zero, 4, 0.17f, Paints.Bark);
             site.Crown(sprig, new Vector3(0, 5, 0), new Vector3(1.9f, 2.1f, 1.9f), color, count: 9, cardRadius: 2);
         }
@@ -85,7 +88,8 @@ public static class Horizon
             {
                 Vector3[] Row(float y, float z) => [new(width / 2 + 0.5f, height + y, z), new(-width / 2 - 0.5f, height + y, z)];
                 site.Paint(Paints.Slate * 0.76f).TwoSided(() => site.Grid([Row(-0.3f, 3.7f), Row(0.7f, 1.7f), Row(2.1f, 0)]));
-                site.BothSides(() => site.Panel(Joinery.Window, new Vector3(width / 4, height - 1.7f, 2.86f), 1.5f, 1.5f, isLit: true));
+                site.BothSides(
+                    () => site.Panel(Joinery.Window, new Vector3(width / 4, height - 1.7f, 2.86f), 1.5f, 1.5f, isLit: true));
             });
             site.Chart(Outline.Rectangle(width, 6), Color.Lerp(Paints.Plan.House, Paints.Plan.Land, 0.5f), PlanLayer.Building);
         }

@@ -37,12 +37,13 @@ public static class Houses
         public void House(Spot at, HousePlan plan)
         {
             using var place = site.At(at.Offset(0, 0, -plan.Depth / 2));
-            var facade = new Facade { Wood = plan.Wood, Window = site.Pick(Joinery.Window, Joinery.Window, Joinery.DiamondWindow) };
+            var facade =
+                new Facade { Wood = plan.Wood, Window = site.Pick(Joinery.Window, Joinery.Window, Joinery.DiamondWindow) };
             var top = Plinth + plan.Storeys * StoreyHeight;
             site.Paint(Finishes.Masonry, Paints.DarkStone).Post(Vector3.Zero, plan.Width + 0.4f, Plinth, plan.Depth + 0.4f);
             for (var storey = 0; storey < plan.Storeys; storey++)
             {
-                var door = plan.Sign is null ? Joinery.Doors : Joinery.Shop;
+                var door = plan.Sign is null ? Joinery.Doors : ShopFrontFor(plan.Sign);
                 using var floor = site.At(0, Plinth + storey * StoreyHeight, 0);
                 site.HouseStorey(plan, storey == 0 ? facade with { Door = door } : facade, isTop: storey == plan.Storeys - 1);
             }
@@ -88,7 +89,8 @@ public static class Houses
 
         private void HouseStorey(HousePlan plan, Facade facade, bool isTop)
         {
-            var (outline, hasEndWalls) = (Outline.Rectangle(plan.Width, plan.Depth), plan.Roof is RoofForm.SteppedGable or RoofForm.Gable);
+            var (outline, hasEndWalls) =
+                (Outline.Rectangle(plan.Width, plan.Depth), plan.Roof is RoofForm.SteppedGable or RoofForm.Gable);
             if (hasEndWalls)
             {
                 site.EachSide(outline, 0, (width, isFront) =>
@@ -143,7 +145,8 @@ public static class Houses
             site.Paint(Finishes.Plaster, Paints.Plaster).GableEnds(plan.Width - 0.02f, depth - 0.3f, eave - 0.05f, rise);
             if (isStepped)
             {
-                site.BothSides(() => site.SteppedGable(new Spot(plan.Width / 2 - 0.1f, eave - 0.3f, 0, 90), depth - 0.6f, rise, plan.Tiles));
+                site.BothSides(
+                    () => site.SteppedGable(new Spot(plan.Width / 2 - 0.1f, eave - 0.3f, 0, 90), depth - 0.6f, rise, plan.Tiles));
             }
         }
 
@@ -173,4 +176,8 @@ public static class Houses
             site.Paint(tiles * 0.78f).Extrude([new(-width / 2, 0), new(0, 0.3f), new(width / 2, 0)], length);
         }
     }
+
+    /// <summary>A shop shows the goods that its name speaks of.</summary>
+    private static Joinery ShopFrontFor(string sign) =>
+        sign.Any("绸布锦衣灯".Contains) ? Joinery.ClothShop : sign.Any("书画墨琴扇轩楼".Contains) ? Joinery.ScrollShop : Joinery.Shop;
 }

@@ -55,9 +55,12 @@ public static class Lanterns
         {
             using var place = site.At(foot);
             site.Paint(Paints.Stone);
-            site.Lathe([new(0.38f, 0), new(0.34f, 0.16f), new(0.14f, 0.24f), new(0.13f, 0.75f), new(0.36f, 0.92f), new(0, 0.93f)], 6, Shading.Flat);
-            site.Showing(Joinery.RoundWindow, Color.White, () => site.Post(new Vector3(0, 0.92f, 0), 0.38f, 0.38f, 0.38f), isLit: true);
-            site.Paint(Paints.DarkStone).Lathe([new(0, 1.29f), new(0.52f, 1.3f), new(0.16f, 1.5f), new(0, 1.76f)], 6, Shading.Flat);
+            site.Lathe([new(0.38f, 0), new(0.34f, 0.16f), new(0.14f, 0.24f), new(0.13f, 0.75f), new(0.36f, 0.92f), new(0, 0.93f)],
+                6, Shading.Flat);
+            site.Showing(
+                Joinery.RoundWindow, Color.White, () => site.Post(new Vector3(0, 0.92f, 0), 0.38f, 0.38f, 0.38f), isLit: true);
+            site.Paint(Paints.DarkStone)
+                .Lathe([new(0, 1.29f), new(0.52f, 1.3f), new(0.16f, 1.5f), new(0, 1.76f)], 6, Shading.Flat);
             site.Shine(new Vector3(0, 1.1f, 0), 0.9f, 4);
             site.Barrier(Vector3.Zero, 0.6f, Site.RailHeight, 0.6f);
         }

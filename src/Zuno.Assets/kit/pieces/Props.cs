@@ -30,7 +30,8 @@ public static class Props
                 var (left, right) = (1.5f - 3f * stripe / Stripes, 1.5f - 3f * (stripe + 1) / Stripes);
                 Vector3[] Row(float y, float z) => [new(left, y, z), new(right, y, z)];
                 site.Paint(stripe % 2 == 0 ? awning : Paints.Plaster, new Color(0.5f, 0.3f, 0.08f, 0));
-                site.TwoSided(() => site.Grid([Row(2.05f, 1.1f), Row(2.26f, 1.08f), Row(2.8f, 0), Row(2.3f, -0.95f)], Shading.Flat));
+                site.TwoSided(
+                    () => site.Grid([Row(2.05f, 1.1f), Row(2.26f, 1.08f), Row(2.8f, 0), Row(2.3f, -0.95f)], Shading.Flat));
             }
 
             site.BothSides(() => site.PaperLantern(new Vector3(1.42f, 2.1f, 1), 0.55f, Sprig.GoldLantern, reach: 3.8f));
@@ -55,7 +56,8 @@ public static class Props
         public void Jar(Vector3 foot, float height, Color glaze)
         {
             using var place = site.At(foot, scale: height);
-            site.Paint(glaze).Lathe([new(0.24f, 0), new(0.44f, 0.45f), new(0.38f, 0.78f), new(0.2f, 0.9f), new(0.26f, 1), new(0, 0.96f)], 7);
+            site.Paint(glaze)
+                .Lathe([new(0.24f, 0), new(0.44f, 0.45f), new(0.38f, 0.78f), new(0.2f, 0.9f), new(0.26f, 1), new(0, 0.96f)], 7);
         }
 
         /// <summary>A glazed tub of flowers.</summary>
@@ -71,7 +73,8 @@ public static class Props
         public void TeaTable(Vector3 foot)
         {
             using var place = site.At(foot, site.Between(0, 90));
-            site.Paint(Paints.Marble).Lathe([new(0.3f, 0), new(0.18f, 0.55f), new(0.62f, 0.62f), new(0.62f, 0.7f), new(0, 0.7f)], 8, Shading.Flat);
+            site.Paint(Paints.Marble)
+                .Lathe([new(0.3f, 0), new(0.18f, 0.55f), new(0.62f, 0.62f), new(0.62f, 0.7f), new(0, 0.7f)], 8, Shading.Flat);
             site.Jar(new Vector3(0, 0.7f, 0), 0.22f, Paints.Jade);
             site.Paint(Paints.Stone).Around(4, _ => site.Cylinder(new Vector3(0, 0, 1), 0.2f, 0.38f, 6));
             site.Barrier(Vector3.Zero, 1.9f, 0.7f, 1.9f);
@@ -82,9 +85,12 @@ public static class Props
         {
             using var place = site.At(foot);
             site.Paint(Paints.Bronze).Lathe(
-                [new(0, 0.4f), new(0.6f, 0.5f), new(0.8f, 0.85f), new(0.62f, 1.2f), new(0.78f, 1.32f), new(0.6f, 1.3f), new(0, 1.2f)], 10);
-            site.Around(3, _ => site.Tube([new(0, 0, 0.62f), new(0, 0.3f, 0.48f), new(0, 0.65f, 0.55f)], along => 0.08f + 0.1f * along, 5));
-            site.BothSides(() => site.Tube([new(0.7f, 0.95f, 0), new(1, 1.2f, 0), new(0.92f, 1.7f, 0)], along => 0.1f - 0.04f * along, 4));
+                [new(0, 0.4f), new(0.6f, 0.5f), new(0.8f, 0.85f), new(0.62f, 1.2f), new(0.78f, 1.32f), new(0.6f, 1.3f),
+                    new(0, 1.2f)], 10);
+            site.Around(3, _ =>
+                site.Tube([new(0, 0, 0.62f), new(0, 0.3f, 0.48f), new(0, 0.65f, 0.55f)], along => 0.08f + 0.1f * along, 5));
+            site.BothSides(
+                () => site.Tube([new(0.7f, 0.95f, 0), new(1, 1.2f, 0), new(0.92f, 1.7f, 0)], along => 0.1f - 0.04f * along, 4));
             site.Paint(Paints.Cinnabar).Around(5, _ => site.Tube([new(0, 1.2f, 0.1f), new(0, 1.85f, 0.24f)], 0.015f, 3));
             site.Attach(Airs.Smoke(), new Spot(0, 1.85f, 0));
             site.Light(new Vector3(0, 1.8f, 0), 3.5f);
@@ -97,7 +103,8 @@ public static class Props
             const float Radius = 1.55f;
             using var place = site.At(at);
             var center = new Vector3(0, Radius - 0.1f, 0);
-            Vector3[] Hoop(float radius) => Curve.Sample(24, u => center + new Vector3(float.SinPi(2 * u), -float.CosPi(2 * u), 0) * radius);
+            Vector3[] Hoop(float radius) =>
+                Curve.Sample(24, u => center + new Vector3(float.SinPi(2 * u), -float.CosPi(2 * u), 0) * radius);
             site.Paint(Paints.Marble).Tube(Hoop(Radius + 0.2f), 0.26f, 4);
             site.Paint(Paints.Jade, new Color(0.1f, 0.55f, 0.45f)).Tube(Hoop(Radius - 0.04f), 0.09f, 4);
             site.Around(2, _ => site.Signboard(new Spot(0, 3.55f, 0.16f), "云游四方", 0.52f));
@@ -128,7 +135,8 @@ public static class Props
                     break;
                 case Wares.Lanterns:
                     site.Card(Sprig.Lotus, new Vector3(0, 0.17f, 0.1f), 0.32f, Color.White, glow: Paints.Backlight);
-                    site.PaperLantern(new Vector3(0, 1.5f, 0.3f), 0.7f, site.Pick(Sprig.RedLantern, Sprig.PaleLantern), reach: 2.5f);
+                    site.PaperLantern(
+                        new Vector3(0, 1.5f, 0.3f), 0.7f, site.Pick(Sprig.RedLantern, Sprig.PaleLantern), reach: 2.5f);
                     break;
                 default:
                     site.Paint(Paints.Straw).Lathe([new(0.28f, 0), new(0.36f, 0.16f), new(0, 0.12f)], 7);

@@ -42,9 +42,11 @@ public static class Roofs
         public void HipGableRoof(float width, float depth, float eave, float rise, Color tiles)
         {
             var (upperWidth, upperDepth, waist) = (width - depth * 0.42f, depth * 0.52f, eave + rise * 0.36f);
-            site.SkirtRoof(Outline.Rectangle(width, depth), Outline.Rectangle(upperWidth - 0.5f, upperDepth), eave, waist - eave, tiles);
+            site.SkirtRoof(
+                Outline.Rectangle(width, depth), Outline.Rectangle(upperWidth - 0.5f, upperDepth), eave, waist - eave, tiles);
             site.GableRoof(upperWidth, upperDepth + 0.1f, waist + 0.05f, rise * 0.64f, tiles, lift: 0);
-            site.Paint(Paints.Cinnabar * 0.85f).TwoSided(() => site.GableEnds(upperWidth - 0.5f, upperDepth, waist, rise * 0.64f));
+            site.Paint(Paints.Cinnabar * 0.85f)
+                .TwoSided(() => site.GableEnds(upperWidth - 0.5f, upperDepth, waist, rise * 0.64f));
         }
 
         /// <summary>A pavilion's roof, which rises to a gilded finial.</summary>
@@ -52,7 +54,8 @@ public static class Roofs
         {
             site.SkirtRoof(Outline.Regular(sides, radius), Outline.Regular(sides, 0.1f), eave, rise, tiles);
             using var top = site.At(0, eave + rise - 0.2f, 0, scale: 0.4f + radius * 0.15f);
-            site.Paint(Paints.Gold).Lathe([new(0.36f, 0), new(0.14f, 0.35f), new(0.34f, 0.62f), new(0.12f, 0.92f), new(0, 1.6f)], 6);
+            site.Paint(Paints.Gold)
+                .Lathe([new(0.36f, 0), new(0.14f, 0.35f), new(0.34f, 0.62f), new(0.12f, 0.92f), new(0, 1.6f)], 6);
         }
 
         /// <summary>A ring of slopes from an outer outline up to an inner one with as many corners, with upturned hips.</summary>
@@ -75,12 +78,14 @@ public static class Roofs
             var (half, size) = (length / 2, Math.Clamp(length / 9, 0.45f, 1.3f));
             Vector2[] curl = [new(0.02f, -0.15f), new(0.16f, 0.45f), new(0.1f, 0.85f), new(-0.22f, 0.48f), new(-0.9f, 0.3f)];
             Vector2[] right = [.. curl.Select(point => new Vector2(half, height) + point * size)];
-            site.Paint(tiles * 0.7f).Extrude([.. right, .. right.Reverse().Select(point => point with { X = -point.X })], 0.26f * size);
+            site.Paint(tiles * 0.7f)
+                .Extrude([.. right, .. right.Reverse().Select(point => point with { X = -point.X })], 0.26f * size);
         }
 
         /// <summary>Lays one slope and its underside, and returns its rows of points from the eave up.</summary>
         private Vector3[][] Slope(
-            (Vector2 Left, Vector2 Right) eaves, (Vector2 Left, Vector2 Right) top, float eave, float rise, float lift, Color tiles)
+            (Vector2 Left, Vector2 Right) eaves, (Vector2 Left, Vector2 Right) top, float eave, float rise, float lift,
+            Color tiles)
         {
             var curl = MathF.Min(LongestCurl / Vector2.Distance(eaves.Left, eaves.Right), 0.45f);
             float[] columns = lift == 0 ? [0, 1]
@@ -111,7 +116,8 @@ public static class Roofs
 
             Vertex Mapped(Vertex vertex)
             {
-                var point = rows[(int)MathF.Round(vertex.Uv.Y * (rows.Length - 1))][(int)MathF.Round(vertex.Uv.X * (rows[0].Length - 1))];
+                var point =
+                    rows[(int)MathF.Round(vertex.Uv.Y * (rows.Length - 1))][(int)MathF.Round(vertex.Uv.X * (rows[0].Length - 1))];
                 return vertex with { Uv = new Vector2(Vector3.Dot(point, along) / RibPitch, vertex.Uv.Y * length / FourCourses) };
             }
         }
@@ -120,7 +126,8 @@ public static class Roofs
     /// <summary>Closes both ends under a gable roof of that depth and rise, in the current paint.</summary>
     public static void GableEnds(this MeshBuilder mesh, float width, float depth, float eave, float rise) => mesh.BothSides(() =>
         mesh.Grid(Curve.Sample<Vector3[]>(3, v =>
-            [new(width / 2, eave + rise * Sweep(v), -depth / 2 * (1 - v)), new(width / 2, eave + rise * Sweep(v), depth / 2 * (1 - v))])));
+            [new(width / 2, eave + rise * Sweep(v), -depth / 2 * (1 - v)), new(
+                width / 2, eave + rise * Sweep(v), depth / 2 * (1 - v))])));
 
     /// <summary>The share of its rise that a slope has gained: gently at the eave, steeply at the ridge.</summary>
     private static float Sweep(float along) => along * (0.5f + 0.5f * along);

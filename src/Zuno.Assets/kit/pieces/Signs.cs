@@ -7,7 +7,9 @@ public static class Signs
 
     extension(Site site)
     {
-        /// <summary>Gilt characters on a lacquered board, placed by its middle. <paramref name="size"/> is its short side.</summary>
+        /// <summary>
+        /// Gilt characters on a lacquered board, placed by its middle. <paramref name="size"/> is its short side.
+        /// </summary>
         public void Signboard(Spot at, string text, float size, Color? ground = null, bool isUpright = false)
         {
             using var place = site.At(at);

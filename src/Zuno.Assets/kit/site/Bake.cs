@@ -9,7 +9,7 @@ internal sealed class Bake
     private const float ShortestEdge = 2.05f, ShortestFarEdge = 5.9f;
 
     /// <summary>Square metres a triangle, below which a shape is not drawn from afar.</summary>
-    private const float SmallestFarGrain = 0.11f;
+    private const float SmallestFarGrain = 0.13f;
 
     private const float Tolerance = 0.08f;
     private const int MostSplits = 6;
@@ -24,18 +24,22 @@ internal sealed class Bake
     public Bake(List<Triangle> triangles, List<Lamp> lamps)
     {
         occlusion = new Occlusion(triangles.FindAll(triangle => triangle.Finish.Baking != Baking.None && !IsLit(triangle.A)));
-        lampsBySquare = lamps.SelectMany(SquaresOf, (lamp, square) => (lamp, square)).ToLookup(pair => pair.square, pair => pair.lamp);
+        lampsBySquare = lamps.SelectMany(SquaresOf, (lamp, square) => (lamp, square))
+            .ToLookup(pair => pair.square, pair => pair.lamp);
     }
 
     public Triangle Lit(Triangle triangle) => triangle.Finish.Baking == Baking.None ? triangle : triangle.With(Lit);
 
-    /// <summary>The shape, lit, in as many triangles as its light needs at that distance; none for a trifle seen from afar.</summary>
+    /// <summary>
+    /// The shape, lit, in as many triangles as its light needs at that distance; none for a trifle seen from afar.
+    /// </summary>
     public List<Triangle> Finished(Shape shape, bool isFar)
     {
         var parts = new List<Triangle>();
         if (!isFar || shape.Grain >= SmallestFarGrain || IsLit(shape.Triangles[0].A))
         {
-            var (splits, shortest) = (shape.Finish.Baking == Baking.Fine ? MostSplits : 0, isFar ? ShortestFarEdge : ShortestEdge);
+            var (splits, shortest) =
+                (shape.Finish.Baking == Baking.Fine ? MostSplits : 0, isFar ? ShortestFarEdge : ShortestEdge);
             shape.Triangles.ForEach(triangle => Split(triangle, splits, shortest, parts));
         }
 
@@ -48,7 +52,8 @@ internal sealed class Bake
 
     private static IEnumerable<Vector2> SquaresOf(Lamp lamp)
     {
-        var (low, high) = (SquareOf(lamp.Position.XZ - new Vector2(lamp.Reach)), SquareOf(lamp.Position.XZ + new Vector2(lamp.Reach)));
+        var (low, high) =
+            (SquareOf(lamp.Position.XZ - new Vector2(lamp.Reach)), SquareOf(lamp.Position.XZ + new Vector2(lamp.Reach)));
         for (var x = low.X; x <= high.X; x++)
         {
             for (var z = low.Y; z <= high.Y; z++)
@@ -70,7 +75,8 @@ internal sealed class Bake
     private void Split(Triangle triangle, int splitsLeft, float shortest, List<Triangle> parts)
     {
         var (a, b, c) = triangle;
-        var (first, second, third) = splitsLeft > 0 ? (Urge(a, b, shortest), Urge(b, c, shortest), Urge(c, a, shortest)) : default;
+        var (first, second, third) =
+            splitsLeft > 0 ? (Urge(a, b, shortest), Urge(b, c, shortest), Urge(c, a, shortest)) : default;
         if (first + second + third == 0)
         {
             parts.Add(Lit(triangle));
@@ -123,7 +129,8 @@ internal sealed class Bake
         {
             var way = lamp.Position - vertex.Position;
             var falloff = 1 - Maths.SmoothStep(0, lamp.Reach, way.Length());
-            sum += lamp.Color.ToVector().AsVector3() * falloff * Maths.Clamp01(0.5f + 0.7f * Vector3.Dot(way.Normalized, vertex.Normal));
+            sum += lamp.Color.ToVector()
+                .AsVector3() * falloff * Maths.Clamp01(0.5f + 0.7f * Vector3.Dot(way.Normalized, vertex.Normal));
         }
 
         // Crowded lamps level off instead of burning out.

@@ -1,13 +1,15 @@
 namespace Zuno.Assets.Kit;
 
-/// <summary>Makes the water's reflections: an upside-down copy of the larger shapes near it, which the ground hides elsewhere.</summary>
+/// <summary>
+/// Makes the water's reflections: an upside-down copy of the larger shapes near it, which the ground hides elsewhere.
+/// </summary>
 internal sealed class Mirror
 {
     /// <summary>A shape is reflected when it stands no farther from the water than this many times its height.</summary>
     private const float ReachPerHeight = 2.2f;
 
     /// <summary>Shapes whose triangles average fewer square metres are lost among the ripples anyway.</summary>
-    private const float SmallestGrain = 0.36f;
+    private const float SmallestGrain = 0.45f;
 
     private readonly List<Vector2[]> waters = [];
     private float level;
@@ -28,7 +30,8 @@ internal sealed class Mirror
 
         var isCard = finish == Finishes.Halo || finish == Finishes.Sprigs;
         var isLevel = !isCard && shape.Triangles.All(triangle => MathF.Abs(triangle.A.Normal.Y) > 0.99f);
-        return !isLevel && (finish == Finishes.Halo || shape.Grain >= SmallestGrain * (isFar ? 3 : 1)) && shape.Triangles.Any(IsNearWater);
+        return !isLevel && (finish == Finishes.Halo || shape.Grain >= SmallestGrain * (isFar ? 4 : 1))
+            && shape.Triangles.Any(IsNearWater);
     }
 
     /// <summary>The normals stay as they are, so that the copy is lit like the original.</summary>

@@ -24,7 +24,9 @@ internal sealed class SignAtlas
 
     public Finish Finish { get; }
 
-    /// <summary>From a face's own texture coordinates to those of the inscription. Upright ones are stored on their side.</summary>
+    /// <summary>
+    /// From a face's own texture coordinates to those of the inscription. Upright ones are stored on their side.
+    /// </summary>
     public Vector2 Uv(Inscription inscription, Vector2 uv)
     {
         var box = PlaceOf(inscription);
@@ -52,7 +54,8 @@ internal sealed class SignAtlas
     {
         foreach (var ((text, isUpright, ground, ink), box) in places)
         {
-            sheet.Fill(Figure.Box(box.Left - Padding, box.Top - Padding, box.Width + 2 * Padding, box.Height + 2 * Padding), ground.ToSkia());
+            sheet.Fill(Figure.Box(box.Left - Padding, box.Top - Padding, box.Width + 2 * Padding, box.Height + 2 * Padding),
+                ground.ToSkia());
             sheet.Stroke(Figure.Box(box.Left + 4, box.Top + 4, box.Width - 8, box.Height - 8), ink.ToSkia(), 2.5f);
             foreach (var (index, character) in text.Index())
             {

@@ -45,7 +45,8 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     public void Halo(Vector3 position, float radius, Color color) => Card(Finishes.Halo, position, radius, color, Vector3.Up);
 
     /// <summary>A picture that turns to the eye, lit as a surface that faces <paramref name="normal"/>.</summary>
-    public void Card(Sprig sprig, Vector3 center, float radius, Color color, Vector3? normal = null, Color? glow = null) => Reworked(
+    public void Card(Sprig sprig, Vector3 center, float radius, Color color, Vector3? normal = null, Color? glow = null) =>
+        Reworked(
         vertex => vertex with { Uv = Atlas.Uv((int)sprig, vertex.Uv), Glow = glow ?? Color.Black },
         () => Card(Finishes.Sprigs, center, radius, color, normal ?? Vector3.Up));
 
@@ -83,7 +84,8 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
         var bake = new Bake([.. shapes.SelectMany(shape => shape.Triangles)], lamps);
         return new Node(name)
             .With(Chunks.Of("chunk", shapes, ChunkSize, bake.Finished))
-            .With(Chunks.Of("reflection", shapes.Where(shape => mirror.Shows(shape, isFar: false)), ChunkSize * 2, (shape, isFar) =>
+            .With(Chunks.Of(
+                "reflection", shapes.Where(shape => mirror.Shows(shape, isFar: false)), ChunkSize * 1.5f, (shape, isFar) =>
                 mirror.Shows(shape, isFar) ? shape.Triangles.Select(bake.Lit).Select(mirror.Reflect) : []))
             .With(CollidersAndPlan())
             .With(attached);
@@ -101,7 +103,8 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     {
         const float Steps = byte.MaxValue;
         var alpha = MathF.Ceiling(Maths.Clamp01(radius * Transform.Y.Length() / SceneryShaders.LargestCard) * Steps) / Steps;
-        var (middle, facing, first) = (ToMeshSpace(center), Vector3.TransformNormal(normal, Transform).Normalized, Vertices.Count);
+        var (middle, facing, first) =
+            (ToMeshSpace(center), Vector3.TransformNormal(normal, Transform).Normalized, Vertices.Count);
         foreach (var corner in Outline.Rectangle(2, 2))
         {
             var position = middle + new Vector3(corner.X, 0, corner.Y) * alpha * SceneryShaders.LargestCard;

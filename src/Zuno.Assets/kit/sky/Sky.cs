@@ -12,7 +12,9 @@ public static class Sky
     private static readonly Lazy<Picture> Clouds = new(() => Textures.Computed(512, CloudAt));
     private static readonly Lazy<Picture> Discs = new(() => Textures.Painted(512, 256, PaintDiscs));
 
-    /// <summary>The dome. Its material's "_time" and "_thickcloud" start at these values and may be changed at any time.</summary>
+    /// <summary>
+    /// The dome. Its material's "_time" and "_thickcloud" start at these values and may be changed at any time.
+    /// </summary>
     public static Node Dome(float hour = 18.5f, float cloud = 0)
     {
         var material = new Material { Shader = SkyShaders.Dome, IsTwoSided = true };
@@ -36,23 +38,28 @@ public static class Sky
             mesh.Panel(Vector3.Zero, size, size);
         }
 
-        return mesh.ToNode("stars", new Material { Shader = SkyShaders.Stars, Blend = Blend.Additive, Order = Finishes.SkyOrder });
+        return mesh.ToNode(
+            "stars", new Material { Shader = SkyShaders.Stars, Blend = Blend.Additive, Order = Finishes.SkyOrder });
     }
 
-    /// <summary>Two squares that the shader puts in place: the sun's on the left of the origin, the moon's on the right.</summary>
+    /// <summary>
+    /// Two squares that the shader puts in place: the sun's on the left of the origin, the moon's on the right.
+    /// </summary>
     private static Node SunAndMoon()
     {
         var mesh = new MeshBuilder();
         mesh.Panel(new Vector3(-Radius, 0, 0), 1, 1);
         mesh.Panel(new Vector3(Radius, 0, 0), 1, 1);
-        var material = new Material { Shader = SkyShaders.Discs, Blend = Blend.Alpha, IsTwoSided = true, Order = Finishes.SkyOrder };
+        var material =
+            new Material { Shader = SkyShaders.Discs, Blend = Blend.Alpha, IsTwoSided = true, Order = Finishes.SkyOrder };
         material.Properties.Set(Material.MainTexture, Discs.Value);
         return mesh.ToNode("sun and moon", material);
     }
 
     /// <summary>Red is the cloud's thickness, and green a softer copy that shades its underside.</summary>
     private static Color CloudAt(Vector2 point) =>
-        new(Noise.Layered(point, 6, 6, layers: 5, seed: 11), Noise.Layered(point + new Vector2(0, 0.012f), 6, 6, layers: 3, seed: 11), 0);
+        new(Noise.Layered(point, 6, 6, layers: 5, seed: 11), Noise.Layered(
+            point + new Vector2(0, 0.012f), 6, 6, layers: 3, seed: 11), 0);
 
     private static void PaintDiscs(Sheet sheet)
     {

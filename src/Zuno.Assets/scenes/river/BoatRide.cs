@@ -40,7 +40,8 @@ public static class BoatRide
         return new Node("boat").With(new Animator { Graph = graph }).With(hull);
     }
 
-    private static LayerMask SeenLayers => LayerMask.AllBut(Foundation.Layers.Minimap, Foundation.Layers.Preview, Foundation.Layers.UI);
+    private static LayerMask SeenLayers =>
+        LayerMask.AllBut(Foundation.Layers.Minimap, Foundation.Layers.Preview, Foundation.Layers.UI);
 
     private static AnimationClip Sailing(string name, float seconds, bool loops, Func<float, float> progress) =>
         new AnimationClip(name, seconds, loops)
@@ -49,5 +50,6 @@ public static class BoatRide
 
     /// <summary>Taken over a boat's length of the route, so that she swings smoothly.</summary>
     private static Quaternion HeadingAt(float progress) =>
-        Quaternion.Facing(Curve.Along(Route, Maths.Repeat(progress + 0.025f, 1)) - Curve.Along(Route, Maths.Repeat(progress - 0.025f, 1)));
+        Quaternion.Facing(
+            Curve.Along(Route, Maths.Repeat(progress + 0.025f, 1)) - Curve.Along(Route, Maths.Repeat(progress - 0.025f, 1)));
 }

@@ -6,5 +6,6 @@ namespace Zuno.Assets.Scenes.River;
 internal sealed class RiverPreview : IContentSet
 {
     public void AddTo(Catalog catalog) =>
-        catalog.AddScene("place_river", () => [new RiverQuarter().BuildScenery(), BoatRide.Build(), Sky.Dome(), Airs.Rain(), Airs.Snow()]);
+        catalog.AddScene(
+            "place_river", () => [new RiverQuarter().BuildScenery(), BoatRide.Build(), Sky.Dome(), Airs.Rain(), Airs.Snow()]);
 }

@@ -39,7 +39,8 @@ public sealed partial class RiverQuarter
         site.Pathway(new(0, 0, -2.6f), new(0, 0, 28.5f), 2.6f);
         site.HouseRow(new(-7, 0, 5.3f), new(-7, 0, 31), "灯笼铺", null, "布庄");
         site.HouseRow(new(7, 0, 31), new(7, 0, 5.3f), "米行", "银楼");
-        site.Hall(new Spot(0, 0, 32.5f, 180), new HallPlan(13.6f, 8, 4.6f) { UpperStoreys = 2, Wall = Paints.Plaster, Plaque = "鸣凤台" });
+        site.Hall(
+            new Spot(0, 0, 32.5f, 180), new HallPlan(13.6f, 8, 4.6f) { UpperStoreys = 2, Wall = Paints.Plaster, Plaque = "鸣凤台" });
         site.Stall(new Spot(-4.6f, 0, 5, 90), "花灯", Paints.Cinnabar, Wares.Lanterns);
         site.Stall(new Spot(4.6f, 0, 6, 270), "鲜果", Paints.Jade, Wares.Fruit);
         site.Stall(new Spot(-4.6f, 0, 11, 90), "包子", Paints.Maple, Wares.Buns);
@@ -48,10 +49,18 @@ public sealed partial class RiverQuarter
         site.Stall(new Spot(4.6f, 0, 19, 270), "灯谜", Paints.Cinnabar, Wares.Lanterns);
         site.Banner(new Spot(-5.2f, 0, 1.5f), "上元灯会", Paints.Cinnabar, 5.4f);
         site.Banner(new Spot(5.2f, 0, 1.5f, 180), "十里飘香", Paints.Indigo, 5.4f);
+        site.BothSides(() =>
+        {
+            site.Bamboo(new Vector3(6.1f, 0, 3), radius: 0.6f, canes: 5);
+            site.Planter(new Vector3(6.1f, 0, 0));
+            site.Jar(new Vector3(6.3f, 0, 8.4f), 0.9f, Paints.Timber);
+            site.Jar(new Vector3(6.2f, 0, 9.2f), 0.65f, Paints.Bronze);
+        });
         site.TeaTable(new Vector3(4.2f, 0, 24.5f));
         for (var z = 4; z < 28; z += 5)
         {
-            site.LanternString(new(-7, 5.4f, z), new(7, 5.4f, z + 1.5f), 0.9f, Sprig.RedLantern, Sprig.GoldLantern, Sprig.PaleLantern);
+            site.LanternString(
+                new(-7, 5.4f, z), new(7, 5.4f, z + 1.5f), 0.9f, Sprig.RedLantern, Sprig.GoldLantern, Sprig.PaleLantern);
         }
     }
 }

@@ -12,12 +12,20 @@ public sealed partial class RiverQuarter
     private const float LakeShore = 66;
     private const float LakeEnd = 170;
 
-    /// <summary>Distances from the middle of the river: its banks, the basin's banks, and the house fronts across the quays.</summary>
+    /// <summary>
+    /// Distances from the middle of the river: its banks, the basin's banks, and the house fronts across the quays.
+    /// </summary>
     private const float Bank = 8, BasinBank = 13, Fronts = 20;
 
     /// <summary>The right bank from the terrace to the lake; the left one mirrors it.</summary>
     private static readonly Vector2[] Shore =
         [new(BasinBank, TerraceEdge), new(BasinBank, -11), new(Bank, -6), new(Bank, LakeShore)];
+
+    private static readonly (Vector3 Foot, bool IsWillow)[] QuayTrees =
+    [
+        (new(14.6f, 0, -21.5f), true), (new(14.6f, 0, -8.5f), false), (new(10, 0, 10.5f), true), (new(10.2f, 0, 44.5f), true),
+        (new(13.5f, 0, 62), false),
+    ];
 
     private static void River(Site site)
     {
@@ -72,10 +80,13 @@ public sealed partial class RiverQuarter
             site.Balustrade(new(Bank, 0, BridgeZ + 2.8f), new(Bank, 0, 14));
             site.Balustrade(new(Bank, 0, 41), new(Bank, 0, MagpieZ - 2.3f));
             site.Balustrade(new(Bank, 0, MagpieZ + 2.3f), new(Bank, 0, LakeShore), new(GardenEdge, 0, LakeShore));
-            site.Willow(new Vector3(14.6f, 0, -21.5f));
-            site.Willow(new Vector3(10, 0, 10.5f), 1.1f);
-            site.Willow(new Vector3(10.2f, 0, 44.5f));
-            site.BlossomTree(new Vector3(14.4f, 0, -9.5f));
+            foreach (var (foot, isWillow) in QuayTrees)
+            {
+                site.TreeBed(foot);
+                Action<Vector3, float> plant = isWillow ? site.Willow : site.BlossomTree;
+                plant(foot, 1);
+            }
+
             site.Pathway(new(17, 0, -36), new(17, 0, LakeShore - 3), 1.8f);
             site.Bench(new Spot(14, 0, -14.6f, 270));
             site.Barrier(new Vector3(Bank + 0.2f, 0, 14), new Vector3(Bank + 0.2f, 0, 41));
@@ -114,11 +125,17 @@ public sealed partial class RiverQuarter
             site.BothSides(() =>
             {
                 site.LanternPost(new Spot(14.2f, 0, 2.9f));
+                foreach (var x in new[] { 3.4f, 5.4f, 7.4f })
+                {
+                    site.PaperLantern(new Vector3(x, plan.DeckAt(x) - 0.1f, 3), 0.9f, reach: 3);
+                }
+
                 foreach (var x in new[] { 2.7f, 8.1f })
                 {
                     var foot = new Vector3(x, plan.DeckAt(x), 2.45f);
                     site.Column(foot, 3.5f, 0.06f, Paints.Cinnabar);
-                    site.Paint(Paints.Timber).Tube([foot + new Vector3(0, 3.4f, 0), foot + new Vector3(0, 3.55f, 0.6f)], 0.04f, 4);
+                    site.Paint(Paints.Timber)
+                        .Tube([foot + new Vector3(0, 3.4f, 0), foot + new Vector3(0, 3.55f, 0.6f)], 0.04f, 4);
                     site.Lantern(foot + new Vector3(0, 3.52f, 0.5f));
                 }
             });
@@ -141,6 +158,7 @@ public sealed partial class RiverQuarter
             site.Embankment(-WaterLevel, new(0, 0, LakeEnd), new(90, 0, LakeEnd), new(90, 0, LakeShore));
         });
         site.Hills(WaterLevel);
+        site.Attach(Airs.SkyLanterns(width: 130, depth: 70, count: 70), new Spot(0, 4, 85));
 
         using var island = site.At(11, WaterLevel, 98);
         site.Paint(Finishes.Lawn, Paints.Grass).Lathe([new(15, 0), new(11, 2.2f), new(6, 3.6f), new(0, 3.8f)], 12);

@@ -28,7 +28,7 @@ public sealed partial class RiverQuarter : Landmark
     [
         new("映月桥", "桥洞与倒影相合，恰似一轮满月。", new(0, 4, BridgeZ), new(new(-7, 1.2f, -21), new(1, 3, BridgeZ), 18.6f, 42)),
         new("文庙牌坊", "三间四柱，斗拱层叠，是读书人心中的门第。", new(-30, 0, BridgeZ), new(new(-9, 3.6f, 0.5f), new(-40, 5.5f, 3), 10)),
-        new("祈福树", "百年古树系满红绸，一条红绸便是一个心愿。", new(-24, 0, 47), new(new(-17, 2, 44), new(-31, 5, 54), 16.8f)),
+        new("祈福树", "百年古树系满红绸，一条红绸便是一个心愿。", new(-23, 0, 52), new(new(-16, 2, 50), new(-31, 5, 54), 16.8f)),
         new("鹊桥", "金风玉露一相逢，便胜却人间无数。", new(12.5f, 0, MagpieZ), new(new(3, 1.4f, 36), new(0, 3.6f, MagpieZ), 21)),
         new("灯市长街", "花灯如昼，叫卖声声，一条街逛不到头。", new(30, 0, BridgeZ), new(new(17, 2.2f, 1), new(48, 3.6f, 2.4f), 19.4f)),
     ];
@@ -39,7 +39,7 @@ public sealed partial class RiverQuarter : Landmark
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [
         new(11, 0, -34, 300), new(-16, 0, -14, 100), new(-17.8f, 0, 24, 90), new(-34, 0, 8, 120), new(-21, 0, 58, 150),
-        new(22, 0, 50, 250), new(34, 0, 1, 280), new(17.8f, 0, 36, 270), new(-11, 0, 47, 220), new(11, 0, -4, 150),
+        new(22, 0, 51, 250), new(34, 0, 1, 280), new(17.8f, 0, 36, 270), new(-11, 0, 47, 220), new(11, 0, -4, 150),
     ];
 
     public override IReadOnlyList<WeatherType> WeatherCycle { get; } =

@@ -1,6 +1,8 @@
 namespace Zuno.World.Scenery;
 
-/// <summary>On the sky dome: turns the hour and the cloud cover of its material into the sky's colours and the scene's light.</summary>
+/// <summary>
+/// On the sky dome: turns the hour and the cloud cover of its material into the sky's colours and the scene's light.
+/// </summary>
 public sealed class Daylight : Component, IScenery
 {
     /// <summary>The dome material's properties: hours since midnight, and cloud cover from 0 to 1.</summary>
