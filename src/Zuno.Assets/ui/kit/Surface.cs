@@ -32,4 +32,9 @@ public enum Surface
     Ring,
 
     Knob,
+
+    /// <summary>The bed of a long bar. Like the next it is painted small, so that its rim stays smooth.</summary>
+    Groove,
+
+    Badge,
 }

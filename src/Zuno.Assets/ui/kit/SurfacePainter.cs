@@ -10,6 +10,7 @@ internal sealed class SurfacePainter(Skin skin)
     private const int CardCorner = 24;
     private const int NoticeCorner = 44;
     private const int PillRadius = 48;
+    private const int BeadRadius = 22;
     private const int RingRadius = 80;
 
     /// <summary>The pixels in the middle that are stretched.</summary>
@@ -33,7 +34,9 @@ internal sealed class SurfacePainter(Skin skin)
         Surface.Plate => Sliced(PillRadius, bleed: 2, Plate),
         Surface.Tablet => Sliced(PillRadius, bleed: 16, (sheet, box) => Pill(sheet, box, Opaque(skin.Quiet), gloss: 0.12f)),
         Surface.Ring => Sliced(RingRadius, bleed: 4, (sheet, box) => sheet.Stroke(Rounded(box, RingRadius, 1.5f), Metal, 6)),
-        _ => Sliced(PillRadius / 2, bleed: 12, Knob),
+        Surface.Knob => Sliced(BeadRadius, bleed: 12, (sheet, box) => Bead(sheet, box, (SKColors.White, skin.Bright))),
+        Surface.Groove => Sliced(BeadRadius, bleed: 12, (sheet, box) => Bead(sheet, box, Opaque(skin.Quiet))),
+        _ => Sliced(BeadRadius, bleed: 12, (sheet, box) => Bead(sheet, box, skin.Primary)),
     };
 
     private static Picture Sliced(int border, int bleed, Action<Sheet, SKRect> paint, int middle = Middle)
@@ -144,9 +147,9 @@ internal sealed class SurfacePainter(Skin skin)
         sheet.Stroke(Rounded(box, PillRadius, 1.5f), skin.Edge, 2.8f);
     }
 
-    private void Knob(Sheet sheet, SKRect box)
+    private void Bead(Sheet sheet, SKRect box, (SKColor Top, SKColor Bottom) colors)
     {
-        Raise(sheet, Rounded(box, box.Width / 2, 1), Pigment.Down(SKColors.White, skin.Bright), height: 3, darkness: 0.4f);
-        sheet.Stroke(Rounded(box, box.Width / 2, 1.5f), Metal, 3);
+        Raise(sheet, Rounded(box, BeadRadius, 1), Down(colors), height: 3, darkness: 0.4f);
+        sheet.Stroke(Rounded(box, BeadRadius, 1.5f), Metal, 3);
     }
 }

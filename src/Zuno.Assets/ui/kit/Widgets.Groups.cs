@@ -6,6 +6,8 @@ namespace Zuno.Assets.UI;
 public partial class Widgets
 {
     private const float PlaqueHeight = 112;
+    private const float NarrowestDialog = 1060;
+    private const float CloudWidth = 170;
 
     /// <summary>How far a backdrop reaches past the window, so that it still covers it while its screen swells.</summary>
     private const float BackdropOverhang = 200;
@@ -50,13 +52,13 @@ public partial class Widgets
 
     /// <summary>A sheet with a title plaque (none for an empty title), on which the children are placed by hand.</summary>
     public Node Panel(string title, float width, float height, params IEnumerable<Node> children) =>
-        Group(width, height, [.. PanelParts(title), .. children]).At(Alignment.Center, y: title == "" ? 0 : -PlaqueHeight / 5);
+        Group(width, height, [.. PanelParts(title, width), .. children]).At(Alignment.Center, y: title == "" ? 0 : -PlaqueHeight / 5);
 
     /// <summary>A panel that stacks its children and is as large as they need.</summary>
     public Node Dialog(string title, params IEnumerable<Node> children) =>
-        Column([.. PanelParts(title), .. children]).Spaced(Theme.Gap * 1.4f)
+        Column([.. PanelParts(title, NarrowestDialog), .. children]).Spaced(Theme.Gap * 1.4f)
             .Having<Layout>(layout => layout.Padding = Theme.PanelPadding)
-            .Having<FitToContent>(fit => fit.MinSize = new Vector2(900, 400));
+            .Having<FitToContent>(fit => fit.MinSize = new Vector2(NarrowestDialog, 460));
 
     public Node Card(string name, float width, float height, params IEnumerable<Node> children) =>
         Sliced(name, Surface.Card).Sized(width, height).Solid().With(children);
@@ -72,17 +74,18 @@ public partial class Widgets
     public Node Pill(float width, float height, params IEnumerable<Node> children) =>
         Group(width, height, [Sliced("plate", Surface.Plate).Filling(), .. children]);
 
-    /// <summary>The title board; its text is the child "heading".</summary>
-    public Node Plaque(string title)
+    /// <summary>The title board; its text is the child "heading". Clouds flank it if there is room.</summary>
+    public Node Plaque(string title, float room = float.MaxValue)
     {
         var heading = Text("heading", title, Style.Title with { Tone = Tone.Bright }).Filling(64, 0, 64, 4).Having<Label>(label =>
         {
             label.LetterSpacing = 10;
             label.ShadowColor = Palette.Soot.Faded(0.35f);
         });
-        var width = MathF.Max(heading.Require<Label>().PreferredSize.X + 220, 480);
+        var width = MathF.Max(heading.Require<Label>().PreferredSize.X + 220, 420);
         var plaque = Sliced("plaque", Surface.Plaque).Sized(width, PlaqueHeight).With(heading);
-        return skin.IsOrnate ? plaque.With(Cloud(Alignment.Left), Cloud(Alignment.Right)) : plaque;
+        var hasClouds = skin.IsOrnate && width + 2 * CloudWidth <= room;
+        return hasClouds ? plaque.With(Cloud(Alignment.Left), Cloud(Alignment.Right)) : plaque;
     }
 
     private static Node Stack(string name, Orientation orientation, IEnumerable<Node> children) => new Node(name)
@@ -96,19 +99,19 @@ public partial class Widgets
 
     private static Node Cloud(Alignment side)
     {
-        var cloud = Art("cloud", ThemePictures.Clouds, 170, 64).At(side);
+        var cloud = Art("cloud", ThemePictures.Clouds, CloudWidth, 64).At(side);
         cloud.Frame.Pivot = new Vector2(0, 0.5f);
         cloud.Frame.AnchoredPosition = new Vector2(side == Alignment.Left ? 4 : -4, 6);
         cloud.LocalScale = new Vector3(side == Alignment.Left ? -1 : 1, 1, 1);
         return cloud;
     }
 
-    private IEnumerable<Node> PanelParts(string title)
+    private IEnumerable<Node> PanelParts(string title, float width)
     {
         yield return Sliced("paper", Surface.Panel).Filling().Solid().Floating();
         if (title != "")
         {
-            yield return Plaque(title).At(Alignment.Top, y: -PlaqueHeight / 2 + 4).Floating();
+            yield return Plaque(title, room: width - 2 * CloseButtonSize).At(Alignment.Top, y: -PlaqueHeight / 2 + 4).Floating();
         }
     }
 }

@@ -1,3 +1,4 @@
+using Zuno.Assets.Pictures;
 using Zuno.UI;
 
 namespace Zuno.Assets.UI;
@@ -84,7 +85,7 @@ public partial class Widgets
     {
         var fill = Block("fill", skin.Fill, height).Filling();
         var spark = Halo(height * 3.5f).At(Alignment.Right, -height * 1.75f);
-        return Sliced(name, Surface.Tablet).Sized(width, height).With(Layer("track", fill.With(spark)).Filling(height / 5))
+        return Sliced(name, Surface.Groove).Sized(width, height).With(Layer("track", fill.With(spark)).Filling(height / 5))
             .With(new ZunoSlider { Fill = fill.Frame, IsInteractable = false, Feedback = Feedback.None });
     }
 
@@ -93,7 +94,7 @@ public partial class Widgets
         const float RowHeight = 72;
         const int MostRows = 6;
         var caption = LeftText("text", options.FirstOrDefault("")).Filling(FieldPadding, 0, 80, 0);
-        var item = Block("item", skin.Track, corner: 14).Sized(width, RowHeight).Clickable(Feedback.Tint)
+        var item = Block("item", skin.Rim.Faded(0.2f), corner: 14).Sized(width, RowHeight).Clickable(Feedback.Tint)
             .With(LeftText("text", "").Filling(18, 0, 12, 0));
         var height = (options is [] ? MostRows : Math.Min(options.Length, MostRows)) * (RowHeight + 6) + 42;
         var menu = Sliced("menu", Surface.Card).Solid().Sized(width, height).At(Alignment.Top, y: Theme.ControlHeight + 6).Across()
@@ -101,7 +102,13 @@ public partial class Widgets
             .Hidden();
         return Sliced(name, Surface.Well).Sized(width, Theme.ControlHeight).Solid()
             .With(caption, Glyph(Icon.Down, 40, Tone.Muted).At(Alignment.Right, 24), menu)
-            .With(new Dropdown { Options = [.. options], Caption = caption.Require<Label>(), Menu = menu, Item = item.Require<Button>() });
+            .With(new Dropdown
+            {
+                Options = [.. options],
+                Caption = caption.Require<Label>(),
+                Menu = menu,
+                Item = item.Require<Button>(),
+            });
     }
 
     private Node Knob() => Sliced("knob", Surface.Knob).Sized(KnobSize, KnobSize);

@@ -60,7 +60,7 @@ public partial class Widgets
     public static Node Badge(string name, string? count = null)
     {
         var size = count is null ? 28 : 46;
-        var badge = Paper.Sliced(name, Surface.PrimaryPill).Sized(size, size).At(Alignment.TopRight, -size / 5, -size / 5);
+        var badge = Paper.Sliced(name, Surface.Badge).Sized(size, size).At(Alignment.TopRight, -size / 5, -size / 5);
         var digits = Style.Tiny with { Font = Font.SansBold, Tone = Tone.Bright };
         return (count is null ? badge : badge.With(Paper.Text(count, "1", digits).Filling(-4))).Hidden();
     }

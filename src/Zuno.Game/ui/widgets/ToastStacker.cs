@@ -1,6 +1,6 @@
 namespace Zuno.UI;
 
-/// <summary>On a toast's root: slides it down from under the toasts that came after it, so that all can be read.</summary>
+/// <summary>On a toast's root: keeps it above the screens, and slides it down from under newer toasts.</summary>
 public sealed class ToastStacker : CanvasComponent
 {
     private const float Gap = 14;
@@ -18,9 +18,13 @@ public sealed class ToastStacker : CanvasComponent
         var depth = 0f;
         for (var index = Node.SiblingIndex + 1; index < siblings.Count; index++)
         {
-            if (siblings[index].Get<ToastStacker>() is { IsRunning: true, Popup: { } newer })
+            if (siblings[index].Get<ToastStacker>() is not { } newer)
             {
-                depth += newer.Height + Gap;
+                siblings[index].SiblingIndex = Node.SiblingIndex;
+            }
+            else if (newer is { IsRunning: true, Popup: { } popup })
+            {
+                depth += popup.Height + Gap;
             }
         }
 
