@@ -74,7 +74,8 @@ internal static class ScreenCommand
 
     private static Node Arranged(Node screen, ParseResult given)
     {
-        List<Node> At(string path) => [.. screen.Subtree().Where(node => node.Path.EndsWith("/" + path, StringComparison.Ordinal))];
+        List<Node> At(string path) =>
+            [.. screen.Subtree().Where(node => node.Path.EndsWith("/" + path, StringComparison.Ordinal))];
 
         foreach (var (path, rows) in Assignments(given.GetValue(Rows)))
         {
@@ -89,7 +90,8 @@ internal static class ScreenCommand
 
         Array.ForEach(given.GetValue(Hidden) ?? [], path => At(path).ForEach(node => node.IsActive = false));
         Array.ForEach(given.GetValue(Shown) ?? [], path => At(path).ForEach(node => node.IsActive = true));
-        foreach (var tween in screen.GetAllBelow<TweenPlayer>().Where(tween => given.GetValue(Played)?.Contains(tween.Id) == true))
+        var played = given.GetValue(Played) ?? [];
+        foreach (var tween in screen.GetAllBelow<TweenPlayer>().Where(tween => played.Contains(tween.Id)))
         {
             ScreenRules.Finish(tween);
         }
@@ -98,7 +100,7 @@ internal static class ScreenCommand
     }
 
     private static IEnumerable<(string Path, string Value)> Assignments(string[]? texts) => (texts ?? []).Select(text =>
-        text.Split('=', 2) is [var path, var value] ? (path, value) : throw new FormatException($"Cannot read {text}; see --help."));
+        text.Split('=', 2) is [var path, var value] ? (path, value) : throw new FormatException($"Cannot read {text}."));
 
     private static Picture Draw(Node screen, Vector2 window)
     {

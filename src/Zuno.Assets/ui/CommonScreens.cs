@@ -40,7 +40,7 @@ public sealed class CommonScreens() : Widgets(Skin.Ink), IContentSet
     });
 
     private static TweenPlayer ToastTween(TweenKind kind, Vector3 from, EaseCurve curve) =>
-        new() { Id = "popup", Kind = kind, From = from, To = Vector3.One, Seconds = ToastSeconds, Curve = curve, IsUnscaled = true };
+        new() { Kind = kind, From = from, To = Vector3.One, Seconds = ToastSeconds, Curve = curve, IsUnscaled = true };
 
     private Node WaitMask()
     {

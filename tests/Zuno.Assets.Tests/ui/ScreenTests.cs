@@ -35,7 +35,9 @@ public sealed class ScreenTests
 
         string[] expected =
         [
-            "canvas/screen/small is set in 20 units", "canvas/screen/cut cuts its text", "canvas/screen/stray lies outside the canvas",
+            "canvas/screen/small is set in 20 units",
+            "canvas/screen/cut cuts its text",
+            "canvas/screen/stray lies outside the canvas",
         ];
         Assert.Equal(expected, ScreenRules.Faults(screen, Windows[0]));
     }

@@ -81,7 +81,8 @@ public sealed class WidgetTests
     [Fact]
     public void A_shrinking_text_takes_the_largest_size_that_fits()
     {
-        (float Width, bool BestFit, float Size, bool IsWhole)[] cases = [(311, true, 31, true), (90, true, 20, false), (311, false, 40, false)];
+        (float Width, bool BestFit, float Size, bool IsWhole)[] cases =
+            [(311, true, 31, true), (90, true, 20, false), (311, false, 40, false)];
         foreach (var (width, bestFit, size, isWhole) in cases)
         {
             var text = new ZunoShrinkText { Text = "一二三四五六七八九十", FontSize = 40, MinFontSize = 20, BestFit = bestFit };
@@ -97,10 +98,16 @@ public sealed class WidgetTests
     {
         List<Picture> frames = [.. Enumerable.Range(1, 3).Select(side => Picture.Blank(side, side, Color.White))];
         (bool Forwards, bool Loops, float[] Sides)[] cases =
-            [(true, false, [2, 3, 3, 3]), (false, false, [100, 100, 100, 100]), (true, true, [2, 3, 1, 2]), (false, true, [3, 2, 1, 3])];
+        [
+            (true, false, [2, 3, 3, 3]),
+            (false, false, [100, 100, 100, 100]),
+            (true, true, [2, 3, 1, 2]),
+            (false, true, [3, 2, 1, 3]),
+        ];
         foreach (var (forwards, loops, sides) in cases)
         {
-            var node = desk.Show(new Node("film").With(new Image(), new ZunoSpriteAnimation { SpriteFrames = frames, FPS = 20, Loop = loops }));
+            var model = new ZunoSpriteAnimation { SpriteFrames = frames, FPS = 20, Loop = loops };
+            var node = desk.Show(new Node("film").With(new Image(), model));
             var film = node.Require<ZunoSpriteAnimation>();
             film.Foward = forwards;
             film.Resume();
@@ -118,7 +125,8 @@ public sealed class WidgetTests
     public void A_recycled_list_brings_any_row_into_view_with_a_few_row_objects() => Desk.Run(desk =>
     {
         var content = Group("content", 400, 400);
-        var area = desk.Show(Group("list", 400, 400, content).With(new ScrollArea { Content = content.Frame }, new ZunoScrollView()));
+        var area = desk.Show(Group("list", 400, 400, content)
+            .With(new ScrollArea { Content = content.Frame }, new ZunoScrollView()));
         var (list, filled) = (area.Require<ZunoScrollView>(), new Dictionary<Node, int>());
         list.OpenControl(Group("row", 400, 100), 50, 100, (index, row) => filled[row] = index);
 

@@ -38,8 +38,8 @@ public sealed partial class Icon
     public static Icon Brush { get; } =
         new("M20.5 3.5c-4 1.5-8.5 6-10.5 9l2.5 2.5c3-2.5 7-7.5 8-11.5zM10 12.5C5 12.5 7 18 3 20c5 1.5 9.5 0 9.5-5");
     public static Icon Palette { get; } =
-        new(""
-            + "M12 3a9 9 0 0 0 0 18c3.5 0 0-5 3.5-5.5S21 15.5 21 12a9 9 0 0 0-9-9z" + Dot(7.5, 12.5) + Dot(9.5, 8) + Dot(14.5, 7.7));
+        new("M12 3a9 9 0 0 0 0 18c3.5 0 0-5 3.5-5.5S21 15.5 21 12a9 9 0 0 0-9-9z"
+            + Dot(7.5, 12.5) + Dot(9.5, 8) + Dot(14.5, 7.7));
     public static Icon Ball { get; } = new(Ring(12, 12, 9) + "M4 8c4 3.5 12 3.5 16 0M5 17.5c3.5-4 10.5-4 14 0");
     public static Icon Dice { get; } =
         new(Box(4, 4, 16, 16) + Dot(8.5, 8.5) + Dot(15.5, 8.5) + Dot(12, 12) + Dot(8.5, 15.5) + Dot(15.5, 15.5));

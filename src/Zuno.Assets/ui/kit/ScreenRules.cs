@@ -70,7 +70,7 @@ public static class ScreenRules
         }
     }
 
-    /// <summary>Backdrops overhang on purpose; what scrolls is judged by the part that shows; a menu opens where it must.</summary>
+    /// <summary>Backdrops overhang on purpose; what scrolls counts as far as it shows; a menu opens where it must.</summary>
     private static bool IsOutOfReach(Control control, Vector2 window)
     {
         var seen = control.Node.VisibleRect;

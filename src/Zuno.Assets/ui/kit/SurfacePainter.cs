@@ -94,10 +94,9 @@ internal sealed class SurfacePainter(Skin skin)
         Figure Board(float inset)
         {
             var (x, y) = (box.Width / 2 - inset * 1.2f, box.Height / 2 - inset);
-            return skin.IsOrnate
-                ? Figure.Symmetric($"M0 {-y}H{x - 42}Q{x - 26} {-y} {x - 25} {16 - y}Q{x - 10} {18 - y} {x - 10} -16Q{x - 9} -6 {x} 0"
-                    + $"Q{x - 9} 6 {x - 10} 16Q{x - 10} {y - 18} {x - 25} {y - 16}Q{x - 26} {y} {x - 42} {y}H0").At(box.MidX, box.MidY)
-                : Rounded(box, CardCorner, inset);
+            var rightHalf = $"M0 {-y}H{x - 42}Q{x - 26} {-y} {x - 25} {16 - y}Q{x - 10} {18 - y} {x - 10} -16Q{x - 9} -6 {x} 0"
+                + $"Q{x - 9} 6 {x - 10} 16Q{x - 10} {y - 18} {x - 25} {y - 16}Q{x - 26} {y} {x - 42} {y}H0";
+            return skin.IsOrnate ? Figure.Symmetric(rightHalf).At(box.MidX, box.MidY) : Rounded(box, CardCorner, inset);
         }
 
         Raise(sheet, Board(2), Down(skin.Primary), height: 6, darkness: 0.45f);

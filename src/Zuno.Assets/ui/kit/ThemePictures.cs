@@ -43,7 +43,8 @@ public sealed class ThemePictures : IContentSet
             + "C86 61 70 57 62 53C44 63 14 62 6 46Z";
         sheet.Fill(cloud, Pigment.Down(Palette.Lamplight, Palette.Gold));
         sheet.Stroke(cloud, Palette.Bronze, 2.2f);
-        sheet.Stroke("M66 19C72 36 54 46 44 38C38 32 44 24 51 28M96 31C95 42 83 45 78 39M26 25C20 31 20 42 28 46", Palette.Bronze, 2.2f);
+        Figure curls = "M66 19C72 36 54 46 44 38C38 32 44 24 51 28M96 31C95 42 83 45 78 39M26 25C20 31 20 42 28 46";
+        sheet.Stroke(curls, Palette.Bronze, 2.2f);
     }
 
     private static void PaintSpinner(Sheet sheet) => sheet.Stroke(Figure.Circle(85, 85, 79), SKColors.White, 8);

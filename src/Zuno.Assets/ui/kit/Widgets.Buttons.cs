@@ -9,7 +9,8 @@ public partial class Widgets
     public Node Button(string name, string caption, float width = 0, float height = Theme.ControlHeight, Icon? icon = null) =>
         Captioned(name, Surface.PrimaryPill, caption, width, height, icon).Clickable();
 
-    public Node QuietButton(string name, string caption, float width = 0, float height = Theme.ControlHeight, Icon? icon = null) =>
+    public Node QuietButton(
+        string name, string caption, float width = 0, float height = Theme.ControlHeight, Icon? icon = null) =>
         Captioned(name, Surface.QuietPill, caption, width, height, icon).Clickable();
 
     /// <summary>Words that can be clicked.</summary>
@@ -46,7 +47,8 @@ public partial class Widgets
         Ink.IconButton(name, Icon.Back).At(Alignment.TopLeft, Theme.Margin, Theme.Margin);
 
     /// <summary>A button whose chosen look is a child, <paramref name="mark"/>, that the screen shows and hides.</summary>
-    public Node Tab(string name, string caption, bool isChosen = false, string mark = "select", float width = Theme.ButtonWidth) =>
+    public Node Tab(
+        string name, string caption, bool isChosen = false, string mark = "select", float width = Theme.ButtonWidth) =>
         QuietButton(name, caption, width).With(ChosenLook(mark, caption).Hidden(!isChosen));
 
     /// <summary>A tab that is a toggle. <see cref="OneOf"/> makes a set of them.</summary>

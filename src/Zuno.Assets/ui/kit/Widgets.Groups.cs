@@ -52,7 +52,8 @@ public partial class Widgets
 
     /// <summary>A sheet with a title plaque (none for an empty title), on which the children are placed by hand.</summary>
     public Node Panel(string title, float width, float height, params IEnumerable<Node> children) =>
-        Group(width, height, [.. PanelParts(title, width), .. children]).At(Alignment.Center, y: title == "" ? 0 : -PlaqueHeight / 5);
+        Group(width, height, [.. PanelParts(title, width), .. children])
+            .At(Alignment.Center, y: title == "" ? 0 : -PlaqueHeight / 5);
 
     /// <summary>A panel that stacks its children and is as large as they need.</summary>
     public Node Dialog(string title, params IEnumerable<Node> children) =>

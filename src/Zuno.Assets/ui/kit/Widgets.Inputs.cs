@@ -97,7 +97,8 @@ public partial class Widgets
         var item = Block("item", skin.Rim.Faded(0.2f), corner: 14).Sized(width, RowHeight).Clickable(Feedback.Tint)
             .With(LeftText("text", "").Filling(18, 0, 12, 0));
         var height = (options is [] ? MostRows : Math.Min(options.Length, MostRows)) * (RowHeight + 6) + 42;
-        var menu = Sliced("menu", Surface.Card).Solid().Sized(width, height).At(Alignment.Top, y: Theme.ControlHeight + 6).Across()
+        var menu = Sliced("menu", Surface.Card).Solid().Sized(width, height)
+            .At(Alignment.Top, y: Theme.ControlHeight + 6).Across()
             .With(ScrollList("list", "", width, height, item).Spaced(6).Filling(4, 12, 4, 12))
             .Hidden();
         return Sliced(name, Surface.Well).Sized(width, Theme.ControlHeight).Solid()

@@ -10,7 +10,7 @@ public partial class Widgets
 
     private const float BarThickness = 8;
 
-    /// <summary>Rows from the top down, as wide as the list less 36. <paramref name="empty"/> shows while there are none.</summary>
+    /// <summary>Rows, as wide as the list less 36. <paramref name="empty"/> shows while there are none.</summary>
     public Node ScrollList(string name, string empty, float width, float height, params IEnumerable<Node> rows) => Scrolling(
         name, empty, width, height, Content(new StackLayout { Spacing = Theme.Gap / 2, StretchesChildren = true }, rows));
 
@@ -84,5 +84,6 @@ public partial class Widgets
     private Node EmptyNotice(string message, Node content) => Layer("empty",
             Glyph(skin.IsOrnate ? Icon.Lantern : Icon.Tray, 96, Tone.Rim).At(Alignment.Center, y: 36),
             Text("words", message, Style.Note).At(Alignment.Center, y: -44).Across())
-        .With(new CanvasGroup { Alpha = content.Children.Any(row => row.IsActive) ? 0 : 1 }, new ShownWhenEmpty { List = content });
+        .With(new CanvasGroup { Alpha = content.Children.Any(row => row.IsActive) ? 0 : 1 })
+        .With(new ShownWhenEmpty { List = content });
 }

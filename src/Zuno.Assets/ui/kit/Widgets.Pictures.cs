@@ -63,7 +63,8 @@ public partial class Widgets
     public Node Highlight(string name) => Sliced(name, Surface.Highlight).Filling().Hidden();
 
     /// <summary>A card with the picture "icon" over the text "name"; what is left of the height is for the children.</summary>
-    public Node ItemCard(string name, Texture? picture, string caption, float width, float height, params IEnumerable<Node> children)
+    public Node ItemCard(
+        string name, Texture? picture, string caption, float width, float height, params IEnumerable<Node> children)
     {
         var side = width * 0.62f;
         return Card(name, width, height,

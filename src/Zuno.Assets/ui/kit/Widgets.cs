@@ -27,7 +27,8 @@ public partial class Widgets(Skin skin)
         Item<TView>(Layer("screen", children));
 
     /// <summary>Makes a view of any widget, such as a row or a card of a list.</summary>
-    public static Node Item<TView>(Node root) where TView : BaseView, new() => Finished(root).With(new CanvasGroup(), new TView());
+    public static Node Item<TView>(Node root) where TView : BaseView, new() =>
+        Finished(root).With(new CanvasGroup(), new TView());
 
     /// <summary>Finishes a tree that is not a view; the calls above do this themselves.</summary>
     public static Node Finished(Node root) => Scaffolding.Remove(root);

@@ -133,7 +133,7 @@ public partial class ZunoCalendar : Component
         delegate_onmonthchanged?.Invoke(currentTime);
     }
 
-    /// <summary>The month that is shown and the day that is chosen; <paramref name="dayOffset"/> is its first day's column.</summary>
+    /// <summary>The month shown and the day chosen; <paramref name="dayOffset"/> is its first day's column.</summary>
     public record struct TimeObj(int year, int month, int day, int totalDays, string dayOfWeek, int dayOffset)
     {
         public readonly void print() => Log.Info($"Year:{year} Month:{month} Day:{day} Day of Week:{dayOfWeek}");

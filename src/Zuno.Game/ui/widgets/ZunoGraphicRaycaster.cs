@@ -1,6 +1,6 @@
 namespace Zuno.UI;
 
-/// <summary>Reports only the topmost target under the pointer, and nothing during a drag or while its canvas is off screen.</summary>
+/// <summary>Reports only the topmost target under the pointer, and nothing during a drag or while off screen.</summary>
 public class ZunoGraphicRaycaster : Raycaster
 {
     public Camera? TargetCamera;

@@ -1,6 +1,6 @@
 namespace Zuno.UI;
 
-/// <summary>A text that, with best fit on, takes the largest size that shows all of it, and tells how many lines that makes.</summary>
+/// <summary>A text that, with best fit on, takes the largest size that shows all of it, and counts its lines.</summary>
 public class ZunoShrinkText : Label
 {
     [Transient]
