@@ -79,6 +79,26 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void A_modal_screen_eases_out_by_itself_even_if_closed_as_it_opens() => Desk.Run(desk =>
+    {
+        var staying = desk.Show(Modal<PlainView>(Paper.Dialog("甲")));
+        var leaving = desk.Show(Modal<PlainView>(Paper.Dialog("乙"))).Require<PlainView>();
+        var removals = 0;
+        leaving.OnCloseAction = () => removals++;
+
+        foreach (var framesOpen in new[] { 10, 0 })
+        {
+            leaving.OnReOpen([]);
+            desk.Step(framesOpen);
+            leaving.CloseQuietly();
+            desk.Step(10);
+            Assert.Equal((1f, 0f), (staying.GroupAlpha, leaving.Node.GroupAlpha));
+        }
+
+        Assert.Equal(2, removals);
+    });
+
+    [Fact]
     public void A_shrinking_text_takes_the_largest_size_that_fits()
     {
         (float Width, bool BestFit, float Size, bool IsWhole)[] cases =
@@ -174,4 +194,6 @@ public sealed class WidgetTests
 
         Assert.Equal(["day 1 星期日", "2025-1-1 of 31", "2024-12-1 of 31", "2025-2-1 of 28"], heard);
     });
+
+    private sealed class PlainView : BaseView;
 }
