@@ -1,0 +1,101 @@
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Protocol;
+
+namespace Zuno.World;
+
+public sealed partial class LocalPlayerController
+{
+    /// <summary>The smallest movement that is reported, in metres.</summary>
+    public float posThreshold = 0.1f;
+
+    private float updateInterval;
+    private float updateIntervalTimer;
+    private Vector3 lastPos;
+    private float lastRotY;
+    private Vector2 lastDir;
+    private int lastNetAction;
+
+    private void BeginSync()
+    {
+        updateInterval = GameManager.Get().updateInterval;
+        updateIntervalTimer = updateInterval;
+
+        // Those in the new scene have heard nothing yet, even if the player stands exactly as it did in the last.
+        lastNetAction = (int)PlayerAction.PlayerAction_Nothing;
+    }
+
+    private void UpdateSync()
+    {
+        if (!GameManager.Sync)
+        {
+            return;
+        }
+
+        updateIntervalTimer -= Time.Delta;
+        if (updateIntervalTimer > 0)
+        {
+            return;
+        }
+
+        // The overshoot is carried, or frames that do not divide the interval would slow the rate.
+        updateIntervalTimer = MathF.Max(updateIntervalTimer + updateInterval, updateInterval / 2);
+        var isNewAction = (int)playerAction != lastNetAction;
+        lastNetAction = (int)playerAction;
+        switch (GameManager.Get().syncType)
+        {
+            case SyncType.SyncType_Position:
+                SyncPosition(isNewAction);
+                break;
+            case SyncType.SyncType_Input:
+                SyncInput(isNewAction);
+                break;
+        }
+    }
+
+    private void SyncPosition(bool isNewAction)
+    {
+        var (position, yaw) = (Node.Position, Avatar.Euler.Y);
+        if (!isNewAction && yaw == lastRotY && Vector3.Distance(position, lastPos) < posThreshold)
+        {
+            return;
+        }
+
+        (lastPos, lastRotY) = (position, yaw);
+        ZunoSocketManager.Get().SendPlayerControlMessage_Position(new PlayerControlData_Position
+        {
+            userId = ZunoDataManager.Get().User.uid,
+            area = EnvironmentManager.CurrentArea,
+            ControlData_Position = new ControlData_Position
+            {
+                pos_x = position.X,
+                pos_y = position.Y,
+                pos_z = position.Z,
+                rot_y = yaw,
+                action = (int)playerAction,
+            },
+        });
+    }
+
+    private void SyncInput(bool isNewAction)
+    {
+        if (!isNewAction && Wishes.input.XZ == lastDir)
+        {
+            return;
+        }
+
+        lastDir = Wishes.input.XZ;
+        ZunoSocketManager.Get().SendPlayerControlMessage_Input(new PlayerControlData_Input
+        {
+            userId = ZunoDataManager.Get().User.uid,
+            controlData = new ControlData_Input
+            {
+                input_x = lastDir.X,
+                input_y = lastDir.Y,
+                camera_y = CameraYaw,
+                speed = curSpeed,
+                action = (int)playerAction,
+            },
+        });
+    }
+}

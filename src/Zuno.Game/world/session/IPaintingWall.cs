@@ -1,0 +1,13 @@
+using Zuno.Protocol;
+
+namespace Zuno.World;
+
+/// <summary>Replays an administrator's strokes. The session looks for it on the <see cref="EnvironmentManager"/>'s node.</summary>
+public interface IPaintingWall
+{
+    void HandleHitPoint(PlayerPaintPoint_Data data);
+
+    void HandleHitLine(PlayerPaintData_Line data);
+
+    void SwitchPaintMode(SwitchPaintModeData data);
+}
