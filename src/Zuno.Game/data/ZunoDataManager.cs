@@ -1,5 +1,6 @@
 using Zuno.Protocol;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Data;
 
@@ -7,6 +8,9 @@ namespace Zuno.Data;
 public sealed partial class ZunoDataManager : SceneSingleton<ZunoDataManager>
 {
     public const int PictureWallPlaces = 6;
+
+    /// <summary>The whole quiz, ten questions to a chapter. Each host has its own chain besides.</summary>
+    public QuestionData? QuestionData;
 
     /// <summary>Null while nobody is signed in.</summary>
     [Transient] public UmUser? UmUser;

@@ -9,7 +9,7 @@ public sealed class ZunoSocketHandler : Singleton<ZunoSocketHandler>
     public const int Capacity = 16_384;
 
     private readonly Lock obj = new();
-    private readonly Queue<MessageEntity> messages = new();
+    private Queue<MessageEntity> messages = new();
 
     /// <summary>Queues the text of one datagram, or drops it with a log line when it has no type.</summary>
     public void AddMessageEntity(string value)
@@ -36,6 +36,15 @@ public sealed class ZunoSocketHandler : Singleton<ZunoSocketHandler>
         lock (obj)
         {
             return messages.TryDequeue(out var message) ? message : null;
+        }
+    }
+
+    /// <summary>Drops some of the waiting messages. The others keep their order.</summary>
+    public void Discard(Predicate<MessageEntity> isUnwanted)
+    {
+        lock (obj)
+        {
+            messages = new Queue<MessageEntity>(messages.Where(message => !isUnwanted(message)));
         }
     }
 

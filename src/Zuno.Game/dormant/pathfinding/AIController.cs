@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.Pathfinding;
+namespace Zuno.Dormant;
 
 /// <summary>Sends the follower on its node to where a target stands at the start.</summary>
 public sealed class AIController : Component

@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.Pathfinding;
+namespace Zuno.Dormant;
 
 /// <summary>Walks its node over level ground to a destination, by the shortest way round the walls.</summary>
 public sealed class PathFollower : Component

@@ -1,4 +1,4 @@
-namespace Zuno.Dormant.Pathfinding;
+namespace Zuno.Dormant;
 
 /// <summary>A* over a level grid whose steps are tested against the walls as the search reaches them.</summary>
 internal static class PathSearch

@@ -148,12 +148,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     private void KeepHeartBeating()
     {
-        // In the moment before its scene exists the player is nowhere, and nobody should be introduced to it.
-        if (currentPlayer is null)
-        {
-            return;
-        }
-
         heartBeatTimer -= Time.Delta;
         if (heartBeatTimer <= 0)
         {
