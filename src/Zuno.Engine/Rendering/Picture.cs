@@ -55,12 +55,14 @@ public sealed class Picture : Texture
 
     public byte[] ToJpeg() => Encoded(Pixels, asJpeg: true);
 
-    /// <summary>A new picture of a region, in pixels from the bottom left.</summary>
-    public Picture Crop(Rect region)
+    /// <summary>A new picture of a region, in pixels from the bottom left, at <paramref name="scale"/> times its size.</summary>
+    public Picture Crop(Rect region, float scale = 1)
     {
-        var cropped = Blank(Math.Max((int)region.Width, 1), Math.Max((int)region.Height, 1), Color.Clear);
+        var (width, height) = (Math.Max((int)region.Width, 1), Math.Max((int)region.Height, 1));
+        var cropped = Blank((int)MathF.Ceiling(width * scale), (int)MathF.Ceiling(height * scale), Color.Clear);
         using var canvas = new SKCanvas(cropped.Pixels);
-        canvas.DrawBitmap(Pixels, -(int)region.X, (int)region.Y + cropped.Height - Height, SKSamplingOptions.Default);
+        canvas.Scale((float)cropped.Width / width, (float)cropped.Height / height);
+        canvas.DrawBitmap(Pixels, -(int)region.X, (int)region.Y + height - Height, new SKSamplingOptions(SKFilterMode.Linear));
         return cropped;
     }
 

@@ -12,6 +12,9 @@ public static class SceneNames
     /// <summary>The backdrop of the splash and log-in screens.</summary>
     public const string Logo = "scene_logo";
 
+    /// <summary>The stage on which a new avatar is made.</summary>
+    public const string Customize = "scene_customize";
+
     /// <summary>The operator console's first and only scene.</summary>
     public const string Console = "scene_gm";
 

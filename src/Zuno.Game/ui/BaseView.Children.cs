@@ -38,7 +38,14 @@ public abstract partial class BaseView
     protected Button OnSilentClick(string path, Action clicked, Node? parent = null)
     {
         var button = Child<Button>(path, parent);
-        button.Clicked += clicked;
+        button.Clicked += () =>
+        {
+            // A view that is easing out is still under the pointer, and must not answer a double click twice.
+            if (!isDestroy)
+            {
+                clicked();
+            }
+        };
         return button;
     }
 

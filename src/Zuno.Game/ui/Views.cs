@@ -8,6 +8,13 @@ public static class Views
 
     public static void Open(UI_Type_Enum uiType, params object[] param) => Root?.CreateView(uiType, param);
 
+    /// <summary>Opens a view with the click sound.</summary>
+    public static void OpenPanel(UI_Type_Enum uiType, params object[] param)
+    {
+        SoundManager.Click();
+        Open(uiType, param);
+    }
+
     /// <summary>Opens a view that the caller keeps. It can fail only for broken content.</summary>
     public static T Open<T>(UI_Type_Enum uiType, params object[] param) where T : BaseView =>
         Root?.CreateView<T>(uiType, param) ?? throw new InvalidOperationException($"{uiType} opens no {typeof(T).Name}.");

@@ -71,7 +71,8 @@ public partial class Widgets
         return group;
     }
 
-    private Node ChosenLook(string name, string caption) =>
+    /// <summary>What covers a tab while it is the chosen one.</summary>
+    public Node ChosenLook(string name, string caption) =>
         Captioned(name, Surface.PrimaryPill, caption, 0, Theme.ControlHeight).Renaming("text", "words").Filling();
 
     private Node Captioned(string name, Surface surface, string caption, float width, float height, Icon? icon = null)

@@ -1,0 +1,26 @@
+using Zuno.UI;
+using Zuno.World;
+
+namespace Zuno.Screens.Account;
+
+/// <summary>The user agreement. The HUD opens it too, so closing it gives the world back.</summary>
+public sealed class UserAgreementView : BaseView
+{
+    public override void OnClose() => WorldFocus.GiveBack();
+
+    protected override void OnCreated() => CloseOnClick();
+}
+
+/// <summary>The privacy policy. The HUD opens it too, so closing it gives the world back.</summary>
+public sealed class PrivacyView : BaseView
+{
+    public override void OnClose() => WorldFocus.GiveBack();
+
+    protected override void OnCreated() => CloseOnClick();
+}
+
+/// <summary>The age-rating notice.</summary>
+public sealed class PegiView : BaseView
+{
+    protected override void OnCreated() => OnSilentClick("closebtn", () => Destroy(isPushInPool: false));
+}

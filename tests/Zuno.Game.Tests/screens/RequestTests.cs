@@ -1,0 +1,34 @@
+using Zuno.Net;
+using Zuno.Net.Tests;
+
+namespace Zuno.Screens.Tests;
+
+public sealed class RequestTests
+{
+    [Fact]
+    public void OnlyAWholeReplySucceedsAndEveryOtherIsTold() => ClientRig.Run(rig =>
+    {
+        (string Reply, string Outcome)[] cases =
+        [
+            ("""{"code":1,"data":{"uid":"u1"}}""", "u1"),
+            ("""{"code":1,"message":"成功"}""", "查询失败!"),
+            ("""{"code":0,"message":"请先登录!","data":{"uid":"u1"}}""", "请先登录!"),
+            ("""{"code":0}""", "查询失败!"),
+            ("<html>", "查询失败!"),
+        ];
+        foreach (var (text, expected) in cases)
+        {
+            List<string> outcomes = [];
+            rig.Server.Answer("/web/user/info", text);
+            new UserInfo(HttpServiceType.Get, needMask: false).Ask("查询", reply => outcomes.Add(reply.data.uid), tell: outcomes.Add);
+            rig.Settle();
+            Assert.Equal([expected], outcomes);
+        }
+
+        int? friends = null;
+        rig.Server.Answer("/web/user/role/friends/info", """{"code":1}""");
+        new FriendList(HttpServiceType.Get, "r1", needMask: false).Query("查询", reply => friends = reply.data.Length);
+        rig.Settle();
+        Assert.Equal(0, friends);
+    });
+}
