@@ -65,6 +65,7 @@ public static class PathTools
         UI_Type_Enum.UI_Bless => "prefab_ui_blesspanel",
         UI_Type_Enum.UI_Teleport => "prefab_ui_teleportpanel",
         UI_Type_Enum.UI_Introduction => "prefab_ui_introductionpanel",
+        UI_Type_Enum.UI_ActivityBoard => "prefab_ui_activityboard",
         _ => "",
     };
 }

@@ -60,4 +60,5 @@ public enum UI_Type_Enum
     UI_Bless = 54,
     UI_Teleport = 55,
     UI_Introduction = 56,
+    UI_ActivityBoard = 57,
 }

@@ -25,6 +25,9 @@ public partial class ScrollArea : IDragHandler, IWheelHandler
     /// <summary>The offset that the drag would have reached if the ends did not hold it back; null between drags.</summary>
     private Vector2? pulledTo;
 
+    /// <summary>Whether the content is being dragged, or still glides.</summary>
+    public bool IsMoving => pulledTo is not null || glide.Length() >= Negligible;
+
     public bool WantsWheel => Range != Vector2.Zero;
 
     public bool WantsDrag(PointerEvent pointer) => Range[(int)pointer.DragOrientation] > 0;

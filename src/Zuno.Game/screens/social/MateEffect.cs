@@ -1,0 +1,23 @@
+using Zuno.Protocol;
+using Zuno.World;
+
+namespace Zuno.Screens.Social;
+
+/// <summary>The hearts that celebrate a pairing.</summary>
+public static class MateEffect
+{
+    public static void PlayOnPlayer()
+    {
+        if (GameManager.Get().currentPlayer is { } player)
+        {
+            FxManager.Get().PlayFx("prefab_fx_mate", player.Node);
+        }
+    }
+
+    /// <summary>On the player, and on the mate if the two are in the same scene.</summary>
+    public static void PlayOnCouple(UmRole mate)
+    {
+        PlayOnPlayer();
+        GameManager.Get().PlayMateFx(mate.uid);
+    }
+}

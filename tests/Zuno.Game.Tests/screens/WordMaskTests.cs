@@ -1,0 +1,22 @@
+using Zuno.Data;
+using Zuno.Engine;
+using Zuno.Net.Tests;
+
+namespace Zuno.Screens.Tests;
+
+public sealed class WordMaskTests
+{
+    [Theory]
+    [InlineData("cd ab cd x", "cd ** cd x", "cd**cdx", "******x")]
+    [InlineData("a b c", "a b c", "**c", "**c")]
+    [InlineData("x  y", "x  y", "x  y", "x  y")]
+    [InlineData("😈 😈", "** **", "****", "****")]
+    public void Each_form_masks_its_share(string typed, string first, string firstAcrossSpaces, string all) => ClientRig.Run(_ =>
+    {
+        Node.Spawn("data").Add<ZunoDataManager>().SensitiveWords = ["", "ab", "cd", "😈"];
+
+        Assert.Equal(first, WordMask.FirstWord(typed));
+        Assert.Equal(firstAcrossSpaces, WordMask.FirstWordAcrossSpaces(typed));
+        Assert.Equal(all, WordMask.AllWords(typed));
+    });
+}
