@@ -18,6 +18,7 @@ public static class SceneNames
     /// <summary>The operator console's first and only scene.</summary>
     public const string Console = "scene_gm";
 
+    public const string RollingBall = "scene_rollingball";
     public const string Loading = "scene_loading";
     public const string Preload = "scene_preload";
 }

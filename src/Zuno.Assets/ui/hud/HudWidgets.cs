@@ -28,7 +28,7 @@ public abstract partial class HudWidgets() : Widgets(Skin.Ink)
     /// <summary>The map from above, with north at its top and the clock at its foot.</summary>
     protected Node Minimap() => Group(MinimapSize, MinimapSize + 34,
             Group("minimap", MinimapSize, MinimapSize,
-                Art("plan", MinimapTexture(), MinimapSize, MinimapSize).With(new Mask { IsRound = true }),
+                Art("plan", "tex_festival", MinimapSize, MinimapSize).With(new Mask { IsRound = true }),
                 Sliced("rim", Surface.Ring).Filling(-2),
                 Paper.Sliced("north", Surface.PrimaryPill).Sized(48, 48).At(Alignment.Top, y: -20),
                 Text("location", "北", Style.Tiny with { Tone = Tone.Bright }, width: 48).At(Alignment.Top, y: -14))
@@ -68,7 +68,22 @@ public abstract partial class HudWidgets() : Widgets(Skin.Ink)
     /// <summary>Shuts a drawer when anything but the drawer is clicked.</summary>
     protected static Node DrawerMask() => Hotspot("mask").Hidden();
 
-    protected Node Joystick() => JOYSTICK;
+    protected Node Joystick()
+    {
+        const float Size = 320;
+        Node Arrow(Icon icon, Alignment side, float x, float y) => Glyph(icon, 40, Tone.Rim).At(side, x, y);
+
+        var handle = Sliced("handle", Surface.Knob).Sized(128, 128);
+        var stick = Group("joystick", Size, Size,
+            Block("disc", Palette.Ink.Faded(0.34f), corner: Size).Filling(),
+            Sliced("rim", Surface.Ring).Filling().Having<Image>(rim => rim.Alpha = 0.6f),
+            Arrow(Icon.Up, Alignment.Top, 0, 18),
+            Arrow(Icon.Down, Alignment.Bottom, 0, 18),
+            Arrow(Icon.Left, Alignment.Left, 18, 0),
+            Arrow(Icon.Right, Alignment.Right, 18, 0),
+            handle);
+        return stick.Solid().At(Alignment.BottomLeft, 100, 96);
+    }
 
     private Node Prompt(string name, Icon icon, string caption) =>
         Button(name, caption, width: 330, height: 96, icon).EasingIn().Hidden();

@@ -1,3 +1,4 @@
+using Varnel;
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.Screens.Social;
@@ -30,7 +31,7 @@ public sealed partial class GameView
     public void SendFriendInvitation()
     {
         SoundManager.Click();
-        var request = JsonRecord.Write(new FriendInviteResquest { rid = SelectedPlayer.rid, applyRoleId = Role.rid });
+        var request = Json.Serialize(new FriendInviteResquest { rid = SelectedPlayer.rid, applyRoleId = Role.rid });
         new FriendInvite(HttpServiceType.Post, request, needMask: true).Ask("添加好友请求发送", _ => Sent(), "好友申请发送失败!");
 
         static void Sent()
