@@ -7,9 +7,14 @@ public static class WorldFocus
 {
     /// <summary>Hides the HUD and freezes the player.</summary>
     /// <param name="stopsCamera">Also switches the follow camera off, for what covers or replaces its picture.</param>
-    public static void Take(bool stopsCamera)
+    /// <param name="hidesHud">False for a panel behind which the HUD stays in sight.</param>
+    public static void Take(bool stopsCamera, bool hidesHud = true)
     {
-        UINotify.Send(UIEvent.HideView);
+        if (hidesHud)
+        {
+            UINotify.Send(UIEvent.HideView);
+        }
+
         InputManager.InputBlock = true;
         if (stopsCamera)
         {
@@ -17,10 +22,18 @@ public static class WorldFocus
         }
     }
 
-    public static void GiveBack()
+    /// <summary>Shows the HUD, and gives back whichever of the follow camera and the player's input were taken.</summary>
+    public static void GiveBack(bool camera = true, bool input = true)
     {
         UINotify.Send(UIEvent.ShowView);
-        InputManager.InputBlock = false;
-        CameraController.Instance?.CameraControl(true);
+        if (input)
+        {
+            InputManager.InputBlock = false;
+        }
+
+        if (camera)
+        {
+            CameraController.Instance?.CameraControl(true);
+        }
     }
 }

@@ -1,5 +1,5 @@
 using Zuno.Assets.Pictures;
-using Zuno.Screens.World;
+using Zuno.World;
 
 namespace Zuno.Assets.UI;
 
@@ -28,7 +28,7 @@ public abstract partial class HudWidgets() : Widgets(Skin.Ink)
     /// <summary>The map from above, with north at its top and the clock at its foot.</summary>
     protected Node Minimap() => Group(MinimapSize, MinimapSize + 34,
             Group("minimap", MinimapSize, MinimapSize,
-                Art("plan", "tex_festival", MinimapSize, MinimapSize).With(new Mask { IsRound = true }),
+                Block("plan", Color.White).Filling().Solid().With(new Mask { IsRound = true }),
                 Sliced("rim", Surface.Ring).Filling(-2),
                 Paper.Sliced("north", Surface.PrimaryPill).Sized(48, 48).At(Alignment.Top, y: -20),
                 Text("location", "北", Style.Tiny with { Tone = Tone.Bright }, width: 48).At(Alignment.Top, y: -14))
@@ -82,7 +82,8 @@ public abstract partial class HudWidgets() : Widgets(Skin.Ink)
             Arrow(Icon.Left, Alignment.Left, 18, 0),
             Arrow(Icon.Right, Alignment.Right, 18, 0),
             handle);
-        return stick.Solid().At(Alignment.BottomLeft, 100, 96);
+        return stick.Solid().With(new Joystick { background = stick.Frame, handle = handle.Frame, handleRange = 0.7f })
+            .At(Alignment.BottomLeft, 100, 96);
     }
 
     private Node Prompt(string name, Icon icon, string caption) =>

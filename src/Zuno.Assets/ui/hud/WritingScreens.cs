@@ -15,7 +15,7 @@ public sealed class WritingScreens() : Widgets(Skin.Paper), IContentSet
         catalog.AddTemplate(Bundles.HudScreens, "prefab_ui_blesspanel", WishCard);
     }
 
-    private static Node ChatBox() => Modal<ChatView>(Ink.Panel("聊天", 1400, 980,
+    private Node ChatBox() => Modal<ChatView>(Ink.Panel("聊天", 1400, 980,
         Ink.ChatLog("chat", "这里写下的话只留在你这里", Style.Body).Filling(110, 120, 100, 210),
         Ink.Field("input", "说点什么，回车记下", width: 1160, limit: 100, icon: Icon.Chat).At(Alignment.Bottom, y: 90),
         CloseButton()));

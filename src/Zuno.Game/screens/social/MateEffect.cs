@@ -8,9 +8,9 @@ public static class MateEffect
 {
     public static void PlayOnPlayer()
     {
-        if (GameManager.Get().currentPlayer is { } player)
+        if (GameManager.Get().CurrentPlayer is { } player)
         {
-            FxManager.Get().PlayFx("prefab_fx_mate", player.Node);
+            FxManager.Get().PlayFx(FxManager.Mate, player.Node);
         }
     }
 

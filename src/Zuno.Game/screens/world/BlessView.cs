@@ -1,5 +1,6 @@
 using Zuno.Data;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Screens.World;
 
@@ -38,7 +39,7 @@ public sealed class BlessView : BaseView
 
     public override void OnClose()
     {
-        WorldPanel.GiveWorldBack(camera: false);
+        WorldFocus.GiveBack(camera: false);
         content1.Text = "";
     }
 

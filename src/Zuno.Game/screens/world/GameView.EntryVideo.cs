@@ -18,7 +18,7 @@ public sealed partial class GameView
 
     public void PlayVideo()
     {
-        if (EnvironmentManager.CurrentScene != RiverScene || Host.SaveFile.Has(EntryKey))
+        if (EnvironmentManager.CurrentScene != LandmarkScenes.RiverQuarter || Host.SaveFile.Has(EntryKey))
         {
             OnVideoPlayed();
             return;

@@ -37,7 +37,7 @@ public sealed partial class GameView
         var earned = Rank.Of(Role.exp);
         if (needRankUpFx && earned.Index != curRank)
         {
-            FxManager.Get().PlayFx("prefab_fx_rankup", earned.Index);
+            FxManager.Get().PlayFx(FxManager.RankUp, earned.Index);
         }
 
         rank.Text = earned.Name;

@@ -27,7 +27,7 @@ public sealed partial class GameView : HudView
         RefreshFriendList();
         RefreshInvitationList();
         Child("paintbtn", TopRight).IsActive = Data.User.isAdmin == 1;
-        Child("teleportbtn", TopRight).IsActive = EnvironmentManager.CurrentScene == SquareScene;
+        Child("teleportbtn", TopRight).IsActive = EnvironmentManager.CurrentScene == LandmarkScenes.CitySquare;
         foreach (var path in (string[])["chat/chatbtn", "bottomright/speakbtn", "bottomright/channelbtn", "bulletscreenbtn"])
         {
             Child(path).IsActive = GameManager.SpecialChannel;
@@ -69,7 +69,7 @@ public sealed partial class GameView : HudView
     public override void BlessingTreeInteract()
     {
         Views.Open(UI_Type_Enum.UI_Bless);
-        WorldPanel.TakeWorld(camera: false);
+        WorldFocus.Take(stopsCamera: false);
     }
 
     protected override void OnCreated()

@@ -23,14 +23,11 @@ public abstract partial class HudView
 
     public void Dance(int id)
     {
-        var input = InputManager.Get();
-        Action[] presses =
-        [
-            input.Motion1ButtonDown, input.Motion2ButtonDown, input.Motion3ButtonDown, input.Motion4ButtonDown,
-            input.Motion5ButtonDown, input.Motion6ButtonDown, input.Motion7ButtonDown, input.Motion8ButtonDown,
-        ];
         motionDrawer.Close();
-        presses.ElementAtOrDefault(id)?.Invoke();
+        if (id is >= 0 and < InputManager.MotionCount)
+        {
+            InputManager.Get().MotionButtonDown(id);
+        }
     }
 
     private void BindGestures()

@@ -56,7 +56,7 @@ public abstract partial class HudView
     /// <summary>The points of the scene that was left never report that they are out of range.</summary>
     private void ResetInteractButtons()
     {
-        boatinteractivebtn.IsActive = EnvironmentManager.CurrentScene == RiverScene;
+        boatinteractivebtn.IsActive = EnvironmentManager.CurrentScene == LandmarkScenes.RiverQuarter;
         UpdateNpcInteractButton(NoneInRange, false);
         UpdateNftInteractButton(NoneInRange, false);
         UpdateElevatorInteractButton(false);

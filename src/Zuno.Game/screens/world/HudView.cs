@@ -7,9 +7,7 @@ namespace Zuno.Screens.World;
 /// <summary>What the online and the offline HUD have in common: the clock, the way into panels, and the scene's buttons.</summary>
 public abstract partial class HudView : BaseView
 {
-    protected const int SquareScene = 1;
-    protected const int RiverScene = 3;
-
+    private Image minimap = null!;
     private Label time = null!;
     private long shownMinute = -1;
 
@@ -20,16 +18,18 @@ public abstract partial class HudView : BaseView
     /// <summary>The time as the HUD shows it, which stands still while the HUD is hidden.</summary>
     protected string ClockText => time.Text;
 
-    protected static LocalPlayerController Player => GameManager.Get().currentPlayer!;
+    protected static LocalPlayerController Player => GameManager.Get().CurrentPlayer!;
 
     public override void OnInit(object[] param)
     {
+        minimap.Texture = EnvironmentManager.Get().MinimapTexture;
         UpdateClock();
         ResetInteractButtons();
     }
 
     public override void OnClose()
     {
+        minimap.Texture = null;
         emojiDrawer.Close();
         motionDrawer.Close();
         bulletscreen.Clear();
@@ -46,7 +46,7 @@ public abstract partial class HudView : BaseView
         Views.Open(uiType, param);
     }
 
-    public void DisableGame(bool hideSelf) => WorldPanel.TakeWorld(hideHud: hideSelf);
+    public void DisableGame(bool hideSelf) => WorldFocus.Take(stopsCamera: true, hidesHud: hideSelf);
 
     /// <summary>Leaves for the mini-game, from which the player comes back to this very spot.</summary>
     public void RollingBall()
@@ -55,8 +55,7 @@ public abstract partial class HudView : BaseView
         EnvironmentManager.TempPos = Player.Node.Position;
         EnvironmentManager.TempRot = Player.dir.Euler;
         Destroy();
-        GameManager.Sync = false;
-        GameManager.Get().SavePlayer();
+        GameManager.Get().LeaveScene();
         SoundManager.Get().StopBgm();
         LoadingManager.Get().LoadLoadingScene(SceneNames.RollingBall);
     }
@@ -71,6 +70,7 @@ public abstract partial class HudView : BaseView
     {
         TopRight = Child("topright");
         BottomRight = Child("bottomright");
+        minimap = Child<Image>("minimap/plan", TopRight);
         time = Child<Label>("time", TopRight);
         OpensPanel("topright/settingsbtn", UI_Type_Enum.E_Settings);
         OpensPanel("topright/chapterbtn", UI_Type_Enum.UI_Chapter);
