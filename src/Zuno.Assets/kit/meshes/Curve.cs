@@ -20,6 +20,10 @@ public static class Curve
         return new Vector3(float.SinPi(2 * u) * radius, -float.CosPi(v), -float.CosPi(2 * u) * radius);
     }
 
+    /// <summary>An upright circle that faces along z, from its lowest point round to there again.</summary>
+    public static Vector3[] Hoop(int segments, float radius, Vector3 center) =>
+        Sample(segments, turn => center + new Vector3(float.SinPi(2 * turn), -float.CosPi(2 * turn), 0) * radius);
+
     /// <summary>A smooth curve through the points, with <paramref name="steps"/> segments from each to the next.</summary>
     public static Vector3[] Through(int steps, params IReadOnlyList<Vector3> points) =>
         Sample(steps * (points.Count - 1), amount => Along(points, amount));

@@ -72,8 +72,8 @@ public static class Horizon
         public void DistantTree(Vector3 foot, float size = 1)
         {
             using var place = site.At(foot, scale: size);
-            var (sprig, color) = site.Pick((Sprig.Leaves, Paints.Leaf), (Sprig.Leaves, Paints.Pine),
-                (Sprig.Leaves, Paints.Leaf * 0.85f), (Sprig.Blossom, Paints.Blossom));
+            var color = site.Pick(Paints.Leaf, Paints.Pine, Paints.Leaf * 0.85f, Paints.Blossom);
+            var sprig = color == Paints.Blossom ? Sprig.Blossom : Sprig.Leaves;
             site.Column(Vector3.Zero, 4, 0.17f, Paints.Bark);
             site.Crown(sprig, new Vector3(0, 5, 0), new Vector3(1.9f, 2.1f, 1.9f), color, count: 9, cardRadius: 2);
         }

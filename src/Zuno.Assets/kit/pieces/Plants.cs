@@ -22,9 +22,9 @@ public static class Plants
                 var (reach, top) = strand % 2 == 0 ? (site.Between(2.3f, 2.8f), 5.4f) : (site.Between(1.5f, 2), 6.2f);
                 Vector3[] fall =
                     [new(0, site.Between(1.7f, 2.6f), reach), new(0, top - 0.6f, reach * 1.05f), new(0, top, reach * 0.35f)];
-                site.Showing(Sprig.Willow, Paints.Willow * site.Between(0.85f, 1.05f), () => site.Surface(1, 3, (u, v) =>
-                    Curve.Bezier(fall[0], fall[1], fall[1] + Vector3.Up * 0.7f, fall[2],
-                        v) + Vector3.Right * (0.5f - u) * (1.7f - v * 0.7f)));
+                Vector3 Curtain(float u, float v) => Vector3.Right * (0.5f - u) * (1.7f - v * 0.7f)
+                    + Curve.Bezier(fall[0], fall[1], fall[1] + Vector3.Up * 0.7f, fall[2], v);
+                site.Showing(Sprig.Willow, Paints.Willow * site.Between(0.85f, 1.05f), () => site.Surface(1, 3, Curtain));
             });
         }
 
@@ -94,8 +94,8 @@ public static class Plants
             site.Paint(color ?? Color.Hex(0xB4B6BC)).Surface(7, 4, (u, v) =>
             {
                 var way = Curve.OnSphere(u + v * 0.2f, 0.25f + 0.75f * v);
-                return (way * (0.7f + 0.6f * Noise.At(way.XZ * 1.7f + new Vector2(way.Y * 2.3f),
-                    seed)) + Vector3.Up * 0.45f) * radii;
+                var bulge = 0.7f + 0.6f * Noise.At(way.XZ * 1.7f + new Vector2(way.Y * 2.3f), seed);
+                return (way * bulge + Vector3.Up * 0.45f) * radii;
             }, Shading.Flat);
             site.Barrier(Vector3.Zero, radii.X * 1.5f, MathF.Max(radii.Y * 1.3f, 0.7f), radii.Z * 1.5f);
         }
@@ -108,8 +108,8 @@ public static class Plants
                 var way = Curve.OnSphere(
                     card * 0.618f + site.Between(0, 0.1f), float.AcosPi(0.7f - 1.7f * (card + 0.5f) / count));
                 var tone = color * (0.92f + 0.14f * way.Y + site.Between(-0.05f, 0.05f));
-                site.Card(sprig, center + way * radii, cardRadius * site.Between(0.85f, 1.15f), tone, (way + Vector3.Up * 0.8f)
-                    .Normalized);
+                var normal = (way + Vector3.Up * 0.8f).Normalized;
+                site.Card(sprig, center + way * radii, cardRadius * site.Between(0.85f, 1.15f), tone, normal);
             }
         }
 

@@ -84,9 +84,8 @@ public static class Props
         public void Censer(Vector3 foot)
         {
             using var place = site.At(foot);
-            site.Paint(Paints.Bronze).Lathe(
-                [new(0, 0.4f), new(0.6f, 0.5f), new(0.8f, 0.85f), new(0.62f, 1.2f), new(0.78f, 1.32f), new(0.6f, 1.3f),
-                    new(0, 1.2f)], 10);
+            Vector2[] bowl = [new(0, 0.4f), new(0.6f, 0.5f), new(0.8f, 0.85f), new(0.62f, 1.2f), new(0.78f, 1.32f)];
+            site.Paint(Paints.Bronze).Lathe([.. bowl, new(0.6f, 1.3f), new(0, 1.2f)], 10);
             site.Around(3, _ =>
                 site.Tube([new(0, 0, 0.62f), new(0, 0.3f, 0.48f), new(0, 0.65f, 0.55f)], along => 0.08f + 0.1f * along, 5));
             site.BothSides(
@@ -103,10 +102,8 @@ public static class Props
             const float Radius = 1.55f;
             using var place = site.At(at);
             var center = new Vector3(0, Radius - 0.1f, 0);
-            Vector3[] Hoop(float radius) =>
-                Curve.Sample(24, u => center + new Vector3(float.SinPi(2 * u), -float.CosPi(2 * u), 0) * radius);
-            site.Paint(Paints.Marble).Tube(Hoop(Radius + 0.2f), 0.26f, 4);
-            site.Paint(Paints.Jade, new Color(0.1f, 0.55f, 0.45f)).Tube(Hoop(Radius - 0.04f), 0.09f, 4);
+            site.Paint(Paints.Marble).Tube(Curve.Hoop(24, Radius + 0.2f, center), 0.26f, 4);
+            site.Paint(Paints.Jade, new Color(0.1f, 0.55f, 0.45f)).Tube(Curve.Hoop(24, Radius - 0.04f, center), 0.09f, 4);
             site.Around(2, _ => site.Signboard(new Spot(0, 3.55f, 0.16f), "云游四方", 0.52f));
             site.HipRoof(3.6f, 1.5f, 3.9f, 0.6f, Paints.GreenGlaze);
             site.BothSides(() =>

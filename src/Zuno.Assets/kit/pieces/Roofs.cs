@@ -116,18 +116,16 @@ public static class Roofs
 
             Vertex Mapped(Vertex vertex)
             {
-                var point =
-                    rows[(int)MathF.Round(vertex.Uv.Y * (rows.Length - 1))][(int)MathF.Round(vertex.Uv.X * (rows[0].Length - 1))];
+                var row = rows[(int)MathF.Round(vertex.Uv.Y * (rows.Length - 1))];
+                var point = row[(int)MathF.Round(vertex.Uv.X * (row.Length - 1))];
                 return vertex with { Uv = new Vector2(Vector3.Dot(point, along) / RibPitch, vertex.Uv.Y * length / FourCourses) };
             }
         }
     }
 
     /// <summary>Closes both ends under a gable roof of that depth and rise, in the current paint.</summary>
-    public static void GableEnds(this MeshBuilder mesh, float width, float depth, float eave, float rise) => mesh.BothSides(() =>
-        mesh.Grid(Curve.Sample<Vector3[]>(3, v =>
-            [new(width / 2, eave + rise * Sweep(v), -depth / 2 * (1 - v)), new(
-                width / 2, eave + rise * Sweep(v), depth / 2 * (1 - v))])));
+    public static void GableEnds(this MeshBuilder mesh, float width, float depth, float eave, float rise) =>
+        mesh.BothSides(() => mesh.Surface(1, 3, (u, v) => new(width / 2, eave + rise * Sweep(v), (u - 0.5f) * depth * (1 - v))));
 
     /// <summary>The share of its rise that a slope has gained: gently at the eave, steeply at the ridge.</summary>
     private static float Sweep(float along) => along * (0.5f + 0.5f * along);

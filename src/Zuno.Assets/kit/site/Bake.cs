@@ -129,8 +129,8 @@ internal sealed class Bake
         {
             var way = lamp.Position - vertex.Position;
             var falloff = 1 - Maths.SmoothStep(0, lamp.Reach, way.Length());
-            sum += lamp.Color.ToVector()
-                .AsVector3() * falloff * Maths.Clamp01(0.5f + 0.7f * Vector3.Dot(way.Normalized, vertex.Normal));
+            var facing = Maths.Clamp01(0.5f + 0.7f * Vector3.Dot(way.Normalized, vertex.Normal));
+            sum += lamp.Color.ToVector().AsVector3() * falloff * facing;
         }
 
         // Crowded lamps level off instead of burning out.

@@ -47,8 +47,8 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     /// <summary>A picture that turns to the eye, lit as a surface that faces <paramref name="normal"/>.</summary>
     public void Card(Sprig sprig, Vector3 center, float radius, Color color, Vector3? normal = null, Color? glow = null) =>
         Reworked(
-        vertex => vertex with { Uv = Atlas.Uv((int)sprig, vertex.Uv), Glow = glow ?? Color.Black },
-        () => Card(Finishes.Sprigs, center, radius, color, normal ?? Vector3.Up));
+            vertex => vertex with { Uv = Atlas.Uv((int)sprig, vertex.Uv), Glow = glow ?? Color.Black },
+            () => Card(Finishes.Sprigs, center, radius, color, normal ?? Vector3.Up));
 
     /// <summary>Draws shapes that show a cut-out picture from both sides. Its lower edge sways.</summary>
     public void Showing(Sprig sprig, Color color, Action draw) => Reworked(
@@ -84,11 +84,12 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
         var bake = new Bake([.. shapes.SelectMany(shape => shape.Triangles)], lamps);
         return new Node(name)
             .With(Chunks.Of("chunk", shapes, ChunkSize, bake.Finished))
-            .With(Chunks.Of(
-                "reflection", shapes.Where(shape => mirror.Shows(shape, isFar: false)), ChunkSize * 1.5f, (shape, isFar) =>
-                mirror.Shows(shape, isFar) ? shape.Triangles.Select(bake.Lit).Select(mirror.Reflect) : []))
+            .With(Chunks.Of("reflection", shapes.Where(shape => mirror.Shows(shape, isFar: false)), ChunkSize * 1.5f, Reflected))
             .With(CollidersAndPlan())
             .With(attached);
+
+        IEnumerable<Triangle> Reflected(Shape shape, bool isFar) =>
+            mirror.Shows(shape, isFar) ? shape.Triangles.Select(bake.Lit).Select(mirror.Reflect) : [];
     }
 
     private void Painted(Finish finish, Color color, Color? glow, Action draw)

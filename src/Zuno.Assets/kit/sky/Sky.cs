@@ -57,9 +57,10 @@ public static class Sky
     }
 
     /// <summary>Red is the cloud's thickness, and green a softer copy that shades its underside.</summary>
-    private static Color CloudAt(Vector2 point) =>
-        new(Noise.Layered(point, 6, 6, layers: 5, seed: 11), Noise.Layered(
-            point + new Vector2(0, 0.012f), 6, 6, layers: 3, seed: 11), 0);
+    private static Color CloudAt(Vector2 point) => new(
+        R: Noise.Layered(point, 6, 6, layers: 5, seed: 11),
+        G: Noise.Layered(point + new Vector2(0, 0.012f), 6, 6, layers: 3, seed: 11),
+        B: 0);
 
     private static void PaintDiscs(Sheet sheet)
     {

@@ -25,8 +25,8 @@ internal static class SkyShaders
             """,
         Surface = """
             vec2 cloud = texture(_MainTex, uv).rg - custom.w;
-            vec3 shaded = mix(
-                custom.rgb, color.rgb * 0.92, clamp((cloud.y - 0.28 * _thickcloud) * 3.2 + 0.3 * _thickcloud, 0.0, 0.65));
+            float depth = clamp((cloud.y - 0.28 * _thickcloud) * 3.2 + 0.3 * _thickcloud, 0.0, 0.65);
+            vec3 shaded = mix(custom.rgb, color.rgb * 0.92, depth);
             color = vec4(mix(color.rgb, shaded, smoothstep(0.0, 0.08, cloud.x) * color.a), 1.0);
             """,
     };

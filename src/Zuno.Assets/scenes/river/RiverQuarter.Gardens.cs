@@ -117,9 +117,9 @@ public sealed partial class RiverQuarter
         using var place = site.At(0, 0, MagpieZ);
         site.Signboard(new Spot(0, 2, -2.3f, 180), "鹊桥", 0.6f, Paints.Indigo * 0.7f);
         site.Paint(Paints.Gold, new Color(0.7f, 0.55f, 0.25f));
-        site.Tube(Curve.Sample(28, u =>
-            new Vector3(2.5f * float.SinPi(2 * u), MagpieRise + 2.2f - 2.5f * float.CosPi(2 * u), 2.2f)), 0.09f, 4);
-        site.Halo(new Vector3(0, MagpieRise + 2.2f, 2.6f), 4, Color.Hex(0x9A8060));
+        var moon = new Vector3(0, MagpieRise + 2.2f, 2.2f);
+        site.Tube(Curve.Hoop(28, 2.5f, moon), 0.09f, 4);
+        site.Halo(moon, 4, Color.Hex(0x9A8060));
         site.Light(new Vector3(0, MagpieRise + 2, 0), 6);
         site.BothSides(() =>
         {
@@ -130,8 +130,8 @@ public sealed partial class RiverQuarter
         for (var bird = 0; bird < 34; bird++)
         {
             var along = (bird + 0.5f) / 34;
-            var perch = new Vector3(-9.5f * float.CosPi(along), 3.2f + 5.2f * float.SinPi(along), 2.4f) + site.Within(
-                0.5f, 0.7f, 0.8f);
+            var arc = new Vector3(-9.5f * float.CosPi(along), 3.2f + 5.2f * float.SinPi(along), 2.4f);
+            var perch = arc + site.Within(0.5f, 0.7f, 0.8f);
             using var flying = site.At(
                 perch, Quaternion.FromEuler(0, along < 0.5f ? 180 : 0, -45 * MathF.Abs(float.CosPi(along))));
             site.Reworked(

@@ -4,15 +4,23 @@ namespace Zuno.World.Scenery;
 public readonly record struct SkyMood(
     Color Zenith, Color Middle, Color Horizon, Color Haze, Color Cloud, Color Sun, Color Ambient, Color Bounce, float Lamps)
 {
-    private static readonly SkyMood Night = Of(0x0C1236, 0x1C2860, 0x45468A, 0x2C3268, 0x3C4480, 0x283048, 0x6C76AC, 0x585480, 1);
-    private static readonly SkyMood Dawn = Of(
-        0x4A68B0, 0xC8A4CC, 0xFFD2A0, 0xD2B2C0, 0xFFDCCB, 0x6B4A2E, 0xB2ACCC, 0x96848E, 0.4f);
-    private static readonly SkyMood Day = Of(0x2F7FDC, 0x6DB8F2, 0xD6F0FA, 0xB4D8EC, 0xFFFFFF, 0x6B5C3E, 0xC6D0E4, 0xC8BEB2, 0);
-    private static readonly SkyMood Gilt = Of(
-        0x3C6CC0, 0x94B0DE, 0xFFDFA8, 0xDCC4B8, 0xFFEBD0, 0x85602E, 0xBCB8D0, 0xBCA69A, 0.1f);
-    private static readonly SkyMood Dusk = Of(
-        0x272C66, 0x9A629E, 0xFFB07A, 0xB4819E, 0xF7A092, 0x66421F, 0x9C96BE, 0x90788A, 0.9f);
-    private static readonly SkyMood Blue = Of(0x151B4C, 0x463C88, 0xC8728A, 0x5E4C88, 0x7A5A98, 0x261E2E, 0x7472AA, 0x5C5078, 1);
+    private static readonly SkyMood Night =
+        Of(0x0C1236, 0x1C2860, 0x45468A, 0x2C3268, 0x3C4480, 0x283048, 0x6C76AC, 0x585480, 1);
+
+    private static readonly SkyMood Dawn =
+        Of(0x4A68B0, 0xC8A4CC, 0xFFD2A0, 0xD2B2C0, 0xFFDCCB, 0x6B4A2E, 0xB2ACCC, 0x96848E, 0.4f);
+
+    private static readonly SkyMood Day =
+        Of(0x2F7FDC, 0x6DB8F2, 0xD6F0FA, 0xB4D8EC, 0xFFFFFF, 0x6B5C3E, 0xC6D0E4, 0xC8BEB2, 0);
+
+    private static readonly SkyMood Gilt =
+        Of(0x3C6CC0, 0x94B0DE, 0xFFDFA8, 0xDCC4B8, 0xFFEBD0, 0x85602E, 0xBCB8D0, 0xBCA69A, 0.1f);
+
+    private static readonly SkyMood Dusk =
+        Of(0x272C66, 0x9A629E, 0xFFB07A, 0xB4819E, 0xF7A092, 0x66421F, 0x9C96BE, 0x90788A, 0.9f);
+
+    private static readonly SkyMood Blue =
+        Of(0x151B4C, 0x463C88, 0xC8728A, 0x5E4C88, 0x7A5A98, 0x261E2E, 0x7472AA, 0x5C5078, 1);
 
     private static readonly (float Hour, SkyMood Mood)[] Clock =
     [
