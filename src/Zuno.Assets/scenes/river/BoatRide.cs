@@ -27,7 +27,7 @@ public static class BoatRide
     {
         var site = new Site();
         site.PleasureBoat(default);
-        var camera = new Spot(0, 1.9f, 1.7f).Place(new Node(CameraName) { IsActive = false });
+        var camera = new Spot(0, 1.75f, 1.2f).Place(new Node(CameraName) { IsActive = false });
         camera.LocalEuler = new Vector3(-3, 0, 0);
         var hull = site.Build(Hull).With(camera.With(new Camera { FieldOfView = 58, Order = 1, Layers = SeenLayers }));
         (hull.LocalPosition, hull.LocalRotation) = (Route[0], HeadingAt(0));

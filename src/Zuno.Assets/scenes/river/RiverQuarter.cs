@@ -26,9 +26,9 @@ public sealed partial class RiverQuarter : Landmark
 
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
-        new("映月桥", "桥洞与倒影相合，恰似一轮满月。", new(0, 4, BridgeZ), new(new(-7, 1.2f, -21), new(1, 3, BridgeZ), 18.6f, 42)),
-        new("文庙牌坊", "三间四柱，斗拱层叠，是读书人心中的门第。", new(-30, 0, BridgeZ), new(new(-9, 3.6f, 0.5f), new(-40, 5.5f, 3), 10)),
-        new("祈福树", "百年古树系满红绸，一条红绸便是一个心愿。", new(-23, 0, 52), new(new(-16, 2, 50), new(-31, 5, 54), 16.8f)),
+        new("映月桥", "桥洞与倒影相合，恰似一轮满月。", new(0, 4, BridgeZ), new(new(-2, 1.6f, -23), new(0.6f, 2.8f, BridgeZ), 18.6f, 42)),
+        new("文庙牌坊", "三间四柱，斗拱层叠，是读书人心中的门第。", new(-30, 0, BridgeZ), new(new(-12.5f, 2.6f, 2), new(-23, 4.4f, 2), 10, 56)),
+        new("祈福树", "百年古树系满红绸，一条红绸便是一个心愿。", new(-23, 0, 52), new(new(-15, 2, 53), new(-30, 5.2f, 53), 10.5f)),
         new("鹊桥", "金风玉露一相逢，便胜却人间无数。", new(12.5f, 0, MagpieZ), new(new(3, 1.4f, 36), new(0, 3.6f, MagpieZ), 21)),
         new("灯市长街", "花灯如昼，叫卖声声，一条街逛不到头。", new(30, 0, BridgeZ), new(new(17, 2.2f, 1), new(48, 3.6f, 2.4f), 19.4f)),
     ];
