@@ -3,7 +3,12 @@ using Zuno.Desktop;
 using Zuno.Studio;
 
 Log.Written += (level, message) => Console.Error.WriteLine($"{level}: {message}");
-var studio = new RootCommand("Draws the game's content with no game around it.") { LookCommand.Create(), ScreenCommand.Create() };
+var studio = new RootCommand("Draws the game's content with no game around it.")
+{
+    LookCommand.Create(),
+    ScreenCommand.Create(),
+    MediaCommand.Create(),
+};
 try
 {
     return studio.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

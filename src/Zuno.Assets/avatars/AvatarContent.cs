@@ -1,3 +1,4 @@
+using Zuno.Assets.Avatars.Anatomy;
 using Zuno.Assets.Avatars.Moves;
 using Zuno.World;
 
@@ -11,22 +12,26 @@ public static class AvatarContent
     {
         var graph = MotionGraph.ForPlayers();
         manager.PlayerAvatar = new Template(new Node("avatar").With(new PlayerAvatarController()));
-        manager.PlayerModel = [.. Enumerable.Range(0, Sex.Count).Select(sex => new Template(AvatarModel.WithWardrobe(sex, graph)))];
+        manager.PlayerModel = [.. Enumerable.Range(0, Sex.Count)
+            .Select(sex => new Template(AvatarModel.WithWardrobe(sex, graph)))];
         manager.SelfieStickTemplate = new Template(SelfieStick.Build());
-        manager.PlayerLip = [.. AvatarWardrobe.Lips.Select(lip => lip.Color)];
-        manager.PlayerHairColor = [.. AvatarWardrobe.HairColors.Select(dye => dye.Color)];
-        manager.PlayerPupil = AvatarPaints.All(Sex.Female, AvatarSlot.Pupil);
-        manager.PlayerBeard = AvatarPaints.All(Sex.Male, AvatarSlot.Beard);
+        manager.PlayerLip = [.. Dyes.Lips.Select(lip => lip.Color)];
+        manager.PlayerHairColor = [.. Dyes.Hair.Select(dye => dye.Color)];
+        manager.PlayerPupil = Paints(Sex.Female, AvatarSlot.Pupil);
+        manager.PlayerBeard = Paints(Sex.Male, AvatarSlot.Beard);
         FillBySex(manager.PlayerEyebrow, AvatarSlot.Eyebrow);
         FillBySex(manager.PlayerSocks, AvatarSlot.Socks);
         return manager;
     }
 
+    private static Texture[] Paints(int sex, int slot) =>
+        [.. Enumerable.Range(0, AvatarWardrobe.Count(sex, slot)).Select(index => AvatarPaints.Of(sex, slot, index))];
+
     private static void FillBySex(Texture?[,] table, int slot)
     {
         for (var sex = 0; sex < Sex.Count; sex++)
         {
-            foreach (var (index, picture) in AvatarPaints.All(sex, slot).Index())
+            foreach (var (index, picture) in Paints(sex, slot).Index())
             {
                 table[sex, index] = picture;
             }

@@ -12,7 +12,7 @@ internal sealed class AvatarModel
     private static readonly Lazy<Piece[]>[] Bodies =
         [.. Enumerable.Range(0, Sex.Count).Select(sex => new Lazy<Piece[]>(() => [BodyParts.Head(sex), BodyParts.Eyes(sex)]))];
 
-    private readonly Skeleton skeleton = new();
+    private readonly Skeleton skeleton = new Skeleton().Settled();
     private readonly Node pieces = new(AvatarRig.Pieces);
 
     public AvatarModel(int sex, AnimationGraph graph)
@@ -53,7 +53,12 @@ internal sealed class AvatarModel
     private Node Worn(Piece piece)
     {
         var node = new Node(piece.Name).With(
-            new SkinnedMeshRenderer { Mesh = piece.Mesh, Material = piece.Material, Bones = [.. piece.Bones.Select(bone => skeleton[bone])] });
+            new SkinnedMeshRenderer
+            {
+                Mesh = piece.Mesh,
+                Material = piece.Material,
+                Bones = [.. piece.Bones.Select(bone => skeleton[bone])],
+            });
         return piece.CoversCrown ? node.With(new HairTuck { Topknot = skeleton[Bone.Topknot] }) : node;
     }
 }

@@ -16,7 +16,7 @@ internal static class SelfieStick
     private static readonly Vector3 Lens = new(0.3f, 1.42f, 1.62f);
 
     /// <summary>Above the face, because zooming in also tips the camera down.</summary>
-    private static readonly Vector3 Aim = new(0, 1.46f, 0);
+    private static readonly Vector3 Aim = new(0, 1.4f, 0);
 
     /// <summary>Where the right hand holds the stick: turned so that the camera's odd angles look upright at the face.</summary>
     public static Node Grip() => new("SelfieStickPoint")
@@ -45,8 +45,18 @@ internal static class SelfieStick
             mesh.Paint(Palette.Mist, Palette.Mist).Panel(Vector3.Forward * 0.009f, 0.2f, 0.098f);
         }
 
-        var camera = new Node(AvatarRig.PhotoCamera) { LocalPosition = grip.ToLocal(Lens), LocalEuler = CameraAngles, IsActive = false };
-        camera.Add(new Camera { FieldOfView = 45, Order = 10, Layers = LayerMask.AllBut(Layers.Minimap, Layers.Preview, Layers.UI) });
+        var camera = new Node(AvatarRig.PhotoCamera)
+        {
+            LocalPosition = grip.ToLocal(Lens),
+            LocalEuler = CameraAngles,
+            IsActive = false,
+        };
+        camera.Add(new Camera
+        {
+            FieldOfView = 45,
+            Order = 10,
+            Layers = LayerMask.AllBut(Layers.Minimap, Layers.Preview, Layers.UI),
+        });
         return new Node("selfie_stick").With(mesh.ToNode("stick"), camera);
     }
 

@@ -1,3 +1,4 @@
+using Zuno.Assets.Avatars.Anatomy;
 using Zuno.Assets.Avatars.Moves;
 using Zuno.World;
 
@@ -8,7 +9,8 @@ public static class Townsfolk
 {
     public static Node Scholar() => Figure(Sex.Male, new PlayerAvatar { hair = 3, hat = 5, shoes = 1 });
 
-    public static Node Elder() => Figure(Sex.Male, new PlayerAvatar { hair = 3, hcolor = 8, suit = 1, eyebrow = 4, shoes = 1, pupil = 1 });
+    public static Node Elder() =>
+        Figure(Sex.Male, new PlayerAvatar { hair = 3, hcolor = 8, suit = 1, eyebrow = 4, shoes = 1, pupil = 1 });
 
     public static Node Official() => Figure(Sex.Male, new PlayerAvatar { hat = 6, suit = 2, shoes = 2, beard = 3, eyebrow = 5 });
 
@@ -19,9 +21,11 @@ public static class Townsfolk
 
     public static Node Lady() => Figure(Sex.Female, new PlayerAvatar { hair = 1, hat = 3, suit = 2, lipstick = 1, eyebrow = 2 });
 
-    public static Node Cowherd() => Figure(Sex.Male, new PlayerAvatar { hat = 1, suit = -1, upper = 0, lower = 0, socks = 4, eyebrow = 1 });
+    public static Node Cowherd() =>
+        Figure(Sex.Male, new PlayerAvatar { hat = 1, suit = -1, upper = 0, lower = 0, socks = 4, eyebrow = 1 });
 
-    public static Node WeaverGirl() => Figure(Sex.Female, new PlayerAvatar { hair = 1, suit = 5, shoes = 1, pupil = 8, lipstick = 1 });
+    public static Node WeaverGirl() =>
+        Figure(Sex.Female, new PlayerAvatar { hair = 1, suit = 5, shoes = 1, pupil = 8, lipstick = 1 });
 
     /// <summary>A figure in the items of a look; its face is not reshaped.</summary>
     public static Node Figure(int sex, PlayerAvatar look)
@@ -37,12 +41,15 @@ public static class Townsfolk
             .Set(AvatarRig.BeardProperty, AvatarPaints.Of(sex, AvatarSlot.Beard, look.beard))
             .Set(AvatarRig.PupilProperty, AvatarPaints.Of(sex, AvatarSlot.Pupil, look.pupil))
             .Set(AvatarRig.SockProperty, AvatarPaints.Of(sex, AvatarSlot.Socks, look.socks))
-            .Set(AvatarRig.LipProperty, AvatarWardrobe.Lips[look.lipstick].Color);
-        var dye = new PropertySet().Set(Material.Tint, AvatarWardrobe.HairColors[look.hcolor].Color);
+            .Set(AvatarRig.LipProperty, Dyes.Lips[look.lipstick].Color);
+        var dye = new PropertySet().Set(Material.Tint, Dyes.Hair[look.hcolor].Color);
         foreach (var renderer in model.Root.GetAllBelow<SkinnedMeshRenderer>())
         {
-            renderer.Properties = renderer.Material == Anatomy.AvatarMaterials.Hair ? dye : face;
+            renderer.Properties = renderer.Material == AvatarMaterials.Hair ? dye : face;
         }
+
+        // Figures that are dressed differently do not breathe in step.
+        model.Root.Require<Animator>().Speed = 0.85f + (look.hair + look.hat + look.shoes) % 7 * 0.05f;
 
         // The model's own scale is its height, so a scene scales the node around it.
         return new Node("figure").With(model.Root);

@@ -15,23 +15,25 @@ internal static class Bindings
     public static (Bone, float)[] Trunk(Vector3 point)
     {
         var chest = SmoothStep(0.72f, 0.95f, point.Y);
-        var legs = SmoothStep(0.68f, 0.42f, point.Y);
-        var calves = SmoothStep(0.4f, 0.18f, point.Y) * (point.Z > 0 ? 0.6f : 0.85f);
-        var right = SmoothStep(-0.13f, 0.13f, point.X);
+        var knee = InverseLerp(HipJoint.Y + 0.02f, HipJoint.Y - ThighLength, point.Y);
+        var ankle = InverseLerp(HipJoint.Y - ThighLength, Ankle.Y, point.Y);
+        var right = SmoothStep(-0.14f, 0.14f, point.X);
         return
         [
             (Bone.Chest, chest),
-            (Bone.Pelvis, 1 - chest - legs),
-            (Bone.LeftThigh, legs * (1 - calves) * (1 - right)),
-            (Bone.RightThigh, legs * (1 - calves) * right),
-            (Bone.LeftCalf, legs * calves * (1 - right)),
-            (Bone.RightCalf, legs * calves * right),
+            (Bone.Pelvis, 1 - chest - knee),
+            (Bone.LeftSkirt, (knee - ankle) * (1 - right)),
+            (Bone.RightSkirt, (knee - ankle) * right),
+            (Bone.LeftHem, ankle * (1 - right)),
+            (Bone.RightHem, ankle * right),
         ];
     }
 
     public static Binding Leg(float side) => point =>
     {
-        var (thigh, calf, foot) = (SmoothStep(0.68f, 0.5f, point.Y), SmoothStep(0.4f, 0.28f, point.Y), SmoothStep(0.15f, 0.08f, point.Y));
+        var thigh = SmoothStep(0.68f, 0.5f, point.Y);
+        var calf = SmoothStep(0.4f, 0.28f, point.Y);
+        var foot = SmoothStep(0.15f, 0.08f, point.Y);
         return
         [
             (Bone.Pelvis, 1 - thigh),
@@ -61,15 +63,16 @@ internal static class Bindings
     {
         var (across, front) = (MathF.Abs(point.X), SmoothStep(-0.12f, 0.04f, point.Z));
         var flank = SmoothStep(0.05f, 0.19f, across) * front;
+        var middle = SmoothStep(0.085f, 0.04f, across) * SmoothStep(0.1f, 0.15f, point.Z);
         return OnHead(
-            (OnSide(Bone.LeftCheekbone, point.X), 0.3f * flank * Near(1.25f, 0.07f)),
-            (OnSide(Bone.LeftCheek, point.X), 0.36f * flank * Near(1.195f, 0.055f)),
-            (OnSide(Bone.LeftJaw, point.X), 0.27f * SmoothStep(0.02f, 0.13f, across) * front * Near(1.135f, 0.055f)),
-            (Bone.Chin, 0.8f * SmoothStep(1.18f, 1.115f, point.Y) * SmoothStep(0.2f, 0, across) * front),
-            (OnSide(Bone.LeftBrow, point.X), 0.2f * SmoothStep(0.05f, 0.12f, point.Z) * Near(1.36f, 0.11f)),
-            (Bone.Mouth, 0.62f * SmoothStep(0.085f, 0.04f, across) * SmoothStep(0.1f, 0.15f, point.Z) * Near(HeadShape.MouthHeight, 0.06f)));
+            (OnSide(Bone.LeftCheekbone, point.X), 0.24f * flank * Near(1.255f, 0.11f)),
+            (OnSide(Bone.LeftCheek, point.X), 0.24f * flank * Near(1.2f, 0.09f)),
+            (OnSide(Bone.LeftJaw, point.X), 0.19f * SmoothStep(0, 0.12f, across) * front * Near(1.135f, 0.085f)),
+            (Bone.Chin, 0.6f * SmoothStep(1.19f, 1.115f, point.Y) * SmoothStep(0.26f, 0, across) * front),
+            (OnSide(Bone.LeftBrow, point.X), 0.2f * SmoothStep(0.05f, 0.12f, point.Z) * Near(1.36f, 0.15f)),
+            (Bone.Mouth, 0.56f * middle * Near(HeadShape.MouthHeight, 0.075f)));
 
-        float Near(float height, float reach) => SmoothStep(reach, reach / 4, MathF.Abs(point.Y - height));
+        float Near(float height, float reach) => SmoothStep(reach, 0, MathF.Abs(point.Y - height));
     }
 
     /// <summary>An eye follows its socket, and the cheek that it lies on.</summary>

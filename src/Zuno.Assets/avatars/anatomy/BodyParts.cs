@@ -3,15 +3,21 @@ using Zuno.World;
 
 namespace Zuno.Assets.Avatars.Anatomy;
 
-/// <summary>What shows in every outfit: the head with the neck and hands, the eyes, the legs in their socks, the shadow.</summary>
+/// <summary>
+/// What shows in every outfit: the head with the neck and hands, the eyes, the legs in their socks, the shadow.
+/// </summary>
 internal static class BodyParts
 {
-    public static readonly Color SkinColor = Color.Hex(0xFFE3D0);
+    public const string ShadowName = "shadow";
+
+    public static readonly Color SkinColor = Color.Hex(0xFFE5D4);
 
     /// <summary>The heights between which a sock's picture is wrapped round the leg.</summary>
     public const float SockBottom = 0.06f, SockTop = 0.62f;
 
-    /// <summary>Degrees from the front of the head's meridians: close together on the face, where the bones need vertices.</summary>
+    /// <summary>
+    /// Degrees from the front of the head's meridians: close together on the face, where the bones need vertices.
+    /// </summary>
     private static readonly float[] Meridians = [180, 140, 110, 90, 75, 61, 47, 34, 22, 11, 0];
 
     private static readonly Ring[] LegRings =
@@ -27,10 +33,11 @@ internal static class BodyParts
         float[] meridians = [.. Meridians, .. Meridians.Reverse().Skip(1).Select(degrees => -degrees)];
         body.Reworked(WithFacePicture, () =>
         {
-            body.Grid([.. HeadShape.Rings.Reverse().Select(ring => meridians.Select(at => HeadShape.Around(ring, at)).ToArray())]);
+            body.Grid(
+                [.. HeadShape.Rings.Reverse().Select(ring => meridians.Select(at => HeadShape.Around(ring, at)).ToArray())]);
             body.Reworked(
                 vertex => vertex with { Normal = (vertex.Normal + Vector3.Forward * 2).Normalized },
-                () => body.Ellipsoid(HeadShape.OnFace(0, 1.226f) - Vector3.Forward * 0.006f, new Vector3(0.016f, 0.016f, 0.016f), 6, 3));
+                () => body.Ellipsoid(HeadShape.OnFace(0, 1.226f) - Vector3.Forward * 0.004f, new Vector3(0.017f), 6, 4));
         });
         body.Reworked(vertex => vertex with { Uv = Vector2.Zero }, () =>
         {
@@ -66,9 +73,9 @@ internal static class BodyParts
         var blob = new MeshBuilder();
         float[] darkness = [0, 0.1f, 0.3f, 0.38f];
         blob.Lathe(
-            [new(0.46f, 0), new(0.37f, 0), new(0.24f, 0), Vector2.Zero], 14,
+            [new(0.42f, 0), new(0.33f, 0), new(0.2f, 0), Vector2.Zero], 14,
             color: (_, v) => Color.Hex(0x1B1430, darkness[(int)MathF.Round(v * 3)]));
-        var shadow = blob.ToNode("shadow", AvatarMaterials.Shadow);
+        var shadow = blob.ToNode(ShadowName, AvatarMaterials.Shadow);
         shadow.LocalPosition = Vector3.Up * 0.015f;
         return shadow;
     }
@@ -92,15 +99,18 @@ internal static class BodyParts
 
     private static void Ear(PieceBuilder body)
     {
-        using var place = body.At(new Vector3(0.218f, 1.262f, 0.012f), Quaternion.FromEuler(0, -28, -12));
-        body.Paint(SkinColor * new Color(1, 0.93f, 0.92f)).Ellipsoid(Vector3.Zero, new Vector3(0.02f, 0.04f, 0.028f), 6, 4);
+        using var place = body.At(new Vector3(0.216f, 1.262f, 0.012f), Quaternion.FromEuler(0, -28, -12));
+        using var outwards = body.Turned(0, 0, -90);
+        body.Ellipsoid(
+            Vector3.Zero, new Vector3(0.04f, 0.02f, 0.03f), 8, 4, color: (_, v) => v == 1 ? Color.Hex(0xF2A898) : SkinColor);
     }
 
     /// <summary>The palm faces the body, and the fingers curl a little towards it.</summary>
     private static void Hand(PieceBuilder body)
     {
-        using var wrist = body.At(0, -Skeleton.UpperArmLength - Skeleton.ForearmLength, 0);
-        body.Shell([new(0.03f, 0.024f), new(-0.005f, 0.023f, 0.028f), new(-0.04f, 0.023f, 0.042f), new(-0.072f, 0.01f, 0.036f)], 6);
+        using var wrist = body.At(0, -Skeleton.UpperArmLength - Skeleton.ForearmLength, 0, scale: 1.08f);
+        body.Shell(
+            [new(0.03f, 0.024f), new(-0.005f, 0.023f, 0.028f), new(-0.04f, 0.023f, 0.042f), new(-0.072f, 0.01f, 0.036f)], 6);
         foreach (var (z, length) in new[] { (0.028f, 0.106f), (0.009f, 0.113f), (-0.01f, 0.109f), (-0.028f, 0.098f) })
         {
             Finger(new Vector3(0.002f, -0.052f, z * 0.9f), new Vector3(-0.014f, -length, z * 1.15f), 0.0135f);

@@ -17,6 +17,8 @@ internal enum Bone
     LeftThigh, RightThigh,
     LeftCalf, RightCalf,
     LeftFoot, RightFoot,
+    LeftSkirt, RightSkirt,
+    LeftHem, RightHem,
     LeftCheekbone, RightCheekbone,
     LeftCheek, RightCheek,
     LeftJaw, RightJaw,

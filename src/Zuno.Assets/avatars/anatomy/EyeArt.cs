@@ -28,7 +28,8 @@ internal static class EyeArt
     {
         sheet.Put(Cell * 0.5f, Cell / 2, 1, cell => Lashes(cell, sex));
         sheet.Put(Cell * 1.5f, Cell / 2, 1, cell => cell.Brush("M-44 12Q0 40 52 6", Lash, 11));
-        sheet.Put(Cell * 2.5f, Cell / 2, 1, cell => cell.Fill(Opening(sex), Down(Rgb(0xC9BCD2), SKColors.White, SKColors.White, White)));
+        sheet.Put(Cell * 2.5f, Cell / 2, 1,
+            cell => cell.Fill(Opening(sex), Down(Rgb(0xC9BCD2), SKColors.White, SKColors.White, White)));
     });
 
     public static SKBitmap Iris(int index) =>
@@ -56,7 +57,8 @@ internal static class EyeArt
         if (sex == Sex.Female)
         {
             sheet.Fill(
-                "M-47 4C-49-30-26-50 2-50C18-50 30-46 39-39L52-46L47-32L64-33L54-20L65-15Q55-10 51 8C46-22 28-38 2-38C-22-38-41-24-47 4Z", Lash);
+                "M-47 4C-49-30-26-50 2-50C18-50 30-46 39-39L52-46L47-32"
+                + "L64-33L54-20L65-15Q55-10 51 8C46-22 28-38 2-38C-22-38-41-24-47 4Z", Lash);
             sheet.Brush("M-26-53Q4-64 34-52", crease, 3);
             sheet.Brush("M44 26Q30 47-6 45", Rgb(0x8A5148), 3.6f);
         }

@@ -39,14 +39,15 @@ internal static class FaceArt
             Goatee(sheet);
         }),
         ("络腮胡", sheet => sheet.Fill(
-            Symmetric("M0 174Q40 178 62 156Q120 166 168 128Q192 100 200 50L222 50Q226 200 0 236"), Whiskers.Faded(0.92f))),
+            Symmetric("M0 172Q36 174 54 152Q112 164 158 134Q190 104 200 40L226 40Q236 230 0 246"), Whiskers.Faded(0.92f))),
         ("翘须", sheet => sheet.Mirrored(() =>
             sheet.Fill("M0 122Q20 112 40 126Q58 134 68 112Q72 146 38 142Q14 140 0 130Z", Whiskers))),
     ];
 
     public static SKBitmap Complexion(int sex) => Layer(new SKRect(-250, -250, 250, 250), 0.8f, sheet => Complexion(sheet, sex));
 
-    public static SKBitmap Lips(int sex) => Layer(new SKRect(-125, 94, 125, 250), 1.6f, sheet => Lips(sheet, sex, SKColors.White));
+    public static SKBitmap Lips(int sex) =>
+        Layer(new SKRect(-125, 94, 125, 250), 1.6f, sheet => Lips(sheet, sex, SKColors.White));
 
     public static SKBitmap Brow(int sex, int index) => Layer(new SKRect(0, -85, 200, 15), 1.4f, sheet => Brow(sheet, sex, index));
 
@@ -55,12 +56,12 @@ internal static class FaceArt
     public static void Complexion(Sheet sheet, int sex)
     {
         var glow = sex == Sex.Female ? 0.5f : 0.3f;
-        sheet.Wash(Box(-215, -200, 430, 128), Rgb(0xE39C8E).Faded(0.5f), 16);
+        sheet.Wash(Box(-215, -200, 430, 140), Rgb(0xEDA898).Faded(0.42f), 16);
         sheet.Mirrored(() =>
         {
-            sheet.Wash(Oval(132, 118, 38, 21), Rgb(0xFF8A8E).Faded(glow), 12);
+            sheet.Wash(Oval(127, 118, 38, 21), Rgb(0xFF8A8E).Faded(glow), 12);
             sheet.Wash(Oval(98, 22, 46, 26), Rgb(0xF7A08E).Faded(glow * 0.6f), 12);
-            sheet.Stroke("M116 113l-4 10M130 113l-4 10M144 112l-4 10", Rgb(0xF2767E).Faded(glow * 0.7f), 2.2f);
+            sheet.Stroke("M112 113l-4 10M126 113l-4 10M140 112l-4 10", Rgb(0xF2767E).Faded(glow * 0.7f), 2.2f);
         });
         sheet.Wash(Oval(0, 109, 9, 5), Rgb(0xEE8F80).Faded(0.75f), 3);
         sheet.Wash(Oval(-2, 100, 3, 3), White.Faded(0.8f), 1.5f);

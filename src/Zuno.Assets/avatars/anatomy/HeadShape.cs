@@ -11,9 +11,9 @@ internal static class HeadShape
     public static readonly Ring[] Rings =
     [
         new(1.565f, 0), new(1.52f, 0.125f, 0.12f), new(1.45f, 0.19f, 0.185f), new(1.385f, 0.213f, 0.207f),
-        new(1.335f, 0.218f, 0.21f), new(1.28f, 0.217f, 0.207f), new(1.235f, 0.213f, 0.199f, 0.01f),
-        new(1.205f, 0.204f, 0.186f, 0.02f), new(MouthHeight, 0.189f, 0.17f, 0.029f), new(1.158f, 0.163f, 0.148f, 0.039f),
-        new(1.135f, 0.123f, 0.117f, 0.051f), new(1.117f, 0.066f, 0.07f, 0.068f), new(1.11f, 0, 0, 0.075f),
+        new(1.335f, 0.218f, 0.21f), new(1.28f, 0.217f, 0.207f), new(1.235f, 0.21f, 0.199f, 0.01f),
+        new(1.205f, 0.198f, 0.186f, 0.02f), new(MouthHeight, 0.18f, 0.17f, 0.029f), new(1.158f, 0.152f, 0.148f, 0.039f),
+        new(1.135f, 0.111f, 0.117f, 0.051f), new(1.117f, 0.057f, 0.07f, 0.068f), new(1.11f, 0, 0, 0.075f),
     ];
 
     /// <summary>The middle of the right eye.</summary>

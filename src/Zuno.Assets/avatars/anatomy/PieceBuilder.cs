@@ -32,7 +32,9 @@ internal class PieceBuilder : MeshBuilder
         draw();
     });
 
-    /// <summary>A skin over rings, top one first. Its texture coordinates go round from the back, and up with the height.</summary>
+    /// <summary>
+    /// A skin over rings, top one first. Its texture coordinates go round from the back, and up with the height.
+    /// </summary>
     /// <param name="swell">How much wider the shape is at a fraction of the way round and of the way down.</param>
     public void Shell(IReadOnlyList<Ring> rings, int sides, Func<float, float, float>? swell = null, float gap = 0)
     {
@@ -47,12 +49,14 @@ internal class PieceBuilder : MeshBuilder
 
         // With a gap, the shell is open at the front like a coat, and runs from one edge round the back to the other.
         Vector3 Point(Ring ring, float u) => ring.At(
-            gap > 0 ? float.Lerp(0.5f + gap, 1.5f - gap, u) : u, swell?.Invoke(u, Maths.InverseLerp(top, bottom, ring.Height)) ?? 1);
+            gap > 0 ? float.Lerp(0.5f + gap, 1.5f - gap, u) : u,
+            swell?.Invoke(u, Maths.InverseLerp(top, bottom, ring.Height)) ?? 1);
     }
 
     public Piece ToPiece(string name, Material material)
     {
-        var pulls = Vertices.Select((vertex, index) => Strongest(runs.Last(run => run.FirstVertex <= index).Binding(vertex.Position)))
+        var pulls = Vertices.Select(
+            (vertex, index) => Strongest(runs.Last(run => run.FirstVertex <= index).Binding(vertex.Position)))
             .ToArray();
         var bones = pulls.SelectMany(pull => pull).Select(pull => pull.Bone).Distinct().Order().ToArray();
         var rest = new Skeleton();

@@ -3,7 +3,7 @@ namespace Zuno.Assets.Avatars.Anatomy;
 /// <summary>The surface that hair lies on: a ball above the ears that falls straighter below them.</summary>
 internal static class Scalp
 {
-    public const float Radius = 0.238f;
+    public const float Radius = 0.248f;
 
     public static readonly Vector3 Centre = new(0, 1.35f, -0.004f);
 

@@ -47,6 +47,13 @@ internal sealed class Skeleton
     /// <summary>A point of the right side, moved to the side -1 (left) or 1 (right).</summary>
     public static Vector3 Mirrored(Vector3 point, float side) => point with { X = point.X * side };
 
+    /// <summary>Sinks the head into the collar. It is modelled clear of the shoulders, so that the two bind apart.</summary>
+    public Skeleton Settled()
+    {
+        this[Bone.Head].LocalPosition -= Vector3.Up * 0.03f;
+        return this;
+    }
+
     private void AddSide(int side, string letter)
     {
         var elbow = Shoulder + ArmDirection * UpperArmLength;
@@ -57,6 +64,10 @@ internal sealed class Skeleton
         Limb(Bone.LeftThigh, "Thigh", Bone.Pelvis, HipJoint);
         Limb(Bone.LeftCalf, "Calf", Own(Bone.LeftThigh), HipJoint - Vector3.Up * ThighLength);
         Limb(Bone.LeftFoot, "Foot", Own(Bone.LeftCalf), Ankle);
+
+        // A skirt goes where the knee and the ankle go, but turns far less than the leg, and so keeps its fullness.
+        Limb(Bone.LeftSkirt, "Skirt", Own(Bone.LeftCalf), HipJoint - Vector3.Up * ThighLength);
+        Limb(Bone.LeftHem, "Hem", Own(Bone.LeftFoot), Ankle);
 
         // Each rests near the middle of its slider.
         AddToFace(Own(Bone.LeftCheekbone), "Bone_lian01_" + letter, new Vector3(-0.07f, 0.06f, -0.093f * side));
@@ -69,7 +80,8 @@ internal sealed class Skeleton
 
         Bone Own(Bone left) => OnSide(left, side);
 
-        void Limb(Bone left, string name, Bone parent, Vector3 at) => Add(Own(left), $"Bip001 {letter} {name}", parent, Mirrored(at, side));
+        void Limb(Bone left, string name, Bone parent, Vector3 at) =>
+            Add(Own(left), $"Bip001 {letter} {name}", parent, Mirrored(at, side));
     }
 
     private Node Add(Bone bone, string name, Bone parent, Vector3 position) =>

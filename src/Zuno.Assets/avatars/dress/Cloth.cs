@@ -69,7 +69,8 @@ internal sealed record Cloth(Sheet Sheet, float Width, float Height)
     public Cloth Pleats(int count, float depth = 0.16f)
     {
         Across(Width / count, shift: 0.5f, paint: x => Sheet.Fill(
-            Through([new(x, 0), new(x + Width / count / 6, Height), new(x - Width / count / 6, Height)]), Crimson.Darker(0.7f).Faded(depth)));
+            Through([new(x, 0), new(x + Width / count / 6, Height), new(x - Width / count / 6, Height)]),
+            Crimson.Darker(0.7f).Faded(depth)));
         return this;
     }
 
@@ -84,8 +85,8 @@ internal sealed record Cloth(Sheet Sheet, float Width, float Height)
     public Cloth CrossCollar(SKColor color)
     {
         Band(-Bleed, 40 + Bleed, color);
-        Sheet.Fill("M-150-16H150L0 112Z", BodyParts.SkinColor.ToSkia());
-        foreach (var lapel in new Figure[] { "M-170-10Q-70 60 10 122", "M170-10Q40 80-30 150Q-80 205-100 300" })
+        Sheet.Fill("M-135-16H135L0 100Z", BodyParts.SkinColor.ToSkia());
+        foreach (var lapel in new Figure[] { "M-150-16Q-90 20-50 58T14 112", "M150-16Q90 20 50 58T-30 140Q-80 200-100 300" })
         {
             Sheet.Stroke(lapel.At(0, -15), White, 26);
             Sheet.Stroke(lapel, color.Darker(0.3f), 37);

@@ -53,7 +53,13 @@ internal static class Footwear
     private static void CloudShoe(Tailor tailor, SKColor color, SKColor cloud)
     {
         Upper(tailor, cloth => cloth.Dye(color).Band(-16, 28, cloud), new Ring(0.1f, 0.04f));
-        tailor.Paint(cloud).Ellipsoid(new Vector3(0, 0.066f, 0.132f), new Vector3(0.046f, 0.044f, 0.02f), 6, 4);
+        using var broad = tailor.Scaled(1.7f, 1, 1);
+        tailor.Paint(cloud).Tube(
+            [
+                new(0, 0.025f, 0.1f), new(0, 0.042f, 0.136f), new(0, 0.078f, 0.148f), new(0, 0.104f, 0.134f),
+                new(0, 0.098f, 0.112f),
+            ],
+            along => 0.024f * MathF.Sqrt(1 - along), 6);
     }
 
     private static void Boot(Tailor tailor, Fabric fabric, SKColor cuff)
@@ -71,7 +77,9 @@ internal static class Footwear
     private static void StarBoot(Tailor tailor)
     {
         Boot(tailor, new(Night, Lamplight, Weave.Stars), Gold);
-        tailor.Paint(Gold).Tube([new(0, 0.035f, 0.09f), new(0, 0.05f, 0.145f), new(0, 0.1f, 0.165f)], along => 0.04f * (1 - along), 5);
-        tailor.Blade(Lamplight, 0.05f, Vector3.Right, new(0.056f, 0.11f, 0.01f), new(0.074f, 0.15f, -0.05f), new(0.085f, 0.22f, -0.1f));
+        tailor.Paint(Gold)
+            .Tube([new(0, 0.035f, 0.09f), new(0, 0.05f, 0.145f), new(0, 0.1f, 0.165f)], along => 0.04f * (1 - along), 5);
+        tailor.Blade(
+            Lamplight, 0.05f, Vector3.Right, new(0.056f, 0.11f, 0.01f), new(0.074f, 0.15f, -0.05f), new(0.085f, 0.22f, -0.1f));
     }
 }

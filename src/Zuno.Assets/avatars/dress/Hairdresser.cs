@@ -3,19 +3,26 @@ using Zuno.Assets.Kit;
 
 namespace Zuno.Assets.Avatars.Dress;
 
-/// <summary>Builds a hairstyle in shades of white, for the hair colour to tint. Angles are those of <see cref="Scalp"/>.</summary>
+/// <summary>
+/// Builds a hairstyle in shades of white, for the hair colour to tint. Angles are those of <see cref="Scalp"/>.
+/// </summary>
 internal sealed class Hairdresser : PieceBuilder
 {
     /// <summary>How far down the hair reaches at every 15 degrees from the front to the back.</summary>
-    private static readonly float[] Hairline = [56, 56, 58, 66, 84, 102, 101, 120, 128, 132, 134, 136, 136];
+    private static readonly float[] Hairline = [62, 64, 68, 76, 92, 106, 103, 121, 129, 132, 134, 136, 136];
 
     /// <summary>The hair that lies close to the head, under every style.</summary>
-    public void Cap() => Surface(24, 6, color: (u, v) => Shade(1 - 0.3f * MathF.Pow(1 - v, 3) - Groove(u, 24) * (1 - v)), point: (u, v) =>
+    public void Cap()
     {
-        var around = 180 - 360 * u;
-        var edge = Hairline[(int)MathF.Round(MathF.Abs(around) / 15)];
-        return Scalp.At(around, edge * (1 - v), v == 0 ? -0.016f : 0, curl: 0.46f);
-    });
+        const int Columns = 24;
+        Surface(Columns, 8, Point, color: (u, v) => Shade(1 - 0.3f * MathF.Pow(1 - v, 3) - Groove(u, Columns) * (1 - v)));
+
+        static Vector3 Point(float u, float v)
+        {
+            var edge = Hairline[(int)MathF.Round(MathF.Abs(0.5f - u) * Columns)];
+            return Scalp.At(180 - 360 * u, edge * (1 - v), v == 0 ? -0.024f : 0, curl: 0.48f);
+        }
+    }
 
     /// <summary>A pointed lock that sweeps from a parting near the crown to its tip.</summary>
     /// <param name="width">In degrees round the head.</param>
@@ -23,14 +30,17 @@ internal sealed class Hairdresser : PieceBuilder
     public void Lock(float from, float to, float down, float width, float blunt = 0, float curl = 0.3f)
     {
         const float Root = 16;
-        Reworked(Rounded, () => Surface(2, down > 100 ? 7 : 5, color: (u, v) => Shade(u == 0.5f ? 1 : 0.8f + 0.2f * v), point: (u, v) =>
+        var rows = down > 100 ? 8 : 6;
+        Reworked(Rounded, () => Surface(2, rows, Point, color: (u, v) => Shade(u == 0.5f ? 1 : 0.66f + 0.34f * v)));
+
+        Vector3 Point(float u, float v)
         {
-            var along = 1 - MathF.Pow(v, 1.35f);
-            var taper = 1 - MathF.Pow(along, 4) * (1 - blunt * 0.75f);
-            var around = float.Lerp(from, to, along * (0.5f + 0.5f * along)) + (0.5f - u) * width * taper;
-            var lift = (u == 0.5f ? 0.017f : 0.007f) * float.SinPi(0.04f + 0.8f * along);
+            var along = 1 - MathF.Pow(v, 1.7f);
+            var taper = 1 - MathF.Pow(along, 6) * (1 - blunt * 0.65f);
+            var around = float.Lerp(from, to, along * (0.25f + 0.75f * along * along)) + (0.5f - u) * width * taper;
+            var lift = (u == 0.5f ? 0.017f : 0.007f) * float.SinPi(0.04f + 0.8f * along) - 0.01f * MathF.Pow(along, 6);
             return Scalp.At(around, float.Lerp(Root, down - (u == 0.5f ? 0 : 3 * blunt), along), lift, curl);
-        }));
+        }
     }
 
     /// <summary>Loose hair from one side round the back to the other, ending in points.</summary>
@@ -40,28 +50,31 @@ internal sealed class Hairdresser : PieceBuilder
     {
         const int Columns = 16;
         Follow(Bindings.Hanging);
-        Surface(Columns, 6, color: (u, v) => Shade(0.86f + 0.14f * v - Groove(u, Columns) * 2 * (1 - v)), point: (u, v) =>
+        Surface(Columns, 8, color: (u, v) => Shade(0.86f + 0.14f * v - Groove(u, Columns) * 2 * (1 - v)), point: (u, v) =>
         {
             var isRidge = Groove(u, Columns) == 0;
             var end = float.Lerp(down.Side, down.Back, float.SinPi(u)) - (isRidge ? 0 : 9);
-            var lift = v == 1 ? -0.002f : isRidge ? 0.018f : 0.009f;
-            return Scalp.At(float.Lerp(-from, from - 360, u), float.Lerp(end, 55, v), lift, curl);
+            var lift = isRidge ? 0.018f : 0.009f;
+            var level = float.Lerp(40, end, MathF.Pow(1 - v, 1.3f));
+            return Scalp.At(float.Lerp(-from, from - 360, u), level, lift * MathF.Min(3 * (1 - v), 1), curl);
         });
         Follow(Bindings.To(Bone.Head));
     }
 
-    public void Bun(Vector3 at, Vector3 radii) => Ellipsoid(at, radii, 10, 6, color: (u, v) => Shade(0.72f + 0.3f * v - Groove(u, 10)));
+    public void Bun(Vector3 at, Vector3 radii) =>
+        Ellipsoid(at, radii, 12, 7, color: (u, v) => Shade(0.72f + 0.3f * v - 2 * Groove(u, 12)));
 
     /// <summary>A rope of hair that swells and ends in a point.</summary>
     public void Tail(float thickness, params Vector3[] path) => Tube(
-        Curve.Through(2, path), along => thickness * MathF.Pow(MathF.Abs(float.SinPi(0.12f + 0.88f * along)), 0.7f), 6,
+        Curve.Through(3, path), along => thickness * MathF.Pow(MathF.Abs(float.SinPi(0.12f + 0.88f * along)), 0.7f), 6,
         color: (u, v) => Shade(1 - 0.12f * v - 2 * Groove(u, 6)));
 
     public void Braid(params Vector3[] path)
     {
         const int Steps = 10;
         Tube(
-            Curve.Sample(Steps, along => Curve.Along(path, along)), along => (0.05f - 0.018f * along) * (Groove(along, Steps) > 0 ? 1 : 0.66f),
+            Curve.Sample(Steps, along => Curve.Along(path, along)),
+            along => (0.05f - 0.018f * along) * (Groove(along, Steps) > 0 ? 1 : 0.66f),
             6, color: (_, v) => Shade(Groove(v, Steps) > 0 ? 1 : 0.66f));
     }
 

@@ -24,12 +24,13 @@ internal static class Hairstyles
 
     private static void TwinBuns(Hairdresser hair)
     {
-        hair.Lock(0, 2, 84, 24);
+        hair.Lock(2, -2, 92, 23);
         hair.BothSides(() =>
         {
-            hair.Lock(12, 22, 77, 28);
-            hair.Lock(30, 47, 88, 30);
-            hair.Lock(58, 62, 142, 26);
+            hair.Lock(18, 11, 86, 17);
+            hair.Lock(30, 24, 85, 19);
+            hair.Lock(42, 40, 95, 24);
+            hair.Lock(68, 55, 138, 28);
             hair.OnTop(() =>
             {
                 using var place = hair.At(Scalp.At(98, 44, 0.05f), Quaternion.FromEuler(0, 0, -44));
@@ -39,7 +40,7 @@ internal static class Hairstyles
             hair.OnTop(() => hair.Adorn(() =>
             {
                 hair.Flower(Scalp.At(66, 49, 0.04f), new Vector3(0.4f, 0.3f, 1), 0.042f, Rose);
-                hair.Tassel(Scalp.At(96, 64, 0.062f), 0.15f, Gold, Cinnabar);
+                hair.Tassel(Scalp.At(98, 61, 0.052f), 0.13f, Gold, Cinnabar);
             }));
         });
     }
@@ -47,11 +48,12 @@ internal static class Hairstyles
     private static void FairyLoops(Hairdresser hair)
     {
         PartedFringe(hair, 152);
-        hair.Curtain(78, (150, 208), 0.075f);
+        hair.BothSides(() => hair.Lock(80, 78, 150, 30, curl: 0.12f));
+        hair.Curtain(82, (150, 208), 0.075f);
         hair.OnTop(() =>
         {
             hair.BothSides(() => hair.Tube(
-                Curve.Through(2, new(0.01f, 1.57f, -0.04f), new(0.035f, 1.7f, -0.05f), new(0.12f, 1.76f, -0.06f),
+                Curve.Through(3, new(0.01f, 1.57f, -0.04f), new(0.035f, 1.7f, -0.05f), new(0.12f, 1.76f, -0.06f),
                     new(0.17f, 1.68f, -0.05f), new(0.06f, 1.56f, -0.04f)), 0.033f));
             hair.Adorn(() =>
             {
@@ -76,12 +78,12 @@ internal static class Hairstyles
 
     private static void Bob(Hairdresser hair)
     {
-        hair.Lock(0, 0, 79, 23, blunt: 1);
+        hair.Lock(0, 0, 84, 23, blunt: 1);
         hair.BothSides(() =>
         {
-            hair.Lock(18, 20, 79, 23, blunt: 1);
-            hair.Lock(36, 40, 81, 23, blunt: 1);
-            hair.Lock(60, 60, 140, 27, blunt: 0.4f, curl: 0.2f);
+            hair.Lock(18, 19, 84, 23, blunt: 1);
+            hair.Lock(36, 38, 86, 23, blunt: 1);
+            hair.Lock(60, 56, 140, 28, blunt: 0.4f, curl: 0.2f);
         });
         hair.Curtain(68, (144, 148), 0.17f);
         hair.OnTop(() => hair.Adorn(() => hair.Bow(Scalp.At(-48, 46, 0.028f), new Vector3(-0.5f, 0.5f, 0.8f), 0.085f, Amber)));
@@ -99,39 +101,39 @@ internal static class Hairstyles
 
     private static void Ponytail(Hairdresser hair)
     {
-        hair.Lock(8, -4, 88, 22);
-        hair.Lock(-8, -34, 80, 34);
-        hair.Lock(20, 38, 80, 32);
-        hair.BothSides(() => hair.Lock(48, 60, 132, 24));
+        hair.Lock(8, -4, 93, 24);
+        hair.Lock(-8, -32, 85, 36);
+        hair.Lock(20, 36, 85, 34);
+        hair.BothSides(() => hair.Lock(48, 57, 130, 26));
         hair.OnTop(() =>
         {
             var root = Scalp.At(180, 26);
-            hair.Tail(0.082f, root, new(0, 1.69f, -0.19f), new(0, 1.62f, -0.32f), new(0, 1.38f, -0.35f), new(0.02f, 1.08f, -0.29f));
+            hair.Tail(
+                0.082f, root, new(0, 1.69f, -0.19f), new(0, 1.62f, -0.32f), new(0, 1.38f, -0.35f), new(0.02f, 1.08f, -0.29f));
             using var place = hair.At(root, Quaternion.FromEuler(-28, 0, 0));
-            hair.Adorn(() => hair.Paint(Cinnabar).Shell([new(0.07f, 0.064f), new(-0.005f, 0.056f)], 8));
+            hair.Adorn(() => hair.Paint(Cinnabar).Shell([new(0.06f, 0.07f), new(-0.01f, 0.06f)], 8));
         });
     }
 
     private static void Tousled(Hairdresser hair)
     {
-        foreach (var (from, to, down) in new[] { (-50, -62, 108), (-26, -44, 82), (-6, -22, 76), (12, -2, 84), (26, 22, 76), (40, 44, 84) })
-        {
-            hair.Lock(from, to, down, 27);
-        }
-
+        hair.Lock(-50, -62, 108, 27);
+        hair.Lock(-26, -42, 90, 27);
+        hair.Lock(-6, -22, 83, 27);
+        hair.Lock(12, -2, 91, 27);
+        hair.Lock(26, 20, 82, 27);
+        hair.Lock(40, 42, 90, 27);
         hair.Lock(58, 64, 108, 26);
         hair.BothSides(() =>
         {
-            hair.Lock(84, 92, 100, 34, curl: -0.3f);
-            hair.Lock(118, 126, 122, 38, curl: 0.1f);
-            hair.Lock(160, 162, 130, 40, curl: 0.15f);
+            hair.Lock(76, 92, 108, 34, curl: -1);
+            hair.Lock(112, 126, 124, 38, curl: -0.05f);
+            hair.Lock(156, 162, 132, 40, curl: 0.1f);
         });
         hair.OnTop(() =>
         {
-            foreach (var (around, down) in new[] { (20, 14), (-70, 24), (100, 26), (-160, 24) })
-            {
-                hair.Tail(0.036f, Scalp.At(around, down - 18, -0.02f), Scalp.At(around, down, 0.02f), Scalp.At(around + 15, down + 17, 0.062f));
-            }
+            hair.Tail(0.02f, new(0, 1.58f, 0), new(-0.01f, 1.65f, 0.01f), new(-0.085f, 1.665f, 0.04f));
+            hair.Tail(0.016f, new(0, 1.58f, -0.01f), new(0.02f, 1.625f, -0.02f), new(0.07f, 1.635f, -0.04f));
         });
     }
 
@@ -141,7 +143,7 @@ internal static class Hairstyles
         hair.Curtain(100, (140, 182), 0.12f);
         hair.OnTop(() =>
         {
-            using var back = hair.At(new Vector3(0, -0.03f, -0.08f));
+            using var back = hair.At(new Vector3(0, -0.018f, -0.06f));
             Knot(hair, Paper, Jade);
         });
     }
@@ -160,7 +162,8 @@ internal static class Hairstyles
                 hair.Bead(new Vector3(0, 1.65f, 0.062f), 0.02f, Azure);
                 hair.BothSides(() =>
                 {
-                    hair.Blade(Gold, 0.06f, Vector3.Forward, new(0.03f, 1.58f, 0.03f), new(0.08f, 1.66f, 0.03f), new(0.11f, 1.75f, -0.02f));
+                    hair.Blade(Gold, 0.06f, Vector3.Forward, new(0.03f, 1.58f, 0.03f), new(0.08f, 1.66f, 0.03f),
+                        new(0.11f, 1.75f, -0.02f));
                     hair.Tassel(new Vector3(0.135f, 1.655f, -0.035f), 0.085f, Azure, Lamplight);
                 });
             });
@@ -169,34 +172,38 @@ internal static class Hairstyles
 
     private static void PartedFringe(Hairdresser hair, float sideLength) => hair.BothSides(() =>
     {
-        hair.Lock(4, 26, 72, 26);
-        hair.Lock(16, 52, 94, 36);
-        hair.Lock(52, 62, sideLength, 26, curl: 0.22f);
+        hair.Lock(4, 11, 88, 11);
+        hair.Lock(12, 42, 91, 42);
+        hair.Lock(52, 57, sideLength, 28, curl: 0.22f);
     });
 
     private static void SweptFringe(Hairdresser hair, float sideLength)
     {
-        hair.Lock(-10, -48, 86, 36);
-        hair.Lock(6, -22, 77, 32);
-        hair.Lock(20, 2, 82, 26);
-        hair.Lock(30, 48, 84, 28);
-        hair.BothSides(() => hair.Lock(54, 63, sideLength, 25));
+        hair.Lock(-22, -44, 95, 30);
+        hair.Lock(-4, -27, 85, 26);
+        hair.Lock(10, -10, 89, 23);
+        hair.Lock(22, 6, 86, 18);
+        hair.Lock(30, 42, 92, 32);
+        hair.BothSides(() => hair.Lock(54, 59, sideLength, 27));
     }
 
     /// <summary>A bun on the crown, bound with a band and run through with a pin.</summary>
     private static void Knot(Hairdresser hair, SKColor band, SKColor pin)
     {
-        using var place = hair.At(0, 1.58f, -0.035f);
+        using var place = hair.At(0, 1.588f, -0.035f);
         hair.Bun(Vector3.Up * 0.085f, new Vector3(0.072f, 0.066f, 0.072f));
         hair.Adorn(() =>
         {
-            hair.Paint(band).Shell([new(0.052f, 0.066f), new(0.025f, 0.06f), new(-0.01f, 0.068f)], 10);
+            hair.Paint(band).Shell([new(0.052f, 0.066f), new(0.025f, 0.06f), new(-0.02f, 0.07f)], 10);
             hair.Paint(pin).Tube([new(-0.14f, 0.072f, 0), new(0.13f, 0.082f, 0)], along => 0.004f + 0.007f * along, 4);
             hair.Bead(new Vector3(0.135f, 0.082f, 0), 0.018f, pin);
         });
     }
 
-    private static void Streamers(Hairdresser hair, SKColor color, float end) => hair.Adorn(() => hair.BothSides(() => hair.Ribbon(
-        color, 0.036f, new Vector3(0, 0.5f, -1), new(0.015f, 1.61f, -0.1f), Scalp.At(168, 52, 0.03f), Scalp.At(166, 84, 0.035f),
-        new(0.085f, end, -0.275f))));
+    private static void Streamers(Hairdresser hair, SKColor color, float end)
+    {
+        Vector3[] path = [new(0.015f, 1.61f, -0.1f), Scalp.At(168, 52, 0.03f), Scalp.At(166, 84, 0.035f),
+            new(0.085f, end, -0.287f)];
+        hair.Adorn(() => hair.BothSides(() => hair.Ribbon(color, 0.036f, new Vector3(0, 0.5f, -1), path)));
+    }
 }

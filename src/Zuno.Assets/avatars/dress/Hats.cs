@@ -8,10 +8,13 @@ using static Zuno.Assets.Pictures.Palette;
 
 namespace Zuno.Assets.Avatars.Dress;
 
-/// <summary>Hats, modelled about the middle of the scalp and worn tipped back. They clear hair of up to 0.256 m from it.</summary>
+/// <summary>Hats, modelled about the middle of the scalp and worn tipped back.</summary>
 internal static class Hats
 {
-    private const float Tip = -14;
+    private const float Tip = -12;
+
+    /// <summary>At this size a hat clears every lock of hair.</summary>
+    private const float Size = 1.045f;
 
     private static readonly Ring[] Dome =
         [new(0.285f, 0), new(0.268f, 0.1f), new(0.215f, 0.185f), new(0.14f, 0.243f), new(0.06f, 0.268f)];
@@ -37,7 +40,7 @@ internal static class Hats
             return new Item(name, () =>
             {
                 var tailor = new Tailor();
-                using (tailor.At(Scalp.Centre, Quaternion.FromEuler(Tip, 0, 0)))
+                using (tailor.At(Scalp.Centre, Quaternion.FromEuler(Tip, 0, 0), Size))
                 {
                     shape(tailor, color);
                 }
@@ -50,7 +53,8 @@ internal static class Hats
     private static void BambooHat(Tailor tailor, SKColor color)
     {
         tailor.Sew([new(0.37f, 0), new(0.3f, 0.09f), new(0.215f, 0.225f), new(0.125f, 0.41f), new(0.11f, 0.41f)], 20, cloth =>
-            cloth.Dye(Straw.Lighter(), Straw).Pleats(40, 0.14f).Band(60, 4, Bronze).Band(125, 24, color).Band(200, 3, Bronze).Hem(Bronze, 22));
+            cloth.Dye(Straw.Lighter(), Straw).Pleats(40, 0.14f).Band(60, 4, Bronze)
+                .Band(125, 24, color).Band(200, 3, Bronze).Hem(Bronze, 22));
         tailor.Bead(Vector3.Up * 0.37f, 0.022f, color);
         tailor.BothSides(() => tailor.Tassel(new Vector3(0.39f, 0.115f, 0), 0.14f, Gold, color));
     }
@@ -61,7 +65,8 @@ internal static class Hats
         tailor.Around(9, index =>
         {
             var facing = new Vector3(0, 0.45f, 1);
-            tailor.Flower(new Vector3(0, 0.108f, 0.254f), facing, index % 2 == 0 ? 0.056f : 0.044f, index % 2 == 0 ? color : White);
+            tailor.Flower(
+                new Vector3(0, 0.108f, 0.254f), facing, index % 2 == 0 ? 0.056f : 0.044f, index % 2 == 0 ? color : White);
             tailor.Blade(Leaf, 0.045f, facing, new(0.03f, 0.095f, 0.255f), new(0.135f, 0.125f, 0.218f));
         });
     }
@@ -69,7 +74,8 @@ internal static class Hats
     private static void PhoenixCrown(Tailor tailor, SKColor color)
     {
         tailor.Sew([new(0.32f, 0), new(0.3f, 0.12f), new(0.22f, 0.2f), new(0.11f, 0.243f)], 14, cloth =>
-            cloth.Weave(new(color, Gold, Weave.Clouds)).Hem(Gold, 42).Across(70, x => cloth.Sheet.Dot(x, cloth.Height - 20, 12, White)));
+            cloth.Weave(new(color, Gold, Weave.Clouds)).Hem(Gold, 42)
+                .Across(70, x => cloth.Sheet.Dot(x, cloth.Height - 20, 12, White)));
         for (var feather = -2; feather <= 2; feather++)
         {
             using var fan = tailor.Turned(0, feather * 27, 0);
@@ -80,7 +86,8 @@ internal static class Hats
 
         tailor.BothSides(() =>
         {
-            tailor.Blade(Gold, 0.07f, Vector3.Forward, new(0.22f, 0.15f, 0.03f), new(0.3f, 0.19f, 0.03f), new(0.36f, 0.26f, 0.03f));
+            tailor.Blade(
+                Gold, 0.07f, Vector3.Forward, new(0.22f, 0.15f, 0.03f), new(0.3f, 0.19f, 0.03f), new(0.36f, 0.26f, 0.03f));
             tailor.Tassel(new Vector3(0.32f, 0.2f, 0.03f), 0.26f, White, Cinnabar);
         });
     }
@@ -112,7 +119,8 @@ internal static class Hats
         const int Sides = 16;
         tailor.Sew(
             [new(0.375f, 0), new(0.37f, 0.2f), new(0.36f, 0.205f), new(0.2f, 0.215f), new(0.1f, 0.245f)], Sides,
-            cloth => cloth.Dye(color).Hem(color.Darker(0.3f), 52).Sheet.Draw(Figure.Box(-38, cloth.Height - 78, 76, 54, 14), Celadon, 5),
+            cloth => cloth.Dye(color).Hem(color.Darker(0.3f), 52)
+                .Sheet.Draw(Figure.Box(-38, cloth.Height - 78, 76, 54, 14), Celadon, 5),
             (turn, down) => 1 + 0.12f * (1 - down) * -float.CosPi(turn * 8));
         tailor.BothSides(() => tailor.Ribbon(
             color, 0.06f, -Vector3.Forward, new(0.03f, 0.14f, -0.24f), new(0.07f, 0, -0.3f), new(0.11f, -0.22f, -0.36f)));
@@ -144,7 +152,8 @@ internal static class Hats
     private static void Helmet(Tailor tailor, SKColor color)
     {
         var steel = Mist.Mix(Stone, 0.4f);
-        tailor.Sew([new(0.35f, 0.012f), new(0.295f, 0.04f), .. Dome[1..]], 16, cloth => cloth.Dye(White, steel).Pleats(8).Hem(Gold, 36));
+        tailor.Sew(
+            [new(0.35f, 0.012f), new(0.295f, 0.04f), .. Dome[1..]], 16, cloth => cloth.Dye(White, steel).Pleats(8).Hem(Gold, 36));
         tailor.Sew([new(0.07f, 0.266f), new(-0.04f, 0.285f), new(-0.13f, 0.32f)], 10, gap: 0.21f, paint: cloth =>
             cloth.Dye(color).Scatter(new Fabric(color, Gold, Weave.Lattice), 1).Hem(Gold, 18));
         tailor.Blade(Gold, 0.1f, Vector3.Forward, new(0, 0.05f, 0.28f), new(0, 0.15f, 0.255f), new(0, 0.27f, 0.22f));

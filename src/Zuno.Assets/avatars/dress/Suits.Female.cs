@@ -24,7 +24,8 @@ internal static partial class Suits
         var silk = new Fabric(Rose, White, Weave.Blossoms);
         tailor.WrapTop(new(Blush.Lighter(0.45f), Rose, Weave.Blossoms), 0.8f, Sleeve.Bell);
         tailor.Skirt(0.82f, 0.15f, 0.285f, cloth => cloth
-            .Dye(Rose.Lighter(0.3f), Rose, Rose.Darker(0.06f)).Pleats(10, 0.1f).Scatter(silk).Border(silk with { Ground = Rgb(0xD9526F) }, 76));
+            .Dye(Rose.Lighter(0.3f), Rose, Rose.Darker(0.06f)).Pleats(10, 0.1f).Scatter(silk)
+            .Border(silk with { Ground = Rgb(0xD9526F) }, 76));
         tailor.Sash(0.82f, 0.07f, Gold, Cinnabar);
         tailor.Ties(0.82f, 0.32f, Cinnabar);
     }
@@ -33,7 +34,8 @@ internal static partial class Suits
     {
         tailor.WrapTop(new(Paper, Celadon, Weave.Blossoms), 0.9f, Sleeve.Fitted, Lamplight.Lighter(0.4f));
         tailor.Skirt(0.95f, 0.14f, 0.31f, folds: 0.05f, paint: cloth => cloth
-            .Dye(White, Celadon, Jade).Pleats(20, 0.09f).Across(280, x => cloth.Embroider(x, cloth.Height - 80, 0.8f, Plants.Lotus)));
+            .Dye(White, Celadon, Jade).Pleats(20, 0.09f)
+            .Across(280, x => cloth.Embroider(x, cloth.Height - 80, 0.8f, Plants.Lotus)));
         tailor.Sash(0.945f, 0.05f, Jade, Lamplight);
         tailor.Ties(0.945f, 0.42f, Rose);
         Shawl(tailor, Blush);
@@ -65,7 +67,10 @@ internal static partial class Suits
         });
         tailor.Sleeves(Sleeve.Short, cloth => cloth.Weave(silk).Hem(Indigo, 18));
         tailor.Sew(
-            [Tailor.Girth(0.8f, 0.001f), Tailor.Girth(0.7f), new(0.6f, 0.178f, 0.142f), new(0.5f, 0.186f, 0.15f), new(0.39f, 0.19f, 0.155f)],
+            [
+                Tailor.Girth(0.8f, 0.001f), Tailor.Girth(0.7f), new(0.6f, 0.178f, 0.142f), new(0.5f, 0.186f, 0.15f),
+                new(0.39f, 0.19f, 0.155f),
+            ],
             14, cloth => cloth.Weave(silk).Waves(Azure, 70).Hem(Indigo, 14));
     }
 
@@ -83,33 +88,41 @@ internal static partial class Suits
 
         // The weaver's scarf floats in an arch behind her head.
         tailor.Follow(Bindings.To(Bone.Chest));
-        tailor.BothSides(() => tailor.Ribbon(
-            Blush, 0.06f, Vector3.Forward, new(0, 1.72f, -0.36f), new(0.3f, 1.6f, -0.34f), new(0.42f, 1.3f, -0.3f), new(0.3f, 1, -0.26f),
-            new(0.38f, 0.76f, -0.3f), new(0.5f, 0.6f, -0.34f)));
+        Vector3[] half =
+        [
+            new(0.17f, 1.68f, -0.37f), new(0.39f, 1.44f, -0.33f), new(0.36f, 1.16f, -0.24f), new(0.2f, 0.92f, -0.13f),
+            new(0.32f, 0.72f, -0.22f), new(0.48f, 0.62f, -0.3f),
+        ];
+        tailor.Ribbon(
+            Blush, _ => 0.06f, Vector3.Forward, [.. half.Reverse(), .. half.Select(point => Skeleton.Mirrored(point, -1))]);
     }
 
     /// <summary>A long scarf that hangs behind the waist and down from both forearms.</summary>
     private static void Shawl(Tailor tailor, SKColor color)
     {
         tailor.BothSides(() => tailor.Ribbon(
-            color, 0.07f, new Vector3(0.4f, 0.2f, -1), new(0, 0.7f, -0.2f), new(0.13f, 0.78f, -0.16f), new(0.15f, 0.96f, -0.085f)));
+            color, 0.07f, new Vector3(0.4f, 0.2f, -1), new(0, 0.7f, -0.2f), new(0.13f, 0.78f, -0.16f),
+            new(0.15f, 0.96f, -0.085f)));
         tailor.OnArms(() =>
         {
             tailor.Paint(color).Shell([new(-0.2f, 0.062f), new(-0.27f, 0.06f)], 8);
-            tailor.Ribbon(color, 0.07f, Vector3.Right, new(0.06f, -0.24f, -0.02f), new(0.06f, -0.38f, -0.09f), new(0.02f, -0.54f, -0.12f));
+            tailor.Ribbon(
+                color, 0.07f, Vector3.Right, new(0.06f, -0.24f, -0.02f), new(0.06f, -0.38f, -0.09f), new(0.02f, -0.54f, -0.12f));
         });
     }
 
     /// <summary>A scalloped cape over the shoulders.</summary>
     private static void CloudCollar(Tailor tailor, Fabric fabric) => tailor.Sew(
         [new(1.082f, 0.068f), new(1.058f, 0.15f, 0.104f), new(0.985f, 0.205f, 0.128f)], 16,
-        cloth => cloth.Weave(fabric).Hem(Gold, 16).Band(-16, 30, Gold), (turn, down) => 1 + 0.06f * down * float.CosPi(turn * 16));
+        cloth => cloth.Weave(fabric).Hem(Gold, 16).Band(-16, 30, Gold),
+        (turn, down) => 1 + 0.06f * down * float.CosPi(turn * 16));
 
     /// <summary>A belted tunic to the knee, over trousers.</summary>
     private static void RidingHabit(Tailor tailor, Fabric fabric, SKColor trousers)
     {
         tailor.WrapTop(fabric, 0.77f, Sleeve.Fitted);
-        tailor.Skirt(0.78f, 0.46f, 0.235f, cloth => cloth.Weave(fabric).Placket(30, fabric.Trim, -70).Hem(fabric.Trim, 30), folds: 0.02f);
+        tailor.Skirt(
+            0.78f, 0.46f, 0.235f, cloth => cloth.Weave(fabric).Placket(30, fabric.Trim, -70).Hem(fabric.Trim, 30), folds: 0.02f);
         tailor.Trousers(0.2f, 0.078f, cloth => cloth.Dye(trousers).Pleats(5, 0.08f).Hem(fabric.Ground, 34), waist: 0);
         tailor.Sash(0.78f, 0.06f, Wood, Gold);
         tailor.Bead(new Vector3(0, 0.78f, 0.128f), 0.024f, Gold);

@@ -39,7 +39,8 @@ internal static partial class Suits
                 new(0.58f, 0.215f, 0.188f), new(0.42f, 0.245f, 0.215f), new(0.24f, 0.275f, 0.245f),
             ],
             14, gap: 0.075f, paint: cloth => cloth.Weave(silk).Hem(Mist, 36).Placket(110, Mist, cloth.Width / 2)
-                .Placket(110, Mist, -cloth.Width / 2).Across(cloth.Width / 3, x => cloth.Embroider(x, 620, 1.2f, Animals.Crane), 0.5f));
+                .Placket(110, Mist, -cloth.Width / 2)
+                .Across(cloth.Width / 3, x => cloth.Embroider(x, 620, 1.2f, Animals.Crane), 0.5f));
         tailor.Sash(0.78f, 0.05f, Azure, White);
     }
 
@@ -78,7 +79,8 @@ internal static partial class Suits
         tailor.Sleeves(Sleeve.Fitted, cloth => cloth.Dye(RoofSlate).Hem(White, 14).Band(cloth.Height - 50, 8, Gold));
         tailor.Trousers(0.2f, 0.072f, cloth => cloth.Dye(RoofSlate.Darker(0.15f)).Pleats(2));
         tailor.Roll(new Ring(1.072f, 0.082f), 0.03f, Cinnabar);
-        tailor.Ribbon(Cinnabar, 0.07f, Vector3.Forward, new(0.05f, 1.07f, 0.085f), new(0.07f, 0.98f, 0.122f), new(0.075f, 0.84f, 0.125f));
+        tailor.Ribbon(
+            Cinnabar, 0.07f, Vector3.Forward, new(0.05f, 1.07f, 0.085f), new(0.07f, 0.98f, 0.122f), new(0.075f, 0.84f, 0.125f));
     }
 
     private static void GalaxyRobe(Tailor tailor)
@@ -93,7 +95,10 @@ internal static partial class Suits
         tailor.BothSides(() => tailor.Tassel(new Vector3(0.1f, 0.75f, 0.14f), 0.2f, Azure, Lamplight));
         CloudCollar(tailor, silk);
         tailor.Sew(
-            [new(1.02f, 0.17f, 0.12f), new(0.82f, 0.21f, 0.19f), new(0.62f, 0.27f, 0.25f), new(0.42f, 0.32f, 0.31f), new(0.22f, 0.36f, 0.36f)],
+            [
+                new(1.02f, 0.17f, 0.12f), new(0.82f, 0.21f, 0.19f), new(0.62f, 0.27f, 0.25f), new(0.42f, 0.32f, 0.31f),
+                new(0.22f, 0.36f, 0.36f),
+            ],
             10, cloth => cloth.Dye(Night, Indigo, Violet).Scatter(silk, 1).Hem(Gold, 24),
             (turn, down) => 1 + 0.04f * down * float.CosPi(turn * 10), gap: 0.34f);
     }

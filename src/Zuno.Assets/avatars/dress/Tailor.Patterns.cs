@@ -19,7 +19,7 @@ internal sealed partial class Tailor
     /// <summary>The clothed body from the collar to the hips. Tops end outside it, and bottoms start inside it.</summary>
     public static readonly Ring[] Torso =
     [
-        new(1.1f, 0.06f, 0.058f), new(1.068f, 0.068f, 0.064f), new(1.045f, 0.118f, 0.084f), new(1, 0.143f, 0.102f),
+        new(1.1f, 0.06f, 0.058f), new(1.068f, 0.068f, 0.064f), new(1.045f, 0.112f, 0.084f), new(1, 0.143f, 0.102f),
         new(0.92f, 0.142f, 0.112f), new(0.8f, 0.134f, 0.108f), new(0.7f, 0.162f, 0.128f), new(0.6f, 0.192f, 0.155f),
     ];
 
@@ -30,11 +30,12 @@ internal sealed partial class Tailor
         return ring with { Across = ring.Across + ease, Deep = ring.Deep + ease };
     }
 
-    public void Bodice(float hem, Action<Cloth> paint) => Sew([.. Torso.Where(ring => ring.Height > hem + 0.02f), Girth(hem)], 14, paint);
+    public void Bodice(float hem, Action<Cloth> paint) =>
+        Sew([.. Torso.Where(ring => ring.Height > hem + 0.02f), Girth(hem)], 14, paint);
 
     public void Sleeves(Sleeve cut, Action<Cloth> paint) => OnArms(() =>
     {
-        Ring[] shoulder = [new(0.045f, 0.012f), new(0.02f, 0.046f), new(-0.04f, 0.056f)];
+        Ring[] shoulder = [new(0.04f, 0.016f), new(0.008f, 0.043f), new(-0.05f, 0.055f)];
         Ring[] rest = cut switch
         {
             Sleeve.Short => [new(-0.13f, 0.063f)],
@@ -49,7 +50,8 @@ internal sealed partial class Tailor
         Sew([.. shoulder, .. rest], cut < Sleeve.Bell ? 8 : 10, paint);
         if (cut == Sleeve.Short)
         {
-            Paint(BodyParts.SkinColor).Shell([new(-0.1f, 0.04f), new(-0.16f, 0.037f), new(-0.23f, 0.035f), new(-0.36f, 0.025f)], 6);
+            Paint(BodyParts.SkinColor)
+                .Shell([new(-0.1f, 0.04f), new(-0.16f, 0.037f), new(-0.23f, 0.035f), new(-0.36f, 0.025f)], 6);
         }
         else if (cut >= Sleeve.Bell)
         {
@@ -59,7 +61,8 @@ internal sealed partial class Tailor
 
     /// <summary>A skirt that flares from the waist to a radius at the hem.</summary>
     /// <param name="ease">How far outside the figure it starts; below zero it goes under a top.</param>
-    public void Skirt(float waist, float hem, float flare, Action<Cloth> paint, float folds = 0.035f, float ease = 0.004f, float gap = 0)
+    public void Skirt(
+        float waist, float hem, float flare, Action<Cloth> paint, float folds = 0.035f, float ease = 0.004f, float gap = 0)
     {
         const int Sides = 20;
         var rows = waist - hem > 0.5f ? 6 : 4;
@@ -78,9 +81,14 @@ internal sealed partial class Tailor
     {
         Ring[] legs = hem > 0.3f
             ? [new(0.52f, fullness), new(0.44f, fullness), new(hem, fullness)]
-            : [new(0.5f, fullness * 0.94f), new(0.39f, fullness), new(0.29f, fullness), new(hem + 0.035f, 0.06f), new(hem, 0.055f)];
-        Ring[] seat = waist > 0.62f ? [new(waist, 0.04f, 0.07f), new(0.62f, 0.082f, 0.108f)] : [];
+            : [new(0.5f, fullness * 0.94f), new(0.39f, fullness), new(0.29f, fullness), new(hem + 0.035f, 0.06f),
+                new(hem, 0.055f)];
+        Ring[] seat = waist > 0.62f ? [new(waist, 0.02f, 0.04f), new(0.62f, 0.082f, 0.104f)] : [];
         OnLegs(() => Sew([.. seat, .. legs], 10, paint));
+        if (seat is not [])
+        {
+            Paint(Paper).Shell([Girth(waist, -0.026f), Girth(0.68f, -0.024f)], 10);
+        }
     }
 
     public void Sash(float height, float width, SKColor color, SKColor cord) => Sew(

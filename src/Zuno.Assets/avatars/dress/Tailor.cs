@@ -10,7 +10,7 @@ namespace Zuno.Assets.Avatars.Dress;
 /// </summary>
 internal sealed partial class Tailor : PieceBuilder
 {
-    private const int PictureWidth = 512, Margin = 6;
+    private const int PictureWidth = 512, Margin = 12;
     private const float PixelsPerMetre = 520;
 
     private readonly List<Strip> panels = [];
@@ -19,12 +19,14 @@ internal sealed partial class Tailor : PieceBuilder
     private int NextRow => panels is [.., var last] ? last.Top + last.Rows + 2 * Margin : 3 * Margin;
 
     /// <summary>A painted shell. Shells that are sewn with the same <paramref name="paint"/> share their panel.</summary>
-    public void Sew(IReadOnlyList<Ring> rings, int sides, Action<Cloth> paint, Func<float, float, float>? swell = null, float gap = 0)
+    public void Sew(
+        IReadOnlyList<Ring> rings, int sides, Action<Cloth> paint, Func<float, float, float>? swell = null, float gap = 0)
     {
         var panel = panels.Find(known => known.Paint == paint);
         if (panel is null)
         {
-            var size = new Vector2(MathF.PI * rings.Max(ring => ring.Across + ring.Deep) * 0.92f, rings[0].Height - rings[^1].Height);
+            var girth = MathF.PI * rings.Max(ring => ring.Across + ring.Deep) * (1 - 2 * gap);
+            var size = new Vector2(girth * 0.92f, rings[0].Height - rings[^1].Height);
             panels.Add(panel = new Strip(NextRow, (int)(size.Y * PixelsPerMetre), size * 1000, paint));
         }
 
@@ -43,7 +45,7 @@ internal sealed partial class Tailor : PieceBuilder
         {
             var uv = Vertices[index].Uv;
             var row = panelOfVertex.TryGetValue(index, out var panel) ? panel.Top + (1 - uv.Y) * panel.Rows : 0;
-            Vertices[index] = Vertices[index] with { Uv = new Vector2(uv.X, 1 - row / height) };
+            Vertices[index] = Vertices[index] with { Uv = new Vector2(panel is null ? 0 : uv.X, 1 - row / height) };
         }
 
         return ToPiece(name, AvatarMaterials.Cloth(Sheet.Paint(PictureWidth, height, PaintPanels)));

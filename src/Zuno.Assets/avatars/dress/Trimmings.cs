@@ -20,9 +20,10 @@ internal static class Trimmings
     }
 
     /// <summary>A flat band along a path, its face towards <paramref name="facing"/> as far as the path allows.</summary>
-    public static void Ribbon(this MeshBuilder mesh, SKColor color, Func<float, float> width, Vector3 facing, params Vector3[] path)
+    public static void Ribbon(
+        this MeshBuilder mesh, SKColor color, Func<float, float> width, Vector3 facing, params Vector3[] path)
     {
-        mesh.Surface(1, 2 * (path.Length - 1), color: (_, v) => color.Lighter(0.25f * v), point: (u, v) =>
+        mesh.Surface(1, 3 * (path.Length - 1), color: (_, v) => color.Lighter(0.25f * v), point: (u, v) =>
         {
             var tangent = Curve.Along(path, MathF.Min(v + 0.02f, 1)) - Curve.Along(path, MathF.Max(v - 0.02f, 0));
             return Curve.Along(path, v) + Vector3.Cross(facing, tangent).Normalized * width(v) * (0.5f - u);

@@ -22,12 +22,14 @@ internal static class Dances
         Bent(0.1f) with { Chest = new(14, 0, 0), LeftHand = new(0.3f, -0.5f, 0.7f), RightHand = new(0.5f, -0.5f, 0.6f) },
         Bent(0.04f, 0.07f) with
         {
-            Chest = new(0, 28, -10), Head = new(-6, 14, -6), RightHand = new(0.95f, 0.2f, 0.2f), LeftHand = new(-0.1f, -0.15f, 0.8f),
+            Chest = new(0, 28, -10), Head = new(-6, 14, -6), RightHand = new(0.95f, 0.2f, 0.2f),
+            LeftHand = new(-0.1f, -0.15f, 0.8f),
             LeftFoot = new(0.04f, 0.02f, -0.08f),
         },
         Bent(0.02f, 0.07f) with
         {
-            Chest = new(-8, 10, 18), Head = new(-8, 12, 10), RightHand = new(0.78f, 0.62f, 0.1f), LeftHand = new(0.85f, -0.4f, -0.2f),
+            Chest = new(-8, 10, 18), Head = new(-8, 12, 10), RightHand = new(0.78f, 0.62f, 0.1f),
+            LeftHand = new(0.85f, -0.4f, -0.2f),
             LeftFoot = new(0.02f, 0.13f, -0.18f),
         });
 
@@ -53,7 +55,8 @@ internal static class Dances
         Bent(0.01f) with { Hands = new(0.6f, -0.5f, 0.4f), Shift = new(0, 0.03f, 0), LeftFoot = new(0, 0.15f, 0.06f) },
         Bent(0.07f, -0.04f) with
         {
-            Chest = new(-4, -20, 10), LeftHand = new(0.9f, 0.1f, 0), RightHand = new(0, -0.4f, 0.6f), LeftFoot = new(0.06f, 0, -0.06f),
+            Chest = new(-4, -20, 10), LeftHand = new(0.9f, 0.1f, 0), RightHand = new(0, -0.4f, 0.6f),
+            LeftFoot = new(0.06f, 0, -0.06f),
         },
         Bent(0.01f) with { Hands = new(0.6f, -0.5f, 0.4f), Shift = new(0, 0.03f, 0), LeftFoot = new(0, 0.15f, 0.06f) });
 
@@ -62,7 +65,13 @@ internal static class Dances
     {
         var greeting = Standing with { Spin = 30, Hands = new(-0.22f, -0.08f, 0.66f), Head = new(0, 0, 8) };
         var shake = greeting with { Hands = new(-0.22f, -0.3f, 0.66f), Hips = new(0, -0.04f, 0), Head = new(0, 0, -6) };
-        var bow = shake with { Hips = new(0, -0.03f, -0.06f), Pelvis = new(14, 0, 0), Chest = new(26, 0, 0), Head = new(6, 0, 0) };
+        var bow = shake with
+        {
+            Hips = new(0, -0.03f, -0.06f),
+            Pelvis = new(14, 0, 0),
+            Chest = new(26, 0, 0),
+            Head = new(6, 0, 0),
+        };
         return EachSide(greeting, shake, greeting, bow, bow, greeting, shake with { Spin = 0, Shift = new(0, 0.1f, 0) });
     }
 
@@ -92,7 +101,8 @@ internal static class Dances
         var hop = paws with { Hips = Vector3.Zero, Hands = new(0.6f, 0.42f, 0.42f), Feet = new(0, 0.08f, -0.06f) };
         var landed = paws with { Hips = new(0, -0.11f, -0.02f), Chest = new(12, 0, 0) };
         return Flowing(
-            paws, heel, paws, heel.Mirrored(), landed, hop with { Shift = new(0, 0.18f, 0.1f) }, landed with { Shift = new(0, 0, 0.2f) },
+            paws, heel, paws, heel.Mirrored(), landed, hop with { Shift = new(0, 0.18f, 0.1f) },
+            landed with { Shift = new(0, 0, 0.2f) },
             hop with { Shift = new(0, 0.18f, 0.1f) }, landed, hop with { Shift = new(0, 0.1f, 0) });
     }
 
@@ -101,8 +111,13 @@ internal static class Dances
     {
         var horse = Bent(0.15f) with { Feet = new(0.13f, 0, 0), Hands = new(0.3f, -0.55f, 0.15f) };
         var punch = horse with { RightHand = new(0.2f, 0, 1), Chest = new(0, -26, 0), Head = new(0, 22, 0) };
-        var crane = Bent(0.02f, -0.05f) with { RightFoot = new(0, 0.22f, 0.1f), Hands = new(0.85f, 0.5f, 0), Head = new(6, 0, 0) };
-        var kick = crane with { RightFoot = new(0.02f, 0.3f, 0.42f), Hands = new(0.95f, -0.1f, -0.1f), Chest = new(-12, 0, 0) };
+        var crane = Bent(0.02f, -0.05f) with
+        {
+            RightFoot = new(0, 0.17f, 0.06f),
+            Hands = new(0.85f, 0.5f, 0),
+            Head = new(6, 0, 0),
+        };
+        var kick = crane with { RightFoot = new(0.02f, 0.2f, 0.4f), Hands = new(0.95f, -0.1f, -0.1f), Chest = new(-12, 0, 0) };
         return Timed(
             (0.04f, horse), (0.1f, punch), (0.19f, punch), (0.25f, punch.Mirrored()), (0.35f, punch.Mirrored()),
             (0.45f, crane with { Hands = new(0.2f, -0.2f, 0.55f) }), (0.51f, kick), (0.56f, kick), (0.66f, crane), (0.84f, crane),

@@ -32,7 +32,8 @@ internal static class MotionGraph
         AddPhotograph(graph);
         return graph;
 
-        void Looping(PlayerAction action, AnimationClip clip, float fade) => graph.State(clip.Name, clip).FromAny(clip.Name, fade, Is(action));
+        void Looping(PlayerAction action, AnimationClip clip, float fade) =>
+            graph.State(clip.Name, clip).FromAny(clip.Name, fade, Is(action));
     }
 
     /// <summary>The action lasts one frame, so the state keeps itself until the feet are down again.</summary>
@@ -60,7 +61,8 @@ internal static class MotionGraph
     {
         var selfie = Motions.Selfie;
         var waving = Pose.Flowing(selfie, selfie with { LeftHand = new(0.76f, 0.22f, 0.42f), Head = selfie.Head with { Z = 4 } });
-        graph.State("photograph", Clip("photograph", 0.35f, Pose.Timed((0, Pose.Standing), (1, selfie)), loops: false), isSheltered: true)
+        graph.State(
+            "photograph", Clip("photograph", 0.35f, Pose.Timed((0, Pose.Standing), (1, selfie)), loops: false), isSheltered: true)
             .State("photograph_loop", Clip("photograph_loop", 1.4f, waving), isSheltered: true)
             .FromAny("photograph", QuickFade, Is(PlayerAction_Photograph))
             .Transition("photograph", "photograph_loop", QuickFade, When.Finished)

@@ -38,7 +38,8 @@ internal static class Motions
     /// <summary>A sine that runs through whole cycles in one turn of a motion.</summary>
     public static float Wave(float phase, float cycles = 1, float lag = 0) => float.SinPi(2 * (phase * cycles - lag));
 
-    public static Pose Idle(float phase) => Breathing(Standing, phase) with { Head = new(Wave(phase, 1, 0.15f), 0, 1.5f * Wave(phase)) };
+    public static Pose Idle(float phase) =>
+        Breathing(Standing, phase) with { Head = new(Wave(phase, 1, 0.15f), 0, 1.5f * Wave(phase)) };
 
     public static Pose Breathing(Pose pose, float phase, int breaths = 1)
     {
@@ -104,10 +105,16 @@ internal static class Motions
     public static Pose Jump(float phase)
     {
         var rising = Standing with { Hands = new(0.75f, 0.3f, 0.45f), Head = new(-8, 0, 0) };
-        var soaring = rising with { Hands = new(0.85f, 0.45f, 0.1f), LeftFoot = new(0, 0.16f, 0.06f), RightFoot = new(0, 0.12f, -0.12f) };
+        var soaring = rising with
+        {
+            Hands = new(0.85f, 0.45f, 0.1f),
+            LeftFoot = new(0, 0.16f, 0.06f),
+            RightFoot = new(0, 0.12f, -0.12f),
+        };
         var falling = Standing with { Hands = new(0.95f, 0, 0), Head = new(6, 0, 0) };
         var flight = Maths.InverseLerp(TakeOff, Landing, phase);
-        var pose = Timed((0, Standing), (0.08f, Crouch), (0.24f, rising), (0.47f, soaring), (0.78f, falling), (0.89f, Crouch), (1, Standing));
+        var pose = Timed(
+            (0, Standing), (0.08f, Crouch), (0.24f, rising), (0.47f, soaring), (0.78f, falling), (0.89f, Crouch), (1, Standing));
         return pose(phase) with { Shift = Vector3.Up * LeapHeight * 4 * flight * (1 - flight) };
     }
 

@@ -20,9 +20,9 @@ internal sealed record Pose
     public Vector3 Head { get; init; }
 
     /// <summary>From the shoulder, in arm's lengths, turning with the chest.</summary>
-    public Vector3 LeftHand { get; init; } = new(0.45f, -0.86f, 0.1f);
+    public Vector3 LeftHand { get; init; } = new(0.43f, -0.88f, 0.12f);
 
-    public Vector3 RightHand { get; init; } = new(0.45f, -0.86f, 0.1f);
+    public Vector3 RightHand { get; init; } = new(0.43f, -0.88f, 0.12f);
 
     /// <summary>Metres from where the foot stands at rest.</summary>
     public Vector3 LeftFoot { get; init; }

@@ -9,10 +9,13 @@ internal static class Poser
     /// <summary>Degrees by which the toes drop for each metre that a foot is lifted.</summary>
     private const float ToeDrop = 190;
 
+    /// <summary>The share of a leg's swing by which the skirt around it tilts.</summary>
+    private const float SkirtSwing = 0.6f;
+
     private static readonly Bone[] Turning =
     [
         Bone.Root, Bone.Pelvis, Bone.Waist, Bone.Chest, Bone.Head,
-        .. Enum.GetValues<Bone>().Where(bone => bone is >= Bone.LeftUpperArm and <= Bone.RightFoot),
+        .. Enum.GetValues<Bone>().Where(bone => bone is >= Bone.LeftUpperArm and <= Bone.RightHem),
     ];
 
     /// <param name="motion">The pose at each phase, from 0 at the clip's start to 1 at its end.</param>
@@ -70,9 +73,16 @@ internal static class Poser
         Bend(thigh, skeleton[OnSide(Bone.LeftCalf, side)], ankle - thigh.Position, knee, Vector3.Forward);
         var pitch = MathF.Min(lift * ToeDrop, 50) - Maths.InverseLerp(0.1f, 0.45f, foot.Z) * 70;
         skeleton[OnSide(Bone.LeftFoot, side)].Rotation = Quaternion.FromEuler(pitch, side * (5 + foot.X * 120), 0);
+
+        var leg = thigh.Position - ankle;
+        var drape = Quaternion.FromEuler(MathF.Atan2(leg.Z, leg.Y) * Maths.RadiansToDegrees * SkirtSwing, 0, 0);
+        skeleton[OnSide(Bone.LeftSkirt, side)].Rotation = Quaternion.Slerp(drape, thigh.Rotation, 0.3f);
+        skeleton[OnSide(Bone.LeftHem, side)].Rotation = drape;
     }
 
-    /// <summary>Turns two bones so that their end is at <paramref name="reach"/> from their start, or as near as it gets.</summary>
+    /// <summary>
+    /// Turns two bones so that their end is at <paramref name="reach"/> from their start, or as near as it gets.
+    /// </summary>
     private static void Bend(Node upper, Node lower, Vector3 reach, Vector3 jointTowards, Vector3 jointAtRest)
     {
         var (first, second) = (lower.LocalPosition.Length(), lower.Children[0].LocalPosition.Length());
@@ -80,7 +90,8 @@ internal static class Poser
         var hinge = Vector3.Cross(direction, jointTowards).Normalized;
         var along = (first * first - second * second + distance * distance) / (2 * distance);
         var joint = direction * along + Vector3.Cross(hinge, direction) * MathF.Sqrt(MathF.Max(first * first - along * along, 0));
-        var fromRest = Quaternion.Conjugate(Quaternion.Facing(lower.LocalPosition, Vector3.Cross(lower.LocalPosition, jointAtRest)));
+        var fromRest = Quaternion.Conjugate(
+            Quaternion.Facing(lower.LocalPosition, Vector3.Cross(lower.LocalPosition, jointAtRest)));
         upper.Rotation = Quaternion.Facing(joint, hinge) * fromRest;
         lower.Rotation = Quaternion.Facing(direction * distance - joint, hinge) * fromRest;
     }

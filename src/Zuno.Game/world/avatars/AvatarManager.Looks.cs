@@ -87,7 +87,9 @@ public sealed partial class AvatarManager : SerializedSceneSingleton<AvatarManag
         return [.. Enumerable.Range(0, AvatarSlot.Count).Select(slot => look[slot])];
     }
 
-    /// <summary>A look with these items in slot order; the sliders, and any slot past the array's end, keep their defaults.</summary>
+    /// <summary>
+    /// A look with these items in slot order; the sliders, and any slot past the array's end, keep their defaults.
+    /// </summary>
     public static PlayerAvatar AvatarIndexToPlayerAvatar(int[] items)
     {
         var look = new PlayerAvatar();

@@ -58,7 +58,8 @@ public sealed partial class PlayerAvatarController
 
     private void FindFaceBones(Node head)
     {
-        faceBones = [Pair("Bone_lian01"), Pair("Bone_lian02"), Pair("Bone_lian03"), [Child(head, "Bone_xiaba")], Pair("Bone_meigong")];
+        faceBones = [Pair("Bone_lian01"), Pair("Bone_lian02"), Pair("Bone_lian03"), [Child(head, "Bone_xiaba")],
+            Pair("Bone_meigong")];
         eyeBones = Pair("Bone_yankuang");
         mouthBone = Child(head, "Bone_zui");
 

@@ -36,18 +36,13 @@ public sealed partial class PlayerAvatarController
         ShapeFace(look);
         for (var slot = 0; slot < AvatarSlot.Count; slot++)
         {
-            if (slot == AvatarSlot.HairColor)
-            {
-                DyeHair(look.hcolor, hairRenderer.Where((_, variant) => variant == look.hair));
-            }
-            else
-            {
-                UpdatePlayerAvatar(slot, slot == AvatarSlot.Beard && sex != Sex.Male ? 0 : look[slot]);
-            }
+            UpdatePlayerAvatar(slot, slot == AvatarSlot.Beard && sex != Sex.Male ? 0 : look[slot]);
         }
     }
 
-    /// <summary>Changes one slot. An item that does not exist hides a group of meshes, and leaves a picture or colour alone.</summary>
+    /// <summary>
+    /// Changes one slot. An item that does not exist hides a group of meshes, and leaves a picture or colour alone.
+    /// </summary>
     public void UpdatePlayerAvatar(int slot, int value)
     {
         var tables = AvatarManager.Get();
@@ -62,7 +57,9 @@ public sealed partial class PlayerAvatarController
                 Assign(eyeballMat, eyeballRenderer);
                 break;
             case AvatarSlot.HairColor:
-                DyeHair(value, hairRenderer);
+                // Every hairstyle is dyed, so that one which is picked later has the right colour.
+                SetColor(hairMat, Material.Tint, tables.PlayerHairColor, value);
+                Assign(hairMat, hairRenderer);
                 break;
             case AvatarSlot.Eyebrow:
                 SetPicture(bodyMat, AvatarRig.EyebrowProperty, OfOwnSex(tables.PlayerEyebrow, value));
@@ -98,12 +95,11 @@ public sealed partial class PlayerAvatarController
         }
     }
 
-    /// <summary>Each renderer gets a copy, so that later changes reach only those that they are assigned to.</summary>
     private static void Assign(PropertySet properties, params IEnumerable<Renderer> renderers)
     {
         foreach (var renderer in renderers)
         {
-            renderer.Properties = properties.Copy();
+            renderer.Properties = properties;
         }
     }
 
@@ -125,13 +121,8 @@ public sealed partial class PlayerAvatarController
 
     private Node[] PiecesOf(int slot, int variant) => VariantsOf(slot).ElementAtOrDefault(variant) ?? [];
 
-    private Texture? OfOwnSex(Texture?[,] table, int index) => index >= 0 && index < table.GetLength(1) ? table[sex, index] : null;
-
-    private void DyeHair(int color, IEnumerable<Renderer> renderers)
-    {
-        SetColor(hairMat, Material.Tint, AvatarManager.Get().PlayerHairColor, color);
-        Assign(hairMat, renderers);
-    }
+    private Texture? OfOwnSex(Texture?[,] table, int index) =>
+        index >= 0 && index < table.GetLength(1) ? table[sex, index] : null;
 
     /// <summary>The old item comes off before the new one goes on, which <see cref="HairTuck"/> relies on.</summary>
     private void ShowVariant(int slot, int variant)

@@ -6,7 +6,9 @@ public static class SkinnedMeshCombiner
     private const int BitsPerBone = 8;
     private const int BonesPerVertex = 4;
 
-    /// <summary>A node that draws all the pieces. A renderer has one material, so it gets one for each material among them.</summary>
+    /// <summary>
+    /// A node that draws all the pieces. A renderer has one material, so it gets one for each material among them.
+    /// </summary>
     public static Node Combine(string name, IEnumerable<SkinnedMeshRenderer> pieces)
     {
         var combined = new Node(name);
@@ -21,7 +23,8 @@ public static class SkinnedMeshCombiner
 
     private static SkinnedMeshRenderer Join(SkinnedMeshRenderer[] pieces)
     {
-        var joints = pieces.SelectMany(piece => piece.Bones.Zip(piece.Mesh!.BindPoses)).DistinctBy(joint => joint.First).ToArray();
+        var joints = pieces.SelectMany(piece => piece.Bones.Zip(piece.Mesh!.BindPoses))
+            .DistinctBy(joint => joint.First).ToArray();
         var bones = joints.Select(joint => joint.First).ToArray();
         var mesh = new Mesh { BindPoses = [.. joints.Select(joint => joint.Second)] };
         foreach (var piece in pieces)
@@ -38,10 +41,17 @@ public static class SkinnedMeshCombiner
             mesh.Indices = [.. mesh.Indices, .. part.Indices.Select(index => first + index)];
         }
 
-        return new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, Material = pieces[0].Material, Properties = pieces[0].Properties };
+        return new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = bones,
+            Material = pieces[0].Material,
+            Properties = pieces[0].Properties,
+        };
     }
 
-    private static IEnumerable<T> Filled<T>(T[] values, int count, T absent) => values is [] ? Enumerable.Repeat(absent, count) : values;
+    private static IEnumerable<T> Filled<T>(T[] values, int count, T absent) =>
+        values is [] ? Enumerable.Repeat(absent, count) : values;
 
     private static BoneWeights Renumbered(BoneWeights weights, int[] places)
     {
