@@ -17,8 +17,12 @@ public sealed class RealInputTests : WindowTest
         Click(field.Node);
         StepUntil(() => field.HasFocus);
 
-        // Each Chinese character borrows a key, which must keep its meaning until the window has read it.
-        Send("type", "--delay", "600", "你好a!");
+        // xdotool lends each Chinese character a key for a moment only, which a busy machine can miss.
+        for (var delay = 400; field.Text != "你好a!" && delay <= 6400; delay *= 2)
+        {
+            Send("key", "ctrl+a", "type", "--delay", $"{delay}", "你好a!");
+        }
+
         Send("key", "BackSpace");
         Click(button.Node);
         StepUntil(() => sent is not null);

@@ -76,7 +76,7 @@ public class ViewTests
     {
         Start(rig);
 
-        Assert.All([E_None, (UI_Type_Enum)57, E_Chat], type => Assert.Null(UIManager.Get().CreateView<BaseView>(type)));
+        Assert.All([E_None, (UI_Type_Enum)99, E_Chat], type => Assert.Null(UIManager.Get().CreateView<BaseView>(type)));
 
         Assert.Equal(
             [
