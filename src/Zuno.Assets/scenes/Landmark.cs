@@ -10,7 +10,7 @@ public sealed record Viewpoint(Vector3 Eye, Vector3 Target, float Hour, float Fi
 public sealed record TourPoint(string Name, string Caption, Vector3 Position, Viewpoint Photograph);
 
 /// <summary>
-/// One of the six places, as scenery and plain data; the game's managers, figures and triggers are added to it elsewhere.
+/// One of the six places, as scenery and plain data; the game's managers, figures and triggers come from LandmarkScene.
 /// Every spot is in world space, on open ground that can be walked to from the spawn.
 /// </summary>
 public abstract class Landmark
@@ -39,6 +39,9 @@ public abstract class Landmark
     /// <summary>Further places for the hosts to move to as their questions go on.</summary>
     public abstract IReadOnlyList<Spot> SpareSpots { get; }
 
+    /// <summary>Whatever else the player walks or is teleported to here.</summary>
+    public virtual IReadOnlyList<Vector3> Destinations => [];
+
     public abstract IReadOnlyList<WeatherType> WeatherCycle { get; }
 
     /// <summary>The picture of the place on the travel map.</summary>
@@ -46,4 +49,9 @@ public abstract class Landmark
 
     /// <summary>A new tree of everything seen and bumped into, with the minimap's plan, but without sky and weather.</summary>
     public abstract Node BuildScenery();
+
+    /// <summary>Adds to the playable scene what only this place has: rides, a manager of its own, further points.</summary>
+    public virtual void Furnish(LandmarkScene scene)
+    {
+    }
 }

@@ -1,10 +1,12 @@
 using Zuno.Assets.UI;
+using Zuno.Assets.World;
 using Zuno.Content;
 using Zuno.Data;
 using Zuno.Foundation;
 using Zuno.Net;
 using Zuno.Screens.Social;
 using Zuno.UI;
+using Zuno.World;
 using Zuno.World.Voice;
 
 namespace Zuno.Assets.Scenes;
@@ -35,7 +37,10 @@ public sealed class StartScenes : IContentSet
     [
         Managers.Sound(),
         Managers.ViewRoot(new UIManager { DefaultHeadSprite = Catalog.Picture("tex_head_default") }),
-        Managers.Carrying(new ZunoDataManager()),
+        Managers.Carrying(new ZunoDataManager { QuestionData = QuizHosts.WholeBook() }),
+        Managers.Carrying(new InputManager()),
+        WorldManagers.Session(),
+        WorldManagers.Avatars(),
         Managers.Carrying(new DailyMissionManager()),
         Managers.Carrying(new VoiceChatManager()),
     ];

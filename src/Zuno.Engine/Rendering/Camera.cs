@@ -9,8 +9,9 @@ public sealed class Camera : Component
     /// <summary>The running camera on a node tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main => Running<Camera>.All.FirstOrDefault(camera => camera.Node.Tag == MainTag);
 
-    /// <summary>The camera whose picture the window shows.</summary>
-    public static Camera? OnScreen => Running<Camera>.All.Where(camera => camera.Target is null).MaxBy(camera => camera.Order);
+    /// <summary>The camera whose picture the window shows: of those with the highest order, the one enabled last.</summary>
+    public static Camera? OnScreen => Running<Camera>.All.Aggregate<Camera, Camera?>(
+        null, (best, camera) => camera.Target is null && !(best?.Order > camera.Order) ? camera : best);
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 50;

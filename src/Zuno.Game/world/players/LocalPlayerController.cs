@@ -77,7 +77,11 @@ public sealed partial class LocalPlayerController : PlayerControllerBase
         TurnAvatarTowards(dir.Rotation, Time.PhysicsStep * turnSpeed);
     }
 
-    protected override void OnCreated() => PlayerInput = Node.Require<LocalPlayerInput>();
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PlayerInput = Node.Require<LocalPlayerInput>();
+    }
 
     private void Place(Vector3 position, Vector3 angles)
     {

@@ -45,8 +45,6 @@ public sealed class NetworkPlayerController : PlayerControllerBase
         UpdateNetworkPlayerInput(new ControlData_Input());
         ShowAction();
         PlayerAvatarController.Node.GetBelow<Animator>()?.Play("idle");
-        emoji.Pause();
-        emoji.Node.LocalScale = Vector3.Zero;
     }
 
     public override void OnUpdate()

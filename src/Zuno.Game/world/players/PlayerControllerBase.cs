@@ -57,6 +57,7 @@ public abstract class PlayerControllerBase : Component
     public void PlayEmoji(int index)
     {
         icon.Picture = UITextureManager.Load($"tex_emoji_{index:00}");
+        emoji.Node.IsActive = true;
         emoji.Restart();
     }
 
@@ -82,6 +83,10 @@ public abstract class PlayerControllerBase : Component
         }
     }
 
+    protected override void OnCreated() => emoji.Completed += HideEmoji;
+
+    protected override void OnDisabled() => HideEmoji();
+
     /// <summary>The level direction that a push of the stick means under a camera with that yaw; zero for no push.</summary>
     protected static Vector3 Heading(Vector3 push, float cameraYaw) => Quaternion.Around(Vector3.Up, cameraYaw) * push.Normalized;
 
@@ -92,4 +97,6 @@ public abstract class PlayerControllerBase : Component
         var now = m_avatar.Rotation;
         m_avatar.Rotation = MathF.Abs(Quaternion.Dot(now, goal)) > Aligned ? goal : Quaternion.Lerp(now, goal, Maths.Clamp01(share));
     }
+
+    private void HideEmoji() => emoji.Node.IsActive = false;
 }

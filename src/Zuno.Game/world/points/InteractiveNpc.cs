@@ -39,7 +39,14 @@ public sealed class InteractiveNpc : InteractiveBase
         }
     }
 
-    protected override void OnCreated() => Node.Position = NextQuestion?.Position ?? Node.Position;
+    protected override void OnCreated()
+    {
+        if (NextQuestion is { } question)
+        {
+            Node.Position = question.Position;
+            Node.Euler = question.Rotation;
+        }
+    }
 
     /// <summary>A press that goes on gets one toast, not one in every frame.</summary>
     private void Refuse(string reason)

@@ -1,0 +1,26 @@
+using Zuno.Assets.Scenes.River;
+using Zuno.World;
+
+namespace Zuno.Assets.Scenes;
+
+/// <summary>The places that the game can go to.</summary>
+public sealed class Landmarks : IContentSet
+{
+    private const int PicturesPerPlace = 10;
+
+    public static IReadOnlyList<Landmark> All { get; } =
+    [
+        new RiverQuarter(),
+    ];
+
+    /// <summary>The number in "tex_landmark_NN" of a stop of a tour, counted from 0: 21 for the river quarter's first.</summary>
+    public static int PictureNumber(Landmark place, int stop) => (place.Number - 1) * PicturesPerPlace + stop + 1;
+
+    public void AddTo(Catalog catalog)
+    {
+        foreach (var place in All)
+        {
+            catalog.AddScene(LandmarkScenes.NameOf(place.Number), () => new LandmarkScene(place).Roots);
+        }
+    }
+}
