@@ -47,6 +47,11 @@ public sealed partial class GameView
             Views.Open(UI_Type_Enum.UI_Activity);
         }
 
+        if (RaraVerAvaDudManager.Instance is { } square)
+        {
+            Run(square.PlayVideo());
+        }
+
         PlaySceneMusic();
     }
 

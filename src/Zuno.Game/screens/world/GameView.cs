@@ -89,6 +89,18 @@ public sealed partial class GameView : HudView
 
     protected override void OnDestroyed() => ZunoDataManager.Instance?.LoggedOut -= ForgetUser;
 
+    private static void StartPaint()
+    {
+        if (RaraVerAvaDudManager.Instance is { } square)
+        {
+            square.StartPaint();
+        }
+        else
+        {
+            Toast("涂鸦墙在城市广场");
+        }
+    }
+
     private void BindPanels()
     {
         OpensPanel("topright/inventorybtn", UI_Type_Enum.E_Inventory);
@@ -100,6 +112,7 @@ public sealed partial class GameView : HudView
         OpensPanel("topright/teleportbtn", UI_Type_Enum.UI_Teleport);
         OnSilentClick("missionbtn", () => OpenPanel(UI_Type_Enum.E_Mission, hideSelf: false), TopRight);
         OnSilentClick("blessbtn", () => Views.Open(UI_Type_Enum.UI_Bless), TopRight);
+        OnSilentClick("paintbtn", StartPaint, TopRight);
         OnSilentClick("photographbtn", TakePhoto, BottomRight);
         blessingtreebtn = OnSilentClick("center/blessingtreebtn", BlessingTreeInteract).Node;
     }

@@ -39,6 +39,10 @@ public abstract partial class HudView
 
     public void IntroductionInteract() => EnvironmentManager.Get().IntroductionInteract();
 
+    public void ElevatorInteract() => RaraVerAvaDudManager.Get().ElevatorInteract();
+
+    public void BoatInteract() => ZivoZedaDeRurEvazManager.Get().BoatInteract();
+
     public void NftInteract() => OpenWithoutBlocking(UI_Type_Enum.UI_Nft, curInteractiveNft);
 
     public virtual void BlessingTreeInteract() => OpenWithoutBlocking(UI_Type_Enum.UI_Bless);
@@ -46,8 +50,8 @@ public abstract partial class HudView
     private void BindInteractButtons()
     {
         npcinteractivebtn = OnSilentClick("npcinteractivebtn", NpcInteract, BottomRight).Node;
-        elevatorinteractivebtn = Child("elevatorinteractivebtn", BottomRight);
-        boatinteractivebtn = Child("boatinteractivebtn", BottomRight);
+        elevatorinteractivebtn = OnSilentClick("elevatorinteractivebtn", ElevatorInteract, BottomRight).Node;
+        boatinteractivebtn = OnSilentClick("boatinteractivebtn", BoatInteract, BottomRight).Node;
         nftinteractivebtn = OnSilentClick("nftinteractivebtn", NftInteract, BottomRight).Node;
         introductioninteractivebtn = OnSilentClick("introductioninteractivebtn", IntroductionInteract, BottomRight).Node;
         blessingtreeinteractbtn = OnSilentClick("center/blessingtreeinteractbtn", BlessingTreeInteract).Node;

@@ -22,9 +22,13 @@ public partial class InputManager : SceneSingleton<InputManager>
     /// <summary>The finger on the stick, which those who read touches leave alone.</summary>
     [Transient] public int JoystickFingerId { get; set; } = NoFinger;
 
-    /// <summary>The touches that are meant for the world: neither on the canvas nor on the stick.</summary>
-    public static IEnumerable<Touch> FreeTouches =>
-        Canvas.IsPointerOver ? [] : Input.Touches.Where(touch => touch.FingerId != Instance?.JoystickFingerId);
+    /// <summary>The finger that is painting a wall.</summary>
+    [Transient] public int BrushFingerId { get; set; } = NoFinger;
+
+    /// <summary>The touches that are meant for the world: not on the canvas or the stick, and not painting.</summary>
+    public static IEnumerable<Touch> FreeTouches => Canvas.IsPointerOver
+        ? []
+        : Input.Touches.Where(touch => touch.FingerId != Instance?.JoystickFingerId && touch.FingerId != Instance?.BrushFingerId);
 
     public virtual void SetMovement(Vector2 movement) => JoystickMovement = new Vector3(movement.X, 0, movement.Y);
 
