@@ -17,15 +17,19 @@ public static class Requests
         /// <param name="failure">The toast when there is no message to show; "{deed}失败!" unless given.</param>
         /// <param name="accepts">What else a success must meet, such as <c>reply => reply.data</c>.</param>
         /// <param name="tell">Takes the place of the toast.</param>
+        /// <param name="refusal">Goes before the server's message.</param>
         public void Ask(
             string deed,
             Action<TReply> succeeded,
             string? failure = null,
             Func<TReply, bool>? accepts = null,
-            Action<string>? tell = null)
+            Action<string>? tell = null,
+            string refusal = "")
         {
             tell ??= Views.Toast;
-            Start(request, deed, succeeded, accepts, message => tell(message is { Length: > 0 } ? message : failure ?? deed + "失败!"));
+            failure ??= deed + "失败!";
+            Start(request, deed, succeeded, accepts, message =>
+                tell(message is null || refusal + message == "" ? failure : refusal + message));
         }
 
         /// <summary>A request whose failures, of whichever kind, are only logged and handed to <paramref name="failed"/>.</summary>
@@ -52,7 +56,7 @@ public static class Requests
             }
             else if (reply.code != ReplyCode.Success || accepts?.Invoke(reply) == false)
             {
-                Fail(reply.message, reply.message);
+                Fail(reply.message, reply.message ?? "");
             }
             else if (IsCurrent())
             {

@@ -1,3 +1,5 @@
+using Zuno.Content;
+
 namespace Zuno.World;
 
 /// <summary>The six places, by their numbers from 1: the scene that holds each, and its area on the server.</summary>
@@ -22,4 +24,12 @@ public static class LandmarkScenes
 
     /// <summary>"a" to "f".</summary>
     public static string AreaOf(int scene) => $"{(char)('a' + scene - 1)}";
+
+    /// <summary>Goes to the river quarter behind the loading screen.</summary>
+    public static void EnterFirst(Action? onLoadCompleted = null)
+    {
+        EnvironmentManager.CurrentScene = RiverQuarter;
+        EnvironmentManager.CurrentArea = AreaOf(RiverQuarter);
+        LoadingManager.Get().LoadLoadingScene(NameOf(RiverQuarter), onLoadCompleted);
+    }
 }

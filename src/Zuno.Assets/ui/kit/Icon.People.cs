@@ -38,6 +38,9 @@ public sealed partial class Icon
     public static Icon Robe { get; } = new("M9 3.5L3 9l2.5 3.5L9 10.5 6.5 20.5h11L15 10.5l3.5 2L21 9l-6-5.5-3 4zM9 10.5h6");
     public static Icon Trousers { get; } = new("M7 3.5h10l2 17h-5L12 10.5l-2 10H5zM6.7 7h10.6");
     public static Icon Shoe { get; } = new("M3 18V7.5q3.5 2.5 6.5 0c2 4.5 5 5 8.5 5.7q3.5.8 3 4.8zM3 15h18");
+    public static Icon Sock { get; } = new("M10 3h8v11q0 2-1.8 3.2l-6 3.6c-4 2-6.7-3-3.2-5.3L10 13.5zM10 6.5h8M18 13q-4 0-3 5");
+    public static Icon Beard { get; } =
+        new("M12 8c-3-3.5-5 3.5-9.5 0 .5 6 7 6 9.5 2.5 2.5 3.5 9 3.5 9.5-2.5-4.5 3.5-6.5-3.5-9.5 0zM9.5 16h5L12 21z");
     public static Icon Glasses { get; } =
         new(Ring(6.8, 14, 3.7) + Ring(17.2, 14, 3.7) + "M10.5 13.5q1.5-1.2 3 0M3.2 13l2-7H7M20.8 13l-2-7H17");
 }

@@ -1,4 +1,3 @@
-using Zuno.Content;
 using Zuno.Data;
 using Zuno.Protocol;
 using Zuno.World;
@@ -23,9 +22,7 @@ public sealed partial class SplashView
         var avatars = AvatarManager.Get();
         avatars.CreateLocalPlayer(avatars.CreatePlayerAvatar(role, Node), role);
         Destroy();
-        EnvironmentManager.CurrentScene = LandmarkScenes.RiverQuarter;
-        EnvironmentManager.CurrentArea = LandmarkScenes.AreaOf(LandmarkScenes.RiverQuarter);
-        LoadingManager.Get().LoadLoadingScene(LandmarkScenes.NameOf(LandmarkScenes.RiverQuarter));
+        LandmarkScenes.EnterFirst();
         SoundManager.Get().StopBgm();
     }
 }

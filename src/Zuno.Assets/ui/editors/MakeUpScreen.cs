@@ -1,0 +1,50 @@
+using Zuno.Assets.Scenes.Stages;
+using Zuno.Screens.Account;
+using Zuno.UI;
+using Zuno.World;
+
+namespace Zuno.Assets.UI;
+
+/// <summary>The make-up editor: the head's tabs on the right, the clothes' on the left, and its own stage between them.</summary>
+public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
+{
+    private const float PageInset = 196;
+
+    public void AddTo(Catalog catalog) =>
+        catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_makeuppanel", () => Overlay<MakeUpView>(Stage(), Controls()));
+
+    /// <summary>Nothing here stops the pointer, since a drag across the stage turns the avatar.</summary>
+    private static Node Stage() => Layer("avatar",
+        [
+            new Node("avatarrt").Filling().With(new ZunoImage { IsHitTarget = false }, new CoverFit()),
+            Scrim(200).Named("fx"),
+            .. DressingGarden.Build(),
+        ])
+        .With(new StageAnchor());
+
+    private static Alignment SideOf(int slot) => slot <= AvatarSlot.Hair ? Alignment.Right : Alignment.Left;
+
+    private static Node Deletion() => Popup("logoff", Paper.Dialog("注销账号",
+        Paper.Words("确定要注销这个账号吗？", Style.Large),
+        Paper.Words("角色、好友和物品都将永久删除，无法找回。", Style.Body with { Tone = Tone.Bad }),
+        Row(Paper.QuietButton("confirmbtn", "确定注销"), Paper.Button("closebtn", "再想想"))));
+
+    private Node Controls() => Layer("customize",
+        Layer("tag", Tabs("right", Alignment.Right), Tabs("left", Alignment.Left)),
+        Pages((sex, slot) => ItemPage(sex, slot).At(SideOf(slot), PageInset, -10)),
+        Pill("nickname", 560, Theme.ControlHeight, Text("name", "昵称", Style.Heading).Filling(40, 0, 40, 4))
+            .At(Alignment.Top, y: Theme.Margin),
+        Hint("点选两侧的分类换装，拖动人物可以旋转").At(Alignment.TopLeft, Theme.Margin, Theme.Margin + 14),
+        Row(
+            QuietButton("switchbtn", "切换账号", height: Theme.SmallControlHeight, icon: Icon.Swap),
+            QuietButton("logoffbtn", "注销账号", height: Theme.SmallControlHeight, icon: Icon.Trash))
+            .At(Alignment.TopRight, Theme.Margin, Theme.Margin),
+        Row(RandomButton(), ApplyButton(), ResetButton()).At(Alignment.Bottom, y: Theme.Margin),
+        Deletion()).EasingIn(swells: false);
+
+    private Node Tabs(string name, Alignment side) =>
+        Column(name, Slots.Where((_, slot) => SideOf(slot) == side).Select(WardrobeTab)).Spaced(TabGap).At(side, Theme.Margin + 12);
+
+    private Node ApplyButton() => Button("applybtn", "进入灯会", 420).Renaming("text", "words")
+        .With(Text("text", "正在准备，请稍候……", Style.Small).Outlined().At(Alignment.Top, y: -52).Hidden());
+}
