@@ -9,7 +9,7 @@ internal sealed class Bake
     private const float ShortestEdge = 2.05f, ShortestFarEdge = 5.9f;
 
     /// <summary>Square metres a triangle, below which a shape is not drawn from afar.</summary>
-    private const float SmallestFarGrain = 0.13f;
+    private const float SmallestFarGrain = 0.17f;
 
     private const float Tolerance = 0.08f;
     private const int MostSplits = 6;

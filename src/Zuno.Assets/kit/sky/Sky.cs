@@ -22,7 +22,7 @@ public static class Sky
 
         // The rows crowd towards the horizon, where the colours change fastest.
         var dome = new MeshBuilder();
-        dome.Surface(32, 32, (u, v) => Curve.OnSphere(u, 0.5f + (v - 0.5f) * MathF.Abs(2 * v - 1)) * Radius);
+        dome.Surface(24, 26, (u, v) => Curve.OnSphere(u, 0.5f + (v - 0.5f) * MathF.Abs(2 * v - 1)) * Radius);
         return dome.ToNode("sky", material).With(new SceneLighting(), new Daylight()).With(Stars(), SunAndMoon());
     }
 

@@ -149,8 +149,8 @@ public sealed partial class RiverQuarter
         {
             site.Fields(Outline.Rectangle(Fronts + 1, TerraceBack - 1, 90, LakeShore));
             site.DistantTown(30, -55, 82, -16);
-            site.DistantTown(30, 19, 82, 40);
-            site.DistantTown(44, 42, 84, 64, shareOfTrees: 0.8f);
+            site.DistantTown(30, 22, 82, 35);
+            site.DistantTown(47, 42, 84, 64, shareOfTrees: 0.8f);
             site.DistantTown(0, -68, 39, -55);
             site.DistantTown(64, -14, 77, 19, shareOfTrees: 1);
             site.DistantTown(0, LakeEnd, 90, LakeEnd + 13, shareOfTrees: 0.6f);

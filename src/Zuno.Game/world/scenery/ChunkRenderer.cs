@@ -3,7 +3,7 @@ namespace Zuno.World.Scenery;
 /// <summary>Draws a chunk of scenery, in a simpler form while all of it is far from the camera.</summary>
 public sealed class ChunkRenderer : MeshRenderer, IScenery
 {
-    private const float FarDistance = 32;
+    private const float FarDistance = 30;
 
     /// <summary>Null when nothing of the chunk is large enough to be seen from afar.</summary>
     public Mesh? FarMesh { get; set; }
