@@ -6,7 +6,7 @@ using Zuno.World;
 
 namespace Zuno.Assets.Tests.Avatars;
 
-/// <summary>A headless engine in a process of its own, with an avatar manager that holds the real content.</summary>
+/// <summary>A headless engine in a process of its own, with an avatar manager that was read from a bundle.</summary>
 internal sealed class FittingRoom(GameLoop loop, AvatarManager manager)
 {
     private const float FrameSeconds = 1 / 30f;
@@ -51,7 +51,19 @@ internal sealed class FittingRoom(GameLoop loop, AvatarManager manager)
 
     private static void Host(Action<FittingRoom> test)
     {
-        using var loop = new GameLoop(new Devices(), Path.GetTempPath(), Path.GetTempPath());
-        test(new FittingRoom(loop, Node.Spawn("avatars").Add(AvatarContent.Fill(new AvatarManager()))));
+        const string Name = "avatars";
+        var folder = Directory.CreateTempSubdirectory("zuno-").FullName;
+        try
+        {
+            using var loop = new GameLoop(new Devices(), folder, folder);
+            var content = new Template(new Node(Name).With(AvatarContent.Fill(new AvatarManager()))) { Name = Name };
+            var path = Path.Combine(folder, Name);
+            File.WriteAllBytes(path, new BundleWriter().Write(Name, [content]));
+            test(new FittingRoom(loop, BundleFile.Open(path)!.Load<Template>(Name)!.Spawn().Require<AvatarManager>()));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

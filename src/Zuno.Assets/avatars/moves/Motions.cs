@@ -80,6 +80,7 @@ internal static class Motions
     public static Pose Walk(float phase) => new()
     {
         Hips = new(0.008f * Wave(phase, 1, 0.25f), -0.022f + 0.014f * Wave(phase, 2, -0.25f), 0),
+        Trail = 0.035f,
         Pelvis = new(0, -6 * Wave(phase), 0),
         Chest = new(4, 12 * Wave(phase), 0),
         Head = new(-2, -5 * Wave(phase), 0),
@@ -93,6 +94,7 @@ internal static class Motions
     {
         Hips = new(0, -0.045f, 0.02f),
         Shift = Vector3.Up * 0.055f * MathF.Pow(Wave(phase), 2),
+        Trail = 0.08f + 0.015f * Wave(phase, 2),
         Pelvis = new(5, -8 * Wave(phase), 0),
         Chest = new(10, 20 * Wave(phase), 0),
         Head = new(-10, -10 * Wave(phase), 0),

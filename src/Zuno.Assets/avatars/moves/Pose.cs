@@ -15,6 +15,9 @@ internal sealed record Pose
     /// <summary>The turn of the whole body about the vertical.</summary>
     public float Spin { get; init; }
 
+    /// <summary>Metres by which a hem streams out behind.</summary>
+    public float Trail { get; init; }
+
     public Vector3 Pelvis { get; init; }
     public Vector3 Chest { get; init; }
     public Vector3 Head { get; init; }
@@ -47,6 +50,7 @@ internal sealed record Pose
         Hips = Vector3.Lerp(from.Hips, to.Hips, amount),
         Shift = Vector3.Lerp(from.Shift, to.Shift, amount),
         Spin = float.Lerp(from.Spin, to.Spin, amount),
+        Trail = float.Lerp(from.Trail, to.Trail, amount),
         Pelvis = Vector3.Lerp(from.Pelvis, to.Pelvis, amount),
         Chest = Vector3.Lerp(from.Chest, to.Chest, amount),
         Head = Vector3.Lerp(from.Head, to.Head, amount),
@@ -84,6 +88,7 @@ internal sealed record Pose
             Hips = Hips * place,
             Shift = Shift * place,
             Spin = -Spin,
+            Trail = Trail,
             Pelvis = Pelvis * turn,
             Chest = Chest * turn,
             Head = Head * turn,

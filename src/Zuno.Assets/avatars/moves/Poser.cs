@@ -12,6 +12,8 @@ internal static class Poser
     /// <summary>The share of a leg's swing by which the skirt around it tilts.</summary>
     private const float SkirtSwing = 0.6f;
 
+    private static readonly Bone[] Shifting = [Bone.Root, Bone.LeftSkirt, Bone.RightSkirt, Bone.LeftHem, Bone.RightHem];
+
     private static readonly Bone[] Turning =
     [
         Bone.Root, Bone.Pelvis, Bone.Waist, Bone.Chest, Bone.Head,
@@ -23,7 +25,11 @@ internal static class Poser
     {
         var frames = new Dictionary<float, Skeleton>();
         var clip = new AnimationClip(name, seconds, loops);
-        clip.Position(At(0)[Bone.Root].Name, time => At(time)[Bone.Root].LocalPosition);
+        foreach (var bone in Shifting)
+        {
+            clip.Position(At(0)[bone].Name, time => At(time)[bone].LocalPosition);
+        }
+
         foreach (var bone in Turning)
         {
             clip.Rotation(At(0)[bone].Name, time => At(time)[bone].LocalRotation);
@@ -46,6 +52,10 @@ internal static class Poser
         PlaceArm(skeleton, 1, pose.RightHand);
         PlaceLeg(skeleton, -1, pose.LeftFoot);
         PlaceLeg(skeleton, 1, pose.RightFoot);
+        foreach (var bone in Shifting[1..])
+        {
+            skeleton[bone].Position -= Vector3.Forward * pose.Trail * (bone < Bone.LeftHem ? 0.55f : 1);
+        }
 
         root.LocalRotation = Quaternion.FromEuler(0, pose.Spin, 0);
         root.LocalPosition = root.LocalRotation * root.LocalPosition + pose.Shift;
