@@ -60,7 +60,7 @@ public sealed class ProfileScreen() : Widgets(Skin.Paper), IContentSet
     private Node Standing() => Card(DetailsWidth, 160,
         Art("rankicon", "tex_detail_rank_01", 136, 136).At(Alignment.Left, 32),
         Words("功名", Style.Note).At(Alignment.Left, 200),
-        Text("rank", "童生", Style.Title with { Tone = Tone.Accent }, 480).Aligned(Alignment.Right).At(Alignment.Right, 48));
+        Text("rank", ZunoConstants.Rank_Name[0], Style.Title with { Tone = Tone.Accent }, 480).Aligned(Alignment.Right).At(Alignment.Right, 48));
 
     private Node Figure(string name, string emblem, string caption) => Card((DetailsWidth - 2 * Theme.Gap) / 3, 220,
         Art("emblem", emblem, 84, 84).At(Alignment.Top, y: 16),
