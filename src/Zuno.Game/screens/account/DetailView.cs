@@ -10,7 +10,7 @@ namespace Zuno.Screens.Account;
 /// The profile card of the player, of the mate or of anybody else. Its parameters say whether it is the player's, whether it
 /// is the mate's, and otherwise the user's id.
 /// </summary>
-public sealed partial class DetailView : BaseView
+public sealed partial class DetailView : WorldPanel
 {
     private const int FullPower = 120;
 
@@ -55,7 +55,7 @@ public sealed partial class DetailView : BaseView
 
     public override void OnClose()
     {
-        WorldFocus.GiveBack();
+        base.OnClose();
         closings++;
         head.Clear();
         edithead.Texture = HeadPicture.Default;

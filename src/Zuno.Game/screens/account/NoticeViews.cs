@@ -1,21 +1,16 @@
 using Zuno.UI;
-using Zuno.World;
 
 namespace Zuno.Screens.Account;
 
 /// <summary>The user agreement. The HUD opens it too, so closing it gives the world back.</summary>
-public sealed class UserAgreementView : BaseView
+public sealed class UserAgreementView : WorldPanel
 {
-    public override void OnClose() => WorldFocus.GiveBack();
-
     protected override void OnCreated() => CloseOnClick();
 }
 
 /// <summary>The privacy policy. The HUD opens it too, so closing it gives the world back.</summary>
-public sealed class PrivacyView : BaseView
+public sealed class PrivacyView : WorldPanel
 {
-    public override void OnClose() => WorldFocus.GiveBack();
-
     protected override void OnCreated() => CloseOnClick();
 }
 

@@ -1,11 +1,10 @@
 using Zuno.Data;
 using Zuno.UI;
-using Zuno.World;
 
 namespace Zuno.Screens.Account;
 
 /// <summary>The in-world settings, each saved and applied at once, and the ways to the wardrobe and out of the game.</summary>
-public sealed class SettingsView : BaseView
+public sealed class SettingsView : WorldPanel
 {
     private List<Toggle> resolution = [];
     private List<Toggle> framelimit = [];
@@ -18,8 +17,6 @@ public sealed class SettingsView : BaseView
         framelimit.ElementAtOrDefault(data.FrameLimit)?.IsOn = true;
         bgm.IsOn = data.Bgm;
     }
-
-    public override void OnClose() => WorldFocus.GiveBack();
 
     public void OnResolutionChanged(int index)
     {
