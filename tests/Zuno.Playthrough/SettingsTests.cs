@@ -1,3 +1,4 @@
+using Zuno.App;
 using Zuno.Foundation;
 using Zuno.World;
 
