@@ -1,0 +1,148 @@
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Screens.Social;
+using Zuno.World;
+using static Zuno.Playthrough.AccountRoads;
+using static Zuno.Playthrough.EditorRoads;
+
+namespace Zuno.Playthrough;
+
+public sealed class MakeUpTests
+{
+    private const string Apply = $"{MakeUpScreen}/applybtn";
+    private const int FestivalSuit = 5;
+
+    private static int[] StoredOutfit => AvatarManager.UmAppearanceToAvatarIndex(ZunoDataManager.Get().Role.umAppearance[0]);
+
+    private static PlayerAvatarController OwnAvatar => GameManager.Get().CurrentPlayer!.PlayerAvatarController;
+
+    private static bool HasChangedLook => DailyMissionManager.Get().GetDailyMissionCompleteState(DailyMission.ChangeLook);
+
+    [Fact]
+    public void AnOutfitChangedFromTheSettingsIsSeenByASecondPlayer() => Play.Through(play =>
+    {
+        var me = play.Start();
+        var other = play.StartElsewhere("second");
+        me.EnterWorld("清欢");
+        other.EnterWorld("云舟", Sex.Male);
+        Together(() => GameManager.Get().Players.Count == 1);
+        var seen = GameManager.Get().Players.Values.Single().PlayerAvatarController;
+        var face = seen.playerAvatar.face5;
+
+        other.OpenMakeUp();
+        other.Wear(MakeUpScreen, "lower", 3);
+        other.Wear(MakeUpScreen, "beard", 1);
+        other.ClickForToast(Apply, "更新装扮成功!");
+        Together(() => seen.playerAvatar is { suit: AvatarSlot.Nothing, upper: 0, lower: 3, beard: 1 });
+        Assert.Equal(face, seen.playerAvatar.face5);
+
+        var spawn = EnvironmentManager.Get().SpawnPoint.Position;
+        me.Hold(Key.S, 1);
+        me.OpenMakeUp();
+        Assert.False(me.IsShown($"{MakeUpScreen}/tag/beard"));
+        var opening = Looks.Of(Looks.InMakeUp);
+        me.Click($"{MakeUpScreen}/randombtn");
+        me.Click($"{MakeUpScreen}/resetbtn");
+        Assert.Equal(opening, Looks.Of(Looks.InMakeUp));
+        me.LeaveMakeUp();
+        Assert.False(HasChangedLook);
+        Assert.InRange(Vector3.Distance(spawn, GameManager.Get().CurrentPlayer!.Node.Position), 0, 0.2f);
+
+        me.OpenMakeUp();
+        me.Wear(MakeUpScreen, "hcolor", 4);
+        me.Click($"{MakeUpScreen}/resetbtn");
+        me.Wear(MakeUpScreen, "hcolor", 6);
+        me.Click($"{MakeUpScreen}/resetbtn");
+        me.Wear(MakeUpScreen, "hair", 2);
+        var previewed = Looks.Of(Looks.InMakeUp);
+        me.ClickForToast(Apply, "更新装扮成功!");
+        Assert.Equal([0, 0, 0, 0, 0, 2, 0, 0, -1, -1, 0, 0], StoredOutfit);
+        Assert.Equal(previewed, Looks.Of(OwnAvatar));
+        Assert.True(HasChangedLook);
+        me.Hold(Key.S, 1);
+        Assert.True(Vector3.Distance(spawn, GameManager.Get().CurrentPlayer!.Node.Position) > 1);
+
+        void Together(Func<bool> condition) => me.Until(() =>
+        {
+            other.Wait(GameDriver.FrameSeconds);
+            return condition();
+        });
+    });
+
+    [Fact]
+    public void TheNextUserInheritsNothingFromOneWhoLoggedOut() => Play.Through(play =>
+    {
+        var me = play.Start();
+        me.EnterWorld("清欢");
+        me.OpenMakeUp();
+        AssertFestivalSuit(me, isLocked: true);
+        me.LeaveMakeUp();
+
+        var hasReward = false;
+        new GainReward(HttpServiceType.Get, type: 3, needMask: false).StartService(reply => hasReward = reply.data, Assert.Fail);
+        me.Until(() => hasReward);
+        me.OpenMakeUp();
+        me.Until(() => ZunoDataManager.Get().QiXiLoginReward);
+        AssertFestivalSuit(me, isLocked: false);
+        me.LeaveMakeUp();
+        Assert.True(HasChangedLook);
+
+        me.LogOut();
+        Assert.Null(SavedToken.Load());
+        Assert.Null(ZunoDataManager.Get().UmUser);
+        Assert.False(GameManager.Sync);
+
+        me.Register("yunzhou");
+        me.CreateRole("云舟", Sex.Male);
+        Assert.Equal("云舟", me.Text($"{MakeUpScreen}/nickname/name"));
+        Assert.False(me.IsShown($"{MakeUpScreen}/grid/female/suit"));
+        AssertFestivalSuit(me, isLocked: true);
+        me.LeaveMakeUp();
+        Assert.Equal((Sex.Male, 0), (OwnAvatar.sex, OwnAvatar.playerAvatar.suit));
+        Assert.False(HasChangedLook);
+
+        me.LogOut();
+        me.ReturnToWorld("清欢");
+        Assert.Equal((Sex.Female, FestivalSuit), (OwnAvatar.sex, OwnAvatar.playerAvatar.suit));
+        Assert.True(HasChangedLook);
+    });
+
+    [Fact]
+    public void NothingIsLostWhileTheServerIsDownAndADeletedAccountIsGone() => Play.Through(play =>
+    {
+        var me = play.Start();
+        me.Register("qinghuan");
+        me.CreateRole("清欢");
+        me.LogOut();
+        me.LogIn("qinghuan");
+        me.Until(() => me.Read(Apply).Enabled == true && !me.IsShown($"{Apply}/text"));
+        me.Wear(MakeUpScreen, "hat", 4);
+
+        play.StopServer();
+        me.ClickInVain(Apply, "更新装扮失败!");
+        Assert.Equal(0, StoredOutfit[AvatarSlot.Hat]);
+        Assert.True(me.IsShown($"{Looks.ItemPath(me, MakeUpScreen, "hat", 4)}/selected"));
+        me.ClickInVain($"{MakeUpScreen}/switchbtn", "网络异常,登出失败!");
+        me.Click($"{MakeUpScreen}/logoffbtn");
+        me.ClickInVain($"{MakeUpScreen}/logoff/confirmbtn", "网络异常,注销失败!");
+        me.Click($"{MakeUpScreen}/logoff/closebtn");
+
+        play.StartServer();
+        me.Click($"{MakeUpScreen}/logoffbtn");
+        me.ClickForToast($"{MakeUpScreen}/logoff/confirmbtn", "注销成功!");
+        me.UntilShown(LoginScreen);
+        Assert.Null(SavedToken.Load());
+
+        // Only a deletion frees the account's name and the role's.
+        me.Register("qinghuan");
+        me.CreateRole("清欢");
+        Assert.False(me.IsShown($"{MakeUpScreen}/logoff"));
+    });
+
+    private static void AssertFestivalSuit(Player player, bool isLocked)
+    {
+        player.Wear(MakeUpScreen, "suit", FestivalSuit);
+        var suit = Looks.ItemPath(player, MakeUpScreen, "suit", FestivalSuit);
+        Assert.Equal((isLocked, !isLocked), (player.IsShown($"{suit}/lock"), player.IsShown($"{suit}/selected")));
+    }
+}
