@@ -1,0 +1,34 @@
+using Zuno.App;
+using Zuno.World;
+
+namespace Zuno.Playthrough;
+
+/// <summary>Getting about in a landmark scene.</summary>
+public static class WorldRoads
+{
+    public const string OfflineHud = "prefab_ui_gamepanel_offline";
+
+    /// <summary>Starts the offline mode in this process, and waits until the player stands in the river quarter.</summary>
+    public static GameDriver StartOffline(this Play play)
+    {
+        var player = play.Start(ClientMode.Offline);
+        player.UntilShown(OfflineHud);
+        player.UntilGone("prefab_ui_loadingpanel");
+        return player;
+    }
+
+    /// <summary>The animation state that a player's avatar is in.</summary>
+    public static string Motion(this PlayerControllerBase player) => player.Avatar.GetBelow<Animator>()!.StateName;
+
+    extension(Player player)
+    {
+        public Vector3 Position => new(player.State().Position);
+
+        /// <summary>Runs both games until the condition holds, since each is only stepped by its own orders.</summary>
+        public void UntilWith(Player other, Func<bool> condition) => player.Until(() =>
+        {
+            other.Wait(GameDriver.FrameSeconds);
+            return condition();
+        });
+    }
+}
