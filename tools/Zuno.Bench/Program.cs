@@ -8,6 +8,7 @@ var root = new RootCommand("Zuno's benchmarks.")
     Group("motion", "Animation and physics.", MotionBenchmarks.Run),
     Group("protocol", "The JSON codec and the record mapper.", ProtocolBenchmarks.Run),
     Group("server", "The game server under a full area and a stream of reads.", ServerBenchmarks.Run),
+    Group("world", "The game among a hundred players.", WorldBenchmarks.Run),
 };
 return root.Parse(args).Invoke();
 

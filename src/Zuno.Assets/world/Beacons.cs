@@ -11,6 +11,21 @@ public static class Beacons
 
     private static readonly Material Light = new() { Shader = Shader.Unlit, Blend = Blend.Alpha, IsTwoSided = true };
 
+    /// <summary>Fades towards its edges, and where the camera comes close, so that it is light and not a pole.</summary>
+    private static readonly Material Shaft = new()
+    {
+        Blend = Blend.Alpha,
+        Shader = new Shader
+        {
+            Name = "Shaft",
+            IsLit = false,
+            IsFogged = false,
+            ReadsMainTexture = false,
+            Vertex = "color.a *= smoothstep(2.0, 12.0, distance(position.xz, frame.camera.xz));",
+            Surface = "float core = dot(normal.xz, normalize(view.xz)); core *= core; core *= core; color.a *= core * core;",
+        },
+    };
+
     public static Material Spark { get; } = new() { Shader = ParticleEmitter.SoftSpot, Blend = Blend.Alpha };
 
     /// <summary>A box, standing on the node's origin, that only the local player sets off.</summary>
@@ -25,8 +40,8 @@ public static class Beacons
     /// <summary>A named ring of gold light, with a ray that is seen over the roofs, and the trigger for what it offers.</summary>
     public static Node Stop(string name, Component offer) => new Node(name) { Layer = Layers.Interact }
         .With(offer, Trigger(2 * Radius, 2, 2 * Radius))
-        .With(Glow(Palette.Amber), Rising(Palette.Lamplight), Marks.Caption(name, Marks.Tour(), height: 1.5f))
-        .With(Marks.MapDot(Palette.Amber, radius: 2.2f, sides: 4));
+        .With(Ring(Palette.Amber), Ray(Palette.Lamplight), Rising(Palette.Lamplight))
+        .With(Marks.Caption(name, Marks.Tour(), height: 1.5f), Marks.MapDot(Palette.Amber, radius: 2.2f, sides: 4));
 
     /// <summary>Sparks that rise from a ring on the ground.</summary>
     public static Node Rising(Color color, float radius = Radius) => new Node("sparks").With(new ParticleEmitter
@@ -42,21 +57,20 @@ public static class Beacons
         ColorOverLife = [color with { A = 0 }, color, color, color with { A = 0 }],
     });
 
-    /// <summary>The ring is an upright band that starts below the ground, so it shows on slopes and steps too.</summary>
-    private static Node Glow(Color color)
+    /// <summary>An upright band that starts below the ground, so that it shows on slopes and steps too.</summary>
+    private static Node Ring(Color color) => Sleeve("ring", Light, Radius, sides: 24,
+        (-0.4f, Palette.Lamplight), (0.06f, Palette.Lamplight), (0.14f, color with { A = 0.5f }), (1, color with { A = 0 }));
+
+    private static Node Ray(Color color) => Sleeve("ray", Shaft, radius: 0.8f, sides: 10,
+        (0, color with { A = 0 }), (3, color with { A = 0.25f }), (7, color with { A = 0.6f }), (22, color with { A = 0 }));
+
+    private static Node Sleeve(string name, Material material, float radius, int sides, params (float Height, Color Color)[] rings)
     {
-        var bright = Color.Lerp(color, Color.White, 0.55f);
         var mesh = new MeshBuilder();
-        Sleeve(Radius, sides: 24, [(-0.4f, bright), (0.06f, bright), (0.14f, color with { A = 0.5f }), (1, color with { A = 0 })]);
-        Sleeve(0.16f, sides: 6, [(2.4f, color with { A = 0 }), (4, bright with { A = 0.4f }), (30, color with { A = 0 })]);
-        return mesh.ToNode("glow", Light);
-
-        void Sleeve(float radius, int sides, (float Height, Color Color)[] rings) => mesh.Surface(
+        mesh.Lathe(
+            [.. rings.Select(ring => new Vector2(radius, ring.Height))],
             sides,
-            rings.Length - 1,
-            (u, v) => new Vector3(float.SinPi(2 * u) * radius, rings[RingAt(v, rings.Length)].Height, float.CosPi(2 * u) * radius),
-            color: (_, v) => rings[RingAt(v, rings.Length)].Color);
-
-        static int RingAt(float v, int count) => (int)MathF.Round(v * (count - 1));
+            color: (_, v) => rings[(int)MathF.Round(v * (rings.Length - 1))].Color);
+        return mesh.ToNode(name, material);
     }
 }

@@ -1,5 +1,6 @@
 using Zuno.Protocol;
 using Zuno.UI;
+using Zuno.World.Scenery;
 
 namespace Zuno.World;
 
@@ -75,7 +76,7 @@ public abstract class PlayerControllerBase : Component
     {
         if (m_camera is { IsAlive: true })
         {
-            nickname.Node.Rotation = (Camera.OnScreen?.Node ?? m_camera).Rotation;
+            Billboard.Face(nickname.Node, Camera.OnScreen?.Node ?? m_camera);
         }
         else
         {
