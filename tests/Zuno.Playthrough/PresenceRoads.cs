@@ -24,13 +24,13 @@ public sealed class PresenceRoads
         me.EnterWorld("清欢");
         other.LeaveMakeUp();
 
-        me.UntilWith(other, () => me.State().Players is [{ Name: "云舟" }] && other.State().Players is [{ Name: "清欢" }]);
+        me.UntilWith(other, () => me.Look().Players is [{ Name: "云舟" }] && other.Look().Players is [{ Name: "清欢" }]);
         var seen = Session.Players.Values.Single();
 
         other.Hold(Key.D, 0.4f);
         me.Hold(Key.A, 0.3f);
         me.UntilWith(other, () => Vector3.Distance(seen.Node.Position, other.Position) < 0.11f && seen.Motion() == "idle");
-        me.UntilWith(other, () => Vector3.Distance(new Vector3(other.State().Players![0].Position), me.Position) < 0.11f);
+        me.UntilWith(other, () => Vector3.Distance(new Vector3(other.Look().Players![0].Position), me.Position) < 0.11f);
         Assert.True(seen.Node.Position.X > 1);
         Assert.Equal(90, seen.Avatar.Euler.Y, 3f);
 
@@ -41,7 +41,7 @@ public sealed class PresenceRoads
         other.Click($"{Hud}/emoji/list/#3");
         me.UntilWith(other, () => seen.emoji.Node.IsActive && seen.icon.Picture?.Name == "tex_emoji_03.png");
 
-        var pixel = new Vector2(me.State().Players![0].Screen);
+        var pixel = new Vector2(me.Look().Players![0].Screen);
         me.Drag(pixel, pixel, 0.2f);
         Assert.Equal("云舟", me.Text($"{Hud}/interact/name"));
 

@@ -21,7 +21,7 @@ public sealed class WalkingRoads
     public void TheKeysAndTheStickMoveThePlayerAndTheButtonsMakeItAct() => Play.Through(play =>
     {
         var me = play.StartOffline();
-        Assert.Equal("scene_meta_03_zurevirirerur_qx", me.State().Scene);
+        Assert.Equal("scene_meta_03_zurevirirerur_qx", me.Look().Scene);
 
         Assert.InRange(Stroll(me, () => me.Hold(Key.D, 2)).X, 7.5f, 9);
         Assert.Equal("run", Self.Motion());
@@ -150,7 +150,7 @@ public sealed class WalkingRoads
 
         data.Role.power = host.NextQuestion!.Power - 1;
         me.Drag(pixel, pixel, 1);
-        Assert.Equal(["体力不足"], me.State().Toasts!);
+        Assert.Equal(["体力不足"], me.Look().Toasts!);
 
         data.QuestionDataIndex[host.Id - 1] = host.Data.Questions.Length + 3;
         me.ClickForToast($"{OfflineHud}/npcinteractivebtn", "问题已经全部回答完毕!");

@@ -10,6 +10,8 @@ namespace Zuno.Assets.World;
 /// <summary>The local player and the remote one, without their avatars, which are put in when they are made.</summary>
 internal static class PlayerTemplates
 {
+    public const float Radius = 0.3f;
+
     private const float BodyHeight = 1.6f;
 
     private static readonly Lazy<Material> Bubble = new(() => Marks.Luminous(Textures.Painted(128, 128, sheet =>
@@ -33,7 +35,7 @@ internal static class PlayerTemplates
             touchThreshold = 0.1f,
         };
         return Named("LocalPlayer", Layers.LocalPlayer, player, Palette.Lamplight)
-            .With(new LocalPlayerInput(), Capsule(radius: 0.3f), new Body())
+            .With(new LocalPlayerInput(), Capsule(Radius), new Body())
             .With(player.dir);
     }
 

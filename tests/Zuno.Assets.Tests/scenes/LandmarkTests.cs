@@ -2,6 +2,7 @@ using System.Numerics;
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Tables.Quiz;
 using Zuno.Engine;
+using Zuno.Foundation;
 
 namespace Zuno.Assets.Tests.Scenes;
 
@@ -20,19 +21,38 @@ public sealed class LandmarkTests
     {
         var place = (Landmark)Activator.CreateInstance(type)!;
         using var loop = new GameLoop(new Devices(), Path.GetTempPath(), Path.GetTempPath());
-        Engine.Scenes.Active.Add(place.BuildScenery());
+        foreach (var root in new LandmarkScene(place).Roots)
+        {
+            Engine.Scenes.Active.Add(OnlyObstacles(root));
+        }
 
-        var walk = new Walk(place.Spawn.Position);
+        var walk = new PlayerWalk(loop).From(place.Spawn.Position);
 
-        Assert.True(walk.Drops.Count == 0, $"Nothing stops a fall at {string.Join(", ", walk.Drops.Take(12))}");
+        Vector3[] drops = [.. walk.Drops, .. new SlimWalk().From(place.Spawn.Position).Drops];
+        Assert.True(drops is [], $"Nothing stops a fall at {string.Join(", ", drops.Take(12))}");
         IEnumerable<Vector3> spots =
         [
             place.Portal.Position,
             place.Introduction.Offset(0, 0, 1.5f).Position,
             .. place.Tour.Select(point => point.Position),
             .. place.QuizPosts.Concat(place.SpareSpots).Select(spot => spot.Position),
+            .. place.Destinations,
         ];
-        Assert.DoesNotContain(spots, spot => !walk.Reaches(spot));
+        Assert.Empty(spots.Where(spot => !walk.Reaches(spot)).ToList());
         Assert.Equal(QuizBook.Hosts.Count(host => host.Scene == place.Number), place.QuizPosts.Count);
+    }
+
+    /// <summary>Strips a tree to its walls and ground. People go too: they stand on the spots that must be reached.</summary>
+    private static Node OnlyObstacles(Node root)
+    {
+        foreach (var component in root.GetAllBelow<Component>().ToList())
+        {
+            if (component is not Collider { IsTrigger: false, Node.Layer: not Layers.Interact })
+            {
+                component.RemoveFromNode();
+            }
+        }
+
+        return root;
     }
 }

@@ -22,7 +22,15 @@ public static class WorldRoads
 
     extension(Player player)
     {
-        public Vector3 Position => new(player.State().Position);
+        public Vector3 Position => new(player.Look().Position);
+
+        /// <summary>The state, for a test that expects no errors: asking for it takes them, so they are checked here.</summary>
+        public Answer Look()
+        {
+            var state = player.State();
+            Assert.Empty(state.Errors!);
+            return state;
+        }
 
         /// <summary>Runs both games until the condition holds, since each is only stepped by its own orders.</summary>
         public void UntilWith(Player other, Func<bool> condition) => player.Until(() =>
