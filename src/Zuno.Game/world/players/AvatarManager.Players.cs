@@ -39,6 +39,9 @@ public sealed partial class AvatarManager
         ZunoTools.ChangeLayer(avatarController.Node, Layers.LocalPlayer);
         ZunoTools.AddChild_ClearAll(avatarController.Node, LocalPlayer.Node);
         LocalPlayer.Node.IsActive = false;
+
+        // The next user does not take over the dance in which the last one logged out.
+        LocalPlayer.Node.Require<LocalPlayerInput>().inputState = default;
     }
 
     /// <summary>Builds a new local player, with a rig of its own, in place of any earlier one.</summary>
