@@ -10,6 +10,7 @@ public sealed class Landmarks : IContentSet
 
     public static IReadOnlyList<Landmark> All { get; } =
     [
+        new Square.CitySquare(),
         new RiverQuarter(),
     ];
 

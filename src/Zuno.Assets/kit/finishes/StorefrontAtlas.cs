@@ -3,6 +3,7 @@ using Zuno.Assets.Pictures;
 using Zuno.Assets.Pictures.Motifs;
 using static Zuno.Assets.Pictures.Figure;
 using static Zuno.Assets.Pictures.Palette;
+using Flora = Zuno.Assets.Pictures.Motifs.Plants;
 
 namespace Zuno.Assets.Kit;
 
@@ -82,7 +83,7 @@ internal static class StorefrontAtlas
         {
             var (x, y) = (-69 + bunch % 4 * 46, bunch < 4 ? -26 : 42);
             sheet.Draw(Box(x - 11, y + 12, 22, 26, 5), Goods[bunch % Goods.Length].Lighter(), 1.5f);
-            sheet.Put(x, y - 4, 0.25f, bunch % 3 == 0 ? Plants.Chrysanthemum : bunch % 3 == 1 ? Plants.Peony : Plants.Lotus);
+            sheet.Put(x, y - 4, 0.25f, bunch % 3 == 0 ? Flora.Chrysanthemum : bunch % 3 == 1 ? Flora.Peony : Flora.Lotus);
         }
 
         sheet.Stroke(Line(-100, 14, 100, 14), Wood, 4);
@@ -91,7 +92,7 @@ internal static class StorefrontAtlas
     private static void Toys(Sheet sheet)
     {
         sheet.Put(-44, 40, 0.46f, Animals.Rabbit);
-        sheet.Put(46, 36, 0.46f, Boats.Junk);
+        sheet.Put(46, 36, 0.46f, Pictures.Motifs.Boats.Junk);
         sheet.Put(-44, -36, 0.3f, Animals.Butterfly);
         sheet.Put(44, -38, 0.36f, Animals.Koi);
     }

@@ -109,7 +109,7 @@ public sealed partial class CitySquare
         site.BothSides(() =>
         {
             Inlay(site, Outline.Rectangle(2.4f, -6.2f, 2.9f, Far - 2), BlueGranite);
-            foreach (var (near, far) in new[] { (Start, 13), (17, End) })
+            foreach (var (near, far) in new[] { (Start, 13f), (17f, End) })
             {
                 site.Lawn(Outline.Rectangle(6, near, 12, far));
                 site.Tree(new Vector3(9.4f, 0, near + 3), 1.05f, Paints.Gold);
