@@ -1,4 +1,5 @@
 using Zuno.Assets.Scenes.River;
+using Zuno.Assets.Scenes.Square;
 using Zuno.World;
 
 namespace Zuno.Assets.Scenes;
@@ -10,7 +11,7 @@ public sealed class Landmarks : IContentSet
 
     public static IReadOnlyList<Landmark> All { get; } =
     [
-        new Square.CitySquare(),
+        new CitySquare(),
         new RiverQuarter(),
     ];
 

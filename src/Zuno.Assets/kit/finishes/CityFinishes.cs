@@ -20,7 +20,7 @@ public static class CityFinishes
         Surface = """
             vec3 mask = texture(_MainTex, uv).rgb;
             color.rgb = mix(custom.rgb * (0.75 + 0.5 * mask.g), color.rgb, mask.r);
-            emission += mask.b * frame.lamps * vec3(1.0, 0.56 + 0.3 * mask.g, 0.4 * mask.g);
+            emission += mask.b * frame.lamps * vec3(1.35, 0.72 + 0.35 * mask.g, 0.3 * mask.g);
             """,
     };
 

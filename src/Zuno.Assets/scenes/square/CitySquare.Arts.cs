@@ -8,27 +8,26 @@ public sealed partial class CitySquare
 
     private static readonly Color[] Pigments = [Paints.Cinnabar, Paints.Gold, Paints.Jade, Color.Hex(0x4C9BE0), Paints.Blossom];
 
-    /// <summary>The width and height of a painting wall's white face.</summary>
-    public static Vector2 WallSize { get; } = new(7.2f, 3.6f);
-
-    /// <summary>The middle of each wall's face, looking out of it.</summary>
-    public static IReadOnlyList<Spot> PaintingWalls { get; } =
-        [new(-29, 2.1f, -34, 75), new(-30, 2.1f, -25.5f, 90), new(-29, 2.1f, -17, 105)];
+    public IReadOnlyList<Board> PaintingWalls { get; } =
+    [
+        new(new(-29, 2.1f, -34, 75), 7.2f, 3.6f),
+        new(new(-30, 2.1f, -25.5f, 90), 7.2f, 3.6f),
+        new(new(-29, 2.1f, -17, 105), 7.2f, 3.6f),
+    ];
 
     /// <summary>The top of the jewel's pedestal.</summary>
     public static Spot JewelPedestal { get; } = new(22, PedestalHeight, -21, 270);
 
-    /// <summary>The foot of each display stand, in the order of the artworks.</summary>
-    private static Spot[] Stands => Curve.Sample(5, along => new Spot(30.5f, 0, float.Lerp(-37, -7, along), 270));
+    public IReadOnlyList<Spot> DisplayStands { get; } = Curve.Sample(5, along => new Spot(30.5f, 0, float.Lerp(-37, -7, along), 270));
 
-    private static void PaintingCourt(Site site)
+    private void PaintingCourt(Site site)
     {
-        foreach (var (index, face) in PaintingWalls.Index())
+        foreach (var (index, (face, faceWidth, faceHeight)) in PaintingWalls.Index())
         {
-            var (width, top) = (WallSize.X + 0.5f, face.Position.Y + WallSize.Y / 2 + 0.25f);
-            using var place = site.At(face.Position with { Y = 0 }, face.Yaw);
-            site.Paint(Pigments[index * 2 % 3 + index % 2]).Post(new Vector3(0, 0, -0.27f), width, top, 0.5f);
-            site.Paint(Paints.Plaster, new Color(0.5f, 0.46f, 0.32f, 0)).Panel(Vector3.Up * face.Position.Y, WallSize.X, WallSize.Y);
+            var (width, top) = (faceWidth + 0.5f, face.Position.Y + faceHeight / 2 + 0.25f);
+            using var place = site.At(face.Offset(0, -face.Position.Y, -0.05f));
+            site.Paint(Pigments[index]).Post(new Vector3(0, 0, -0.27f), width, top, 0.5f);
+            site.Paint(Paints.Plaster, new Color(0.5f, 0.46f, 0.32f, 0)).Panel(Vector3.Up * face.Position.Y, faceWidth, faceHeight);
             site.Paint(StreetFurniture.Steel).Block(new Vector3(0, top, 0), width + 0.3f, 0.12f, 1.3f);
             site.Signboard(new Spot(0, top + 0.5f, 0.3f), new[] { "挥毫", "泼彩", "留白" }[index], 0.75f);
             site.Light(new Vector3(0, 3, 2), 7);
@@ -67,13 +66,14 @@ public sealed partial class CitySquare
         site.Paint(Paints.Gold).Cylinder(Vector3.Up * 6.15f, 0.25f, 0.3f);
     }
 
-    private static void Gallery(Site site)
+    private void Gallery(Site site)
     {
         site.Floor(Outline.Rectangle(26.5f, -40, 32.5f, -4), 0.08f, Finishes.Planks, Paints.Deal);
         site.Kerb(Outline.Rectangle(26.5f, -40, 32.5f, -4), 0.1f, Paints.Marble);
-        foreach (var stand in Stands)
+        foreach (var stand in DisplayStands)
         {
-            DisplayStand.Case(site, stand);
+            site.Light(stand.Offset(0, 2.6f, 1.6f).Position, 5);
+            site.Chart(Outline.Regular(4, 1.4f, stand.Position.XZ), Paints.Plan.Monument, PlanLayer.Building);
         }
 
         // A canopy of white ribs, which rises and falls like a bank of cloud.

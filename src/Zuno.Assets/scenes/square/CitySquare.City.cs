@@ -1,17 +1,16 @@
 using Zuno.Assets.Kit;
-using Zuno.Assets.Pictures;
 
 namespace Zuno.Assets.Scenes.Square;
 
 public sealed partial class CitySquare
 {
     /// <summary>In playing order: two on legs beside the fountain, then two on the buildings beside the tower.</summary>
-    private static readonly AdvertScreen[] Adverts =
+    public IReadOnlyList<Board> AdvertScreens { get; } =
     [
-        new(new(-21, 7.4f, 0, 160), 9.6f, "上元灯会", "今夜河畔放灯", Vignettes.LanternNight),
-        new(new(21, 7.4f, 2, 200), 9.6f, "宝船启航", "登船看万里海天", Vignettes.FullSail),
-        new(new(-23, 11.4f, Far - 1, 180), 16, "园林听荷", "一池清香等你来", Vignettes.TwinLotus),
-        new(new(23, 11.4f, Far - 1, 180), 16, "鱼跃龙门", "答题闯关中状元", Vignettes.LeapingCarp),
+        new(new(-21, 7.4f, 0, 160), 9.6f, 5.4f),
+        new(new(21, 7.4f, 2, 200), 9.6f, 5.4f),
+        new(new(-23, 11.4f, Far - 1, 180), 16, 9),
+        new(new(23, 11.4f, Far - 1, 180), 16, 9),
     ];
 
     private static void Shops(Site site)
@@ -40,16 +39,23 @@ public sealed partial class CitySquare
             new("花间小铺", Storefront.Flowers, 2, sand, Paints.Maple));
         site.BlockRow(new(-Side, 0, Far), new(-10, 0, Far), new BlockPlan("新城百货", Storefront.Fashion, 4, cream, Paints.Cinnabar));
         site.BlockRow(new(10, 0, Far), new(Side, 0, Far), new BlockPlan("万卷书城", Storefront.Books, 4, cream, blue));
-        foreach (var advert in Adverts)
+    }
+
+    private void ScreenHousings(Site site)
+    {
+        foreach (var (middle, width, height) in AdvertScreens)
         {
-            advert.Case(site);
+            using var place = site.At(middle);
+            site.Paint(StreetFurniture.Steel).Box(new Vector3(0, 0, -0.45f), new Vector3(width + 0.7f, height + 0.7f, 0.7f));
+            site.Neon(Paints.Gold).Panel(new Vector3(0, 0, -0.05f), width + 0.3f, height + 0.3f);
         }
 
-        foreach (var advert in Adverts[..2])
+        foreach (var (middle, _, _) in AdvertScreens.Take(2))
         {
-            using var place = site.At(advert.At.Position with { Y = 0 }, advert.At.Yaw);
+            using var place = site.At(middle.Position with { Y = 0 }, middle.Yaw);
             site.BothSides(() => site.Pillar(new Vector3(3.2f, 0, -0.45f), 5, 0.26f, Paints.Plaster));
             site.FlowerBed(new Spot(0, 0, -0.45f), 5);
+            site.Signboard(new Spot(0, middle.Position.Y, -0.85f, 180), "花好月圆", 2.6f, Paints.Cinnabar * 0.8f);
             site.Light(new Vector3(0, 4, 3), 8, new Color(0.45f, 0.4f, 0.45f));
         }
     }
@@ -72,7 +78,7 @@ public sealed partial class CitySquare
                 }
 
                 var isBehindTower = z > 0 && Math.Abs(x) <= Plot;
-                var height = isBehindTower ? site.Between(12, 22) : site.Between(14, 22 + foot.Length() * 0.24f);
+                var height = isBehindTower ? site.Between(12, 22) : site.Between(0.6f, 1) * (12 + foot.Length() * 0.34f);
                 site.Skyscraper(foot, site.Between(11, 16), height);
             }
         }

@@ -9,9 +9,9 @@ public sealed partial class CitySquare
     private const int PoolSides = 24;
 
     private static readonly Vector3 Pool = new(0, 0, -17);
-    private static readonly Color Granite = Color.Hex(0xDCD8D4);
-    private static readonly Color BlueGranite = Color.Hex(0x9CB0C8);
-    private static readonly Color RedGranite = Color.Hex(0xDC9C88);
+    private static readonly Color Granite = Color.Hex(0xC4C4C8);
+    private static readonly Color BlueGranite = Color.Hex(0x849CBC);
+    private static readonly Color RedGranite = Color.Hex(0xD08C7C);
 
     private static void Plaza(Site site)
     {
@@ -67,6 +67,7 @@ public sealed partial class CitySquare
             site.Lawn(Outline.Regular(12, 2.4f, new(18, -31)));
             site.BlossomTree(new Vector3(18, 0, -31), 1.15f);
             site.FlowerBed(new Spot(7, 0, Near + 3), 4);
+            site.FlowerBed(new Spot(10.6f, 0, -29.2f, -35), 3.6f);
             site.Lawn(Outline.Regular(12, 2, new(28, -44)));
             site.Tree(new Vector3(28, 0, -44), 0.9f);
         });

@@ -4,13 +4,13 @@ namespace Zuno.Assets.Scenes.Square;
 
 public sealed partial class CitySquare
 {
-    private const float DeckHeight = 30;
+    internal const float DeckHeight = 26.5f;
     private const float LobbyHeight = 5.4f;
 
     private static readonly Vector3 TowerFoot = new(0, 0, 56);
 
     /// <summary>Where the lift's cabin waits, facing the plaza.</summary>
-    public static Spot LiftFoot { get; } = new(0, 0, 44.4f, 180);
+    private static readonly Spot LiftFoot = new(0, 0, 44.4f, 180);
 
     /// <summary>A glass vase in white ribs, which carries a viewing deck and a lantern as big as a house.</summary>
     private static void Tower(Site site)

@@ -3,17 +3,14 @@ using Zuno.World;
 
 namespace Zuno.Assets.Scenes.Square;
 
-/// <summary>A place that the teleport map offers.</summary>
-public sealed record TeleportPoint(string Name, Vector3 Position);
-
 /// <summary>
 /// The city square. From the entrance an avenue runs along +z, past the fountain, to the tower and its lift. The painting walls,
 /// the café and the stage are on the left; the gallery, the jewel and the lantern walk on the right.
 /// </summary>
-public sealed partial class CitySquare : Landmark
+public sealed partial class CitySquare : Landmark, ICitySquare
 {
     /// <summary>The shop fronts that bound the plaza: to either side, behind the entrance and beside the tower.</summary>
-    public const float Side = 36, Near = -48, Far = 46;
+    private const float Side = 36, Near = -48, Far = 46;
 
     public override int Number => 1;
     public override string Name => "城市广场";
@@ -56,12 +53,12 @@ public sealed partial class CitySquare : Landmark
     public override Viewpoint Postcard { get; } = new(new(-5, 4, -38), new(0, 17, 56), 18.9f, 46);
 
     /// <summary>In the order of the teleport map's marks.</summary>
-    public static IReadOnlyList<TeleportPoint> Teleports { get; } =
+    public IReadOnlyList<TeleportTarget> TeleportTargets { get; } =
     [
         new("广场入口", new(0, 0, -38)),
         new("莲花喷泉", new(0, 0, -6)),
         new("涂鸦画墙", new(-24, 0, -26)),
-        new("云上画廊", new(25, 0, -35)),
+        new("云上画廊", new(24, 0, -35)),
         new("珍宝展台", new(19.5f, 0, -18)),
         new("露天茶座", new(-25, 0, 4)),
         new("星光舞台", new(-22, 0, 26)),
@@ -83,6 +80,7 @@ public sealed partial class CitySquare : Landmark
         LanternWalk(site);
         Tower(site);
         Shops(site);
+        ScreenHousings(site);
         Skyline(site);
         return site.Build("scenery");
     }

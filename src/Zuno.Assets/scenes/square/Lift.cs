@@ -12,7 +12,7 @@ public static class Lift
 
     private const string Cabin = "cabin";
     private const float CabinHeight = 2.9f;
-    private const float Rise = 30;
+    private const float Rise = CitySquare.DeckHeight;
 
     /// <summary>Seconds from the start. The passenger leaves at the top, and the cabin comes down empty.</summary>
     private const float Arrival = 8.5f, RideEnd = 10, Return = 15;
