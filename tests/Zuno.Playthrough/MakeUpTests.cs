@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using Zuno.Data;
 using Zuno.Net;
 using Zuno.Screens.Social;
 using Zuno.World;
+using Zuno.World.Voice;
 using static Zuno.Playthrough.AccountRoads;
 using static Zuno.Playthrough.EditorRoads;
 
@@ -51,14 +53,22 @@ public sealed class MakeUpTests
         me.OpenMakeUp();
         me.Wear(MakeUpScreen, "hcolor", 4);
         me.Click($"{MakeUpScreen}/resetbtn");
-        me.Wear(MakeUpScreen, "hcolor", 6);
-        me.Click($"{MakeUpScreen}/resetbtn");
         me.Wear(MakeUpScreen, "hair", 2);
         var previewed = Looks.Of(Looks.InMakeUp);
         me.ClickForToast(Apply, "更新装扮成功!");
         Assert.Equal([0, 0, 0, 0, 0, 2, 0, 0, -1, -1, 0, 0], StoredOutfit);
         Assert.Equal(previewed, Looks.Of(OwnAvatar));
         Assert.True(HasChangedLook);
+
+        // Hair that is put on after a whole look has been applied takes that look's colour too.
+        me.OpenMakeUp();
+        me.Wear(MakeUpScreen, "hcolor", 6);
+        me.LeaveMakeUp();
+        me.OpenMakeUp();
+        me.Wear(MakeUpScreen, "hair", 1);
+        previewed = Looks.Of(Looks.InMakeUp);
+        me.LeaveMakeUp();
+        Assert.Equal(previewed, Looks.Of(OwnAvatar));
         me.Hold(Key.S, 1);
         Assert.True(Vector3.Distance(spawn, GameManager.Get().CurrentPlayer!.Node.Position) > 1);
 
@@ -87,7 +97,13 @@ public sealed class MakeUpTests
         me.LeaveMakeUp();
         Assert.True(HasChangedLook);
 
+        ConcurrentQueue<string> log = [];
+        Log.Written += (_, line) => log.Enqueue(line);
+        me.Click("prefab_ui_gamepanel/speakbtn");
+        me.Click("prefab_ui_gamepanel/voicetip/confirmbtn");
+        me.Until(() => log.Any(line => line.Contains($"Joined {VoiceChatManager.TeamRoom}")));
         me.LogOut();
+        me.Until(() => log.Any(line => line.Contains($"Left {VoiceChatManager.TeamRoom}")));
         Assert.Null(SavedToken.Load());
         Assert.Null(ZunoDataManager.Get().UmUser);
         Assert.False(GameManager.Sync);

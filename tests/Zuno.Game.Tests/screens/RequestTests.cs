@@ -25,6 +25,13 @@ public sealed class RequestTests
             Assert.Equal([expected], outcomes);
         }
 
+        var told = "";
+        rig.Server.Answer("/web/user/login/out", """{"code":1,"data":false,"message":"请稍后再试"}""");
+        new Logout(HttpServiceType.Post, needMask: false)
+            .Ask("登出", _ => { }, "网络异常!", reply => reply.data, text => told = text, refusal: "登出失败!");
+        rig.Settle();
+        Assert.Equal("登出失败!请稍后再试", told);
+
         int? friends = null;
         rig.Server.Answer("/web/user/role/friends/info", """{"code":1}""");
         new FriendList(HttpServiceType.Get, "r1", needMask: false).Query("查询", reply => friends = reply.data.Length);

@@ -31,7 +31,7 @@ public sealed class CreationScene : IContentSet
         };
         manager.SelectSex(Sex.Female);
         var avatars = new Node("avatars") { LocalEuler = new Vector3(0, 180, 0) }.With(stands);
-        return [Managers.Carrying(manager), avatars, crane, Scenery(), Sky.Dome(hour: 18.8f)];
+        return [Managers.Carrying(manager), avatars, crane, Scenery(), Sky.Dome(hour: 19.15f)];
     }
 
     private static AnimationGraph CameraMoves()
@@ -74,8 +74,9 @@ public sealed class CreationScene : IContentSet
 
     private static void River(Site site)
     {
+        var bridge = new BridgePlan(Length: 26, Width: 5, Rise: 4.4f, Drop: Ground - WaterLevel, (0, 4.6f));
         site.Water(Outline.Rectangle(-Bank, TerraceEdge, Bank, 150), WaterLevel);
-        site.ArchedBridge(new Spot(0, Ground, BridgeZ, 90), new BridgePlan(26, 5, Rise: 4.4f, Drop: Ground - WaterLevel, (0, 4.6f)));
+        site.ArchedBridge(new Spot(0, Ground, BridgeZ, 90), bridge);
         site.LanternString(new(-Bank, 7.4f, 26), new(Bank, 7.4f, 26), 1.2f);
         site.PleasureBoat(new Spot(7, WaterLevel, 27, 200));
         site.Sampan(new Spot(-6.4f, WaterLevel, 22, 30));
@@ -90,7 +91,7 @@ public sealed class CreationScene : IContentSet
             site.Lotus(new Vector3(4.2f, WaterLevel, 13), 1.8f);
             foreach (var x in (float[])[3, 8])
             {
-                site.LanternPost(new Spot(x, Ground + 4.4f * (1 - x * x / 169), BridgeZ - 2.3f), 2.8f);
+                site.LanternPost(new Spot(x, Ground + bridge.DeckAt(x), BridgeZ - 2.3f), 2.8f);
             }
         });
     }

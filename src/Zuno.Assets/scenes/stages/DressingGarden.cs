@@ -14,19 +14,19 @@ internal static class DressingGarden
     private const float GateRadius = 1.62f;
 
     /// <summary>Where the avatar's feet are, for the camera's two positions to frame its body and its head.</summary>
-    private static readonly Vector3 Stand = new(0, 8.12f, 0.6f);
+    private static readonly Vector3 Stand = new(0, 8.19f, 0.6f);
 
     public static Node[] Build()
     {
         var camera = new Camera { FieldOfView = FieldOfView, Layers = LayerMask.Of(Layers.Preview), IsEnabled = false };
         var scenery = Scenery();
         scenery.LocalPosition = Stand;
-        var set = new Node("set").With(scenery, Sky.Dome(hour: 19.3f));
+        var set = new Node("set").With(scenery, Sky.Dome(hour: 19.1f));
         ZunoTools.ChangeLayer(set, Layers.Preview);
         return
         [
             new Node("avatarpoint") { LocalPosition = Stand, LocalRotation = MakeUpView.FacingCamera },
-            new Node("avatarcamera") { LocalPosition = MakeUpView.cameraPos[0], LocalEuler = new Vector3(1.5f, 0, 0) }.With(camera),
+            new Node("avatarcamera") { LocalPosition = MakeUpView.cameraPos[0], LocalEuler = new Vector3(0.6f, 0, 0) }.With(camera),
             set,
 
             // The picture covers the window, so this takes the window from the scene's camera and draws nothing.
@@ -83,13 +83,8 @@ internal static class DressingGarden
     {
         site.BlossomTree(new Vector3(-4.9f, Ground, 3.2f), 0.6f);
         site.Bamboo(new Vector3(5.2f, Ground, 3.7f), 0.6f);
-        site.Rock(new Vector3(4.2f, Ground, 3.4f), new Vector3(0.5f, 0.7f, 0.4f));
         site.Attach(Airs.Motes(new Vector3(8, 2, 2), Paints.Gold, rate: 4, fall: -0.15f), new Spot(0, 0.8f, 3));
-        site.BothSides(() =>
-        {
-            site.Planter(new Vector3(2.6f, Ground, WallZ - 0.7f));
-            site.Light(new Vector3(3, 1.5f, 2.5f), 5);
-        });
+        site.BothSides(() => site.Planter(new Vector3(2.6f, Ground, WallZ - 0.7f)));
     }
 
     /// <summary>What is seen through the gate.</summary>

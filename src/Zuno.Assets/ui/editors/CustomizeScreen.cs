@@ -6,6 +6,7 @@ namespace Zuno.Assets.UI;
 public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
 {
     private const int LongestName = 20;
+    private const float FieldWidth = 620;
     private const float SliderHeight = 120;
 
     /// <summary>The first tabs, with each slider's caption and the words at its two ends.</summary>
@@ -60,13 +61,15 @@ public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
         var headings = Shaping.Select(tab => tab.Heading).Concat(Slots.Skip(Shaping.Length));
         return Layer("customize",
             Scrim(300),
-            Hint("点选左侧的分类来塑造形象，拖动人物可以旋转").At(Alignment.Top, y: Theme.Margin + 24),
-            Grid("tag", 2, Theme.IconButtonSize, Theme.IconButtonSize, headings.Select(WardrobeTab))
-                .Having<GridLayout>(grid => grid.Spacing = new Vector2(TabGap)).At(Alignment.Left, 2 * Theme.Margin, 10),
+            Hint("点选左侧的分类来塑造形象，拖动人物可以旋转").At(Alignment.Top, y: Theme.Margin + 10),
+            OnTray(Grid("tag", 2, Theme.IconButtonSize, Theme.IconButtonSize, headings.Select(WardrobeTab)))
+                .Having<GridLayout>(grid => grid.Spacing = new Vector2(Theme.Gap, TabGap)).At(Alignment.Left, Theme.Margin),
             Pages((sex, slot) => (slot < Shaping.Length ? SliderPage(slot) : ItemPage(sex, slot))
-                .At(Alignment.Right, 2 * Theme.Margin, 10)),
+                .At(Alignment.Right, Theme.Margin)),
             Row(RandomButton(), ResetButton()).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin),
-            Field("userid", "给角色起个昵称", 620, limit: LongestName, icon: Icon.Edit).At(Alignment.Bottom, y: Theme.Margin),
+            Paper.Card(FieldWidth + 16, Theme.ControlHeight + 16,
+                Paper.Field("userid", "给角色起个昵称", FieldWidth, limit: LongestName, icon: Icon.Edit))
+                .At(Alignment.Bottom, y: Theme.Margin - 8),
             Button("applybtn", "创建角色", 420).At(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             QuietButton("backbtn", "上一步", icon: Icon.Back).At(Alignment.TopLeft, Theme.Margin, Theme.Margin))
             .EasingIn(swells: false).Hidden();

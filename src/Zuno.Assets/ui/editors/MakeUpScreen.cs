@@ -8,7 +8,7 @@ namespace Zuno.Assets.UI;
 /// <summary>The make-up editor: the head's tabs on the right, the clothes' on the left, and its own stage between them.</summary>
 public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
 {
-    private const float PageInset = 196;
+    private const float PageInset = 216;
 
     public void AddTo(Catalog catalog) =>
         catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_makeuppanel", () => Overlay<MakeUpView>(Stage(), Controls()));
@@ -31,10 +31,10 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
 
     private Node Controls() => Layer("customize",
         Layer("tag", Tabs("right", Alignment.Right), Tabs("left", Alignment.Left)),
-        Pages((sex, slot) => ItemPage(sex, slot).At(SideOf(slot), PageInset, -10)),
+        Pages((sex, slot) => ItemPage(sex, slot).At(SideOf(slot), PageInset, -16)),
         Pill("nickname", 560, Theme.ControlHeight, Text("name", "昵称", Style.Heading).Filling(40, 0, 40, 4))
             .At(Alignment.Top, y: Theme.Margin),
-        Hint("点选两侧的分类换装，拖动人物可以旋转").At(Alignment.TopLeft, Theme.Margin, Theme.Margin + 14),
+        Hint("点选两侧的分类换装，拖动人物可以旋转").At(Alignment.TopLeft, Theme.Margin, Theme.Margin),
         Row(
             QuietButton("switchbtn", "切换账号", height: Theme.SmallControlHeight, icon: Icon.Swap),
             QuietButton("logoffbtn", "注销账号", height: Theme.SmallControlHeight, icon: Icon.Trash))
@@ -43,8 +43,9 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
         Deletion()).EasingIn(swells: false);
 
     private Node Tabs(string name, Alignment side) =>
-        Column(name, Slots.Where((_, slot) => SideOf(slot) == side).Select(WardrobeTab)).Spaced(TabGap).At(side, Theme.Margin + 12);
+        OnTray(Column(name, Slots.Where((_, slot) => SideOf(slot) == side).Select(WardrobeTab)))
+            .Spaced(TabGap).At(side, Theme.Margin);
 
-    private Node ApplyButton() => Button("applybtn", "进入灯会", 420).Renaming("text", "words")
+    private Node ApplyButton() => Button("applybtn", "装扮完成", 420).Renaming("text", "words")
         .With(Text("text", "正在准备，请稍候……", Style.Small).Outlined().At(Alignment.Top, y: -52).Hidden());
 }

@@ -1,5 +1,6 @@
 using Zuno.Assets.Avatars;
 using Zuno.Screens.Account;
+using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Assets.UI;
@@ -8,7 +9,7 @@ namespace Zuno.Assets.UI;
 public abstract class WardrobeWidgets() : Widgets(Skin.Ink)
 {
     /// <summary>From one tab to the next below it, which leaves room for the caption.</summary>
-    protected const float TabGap = 62;
+    protected const float TabGap = 52;
 
     /// <summary>The width of a page's contents.</summary>
     protected const float PageWidth = 584;
@@ -26,6 +27,11 @@ public abstract class WardrobeWidgets() : Widgets(Skin.Ink)
 
     protected Node WardrobeTab(Heading heading) => IconButton(heading.Name, heading.Icon, heading.Caption).With(
         Sliced("selected", Surface.PrimaryPill).Filling().With(Glyph(heading.Icon, tone: Tone.Bright)).Hidden());
+
+    /// <summary>Lays a column or a grid of tabs on a tray of ink, against which their captions can be read.</summary>
+    protected Node OnTray(Node tabs) => tabs
+        .With(new ZunoImage { Texture = Catalog.Picture(ThemePictures.NameOf(Skin, Surface.Card)), Mode = ImageMode.Sliced })
+        .Having<Layout>(layout => layout.Padding = new Insets(Left: 26, Top: 26, Right: 26, Bottom: 60));
 
     /// <summary>The pages of both sexes; <paramref name="page"/> is given the sex and the slot.</summary>
     protected static Node Pages(Func<int, int, Node> page)
@@ -51,15 +57,20 @@ public abstract class WardrobeWidgets() : Widgets(Skin.Ink)
         var side = (PageWidth + Theme.Gap) / columns - Theme.Gap;
         var height = side + CaptionHeight - 8;
         var items = Enumerable.Range(0, count).Select(item => WardrobeItem(sex, slot, item, side, height));
-        return WardrobePage(Slots[slot], Grid(columns, side, height, items).Aligned(Alignment.TopLeft), rows * (height + Theme.Gap) - Theme.Gap);
+        var grid = Grid(columns, side, height, items).Aligned(Alignment.TopLeft);
+        return WardrobePage(Slots[slot], grid, rows * (height + Theme.Gap) - Theme.Gap);
     }
 
     protected Node RandomButton() => QuietButton("randombtn", "随机", icon: Icon.Dice);
 
     protected Node ResetButton() => QuietButton("resetbtn", "还原", icon: Icon.Undo);
 
-    /// <summary>Says what to do, at the foot of the stage.</summary>
-    protected Node Hint(string text) => Text("hint", text, Style.Small).Outlined();
+    /// <summary>A line that says what to do.</summary>
+    protected Node Hint(string text)
+    {
+        var words = Words(text, Style.Small);
+        return Pill("hint", words.Frame.Width + 64, Theme.SmallControlHeight, words);
+    }
 
     private static Node WardrobeItem(int sex, int slot, int item, float side, float height)
     {
