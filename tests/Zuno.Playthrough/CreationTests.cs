@@ -122,5 +122,6 @@ public sealed class CreationTests
         player.Drag(middle, middle + Vector2.UnitX * rect[2] * 1.2f * (to - 0.5f), 0.2f);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0, 0.001f);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0, 0.001f);
 }

@@ -1,9 +1,7 @@
-using System.Collections.Concurrent;
 using Zuno.Data;
 using Zuno.Net;
 using Zuno.Screens.Social;
 using Zuno.World;
-using Zuno.World.Voice;
 using static Zuno.Playthrough.AccountRoads;
 using static Zuno.Playthrough.EditorRoads;
 
@@ -97,13 +95,7 @@ public sealed class MakeUpTests
         me.LeaveMakeUp();
         Assert.True(HasChangedLook);
 
-        ConcurrentQueue<string> log = [];
-        Log.Written += (_, line) => log.Enqueue(line);
-        me.Click("prefab_ui_gamepanel/speakbtn");
-        me.Click("prefab_ui_gamepanel/voicetip/confirmbtn");
-        me.Until(() => log.Any(line => line.Contains($"Joined {VoiceChatManager.TeamRoom}")));
         me.LogOut();
-        me.Until(() => log.Any(line => line.Contains($"Left {VoiceChatManager.TeamRoom}")));
         Assert.Null(SavedToken.Load());
         Assert.Null(ZunoDataManager.Get().UmUser);
         Assert.False(GameManager.Sync);

@@ -18,7 +18,7 @@ public static class EditorRoads
 
     extension(Player player)
     {
-        /// <summary>From the start of the game, or from the log-in screen, to standing in the river quarter as a new role.</summary>
+        /// <summary>From the start of the game, or the log-in screen, to standing in the river quarter as a new role.</summary>
         public void EnterWorld(string roleName, int sex = Sex.Female)
         {
             player.Register(AccountOf(roleName));

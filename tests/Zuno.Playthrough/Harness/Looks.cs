@@ -24,7 +24,7 @@ public static class Looks
     public static List<string> Of(PlayerAvatarController avatar)
     {
         var pieces = avatar.Node.GetAllBelow<SkinnedMeshRenderer>().Where(piece => piece.Node.IsActive).Select(piece =>
-            $"{piece.Node.Parent!.Parent!.Name}/{piece.Node.Parent.Name}/{piece.Node.Name} {piece.Properties?.GetColor(Material.Tint)}");
+            $"{piece.Node.Path[avatar.Node.Path.Length..]} {piece.Properties?.GetColor(Material.Tint)}");
         var bones = avatar.Node.Subtree().Where(node => node.Name.StartsWith("Bone_"))
             .Select(bone => $"{bone.Name} {bone.LocalPosition:F4} {bone.LocalScale:F4} {bone.LocalEuler:F1}");
         return [.. pieces, .. bones];

@@ -5,7 +5,7 @@ using static Zuno.Assets.Scenes.Stages.StagePieces;
 
 namespace Zuno.Assets.Scenes.Stages;
 
-/// <summary>Where a new role is made: a dais on a terrace at dusk, with the lantern-lit town across the water behind it.</summary>
+/// <summary>Where a new role is made: a dais on a terrace at dusk, with the lantern-lit town across the water.</summary>
 public sealed class CreationScene : IContentSet
 {
     private const float WaterLevel = -1.2f;

@@ -26,7 +26,8 @@ internal static class DressingGarden
         return
         [
             new Node("avatarpoint") { LocalPosition = Stand, LocalRotation = MakeUpView.FacingCamera },
-            new Node("avatarcamera") { LocalPosition = MakeUpView.cameraPos[0], LocalEuler = new Vector3(0.6f, 0, 0) }.With(camera),
+            new Node("avatarcamera") { LocalPosition = MakeUpView.cameraPos[0], LocalEuler = new Vector3(0.6f, 0, 0) }
+                .With(camera),
             set,
 
             // The picture covers the window, so this takes the window from the scene's camera and draws nothing.

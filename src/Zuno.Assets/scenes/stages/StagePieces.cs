@@ -18,9 +18,11 @@ internal static class StagePieces
         public void Dais()
         {
             const int Sides = 40;
-            site.Paint(Paints.Marble).Lathe([new(1.42f, Ground), new(1.42f, -0.13f), new(1.38f, -0.11f), new(1.1f, -0.11f)], Sides);
+            site.Paint(Paints.Marble)
+                .Lathe([new(1.42f, Ground), new(1.42f, -0.13f), new(1.38f, -0.11f), new(1.1f, -0.11f)], Sides);
             site.Paint(Paints.Cinnabar).Lathe([new(1.12f, -0.11f), new(1.12f, -0.04f)], Sides);
-            site.Paint(Paints.Gold).Lathe([new(1.12f, -0.05f), new(1.16f, -0.035f), new(1.15f, -0.01f), new(1.05f, -0.01f)], Sides);
+            site.Paint(Paints.Gold)
+                .Lathe([new(1.12f, -0.05f), new(1.16f, -0.035f), new(1.15f, -0.01f), new(1.05f, -0.01f)], Sides);
             site.Paint(Paints.Marble).Lathe([new(1.05f, -0.03f), new(0, -0.03f)], Sides);
             site.Medallion(new Vector3(0, -0.03f, 0), 1.05f);
             site.Light(new Vector3(0, 2.2f, -1), 6);

@@ -117,7 +117,8 @@ public sealed partial class MakeUpView : OutfitEditor
     {
         var customize = Child("customize");
         FindStage();
-        FindWardrobe([.. Child("tag/right", customize).Children, .. Child("tag/left", customize).Children], Child("grid", customize));
+        var tabs = Child("tag/right", customize).Children.Concat(Child("tag/left", customize).Children);
+        FindWardrobe(tabs, Child("grid", customize));
         nickname = Child<Label>("nickname/name", customize);
         logoff = Child("logoff", customize);
         applybtn = OnSilentClick("applybtn", Apply, customize);
