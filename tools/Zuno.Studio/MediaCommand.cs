@@ -10,6 +10,7 @@ internal static class MediaCommand
     private static readonly Dictionary<string, Action> Makers = new()
     {
         ["sound"] = () => SoundLibrary.Encode(Path.Combine(Media.Folder, "sound")),
+        ["landmarks"] = LandmarkPhotographs.Take,
         ["wardrobe"] = () =>
         {
             using var stage = new Stage();

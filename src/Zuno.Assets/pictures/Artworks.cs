@@ -37,6 +37,9 @@ public static class Artworks
         new("国色春深", "牡丹开到最盛的时候，蝴蝶也来赴约。", Peonies),
     ];
 
+    /// <summary>The listed picture of an artwork, counted from 1.</summary>
+    public static string PictureOf(int id) => $"tex_artwork_{id:00}";
+
     private static void GreenMountains(Sheet sheet)
     {
         var silk = Straw.Lighter(0.35f);

@@ -5,7 +5,7 @@ namespace Zuno.Assets.Scenes.River;
 /// <summary>The pleasure boat that waits in the basin, and its trip up the river and back.</summary>
 public static class BoatRide
 {
-    public const float Seconds = 60;
+    public const float Seconds = Zuno.World.ZivoZedaDeRurEvazManager.RideSeconds;
 
     /// <summary>The name of the boat's inactive child that carries the ride's camera.</summary>
     public const string CameraName = "ride camera";

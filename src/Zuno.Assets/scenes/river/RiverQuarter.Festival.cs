@@ -16,7 +16,14 @@ public sealed partial class RiverQuarter
         scene.Add(new Node("MagpieBridge") { Layer = Layers.Interact, LocalPosition = MagpieBridge - Vector3.Up }.With(
             new InteractiveMagpieBridge { InteractiveSfx = Audio_Type_MagpieBridge },
             Beacons.Trigger(width: 8, height: 3, depth: 4)));
-        scene.Add(BoatRide.Build());
+        var boat = scene.Add(BoatRide.Build());
+        scene.Environment.Node.Add(new ZivoZedaDeRurEvazManager
+        {
+            Animator = boat.Require<Animator>(),
+            Camera = boat.GetBelow<Camera>()!.Node,
+            BlessingTree = scene.Add(new Node(nameof(BlessingTree)) { LocalPosition = BlessingTree }),
+            BlessingTreeInteractrDistance = BlessingReach,
+        });
     }
 
     private static Node Lover(string name, Node figure, Audio_Type_Enum song, Spot at) =>

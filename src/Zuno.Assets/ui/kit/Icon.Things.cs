@@ -37,6 +37,8 @@ public sealed partial class Icon
     public static Icon Monitor { get; } = new(Box(3, 4, 18, 12.5) + "M12 16.5v4M8 20.5h8");
     public static Icon Brush { get; } =
         new("M20.5 3.5c-4 1.5-8.5 6-10.5 9l2.5 2.5c3-2.5 7-7.5 8-11.5zM10 12.5C5 12.5 7 18 3 20c5 1.5 9.5 0 9.5-5");
+    public static Icon Eraser { get; } = new("M9 20l-5-5q-1-1 0-2l9-9q1-1 2 0l5.5 5.5q1 1 0 2L12 20M8.5 8.5L16 16M9 20h11");
+    public static Icon Thirds { get; } = new(Box(3, 3, 18, 18) + "M9 3v18M15 3v18M3 9h18M3 15h18");
     public static Icon Palette { get; } =
         new("M12 3a9 9 0 0 0 0 18c3.5 0 0-5 3.5-5.5S21 15.5 21 12a9 9 0 0 0-9-9z"
             + Dot(7.5, 12.5) + Dot(9.5, 8) + Dot(14.5, 7.7));

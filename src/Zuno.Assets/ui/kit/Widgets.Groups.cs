@@ -61,6 +61,19 @@ public partial class Widgets
             .Having<Layout>(layout => layout.Padding = Theme.PanelPadding)
             .Having<FitToContent>(fit => fit.MinSize = new Vector2(NarrowestDialog, 460));
 
+    /// <summary>A box along the bottom of the window for somebody's words, with the speaker's name on a plaque.</summary>
+    public Node Speech(string speaker, string words, params IEnumerable<Node> children) => Panel("", 2000, 340,
+    [
+        Group(480, PlaqueHeight,
+            Sliced("plaque", Surface.Plaque).Filling(),
+            Text(speaker, "", Style.Heading with { Tone = Tone.Bright }, width: 360)).At(Alignment.TopLeft, 110, -PlaqueHeight / 2),
+        LeftText(words, "", Style.Large, lines: 3).Filling(110, 92, 350, 50).Having<Label>(label =>
+        {
+            (label.IsRich, label.BestFit, label.LineSpacing) = (true, false, 1.15f);
+        }),
+        .. children,
+    ]).At(Alignment.Bottom, y: Theme.Margin);
+
     public Node Card(string name, float width, float height, params IEnumerable<Node> children) =>
         Sliced(name, Surface.Card).Sized(width, height).Solid().With(children);
 

@@ -89,15 +89,6 @@ public abstract partial class HudView : BaseView
     protected Button OpensPanel(string path, UI_Type_Enum uiType, params object[] param) =>
         OnSilentClick(path, () => OpenPanel(uiType, hideSelf: true, param));
 
-    /// <summary>Wires each button of a list to its own place in it.</summary>
-    protected void OnEachClick(string path, Action<int> clicked)
-    {
-        foreach (var (index, button) in Child(path).Children.Index())
-        {
-            button.Require<Button>().Clicked += () => clicked(index);
-        }
-    }
-
     private void UpdateClock()
     {
         var now = Time.Calendar;
