@@ -34,7 +34,7 @@ public sealed class SquarePlan
         var patches = plan.Indices.Chunk(3).GroupBy(corners => (plan.Positions[corners[0]].Y, Color: plan.Colors[corners[0]]));
         foreach (var patch in patches.OrderBy(patch => patch.Key.Y))
         {
-            var color = Tinted(Color.FromPacked(patch.Key.Color).ToSkia());
+            var color = Tinted(Color.Unpack(patch.Key.Color).ToSkia());
             var outline = Outline(patch.Select(corners => corners.Select(corner => plan.Positions[corner])));
             if (patch.Key.Y >= (int)PlanLayer.Building)
             {
