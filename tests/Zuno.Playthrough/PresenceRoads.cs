@@ -94,6 +94,14 @@ public sealed class PresenceRoads
         Assert.Same(player, Session.Players["woman"]);
         Assert.Equal(("idle", false, "woman"), (player.Motion(), stick.IsActiveInHierarchy, player.nickname.Text));
 
+        // In the other mode of syncing, a push forward under a camera that looks east goes east.
+        Session.syncType = SyncType.SyncType_Input;
+        var push = new ControlData_Input { input_y = 1, camera_y = 90, speed = 2 };
+        Receive(SocketMessageType_PlayerControl_Input, new PlayerControlData_Input { userId = "woman", controlData = push });
+        me.Wait(1);
+        Assert.Equal(EnvironmentManager.Get().SpawnPoint.Position.X + 2, player.Node.Position.X, 0.1f);
+        Session.syncType = SyncType.SyncType_Position;
+
         // A real user whom only a position tells of is looked up, unless the answer comes too late.
         var stranger = play.StartElsewhere("second");
         stranger.EnterWorld("云舟");
@@ -127,8 +135,13 @@ public sealed class PresenceRoads
         Assert.Equal(2, me.Position.X, 0.01f);
     });
 
-    private static UmRole Role(string uid, int sex = Sex.Female) =>
-        new() { uid = uid, rname = uid, sex = sex, umAppearance = [AvatarManager.PlayerAvatarToUmAppearance(new PlayerAvatar())] };
+    private static UmRole Role(string uid, int sex = Sex.Female) => new()
+    {
+        uid = uid,
+        rname = uid,
+        sex = sex,
+        umAppearance = [AvatarManager.PlayerAvatarToUmAppearance(new PlayerAvatar())],
+    };
 
     private static void Move(string uid, float x, PlayerAction action = default, string area = "c") => Receive(
         SocketMessageType_PlayerControl_Position,
@@ -139,7 +152,8 @@ public sealed class PresenceRoads
             ControlData_Position = new ControlData_Position { pos_x = x, pos_z = -30, action = (int)action },
         });
 
-    private static void Receive(SocketMessageType type, SocketPayload payload) => Receive(JsonRecord.WriteDatagram(type, payload));
+    private static void Receive(SocketMessageType type, SocketPayload payload) =>
+        Receive(JsonRecord.WriteDatagram(type, payload));
 
     private static void Receive(string datagram) => ZunoSocketHandler.Get().AddMessageEntity(datagram);
 }

@@ -91,6 +91,7 @@ public sealed class WalkingRoads
         Assert.InRange(atWall.Z, -45, -35);
         Assert.Equal(atWall.Z, me.Position.Z, 0.05f);
 
+        List<float> distances = [];
         foreach (var notches in new[] { 4, -4 })
         {
             for (var step = 0; step < 36; step++)
@@ -98,10 +99,14 @@ public sealed class WalkingRoads
                 me.Wheel(OpenSky, notches);
                 me.Wait(0.2f);
                 me.Drag(OpenSky, OpenSky + new Vector2(44, 0), 0.1f);
-                var sight = new Ray(Self.nickname.Node.Position, (Follower.Node.Position - Self.nickname.Node.Position).Normalized);
+                var head = Self.nickname.Node.Position;
+                var sight = new Ray(head, (Follower.Node.Position - head).Normalized);
                 Assert.False(Physics.Raycast(sight, CameraDistance(), LayerMask.Of(Layers.Wall, Layers.Ground), out _));
+                distances.Add(CameraDistance());
             }
         }
+
+        Assert.True(distances.Min() < 1 && distances.Max() > 6, "The wall pushes the camera in, and then lets it out again.");
 
         // The railing holds against a running jump.
         me.Place(Scene.SpawnPoint.Position);
@@ -128,7 +133,8 @@ public sealed class WalkingRoads
             WeatherType.WeatherType_SunnyDay, WeatherType.WeatherType_RainyDay,
             WeatherType.WeatherType_Nothing, WeatherType.WeatherType_SnowyDay,
         ];
-        (float Clouds, bool Rain, bool Snow)[] expected = [(1, true, false), (1, true, false), (1, false, true), (0, false, false)];
+        (float Clouds, bool Rain, bool Snow)[] expected =
+            [(1, true, false), (1, true, false), (1, false, true), (0, false, false)];
         foreach (var weather in expected)
         {
             EnvironmentManager.RealTime = Scene.WeatherSwitchTime;
@@ -145,11 +151,9 @@ public sealed class WalkingRoads
         var host = Scene.InteractiveNpc[0]!;
         me.Place(host.Node.Position + new Vector3(-1.2f, 0, 0.4f));
         me.UntilShown($"{OfflineHud}/npcinteractivebtn");
-        var chest = Camera.Main!.ToScreen(host.Node.Position + Vector3.Up);
-        var pixel = new Vector2(chest.X, Screen.Height - chest.Y);
 
         data.Role.power = host.NextQuestion!.Power - 1;
-        me.Drag(pixel, pixel, 1);
+        LongPress(me, host);
         Assert.Equal(["体力不足"], me.Look().Toasts!);
 
         data.QuestionDataIndex[host.Id - 1] = host.Data.Questions.Length + 3;
@@ -169,6 +173,33 @@ public sealed class WalkingRoads
         Assert.Empty(Shown());
         Assert.True(Landmark.Load(data.Role.rname).LandmarkState[LandmarkScenes.RiverQuarter - 1]);
     });
+
+    [Fact]
+    public void TheFestivalSoundsPlayToTheirEndBeforeTheyPlayAgain() => Play.Through(play =>
+    {
+        var me = play.StartOffline();
+        var bridge = Scenes.Find<InteractiveMagpieBridge>()!;
+        var lover = Scenes.Find<InteractiveAudio>()!;
+
+        me.Place(lover.Node.Position + new Vector3(-0.3f, 0, -0.8f));
+        me.Wait(0.2f);
+        LongPress(me, lover);
+
+        foreach (var point in new FestivalSoundPoint[] { bridge, lover })
+        {
+            Assert.True(point is { Enabled: false, time: > 1 });
+        }
+
+        me.Wait(MathF.Max(bridge.time, lover.time));
+        Assert.True(bridge.Enabled && lover.Enabled);
+    });
+
+    private static void LongPress(Player me, Component point)
+    {
+        var chest = Camera.Main!.ToScreen(point.Node.Position + Vector3.Up * 1.2f);
+        var pixel = new Vector2(chest.X, Screen.Height - chest.Y);
+        me.Drag(pixel, pixel, 0.6f);
+    }
 
     private static float CameraDistance() => Vector3.Distance(Follower.Node.Position, Self.nickname.Node.Position);
 

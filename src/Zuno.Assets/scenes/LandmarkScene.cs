@@ -7,7 +7,7 @@ using Zuno.World.Scenery;
 
 namespace Zuno.Assets.Scenes;
 
-/// <summary>A place made playable: its scenery under a sky, with the cameras, the people and the points that every place has.</summary>
+/// <summary>A place made playable: its scenery under a sky, with the cameras, people and points that all places have.</summary>
 public sealed class LandmarkScene
 {
     private const int MinimapPixels = 256;
@@ -51,7 +51,7 @@ public sealed class LandmarkScene
     /// <summary>A named figure that answers to a long press, and that nobody walks through.</summary>
     public static Node Person(string name, Node figure, InteractiveBase point, Spot at, Node? badge = null) =>
         at.Place(Pressable(name, point, PlayerTemplates.Capsule(radius: 0.42f)))
-            .With(new CulledFigure())
+            .With(new CulledFigure { IsResident = true })
             .With(figure, Marks.Caption(name, badge));
 
     public Node Add(Node root)
@@ -69,7 +69,7 @@ public sealed class LandmarkScene
     private static Node Pressable(string name, InteractiveBase point, Collider shape) =>
         new Node(name) { Layer = Layers.Interact, Tag = LocalPlayerController.InteractiveTag }.With(point, shape);
 
-    /// <summary>Low and close, so that the roofs and the sky fill the upper half and a neighbour is in reach of a press.</summary>
+    /// <summary>Low and close, so that roofs and sky fill the upper half and a neighbour is in reach of a press.</summary>
     private static Node FollowCamera(Spot spawn)
     {
         const float Distance = 4.7f;
@@ -126,7 +126,8 @@ public sealed class LandmarkScene
     private static Node TourStop(Landmark place, int stop)
     {
         var point = place.Tour[stop];
-        var marker = Beacons.Stop(point.Name, new InteractiveLandmark { Id = Landmarks.PictureNumber(place, stop), Index = stop + 1 });
+        var picture = new InteractiveLandmark { Id = Landmarks.PictureNumber(place, stop), Index = stop + 1 };
+        var marker = Beacons.Stop(point.Name, picture);
         marker.LocalPosition = point.Position;
         marker.IsActive = false;
         return marker;

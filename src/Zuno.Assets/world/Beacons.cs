@@ -64,7 +64,8 @@ public static class Beacons
     private static Node Ray(Color color) => Sleeve("ray", Shaft, radius: 0.8f, sides: 10,
         (0, color with { A = 0 }), (3, color with { A = 0.25f }), (7, color with { A = 0.6f }), (22, color with { A = 0 }));
 
-    private static Node Sleeve(string name, Material material, float radius, int sides, params (float Height, Color Color)[] rings)
+    private static Node Sleeve(
+        string name, Material material, float radius, int sides, params (float Height, Color Color)[] rings)
     {
         var mesh = new MeshBuilder();
         mesh.Lathe(

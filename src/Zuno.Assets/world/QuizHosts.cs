@@ -11,8 +11,11 @@ internal static partial class QuizHosts
 {
     public static QuestionData WholeBook() => new() { Questions = [.. QuizBook.Questions.Select(question => Asked(question))] };
 
-    public static InteractiveNpc[] Of(Landmark place) =>
-        [.. QuizBook.Hosts.Where(host => host.Scene == place.Number).Select((host, index) => Standing(host, Round(place, index)))];
+    public static InteractiveNpc[] Of(Landmark place)
+    {
+        var hosts = QuizBook.Hosts.Where(host => host.Scene == place.Number);
+        return [.. hosts.Select((host, index) => Standing(host, Round(place, index)))];
+    }
 
     /// <summary>A host's post, and then its share of the spare spots, so that no two hosts ever meet.</summary>
     private static Spot[] Round(Landmark place, int host) =>

@@ -11,7 +11,7 @@ public partial class FxBase : Component
     /// <summary>Seconds until the effect hides itself.</summary>
     public float lifeTime = Endless;
 
-    /// <summary>Goes on while game time stands still. It needs <see cref="needDelayHide"/>, and ends with the first use.</summary>
+    /// <summary>Goes on while game time stands still. It needs <see cref="needDelayHide"/>, and lasts for one use.</summary>
     public bool isRealTime;
 
     /// <summary>Runs <see cref="onDelay"/> once, <see cref="delayActionTime"/> seconds after the spawn.</summary>

@@ -96,7 +96,8 @@ public abstract class PlayerControllerBase : Component
     {
         const float Aligned = 0.999999f;
         var now = m_avatar.Rotation;
-        m_avatar.Rotation = MathF.Abs(Quaternion.Dot(now, goal)) > Aligned ? goal : Quaternion.Lerp(now, goal, Maths.Clamp01(share));
+        var isThere = MathF.Abs(Quaternion.Dot(now, goal)) > Aligned;
+        m_avatar.Rotation = isThere ? goal : Quaternion.Lerp(now, goal, Maths.Clamp01(share));
     }
 
     private void HideEmoji() => emoji.Node.IsActive = false;

@@ -3,10 +3,10 @@ namespace Zuno.World.Scenery;
 /// <summary>Shows only the nearest <see cref="CulledFigure"/>s, so that a crowd costs no more to draw than a party.</summary>
 public sealed class FigureBudget : Component, IScenery
 {
-    private const int MostFigures = 24;
+    private const int MostFigures = 16;
 
-    /// <summary>At this many metres a figure is some twenty pixels tall.</summary>
-    private const float Range = 45;
+    /// <summary>At this many metres a figure is under thirty pixels tall.</summary>
+    private const float Range = 40;
 
     private const float SecondsBetweenCounts = 0.2f;
 
@@ -19,19 +19,27 @@ public sealed class FigureBudget : Component, IScenery
             return;
         }
 
-        var nearestFirst = Running<CulledFigure>.All
-            .Select(figure => (Figure: figure, Distance: Vector3.Distance(eye, figure.Node.Position)))
-            .OrderBy(entry => entry.Distance);
-        foreach (var (rank, (figure, distance)) in nearestFirst.Index())
+        var figures = Running<CulledFigure>.All;
+        var shown = figures.Where(figure => DistanceTo(figure) < Range)
+            .OrderByDescending(figure => figure.IsResident)
+            .ThenBy(DistanceTo)
+            .Take(MostFigures)
+            .ToHashSet();
+        foreach (var figure in figures)
         {
-            figure.Show(rank < MostFigures && distance < Range);
+            figure.Show(shown.Contains(figure));
         }
+
+        float DistanceTo(CulledFigure figure) => Vector3.Distance(eye, figure.Node.Position);
     }
 }
 
 /// <summary>A person whose children, but for the mark on the minimap, are switched by the <see cref="FigureBudget"/>.</summary>
 public sealed class CulledFigure : Component, IScenery
 {
+    /// <summary>One of the scene's own people, whom no crowd may displace.</summary>
+    public bool IsResident { get; set; }
+
     public void Show(bool isShown)
     {
         foreach (var part in Node.Children)

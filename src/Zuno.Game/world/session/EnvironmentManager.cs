@@ -3,7 +3,7 @@ using Zuno.UI;
 
 namespace Zuno.World;
 
-/// <summary>Runs one landmark scene: lets the player in, tells the HUD what is in reach, and keeps the tour and the sky.</summary>
+/// <summary>Runs one landmark: lets the player in, tells the HUD what is in reach, and keeps the tour and the sky.</summary>
 public sealed partial class EnvironmentManager : SceneSingleton<EnvironmentManager>
 {
     /// <summary>The index that the HUD is told while no quiz host is in reach.</summary>

@@ -26,7 +26,8 @@ public sealed partial class GameManager
     };
 
     /// <summary>Null outside the city square, and for an administrator, who paints and does not watch.</summary>
-    private static IPaintingWall? WatchedWall => User.isAdmin == 0 ? EnvironmentManager.Instance?.Node.Get<IPaintingWall>() : null;
+    private static IPaintingWall? WatchedWall =>
+        User.isAdmin == 0 ? EnvironmentManager.Instance?.Node.Get<IPaintingWall>() : null;
 
     /// <summary>Sets the balance; it does not add to it.</summary>
     public void AddPoint(int point)

@@ -2,7 +2,7 @@ using Zuno.Protocol;
 
 namespace Zuno.World;
 
-/// <summary>Replays an administrator's strokes. The session looks for it on the <see cref="EnvironmentManager"/>'s node.</summary>
+/// <summary>Replays an administrator's strokes. It is looked for on the <see cref="EnvironmentManager"/>'s node.</summary>
 public interface IPaintingWall
 {
     void HandleHitPoint(PlayerPaintPoint_Data data);
