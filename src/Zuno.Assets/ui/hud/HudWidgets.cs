@@ -45,10 +45,10 @@ public abstract partial class HudWidgets() : Widgets(Skin.Ink)
         Thumb("motionbtn", Icon.Dance, "动作", 330, 250),
         Thumb("emojibtn", Icon.Smile, "表情", 340, 76),
         IconButton("boatinteractivebtn", Icon.Boat, "乘船", ThumbButton).At(Alignment.BottomRight, Edge, 520).Hidden(),
-        Prompt("npcinteractivebtn", Icon.Chat, "对话").At(Alignment.BottomRight, 560, 400),
-        Prompt("introductioninteractivebtn", Icon.Scroll, "查看介绍").At(Alignment.BottomRight, 560, 516),
-        Prompt("elevatorinteractivebtn", Icon.Lift, "乘坐电梯").At(Alignment.BottomRight, 560, 632),
-        Prompt("nftinteractivebtn", Icon.Photo, "欣赏藏品").At(Alignment.BottomRight, 560, 284),
+        Prompt("npcinteractivebtn", Icon.Chat, "对话").At(Alignment.BottomRight, 480, 490),
+        Prompt("introductioninteractivebtn", Icon.Scroll, "查看介绍").At(Alignment.BottomRight, 480, 606),
+        Prompt("elevatorinteractivebtn", Icon.Lift, "乘坐电梯").At(Alignment.BottomRight, 480, 722),
+        Prompt("nftinteractivebtn", Icon.Photo, "欣赏藏品").At(Alignment.BottomRight, 480, 722),
         .. more,
     ]);
 

@@ -65,7 +65,7 @@ public sealed partial class OnlineHud
     /// <summary>Hangs at the drawer's left edge, where the HUD moves it level with the chosen row.</summary>
     private static Node FriendCard()
     {
-        Node State(string name, string text, Tone tone) => Paper.Tag(name, text, tone).At(Alignment.TopLeft, 230, 124).Hidden();
+        Node State(string name, string text, Tone tone) => Paper.Tag(name, text, tone).At(Alignment.TopLeft, 230, 168).Hidden();
 
         var card = Group("detail", 620, 460,
             Paper.Sliced("card", Surface.Card).Filling(0, 0, 20, 0).Solid(),

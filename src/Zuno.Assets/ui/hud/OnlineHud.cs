@@ -47,9 +47,7 @@ public sealed partial class OnlineHud : HudWidgets, IContentSet
             LeftText("point", "0", width: 128).At(Alignment.BottomLeft, 236, 30),
             Art("energy", "tex_energy", 48, 48).At(Alignment.BottomLeft, 366, 28),
             LeftText("power", "0/120", width: 150).At(Alignment.BottomLeft, 416, 30),
-            Group("frame", HeadSize, HeadSize,
-                Head("head", HeadSize),
-                Art("badge", "tex_detail_rank_01", 72, 72).At(Alignment.BottomRight, -12, -12)).Clickable().At(Alignment.Left))
+            Group("frame", HeadSize, HeadSize, Head("head", HeadSize)).Clickable().At(Alignment.Left))
         .At(Alignment.TopLeft, Edge, Edge - 10));
 
     private Node MateButton() => Sliced("mate", Surface.QuietPill).Sized(250, 64).Clickable()

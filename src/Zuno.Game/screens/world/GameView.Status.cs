@@ -1,6 +1,5 @@
 using Zuno.Protocol;
 using Zuno.Screens.Social;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Screens.World;
@@ -15,7 +14,6 @@ public sealed partial class GameView
     private Label power = null!;
     private Label rank = null!;
     private Image rankprogress = null!;
-    private Image rankbadge = null!;
     private Node missonreminder = null!;
     private Node matebtn = null!;
     private Label matename = null!;
@@ -42,7 +40,6 @@ public sealed partial class GameView
 
         rank.Text = earned.Name;
         rankprogress.FillAmount = earned.Progress;
-        rankbadge.Texture = UITextureManager.Load(earned.IconName);
         curRank = earned.Index;
         needRankUpFx = true;
     }
@@ -72,7 +69,6 @@ public sealed partial class GameView
         var topleft = Child("topleft");
         OnSilentClick("frame", () => OpenProfile(isLocalPlayer: true), topleft);
         head = Child<Image>("frame/head", topleft);
-        rankbadge = Child<Image>("frame/badge", topleft);
         point = Child<Label>("point", topleft);
         power = Child<Label>("power", topleft);
         rank = Child<Label>("rank", topleft);
