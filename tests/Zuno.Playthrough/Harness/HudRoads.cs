@@ -1,0 +1,34 @@
+namespace Zuno.Playthrough;
+
+/// <summary>What players do on the online HUD, and with each other.</summary>
+public static class HudRoads
+{
+    public const string Hud = "prefab_ui_gamepanel";
+
+    extension(Player player)
+    {
+        /// <summary>Runs both games, since each only hears the server while its frames run.</summary>
+        public void UntilWith(
+            Player other,
+            Func<bool> condition,
+            [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") => player.Until(
+            () =>
+            {
+                other.Wait(GameDriver.FrameSeconds);
+                return condition();
+            },
+            what: what);
+
+        /// <summary>Taps the only other player, who must be in sight, and chooses from the circle that opens.</summary>
+        public void ChooseOnOtherPlayer(string choice)
+        {
+            var chest = new Vector2(Assert.Single(player.State().Players!).Screen);
+            player.Drag(chest, chest, 0.2f);
+            player.Click($"{Hud}/interact/list/{choice}");
+        }
+
+        /// <summary>The texts of the shown nodes of that name, below a path.</summary>
+        public string[] TextsOf(string name, string below) =>
+            [.. player.Tree(below).Where(node => node.Path.EndsWith("/" + name, StringComparison.Ordinal)).Select(node => node.Text)];
+    }
+}
