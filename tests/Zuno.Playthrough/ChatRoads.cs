@@ -18,8 +18,8 @@ public sealed class ChatRoads
     public void Two_players_chat_send_emoji_and_post_a_bullet_screen_line() => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
-        me.EnterWorld("qinghuan", "清欢", Sex.Female);
-        other.EnterWorld("yunzhou", "<b>云舟", Sex.Male);
+        me.EnterWorld("清欢");
+        other.EnterWorld("<b>云舟", Sex.Male);
         me.UntilWith(other, () => GameManager.Get().Players.Count == 1);
         me.SetClock(new DateTime(2026, 5, 3, 18, 41, 0));
 
@@ -64,7 +64,7 @@ public sealed class ChatRoads
     public void A_player_alone_makes_a_wish_reads_a_notice_and_finds_a_voucher() => Play.Through(play =>
     {
         var me = play.Start();
-        me.EnterWorld("qinghuan", "清欢", Sex.Female);
+        me.EnterWorld("清欢");
 
         me.Click($"{Hud}/blessbtn");
         me.Click($"{WishCard}/confirmbtn1");

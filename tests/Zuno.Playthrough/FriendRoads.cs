@@ -16,8 +16,8 @@ public sealed class FriendRoads
     public void Two_players_become_friends_pair_and_part_and_a_log_out_leaves_nothing_behind() => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
-        me.EnterWorld("qinghuan", "清欢", Sex.Female);
-        other.EnterWorld("yunzhou", "云舟", Sex.Male);
+        me.EnterWorld("清欢");
+        other.EnterWorld("云舟", Sex.Male);
         me.UntilWith(other, () => GameManager.Get().Players.Count == 1);
         me.Hold(Key.D, 0.4f);
         me.UntilWith(other, () => other.State().Players is [var seen] && IsAt(seen, me));
@@ -30,8 +30,7 @@ public sealed class FriendRoads
         other.ChooseOnOtherPlayer("pair");
         me.UntilWith(other, () => me.Text(Dot) == "2");
         me.LogOut();
-        me.LogIn("qinghuan");
-        me.ApplyAndEnter();
+        me.ReturnToWorld("清欢");
         Assert.Equal("2", me.Text(Dot));
 
         me.Click($"{Hud}/messagebtn");
@@ -69,7 +68,7 @@ public sealed class FriendRoads
         me.Click($"{Hud}/speakbtn");
         me.Click($"{Hud}/voicetip/confirmbtn");
         me.LogOut();
-        me.EnterWorld("wanqing", "晚晴", Sex.Female);
+        me.EnterWorld("晚晴");
         Assert.Empty(FriendsOf(me));
         Assert.False(me.IsShown(Dot));
         Assert.Equal("", me.Text($"{Hud}/allcontent/content"));

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using Zuno.World;
 using static Zuno.Playthrough.HudRoads;
 
 namespace Zuno.Playthrough;
@@ -21,7 +20,7 @@ public sealed class VoiceRoads
         var silence = Path.Combine(play.Folder, "silence.raw");
         File.WriteAllBytes(silence, []);
         var (speaker, listener) = (Start(play, "speaker", tone), Start(play, "listener", silence));
-        Parallel.Invoke(() => Join(speaker, "qinghuan", "清欢"), () => Join(listener, "wanqing", "晚晴"));
+        Parallel.Invoke(() => Join(speaker, "清欢"), () => Join(listener, "晚晴"));
 
         listener.Until(() => ToneIn(heard) > Audible);
         speaker.LogOut();
@@ -45,9 +44,9 @@ public sealed class VoiceRoads
         return play.StartElsewhere(device, options: new DriverOptions(HasMedia: true, IsRealtime: true), environment: environment);
     }
 
-    private static void Join(Player player, string account, string name)
+    private static void Join(Player player, string name)
     {
-        player.EnterWorld(account, name, Sex.Female);
+        player.EnterWorld(name);
         player.Click($"{Hud}/speakbtn");
         player.Click($"{Hud}/voicetip/confirmbtn");
     }
