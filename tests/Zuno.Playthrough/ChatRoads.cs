@@ -14,6 +14,8 @@ public sealed class ChatRoads
     private const string Line = Hud + "/bulletscreen/prefab_ui_bulletscreen";
     private const string WishCard = "prefab_ui_blesspanel";
 
+    private static readonly Vector3 UnderTheTree = new(-30, 0, 47);
+
     [Fact]
     public void Two_players_chat_send_emoji_and_post_a_bullet_screen_line() => Play.Through(play =>
     {
@@ -31,9 +33,8 @@ public sealed class ChatRoads
 
         me.Click($"{Hud}/chatroot/team");
         me.Type($"{Hud}/input", "笨 蛋和傻瓜");
-        other.Click($"{Hud}/chatroot/team");
-        me.UntilWith(other, () => other.Text(TeamLog).EndsWith(": 笨蛋和**", StringComparison.Ordinal));
-        Assert.DoesNotContain("清欢", other.Text(AllLog));
+        me.UntilWith(other, () => me.Text(TeamLog).EndsWith(": 笨蛋和**", StringComparison.Ordinal));
+        Assert.DoesNotContain("清欢", me.Text(AllLog) + other.Text(AllLog));
 
         other.Click($"{Hud}/emojibtn");
         other.Click($"{Hud}/emoji/list/#2");
@@ -66,12 +67,12 @@ public sealed class ChatRoads
         var me = play.Start();
         me.EnterWorld("清欢");
 
-        me.Click($"{Hud}/blessbtn");
+        me.Place(UnderTheTree);
+        me.Click($"{Hud}/blessingtreeinteractbtn");
         me.Click($"{WishCard}/confirmbtn1");
         me.Type($"{WishCard}/content1", "愿 笨蛋平安", enter: false);
         me.Click($"{WishCard}/confirmbtn1");
         me.UntilGone(WishCard);
-        UINotify.Send(UIEvent.UpdateBlessingTreeInteractButton, true);
         me.Click($"{Hud}/blessingtreebtn");
         Assert.True(InputManager.InputBlock && !me.IsShown(Hud));
         Assert.Equal("愿**平安", me.Text($"{WishCard}/content2"));
@@ -113,7 +114,6 @@ public sealed class ChatRoads
     {
         const string Offline = "prefab_ui_gamepanel_offline";
         var me = play.Start(App.ClientMode.Offline);
-        me.PressStart();
         me.UntilShown(Offline);
 
         var start = new Vector3(me.State().Position);

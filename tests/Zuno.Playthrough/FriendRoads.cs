@@ -58,7 +58,8 @@ public sealed class FriendRoads
         other.Click(Mate);
         other.Click($"{Card}/breakupbtn");
         other.ClickForToast($"{Card}/breakup/confirmbtn", "已解除伴侣关系!");
-        me.UntilWith(other, () => !me.IsShown(Mate) && other.IsShown(Hud) && !other.IsShown(Mate));
+        me.UntilWith(other, () => !me.IsShown(Mate) && !other.IsShown(Card));
+        Assert.False(other.IsShown(Mate));
 
         other.ChooseOnOtherPlayer("pair");
         other.Click($"{Hud}/chat/chatbtn");

@@ -47,6 +47,11 @@ public sealed class VoiceRoads
     private static void Join(Player player, string name)
     {
         player.EnterWorld(name);
+        if (player.IsShown($"{Hud}/video"))
+        {
+            player.Click($"{Hud}/video/skipbtn");
+        }
+
         player.Click($"{Hud}/speakbtn");
         player.Click($"{Hud}/voicetip/confirmbtn");
     }

@@ -22,6 +22,7 @@ public static class HudRoads
         /// <summary>Taps the only other player, who must be in sight, and chooses from the circle that opens.</summary>
         public void ChooseOnOtherPlayer(string choice)
         {
+            player.UntilGone("prefab_ui_networkmask");
             var chest = new Vector2(Assert.Single(player.State().Players!).Screen);
             player.Drag(chest, chest, 0.2f);
             player.Click($"{Hud}/interact/list/{choice}");

@@ -25,12 +25,8 @@ public sealed class HudPictures : IContentSet
     }
 
     /// <summary>Very light, because the message panel darkens even the chosen tab.</summary>
-    private static void PaintTab(Sheet sheet)
-    {
-        var pill = Figure.Box(2, 2, 256, 84, corner: 42);
-        sheet.Fill(pill, Down(Rgb(0xFFE9A0), Rgb(0xFFC24F)));
-        sheet.Stroke(pill, White, 3.4f);
-    }
+    private static void PaintTab(Sheet sheet) =>
+        sheet.Fill(Figure.Box(1, 1, 258, 86, corner: 43), Down(Rgb(0xFFDC8C), Rgb(0xFFA845)));
 
     private static void PaintHeart(Sheet sheet) => sheet.Draw(Ornaments.Heart.At(48, 44, 0.44f), Lit(Rose), 2.5f);
 
@@ -80,7 +76,7 @@ public sealed class HudPictures : IContentSet
     {
         using var middle = sheet.At(380, 0);
         var board = Figure.Symmetric("M0 110L330 170Q350 174 350 196V500Q350 526 324 526H0");
-        sheet.Mirrored(() => sheet.Tassel(280, 526, 0.8f, Cinnabar));
+        sheet.Mirrored(() => sheet.Tassel(280, 526, 1.15f, Cinnabar));
         using (sheet.Shadowed())
         {
             sheet.Fill(board, Down(Cinnabar.Lighter(0.08f), Crimson));
@@ -89,7 +85,7 @@ public sealed class HudPictures : IContentSet
         sheet.Stroke(board, Ornaments.Gilt, 7);
         sheet.Stroke(Figure.Symmetric("M0 132L328 191V504H0"), Gold.Faded(0.6f), 2);
         sheet.Stroke("M0 6V146", Gold, 5);
-        sheet.Knot(0, 58, 0.5f, Cinnabar);
+        sheet.Knot(0, 56, 1.3f, Cinnabar);
         sheet.Bead(0, 150, 10, Gold);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class OnlineHud
                 .At(Alignment.TopLeft, Padding, 16),
             Layer("content",
                 Log("allcontent", "还没有人说话，来打个招呼吧"),
-                Log("teamcontent", "队伍频道还没有消息").Hidden(),
+                Log("teamcontent", "在这里说的话，只有好友看得见").Hidden(),
                 Divider(Width).Named("inputbg").At(Alignment.Top, y: -8),
                 Field("input", "说点什么，回车发送", limit: 100).Sized(Width - 2 * Padding, 72).At(Alignment.Bottom, y: Padding))
                 .Filling(0, 92, 0, 0));
@@ -38,9 +38,9 @@ public sealed partial class OnlineHud
             return IconButton(name, icon, caption, size: 140, isPrimary: true).At(Alignment.Center, spot.X, spot.Y);
         }
 
-        var disc = Pill("disc", 2 * Radius, 2 * Radius,
+        var disc = Sliced("disc", Surface.Tablet).Sized(2 * Radius, 2 * Radius).With(
             Sliced("rim", Surface.Ring).Filling(),
-            Text("name", "", Style.Heading, width: 260).At(Alignment.Center, y: 24));
+            Text("name", "", Style.Title with { Tone = Tone.Accent }, width: 290).At(Alignment.Center, y: 14));
         var list = Group("list", 3 * Radius, 3 * Radius,
             Choice(0, "profile", Icon.Profile, "名片"),
             Choice(2, "befriend", Icon.AddFriend, "加好友"),
@@ -91,6 +91,7 @@ public sealed partial class OnlineHud
     {
         Node Tab(string name, string caption) => Group(name, 260, Theme.ControlHeight,
             Art("bg", HudPictures.Tab, 260, Theme.ControlHeight),
+            Sliced("rim", Surface.Ring).Filling(),
             Text("title", caption, Style.Strong).Filling()).Clickable();
         Node List(string name, string empty) => ScrollList(name, empty, 1240, 800).Filling(380, 100, 80, 70);
 

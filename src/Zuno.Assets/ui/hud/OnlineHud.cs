@@ -53,7 +53,7 @@ public sealed partial class OnlineHud : HudWidgets, IContentSet
     private Node MateButton() => Sliced("mate", Surface.QuietPill).Sized(250, 64).Clickable()
         .With(
             Glyph(Icon.Heart, 40, Tone.Bad).At(Alignment.Left, 18),
-            Text("name", "", Style.Small).Filling(62, 0, 20, 0))
+            Text("name", "", Style.Small).Filling(62, 10, 20, 10))
         .At(Alignment.TopLeft, Edge + StatusWidth + 20, Edge + 6).Hidden();
 
     /// <summary>The text waits just past the right end, and is drawn only on the plate.</summary>

@@ -53,6 +53,12 @@ public sealed class Drawer
     {
         IsOpen = isOpen;
         mask?.IsActive = isOpen;
+        foreach (var part in root.Children)
+        {
+            // What is still fading out takes no second click.
+            part.Get<CanvasGroup>()?.BlocksInput = isOpen;
+        }
+
         if (blocksInput)
         {
             InputManager.InputBlock = isOpen;
