@@ -1,5 +1,7 @@
 using Zuno.Data;
 using Zuno.Net;
+using Zuno.Protocol;
+using Zuno.Screens.World;
 using Zuno.UI;
 using Zuno.World;
 using static Zuno.Playthrough.HudRoads;
@@ -85,7 +87,7 @@ public sealed class ChatRoads
 
         for (var count = 0; count < 200; count++)
         {
-            UINotify.Send(UIEvent.SyncAllChannelChatMessage, new Protocol.ChatMessageData { userName = "云舟", content = $"{count}" });
+            UINotify.Send(UIEvent.SyncAllChannelChatMessage, new ChatMessageData { userName = "云舟", content = $"{count}" });
         }
 
         Assert.InRange(me.Text(AllLog).Split('\n').Length, 40, 101);
@@ -102,7 +104,7 @@ public sealed class ChatRoads
 
         static void OpenThenShutAndOpenAgainBeforeTheReply()
         {
-            var hud = Scenes.Find<Screens.World.GameView>()!;
+            var hud = Scenes.Find<GameView>()!;
             hud.OpenMessagePanel();
             hud.CloseMessagePanel();
             hud.OpenMessagePanel();

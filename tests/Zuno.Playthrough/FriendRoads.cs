@@ -81,7 +81,7 @@ public sealed class FriendRoads
     private static bool IsAt(SeenPlayer seen, Player player) =>
         Vector3.Distance(new Vector3(seen.Position), new Vector3(player.State().Position)) < 0.1f;
 
-    private static string[] FriendsOf(Player player)
+    private static IEnumerable<string> FriendsOf(Player player)
     {
         player.Click($"{Hud}/friendbtn");
         player.UntilShown($"{Hud}/friendroot");

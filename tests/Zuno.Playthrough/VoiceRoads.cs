@@ -9,13 +9,14 @@ public sealed class VoiceRoads
     /// <summary>In hertz: between two notes, so that the music has next to nothing there.</summary>
     private const float Pitch = 1016;
     private const float Audible = 0.03f;
+    private const int ToneSamples = 120 * SoundFormat.SampleRate;
     private const int Window = SoundFormat.SampleRate / 4;
 
     [Fact]
     public void A_tone_in_one_microphone_is_heard_by_the_other_player_until_its_owner_logs_out() => Play.Through(play =>
     {
         var (tone, heard) = (Path.Combine(play.Folder, "tone.raw"), Path.Combine(play.Folder, "listener.raw"));
-        float[] samples = [.. Enumerable.Range(0, 120 * SoundFormat.SampleRate).Select(index => (float)Math.Sin(Phase(index)) / 2)];
+        float[] samples = [.. Enumerable.Range(0, ToneSamples).Select(index => (float)Math.Sin(Phase(index)) / 2)];
         File.WriteAllBytes(tone, MemoryMarshal.AsBytes(samples.AsSpan()));
         var silence = Path.Combine(play.Folder, "silence.raw");
         File.WriteAllBytes(silence, []);
@@ -41,17 +42,13 @@ public sealed class VoiceRoads
             ["SDL_AUDIO_DISK_INPUT_FILE"] = microphone,
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(play.Folder, device + ".raw"),
         };
-        return play.StartElsewhere(device, options: new DriverOptions(HasMedia: true, IsRealtime: true), environment: environment);
+        var withSound = new DriverOptions(HasMedia: true, IsRealtime: true);
+        return play.StartElsewhere(device, options: withSound, environment: environment);
     }
 
     private static void Join(Player player, string name)
     {
         player.EnterWorld(name);
-        if (player.IsShown($"{Hud}/video"))
-        {
-            player.Click($"{Hud}/video/skipbtn");
-        }
-
         player.Click($"{Hud}/speakbtn");
         player.Click($"{Hud}/voicetip/confirmbtn");
     }

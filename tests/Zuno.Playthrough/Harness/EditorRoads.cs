@@ -64,9 +64,16 @@ public static class EditorRoads
             player.UntilGone(MakeUpScreen);
             player.UntilShown(Hud);
             player.Wait(GameDriver.FrameSeconds);
-            if (player.IsShown($"{Hud}/video/skipbtn"))
+            try
             {
-                player.Click($"{Hud}/video/skipbtn");
+                if (player.IsShown($"{Hud}/video"))
+                {
+                    player.Click($"{Hud}/video/skipbtn");
+                }
+            }
+            catch (DriverException) when (!player.IsShown($"{Hud}/video"))
+            {
+                // The video ended by itself before the click.
             }
 
             player.UntilShown($"{Hud}/settingsbtn");

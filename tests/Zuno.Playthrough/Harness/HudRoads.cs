@@ -22,14 +22,20 @@ public static class HudRoads
         /// <summary>Taps the only other player, who must be in sight, and chooses from the circle that opens.</summary>
         public void ChooseOnOtherPlayer(string choice)
         {
-            player.UntilGone("prefab_ui_networkmask");
-            var chest = new Vector2(Assert.Single(player.State().Players!).Screen);
-            player.Drag(chest, chest, 0.2f);
+            player.Until(TapOpensCircle);
             player.Click($"{Hud}/interact/list/{choice}");
+
+            // A wait mask or a closing panel swallows a tap.
+            bool TapOpensCircle()
+            {
+                var chest = new Vector2(Assert.Single(player.State().Players!).Screen);
+                player.Drag(chest, chest, 0.2f);
+                return player.IsShown($"{Hud}/interact/mask");
+            }
         }
 
         /// <summary>The texts of the shown nodes of that name, below a path.</summary>
-        public string[] TextsOf(string name, string below) =>
-            [.. player.Tree(below).Where(node => node.Path.EndsWith("/" + name, StringComparison.Ordinal)).Select(node => node.Text)];
+        public IEnumerable<string> TextsOf(string name, string below) =>
+            player.Tree(below).Where(node => node.Path.Split('/')[^1] == name).Select(node => node.Text);
     }
 }

@@ -49,11 +49,11 @@ public sealed class HudPictures : IContentSet
         sheet.Hills(340, 70, 3, Violet.Darker(0.2f), Rose);
         sheet.Fill(Figure.Oval(145, 392, 230, 62), Down(Pine, Night));
         sheet.Glow(145, 230, 150, Lamplight.Faded(0.45f));
-        sheet.Draw(
-            "M116 350C134 330 136 280 128 246L84 196 96 188 138 222 146 160H158L158 220 204 184 212 194 164 248C158 290 162 330 182 350Z",
-            Across(Wood.Lighter(0.15f), Wood.Darker()),
-            1);
-        foreach (var (x, y, radius) in new[] { (146, 118, 56), (84, 148, 46), (210, 146, 46), (50, 182, 32), (242, 182, 32), (146, 164, 44) })
+        Figure trunk = "M116 350C134 330 136 280 128 246L84 196 96 188 138 222 146 160H158L158 220 204 184 212 194 164 248"
+            + "C158 290 162 330 182 350Z";
+        sheet.Draw(trunk, Across(Wood.Lighter(0.15f), Wood.Darker()), 1);
+        (int, int, int)[] crown = [(146, 118, 56), (84, 148, 46), (210, 146, 46), (50, 182, 32), (242, 182, 32), (146, 164, 44)];
+        foreach (var (x, y, radius) in crown)
         {
             sheet.Draw(Figure.Rosette(radius, 9, 0.1f).At(x, y), Lit(Jade.Darker(0.1f)), 1);
         }

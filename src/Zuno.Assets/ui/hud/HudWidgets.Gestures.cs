@@ -37,6 +37,6 @@ public abstract partial class HudWidgets
         };
         var list = Sliced("list", Surface.Notice).Solid().With(layout, new FitToContent { FitsWidth = true })
             .With(tiles.Select((tile, index) => tile.Named($"{name}{index}")));
-        return Layer(name, DrawerMask(), list.At(Alignment.BottomRight, 476, 32).Growing(name).Fading(name));
+        return Layer(name, DrawerMask(), list.At(Alignment.BottomRight, 476, 32).PoppingUp(name));
     }
 }

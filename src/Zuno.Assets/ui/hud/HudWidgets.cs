@@ -3,7 +3,7 @@ using Zuno.World;
 
 namespace Zuno.Assets.UI;
 
-/// <summary>The pieces that both HUDs are made of. Each corner's group covers the window, so its children pin to any edge.</summary>
+/// <summary>The pieces that both HUDs are made of. A corner's group covers the window: its children pin to any edge.</summary>
 public abstract partial class HudWidgets() : Widgets(Skin.Ink)
 {
     protected const float Edge = Theme.Margin;

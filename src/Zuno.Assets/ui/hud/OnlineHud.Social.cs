@@ -25,7 +25,7 @@ public sealed partial class OnlineHud
                 Field("input", "说点什么，回车发送", limit: 100).Sized(Width - 2 * Padding, 72).At(Alignment.Bottom, y: Padding))
                 .Filling(0, 92, 0, 0));
         return Layer("chat",
-            root.At(Alignment.BottomLeft, PastJoystick, 196).Growing("chat").Fading("chat"),
+            root.At(Alignment.BottomLeft, PastJoystick, 196).PoppingUp("chat"),
             IconButton("chatbtn", Icon.Chat, "聊天").At(Alignment.BottomLeft, PastJoystick, 76));
     }
 
@@ -45,7 +45,7 @@ public sealed partial class OnlineHud
             Choice(0, "profile", Icon.Profile, "名片"),
             Choice(2, "befriend", Icon.AddFriend, "加好友"),
             Choice(1, "pair", Icon.Heart, "配对"));
-        return Layer("interact", [DrawerMask(), .. new[] { disc, list }.Select(part => part.Growing("interact").Fading("interact"))]);
+        return Layer("interact", DrawerMask(), disc.PoppingUp("interact"), list.PoppingUp("interact"));
     }
 
     private Node FriendDrawer()

@@ -12,7 +12,8 @@ public sealed partial class Icon
     public static Icon Yangge { get; } = new(Ring(11, 5, 1.9)
         + "M6 13l5.3-3.5L17 7.5M11.3 9.5l.7 5 3 6.5M12 14.5l2.5 2.5-5 4M17 7.5l1-4 3.5 3zM6 13l-3.5.5 2 3.5z");
 
-    public static Icon Bow { get; } = new(Ring(16, 6, 1.9) + "M13 9c-3 1.5-4 3-4 5.5L7 21h6l-1.5-7.5M13 9l1 4.5 4-1.5" + Dot(18.5, 11.8));
+    public static Icon Bow { get; } = new(Ring(16, 6, 1.9)
+        + "M13 9c-3 1.5-4 3-4 5.5L7 21h6l-1.5-7.5M13 9l1 4.5 4-1.5" + Dot(18.5, 11.8));
 
     public static Icon CloudHands { get; } = new(Ring(12, 4.8, 1.9)
         + "M12 9v5.5L7.5 16l-1 5M12 14.5l5 3 3 3.5M12 9.3q-5 2.5-7.5-2.5M12 9.3q5.5-.5 7 3.5");

@@ -49,6 +49,9 @@ public static class WidgetEffects
         public Node Fading(string id) =>
             node.With(new CanvasGroup { Alpha = 0 }, Easing(id, TweenKind.Alpha, Vector3.Zero, Vector3.One));
 
+        /// <summary>Grows and fades in together.</summary>
+        public Node PoppingUp(string id) => node.Growing(id).Fading(id);
+
         /// <summary>A pop-up that has no size until the tween of that id grows it from its pivot.</summary>
         public Node Growing(string id)
         {

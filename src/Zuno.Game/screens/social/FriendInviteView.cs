@@ -28,8 +28,8 @@ public sealed class FriendInviteView : InviteView
     {
         var asker = umRole;
         var (verb, answered) = status == Accepted ? ("接受", onAccept) : ("拒绝", onReject);
-        var request = new RespondFriendInvite(HttpServiceType.Get, applyId, ZunoDataManager.Get().Role.rid, status, needMask: true);
-        request.Ask("好友申请", _ =>
+        var roleId = ZunoDataManager.Get().Role.rid;
+        new RespondFriendInvite(HttpServiceType.Get, applyId, roleId, status, needMask: true).Ask("好友申请", _ =>
         {
             if (StillShows(asker))
             {

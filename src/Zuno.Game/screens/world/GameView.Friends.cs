@@ -84,7 +84,8 @@ public sealed partial class GameView
 
     private FriendView? FriendRow(string uid) => friends.FirstOrDefault(row => row.umRole.uid == uid);
 
-    private void ShowFriend(UmRole role, int state) => (FriendRow(role.uid) ?? friends.Add()).Initialize(role, state, SelectFriend);
+    private void ShowFriend(UmRole role, int state) =>
+        (FriendRow(role.uid) ?? friends.Add()).Initialize(role, state, SelectFriend);
 
     private void OpenFriendProfile() => OpenProfile(uid: selectedFriend!.umRole.uid);
 

@@ -36,8 +36,11 @@ public abstract partial class HudView
         Post(bulletscreeninput.Text.Replace("\n", ""));
     }
 
-    public void UpdateBulletScreen(string text) =>
-        ZunoTools.AddChild_ClearNothing(Views.Open<BulletScreenView>(UI_Type_Enum.UI_BulletScreen, text).Node, bulletscreen.Parent);
+    public void UpdateBulletScreen(string text)
+    {
+        var line = Views.Open<BulletScreenView>(UI_Type_Enum.UI_BulletScreen, text);
+        ZunoTools.AddChild_ClearNothing(line.Node, bulletscreen.Parent);
+    }
 
     /// <summary>Publishes the composer's line, and closes the composer once that has succeeded.</summary>
     protected abstract void Post(string line);

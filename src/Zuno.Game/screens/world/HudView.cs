@@ -4,7 +4,7 @@ using Zuno.World;
 
 namespace Zuno.Screens.World;
 
-/// <summary>What the online and the offline HUD have in common: the clock, the way into panels, and the scene's buttons.</summary>
+/// <summary>What the online and the offline HUD share: the clock, the way into panels, and the scene's buttons.</summary>
 public abstract partial class HudView : BaseView
 {
     private Image minimap = null!;
