@@ -1,3 +1,4 @@
+using Zuno.Assets.Scenes.Garden;
 using Zuno.Assets.Scenes.River;
 using Zuno.Assets.Scenes.Square;
 using Zuno.World;
@@ -13,6 +14,7 @@ public sealed class Landmarks : IContentSet
     [
         new CitySquare(),
         new RiverQuarter(),
+        new LotusGarden(),
     ];
 
     public static Landmark? Numbered(int scene) => All.FirstOrDefault(place => place.Number == scene);
