@@ -40,6 +40,12 @@ public sealed partial class LotusGarden
         site.BothSides(() => site.GardenWall(WallHeight, new(GardenWorks.MoonGateWidth / 2, 0, NearWall), new(Side, 0, NearWall)));
         site.Paving(Outline.Rectangle(-8.5f, NearWall, 8.5f, -14.2f), 0.045f, Pebbles);
         site.Medallion(new Vector3(0, 0.045f, -18.5f), 2.8f, Paints.Blossom);
+        site.BothSides(() =>
+        {
+            site.StoneLantern(new Vector3(3.6f, 0, -14.2f));
+            site.LanternPost(new Spot(8, 0, -20, 90));
+        });
+        site.Light(new Vector3(0, 3, -18.5f), 7);
         site.PortalGate(Portal);
         site.Stele(Introduction, Name);
         foreach (var turn in new[] { 0.105f, 0.19f, 0.32f, 0.54f, 0.67f, 0.8f, 0.885f })
@@ -90,9 +96,15 @@ public sealed partial class LotusGarden
             site.BothSides(() => site.Rock(new Vector3(Gap + 1.3f, 0, Reach + step * 1.6f), new Vector3(1, 2.4f - step * 0.42f, 1.1f)));
         }
 
+        site.BothSides(() =>
+        {
+            site.LanternPost(new Spot(Gap + 1, 0, Reach + Run + 0.6f));
+            site.LanternString(new(Gap + 1, 3.6f, Reach + Run + 0.6f), new(Gap, HillHeight + 3.6f, 2.6f), 0.6f, Sprig.GoldLantern);
+        });
+        site.StoneLantern(new Vector3(9.6f, 0, 1.5f));
         site.LakeStone(new Vector3(7.4f, 0, -4), 8.5f);
         site.LakeStone(new Vector3(-6.5f, 0, 5), 9.5f);
-        site.LakeStone(new Vector3(7, 0, 6.5f), 5.5f);
+        site.LakeStone(new Vector3(6, 0, 8), 3.6f);
         site.Pine(new Vector3(-6.5f, 1, -6.5f), 1.7f);
         site.Pine(new Vector3(2, 0, -9.5f), 1.5f);
         site.Tree(new Vector3(-8.5f, 0, 10), 1.3f, Paints.Maple);
