@@ -7,6 +7,10 @@ namespace Zuno.Desktop;
 /// <summary>The system's file dialog, browser and Pictures folder.</summary>
 public sealed unsafe class DesktopShell : IShell
 {
+    private const int PumpMilliseconds = 15;
+
+    public bool IsAttended => true;
+
     public string PicturesFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
 
@@ -26,6 +30,20 @@ public sealed unsafe class DesktopShell : IShell
             properties);
         SDL_DestroyProperties(properties);
         return dialog.Answer.Task;
+    }
+
+    public string[] ChooseFilesModally(FileChoice choice)
+    {
+        // Some desktops deliver the answer through the event queue, and all of them give up on a window that ignores it.
+        var answer = ChooseFiles(choice);
+        while (!answer.Wait(PumpMilliseconds))
+        {
+            SDL_PumpEvents();
+        }
+
+        // Clicks that missed the dialog must not land afterwards.
+        SDL_FlushEvent((uint)SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
+        return answer.Result;
     }
 
     public bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);

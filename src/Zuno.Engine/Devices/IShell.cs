@@ -8,8 +8,14 @@ public interface IShell
 {
     string PicturesFolder { get; }
 
+    /// <summary>Whether a person is there to answer a dialog, including one that is not shown through this shell.</summary>
+    bool IsAttended { get; }
+
     /// <summary>Shows the dialog; the task ends, on any thread, with the chosen paths, or with none when it is cancelled.</summary>
     Task<string[]> ChooseFiles(FileChoice choice);
+
+    /// <summary>Shows the dialog and stands still until it closes.</summary>
+    string[] ChooseFilesModally(FileChoice choice);
 
     /// <summary>Opens a web address in the system's browser; false when that is not possible.</summary>
     bool OpenInBrowser(Uri address);
@@ -23,7 +29,11 @@ public sealed class ScriptedShell : IShell
 
     public string PicturesFolder => Path.Combine(Host.DataFolder, "Pictures");
 
-    public Task<string[]> ChooseFiles(FileChoice choice) => Task.FromResult(Answers.TryDequeue(out var paths) ? paths : []);
+    public bool IsAttended => false;
+
+    public Task<string[]> ChooseFiles(FileChoice choice) => Task.FromResult(ChooseFilesModally(choice));
+
+    public string[] ChooseFilesModally(FileChoice choice) => Answers.TryDequeue(out var paths) ? paths : [];
 
     public bool OpenInBrowser(Uri address)
     {

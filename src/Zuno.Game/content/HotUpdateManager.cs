@@ -97,7 +97,7 @@ public sealed partial class HotUpdateManager : SceneSingleton<HotUpdateManager>
         allDownloadRequest.Clear();
     }
 
-    private static void OnLoaderReady()
+    private void OnLoaderReady()
     {
         if (Scenes.Active.Name == SceneNames.HotUpdate)
         {
@@ -105,6 +105,7 @@ public sealed partial class HotUpdateManager : SceneSingleton<HotUpdateManager>
         }
         else
         {
+            hotUpdateView.Node.IsActive = false;
             Views.Open(UI_Type_Enum.UI_GM);
         }
     }

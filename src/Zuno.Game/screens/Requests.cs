@@ -18,28 +18,34 @@ public static class Requests
         /// <param name="accepts">What else a success must meet, such as <c>reply => reply.data</c>.</param>
         /// <param name="tell">Takes the place of the toast.</param>
         /// <param name="refusal">Goes before the server's message.</param>
+        /// <param name="namesCause">Whether the technical cause follows <paramref name="failure"/>, as staff want it.</param>
         public void Ask(
             string deed,
             Action<TReply> succeeded,
             string? failure = null,
             Func<TReply, bool>? accepts = null,
             Action<string>? tell = null,
-            string refusal = "")
+            string refusal = "",
+            bool namesCause = false)
         {
             tell ??= Views.Toast;
             failure ??= deed + "失败!";
-            Start(request, deed, succeeded, accepts, message =>
-                tell(message is null || refusal + message == "" ? failure : refusal + message));
+            Start(request, deed, succeeded, accepts, (message, cause) =>
+                tell(message is null || refusal + message == "" ? failure + (namesCause ? cause : "") : refusal + message));
         }
 
         /// <summary>A request whose failures, of whichever kind, are only logged and handed to <paramref name="failed"/>.</summary>
         public void Query(string deed, Action<TReply> succeeded, Action? failed = null, Func<TReply, bool>? accepts = null) =>
-            Start(request, deed, succeeded, accepts, _ => failed?.Invoke());
+            Start(request, deed, succeeded, accepts, (_, _) => failed?.Invoke());
     }
 
-    /// <param name="failed">Gets the server's message after a refusal, and otherwise null.</param>
+    /// <param name="failed">Gets the server's message after a refusal, and otherwise null; then the cause as logged.</param>
     private static void Start<TReply>(
-        HttpServiceBase<TReply> request, string deed, Action<TReply> succeeded, Func<TReply, bool>? accepts, Action<string?> failed)
+        HttpServiceBase<TReply> request,
+        string deed,
+        Action<TReply> succeeded,
+        Func<TReply, bool>? accepts,
+        Action<string?, string?> failed)
         where TReply : IReply
     {
         var session = ZunoDataManager.Instance?.Session;
@@ -70,7 +76,7 @@ public static class Requests
             ZunoDebug.HttpLog($"{deed}失败!{reason}");
             if (IsCurrent())
             {
-                failed(message);
+                failed(message, reason);
             }
         }
     }

@@ -22,6 +22,7 @@ public sealed record Style(Font Font, float Size, Tone Tone = Tone.Plain)
     public static Style Title { get; } = new(Font.SerifBold, 58);
     public static Style Heading { get; } = new(Font.SerifBold, 42, Tone.Accent);
     public static Style Large { get; } = new(Font.Sans, 42);
+    public static Style Figure { get; } = new(Font.SansBold, 42, Tone.Accent);
     public static Style Strong { get; } = new(Font.SansBold, 36);
     public static Style Body { get; } = new(Font.Sans, 36);
     public static Style Small { get; } = new(Font.Sans, 30);

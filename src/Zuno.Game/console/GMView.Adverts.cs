@@ -1,0 +1,108 @@
+using Zuno.Net;
+using Zuno.Protocol;
+using Zuno.UI;
+
+namespace Zuno.GM;
+
+// The videos on the advert screens of the city square: the list, the preview and deleting.
+public sealed partial class GMView
+{
+    private Node advertisementpanel = null!;
+    private RowList<GMAdvertisementView> advertisementViews = null!;
+    private Node previewpanel = null!;
+    private VideoPlayer previewvideo = null!;
+    private Image previewpicture = null!;
+
+    /// <summary>Lies behind the picture, and so shows for as long as there is none.</summary>
+    private Label previewstatus = null!;
+
+    public void OpenAdvertisementPanel() => Turn(loginpanel, advertisementpanel);
+
+    public void CloseAdvertisementPanel()
+    {
+        LeaveSystem(advertisementpanel);
+        advertisementViews.Clear();
+    }
+
+    public void ClosePreviewPanel()
+    {
+        previewpanel.IsActive = false;
+        previewvideo.Stop();
+    }
+
+    /// <summary>The address is the server's, so it is never opened as a local file or with another protocol.</summary>
+    public void PreviewVideo(string url)
+    {
+        if (Refuses(WebRequest.WebAddress(url) is null, "视频地址无效,无法预览!"))
+        {
+            return;
+        }
+
+        previewpanel.IsActive = true;
+        previewpicture.IsEnabled = false;
+        previewstatus.Text = "正在加载视频……";
+        previewvideo.Source = url;
+        previewvideo.Play();
+    }
+
+    public void DeleteVideo(int id, GMAdvertisementView row) => new DeteleAd(HttpServiceType.Get, id, needMask: false).StartService(
+        DuringThisVisit<BoolResponse>(reply => OnDeleteReply(reply, row)).Invoke,
+        error => Report("删除广告失败!" + error));
+
+    private void BindAdverts()
+    {
+        advertisementpanel = Child("advertisement");
+        advertisementViews = Rows<GMAdvertisementView>(ListPath, UI_Type_Enum.UI_GMAdvertisement, advertisementpanel);
+        OnSilentClick("backbtn", CloseAdvertisementPanel, advertisementpanel);
+
+        previewpanel = Child("preview", advertisementpanel);
+        previewstatus = Child<Label>("status", previewpanel);
+        previewpicture = Child<Image>("mediaplayer", previewpanel);
+        previewvideo = Child<VideoPlayer>("mediaplayer", previewpanel);
+        previewvideo.Began += ShowPreviewPicture;
+
+        // The preview loops, so it ends only if it cannot be played.
+        previewvideo.Ended += () => previewstatus.Text = "无法播放该视频";
+        OnSilentClick("closebtn", ClosePreviewPanel, previewpanel);
+    }
+
+    private void ShowPreviewPicture()
+    {
+        previewstatus.Text = "";
+        previewpicture.Texture = previewvideo.Output;
+        previewpicture.IsEnabled = true;
+    }
+
+    private void LoadAdverts() => new QueryAdList(HttpServiceType.Get, needMask: false).StartService(
+        DuringThisVisit<QueryAdListResponse>(OnAdvertList).Invoke,
+        error => Report("查询广告列表失败!" + error));
+
+    private void OnAdvertList(QueryAdListResponse reply)
+    {
+        ZunoDebug.HttpLog("查询广告列表返回码" + reply.code);
+        if (reply.code != ReplyCode.Success)
+        {
+            Report("查询广告列表失败!错误码:" + reply.code);
+            return;
+        }
+
+        ZunoDebug.HttpLog("查询广告列表成功!-------------广告数量:" + (reply.data?.Length ?? 0));
+        advertisementViews.Show(
+            reply.data?.OfType<AdData>(),
+            (row, advert) => row.InitializeAdvertisement(advert, PreviewVideo, UploadVideo, DeleteVideo));
+    }
+
+    private void OnDeleteReply(BoolResponse reply, GMAdvertisementView row)
+    {
+        ZunoDebug.HttpLog("删除广告返回码" + reply.code);
+        if (reply is { code: ReplyCode.Success, data: true })
+        {
+            ZunoDebug.HttpLog("删除广告成功!");
+            row.CloseQuietly();
+        }
+        else
+        {
+            Report("删除广告失败!错误码:" + reply.code);
+        }
+    }
+}

@@ -1,0 +1,199 @@
+using Varnel;
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.Protocol;
+using Zuno.Screens;
+using Zuno.UI;
+
+namespace Zuno.GM;
+
+// The notices on the game's event board.
+public sealed partial class GMView
+{
+    private const int NoticePostType = 2;
+
+    private Node eventpanel = null!;
+    private ScrollArea eventscroll = null!;
+    private RowList<GMEventView> eventViews = null!;
+    private InputField eventtitle = null!;
+    private InputField eventcontent = null!;
+    private Node eventhint = null!;
+    private Node publishbtn = null!;
+    private Node deletebtn = null!;
+
+    private GMEventView? eventView;
+
+    /// <summary>The selected row's post; null while that row is a draft.</summary>
+    private RecruitData? recruitData;
+
+    private Action? onEventDeselected;
+    private Action<RecruitData>? onEventPublished;
+
+    public void OpenEventPanel() => Turn(systempanel, eventpanel);
+
+    public void CloseEventPanel()
+    {
+        Turn(eventpanel, systempanel);
+        SelectNoEvent();
+    }
+
+    public void AddEvent()
+    {
+        eventViews.Add().InitializeEvent(null, OnEventSelected);
+        After(ScrollDelay, eventscroll.ScrollToBottom);
+    }
+
+    public void PublishEvent()
+    {
+        if (Lacks(eventtitle, "请输入标题!") || Lacks(eventcontent, "请输入内容!"))
+        {
+            return;
+        }
+
+        var (row, tellRow) = (eventView, onEventPublished);
+        var post = new RecruitData
+        {
+            activityTitle = eventtitle.Text,
+            activityBody = eventcontent.Text,
+            type = NoticePostType,
+            umUser = WithoutSecrets(ZunoDataManager.Get().User),
+        };
+        Publish(new PostActivity(HttpServiceType.Post, Json.Serialize(post), needMask: true), "发布公告", () =>
+        {
+            tellRow?.Invoke(post);
+            if (eventView == row)
+            {
+                ShowEvent(post);
+            }
+
+            OnNotify("发布成功!");
+        });
+    }
+
+    public void DeleteEvent()
+    {
+        if (eventView is not { } row)
+        {
+            return;
+        }
+
+        switch (recruitData)
+        {
+            case null:
+                RemoveEvent(row);
+                break;
+            case { id: 0 } post:
+                // Publishing is not answered with the post's id, so the board has to be asked for it.
+                new ActivityList(HttpServiceType.Get, needMask: true).Ask(
+                    "拉取招募公告信息",
+                    reply => TakeDown(row, IdAmong(reply.data, post)),
+                    failure: "删除公告失败!",
+                    tell: OnNotify,
+                    namesCause: true);
+                break;
+            case var post:
+                TakeDown(row, post.id);
+                break;
+        }
+    }
+
+    private static UmUser WithoutSecrets(UmUser user) => new()
+    {
+        account = user.account,
+        pwd = "",
+        tel = user.tel,
+        token = "",
+        uid = user.uid,
+        isAdmin = user.isAdmin,
+        consume = user.consume,
+        umRole = user.umRole,
+    };
+
+    /// <summary>The id of the newest post by the same author with the same words; 0 if somebody has deleted it.</summary>
+    private static int IdAmong(RecruitData?[] board, RecruitData sent)
+    {
+        return board.Where(post => post is not null && Identity(post) == Identity(sent)).Max(post => post?.id) ?? 0;
+
+        static (int, string?, string?, string?) Identity(RecruitData post) =>
+            (post.type, post.umUser?.uid, post.activityTitle?.Trim(), post.activityBody?.Trim());
+    }
+
+    private void BindEvents()
+    {
+        eventpanel = Child("event");
+        eventscroll = Child<ScrollArea>("scrollview", eventpanel);
+        eventViews = Rows<GMEventView>(ListPath, UI_Type_Enum.E_GMEvent, eventpanel);
+        eventtitle = Child<InputField>("title", eventpanel);
+        eventcontent = Child<InputField>("content", eventpanel);
+        eventhint = Child("hint", eventpanel);
+        publishbtn = OnSilentClick("publishbtn", PublishEvent, eventpanel).Node;
+        deletebtn = OnSilentClick("deletebtn", DeleteEvent, eventpanel).Node;
+        OnSilentClick("addbtn", AddEvent, eventpanel);
+        BindDataPanel(eventpanel, CloseEventPanel);
+    }
+
+    private void LoadEvents() =>
+        new ActivityList(HttpServiceType.Get, needMask: false).Query("拉取招募公告信息", DuringThisVisit<ActivityListResponse>(reply =>
+        {
+            foreach (var post in reply.data.Where(post => post is { type: NoticePostType }))
+            {
+                eventViews.Add().InitializeEvent(post, OnEventSelected);
+            }
+        }));
+
+    private void OnEventSelected(GMEventView? row, RecruitData? post, Action? deselect, Action<RecruitData>? published)
+    {
+        if (row == eventView)
+        {
+            return;
+        }
+
+        onEventDeselected?.Invoke();
+        eventView = row;
+        onEventDeselected = deselect;
+        onEventPublished = published;
+        ShowEvent(post);
+    }
+
+    private void SelectNoEvent() => OnEventSelected(row: null, post: null, deselect: null, published: null);
+
+    private void ShowEvent(RecruitData? post)
+    {
+        var hasSelection = eventView is not null;
+        var isDraft = hasSelection && post is null;
+        recruitData = post;
+        Fill(eventtitle, post?.activityTitle);
+        Fill(eventcontent, post?.activityBody);
+        eventhint.IsActive = !hasSelection;
+        publishbtn.IsActive = isDraft;
+        deletebtn.IsActive = hasSelection;
+
+        void Fill(InputField entry, string? text)
+        {
+            entry.Text = text;
+            entry.IsReadOnly = !isDraft;
+            entry.Node.IsActive = hasSelection;
+        }
+    }
+
+    private void TakeDown(GMEventView row, int id) => new DeleteActivity(HttpServiceType.Get, id, needMask: true).Ask(
+        "删除公告",
+        DuringThisVisit<BoolResponse>(_ =>
+        {
+            RemoveEvent(row);
+            OnNotify("删除成功!");
+        }),
+        accepts: reply => reply.data,
+        tell: OnNotify,
+        namesCause: true);
+
+    private void RemoveEvent(GMEventView row)
+    {
+        if (row == eventView)
+        {
+            SelectNoEvent();
+        }
+
+        row.Destroy();
+    }
+}

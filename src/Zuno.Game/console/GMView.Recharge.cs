@@ -1,0 +1,56 @@
+using Zuno.Net;
+using Zuno.Screens;
+
+namespace Zuno.GM;
+
+// Selling points for money.
+public sealed partial class GMView
+{
+    private InputField rechargemoneyinput = null!;
+    private Label realmoney = null!;
+    private Label realpoint = null!;
+
+    /// <summary>Text that is no whole number leaves the figures as they are; it is refused when it is confirmed.</summary>
+    public void OnMoneyChanged(string text)
+    {
+        if ((text == "" ? 0 : Figures.WholeNumber(text)) is { } paid)
+        {
+            var recharge = new Recharge(paid);
+            realmoney.Text = Figures.Money(recharge.Money);
+            realpoint.Text = Figures.Number(recharge.Points);
+        }
+    }
+
+    public void ConfirmRecharge()
+    {
+        var recharge = new Recharge(Figures.WholeNumber(rechargemoneyinput.Text) ?? 0);
+        if (Refuses(searchedUser is null, FindUserFirst)
+            || Lacks(rechargemoneyinput, "请输入充值金额!")
+            || Refuses(recharge.rechargemoney <= 0, "充值金额必须是正整数!")
+            || Refuses(!recharge.FitsTheBooks, "充值金额过大,请分次充值!"))
+        {
+            return;
+        }
+
+        var (amount, point) = ((int)recharge.Money, (int)recharge.Points);
+        new GMRecharge(HttpServiceType.Get, searchedUser!.tel, amount, point, needMask: true)
+            .Ask("充值", _ => OnRecharged(amount, point), accepts: reply => reply.data, tell: OnNotify, refusal: "充值失败!");
+    }
+
+    private void BindRecharge()
+    {
+        var panel = subpanel[RechargeTab];
+        rechargemoneyinput = Child<InputField>("money", panel);
+        rechargemoneyinput.Changed += OnMoneyChanged;
+        realmoney = Child<Label>("realmoney", panel);
+        realpoint = Child<Label>("realpoint", panel);
+        OnSilentClick("confirmbtn", ConfirmRecharge, panel);
+    }
+
+    private void OnRecharged(int amount, int point)
+    {
+        ShowAccount(userMoney + amount, userPoint + point);
+        rechargemoneyinput.Text = "";
+        OnNotify("充值成功!");
+    }
+}
