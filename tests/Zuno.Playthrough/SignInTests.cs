@@ -119,7 +119,7 @@ public sealed class SignInTests
         elsewhere.ClickForToast($"{LoginScreen}/confirm/loginbtn", "登录成功!");
         elsewhere.UntilScene(SceneNames.Customize);
 
-        string CodeSent() => File.ReadAllText(Path.Combine(play.ServerFolder, "sms", Phone + ".txt")).Trim();
+        string CodeSent() => play.CodeSentTo(Phone);
     });
 
     [Fact]

@@ -10,6 +10,7 @@ internal sealed class ReportSearch
     private readonly Label fromtext;
     private readonly Label totext;
     private readonly Label summary;
+    private readonly ScrollArea list;
 
     private DateTime fromDate = Time.Calendar.Date;
     private DateTime toDate = Time.Calendar.Date;
@@ -25,6 +26,7 @@ internal sealed class ReportSearch
         fromtext = Part<Label>("frombtn/text");
         totext = Part<Label>("tobtn/text");
         summary = Part<Label>("summary");
+        list = Part<ScrollArea>("scrollview");
         PhoneField = Part<InputField>("userid");
         Part<Button>("searchbtn").Clicked += () => Search(SearchType.SearchType_SelectedDay);
         Part<Button>("todaybtn").Clicked += () => Search(SearchType.SearchType_Today);
@@ -93,6 +95,7 @@ internal sealed class ReportSearch
         if (type != SearchType.SearchType_Nothing && filter(from, to, searchedUserid))
         {
             summary.Text = searchedUserid == "" ? $"当前显示：{days}" : $"当前显示：{days} · {searchedUserid}";
+            list.ScrollToTop();
         }
     }
 }

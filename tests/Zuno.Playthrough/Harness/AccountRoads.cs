@@ -46,6 +46,18 @@ public static class AccountRoads
             player.UntilScene(SceneNames.Customize);
         }
 
+        /// <summary>The same with a phone number, by which staff can find the account.</summary>
+        public void RegisterPhone(Play play, string phone)
+        {
+            player.OpenLogin();
+            player.Click($"{LoginScreen}/registerbtn");
+            player.Type($"{RegisterScreen}/phonenumber", phone);
+            player.ClickForToast($"{RegisterScreen}/sendbtn", "验证码已发送!");
+            player.Type($"{RegisterScreen}/verificationcode", play.CodeSentTo(phone));
+            player.Click($"{RegisterScreen}/registerbtn");
+            player.UntilScene(SceneNames.Customize);
+        }
+
         /// <summary>From the start of the game, or from the log-in screen, until that screen has gone.</summary>
         public void LogIn(string account)
         {

@@ -58,6 +58,9 @@ public sealed class Play : IDisposable
 
     public string DataFolderOf(string device) => Path.Combine(Folder, device);
 
+    /// <summary>The verification code of the last text message to that number.</summary>
+    public string CodeSentTo(string phone) => File.ReadAllText(Path.Combine(ServerFolder, "sms", phone + ".txt")).Trim();
+
     public void AddAdministrator(string name, string password) =>
         GameServer.AddAdministratorAsync(ServerFolder, name, password).GetAwaiter().GetResult();
 

@@ -60,7 +60,7 @@ public sealed partial class ConsoleScreens
             editor.Filling(EventListWidth + Theme.Gap, 0, 0, 0));
     }
 
-    private Node EventRow() => Item<GMEventView>(Group("row", EventListWidth - 72, Theme.ControlHeight,
+    private Node EventRow() => Item<GMEventView>(Group("row", EventListWidth - 72, 104,
         Layer("selectbtn", Block("bg", GMView.OtherTabColor, corner: 16).Filling()).Clickable(Feedback.Tint),
         LeftText("title", "标题", Style.Small with { Font = Font.SansBold, Tone = Tone.Bright }).Filling(28, 0, 20, 0)));
 

@@ -1,0 +1,75 @@
+using static Zuno.Playthrough.ConsoleRoads;
+
+namespace Zuno.Playthrough;
+
+/// <summary>What staff announce from the console, as a player sees it.</summary>
+public sealed class ConsoleNoticeTests
+{
+    private const string Hud = "prefab_ui_gamepanel";
+    private const string Notices = "event/scrollview/viewport/content";
+
+    [Fact]
+    public void AMarqueeNoticeScrollsAcrossTheHud() => Play.Through(play =>
+    {
+        const string Words = "今晚七点 千灯齐放 & 100% 不见不散";
+        var player = play.StartElsewhere("phone");
+        player.EnterWorld("清欢");
+        player.WaitForHeartbeat();
+
+        var staff = play.StartConsole("data");
+        staff.PressForNotice("noticebtn", "请输入跑马灯信息!");
+        staff.Enter("system/notice", new string('灯', 301));
+        staff.PressForNotice("noticebtn", "");
+        Assert.Equal(301, staff.Reads("system", "notice").Length);
+        staff.Enter("system/notice", Words);
+        staff.PressForNotice("noticebtn", "跑马灯信息发布成功!");
+        Assert.Equal("", staff.Reads("system", "notice"));
+
+        player.UntilText(Words);
+        var start = Left();
+        player.Wait(1);
+        Assert.True(Left() < start - 50);
+
+        float Left() => player.Tree($"{Hud}/top/base").Single(node => node.Text == Words).Rect[0];
+    });
+
+    [Fact]
+    public void ANoticeCanBeDeletedRightAfterPublishingOrAtALaterVisit() => Play.Through(play =>
+    {
+        var staff = play.StartConsole("data");
+        staff.Press("eventbtn");
+        Publish(staff, 0, "灯会", "今晚开幕");
+        Publish(staff, 1, "维护", "凌晨两点");
+        Publish(staff, 2, "灯会", "明晚加场");
+        staff.Press("event/addbtn", $"{Notices}/#3/selectbtn");
+        staff.PressForNotice("publishbtn", "请输入标题!");
+        staff.Press("event/deletebtn", $"{Notices}/#0/selectbtn");
+        Assert.Equal("灯会|今晚开幕", staff.Reads("event", "title", "content"));
+        staff.PressForNotice("event/deletebtn", "删除成功!");
+        Assert.Equal(["维护", "灯会"], staff.Column("event", "title"));
+
+        ComeBack(["维护", "灯会"]);
+        staff.Press($"{Notices}/#1/selectbtn");
+        Assert.Equal("灯会|明晚加场", staff.Reads("event", "title", "content"));
+        Assert.False(staff.IsShown($"{Desk}/publishbtn"));
+        staff.PressForNotice("event/deletebtn", "删除成功!");
+        ComeBack(["维护"]);
+
+        void ComeBack(string[] titles)
+        {
+            staff.Press("event/leavebtn");
+            staff.SignInTo("data");
+            staff.Press("eventbtn");
+            staff.Until(() => staff.Column("event", "title") is not []);
+            Assert.Equal(titles, staff.Column("event", "title"));
+        }
+    });
+
+    private static void Publish(Player staff, int row, string title, string content)
+    {
+        staff.Press("event/addbtn", $"{Notices}/#{row}/selectbtn");
+        staff.Enter("event/title", title);
+        staff.Enter("event/content", content);
+        staff.PressForNotice("publishbtn", "发布成功!");
+    }
+}

@@ -1,0 +1,73 @@
+using Microsoft.Data.Sqlite;
+using Zuno.App;
+
+namespace Zuno.Playthrough;
+
+/// <summary>Working at the operator console. Paths start below its one screen.</summary>
+public static class ConsoleRoads
+{
+    public const string Desk = "prefab_ui_gmpanel";
+    public const string Administrator = "operator";
+
+    extension(Play play)
+    {
+        /// <summary>Starts the console in this process and signs in to "point", "data" or "advertisement".</summary>
+        public GameDriver StartConsole(string system, DriverOptions? options = null)
+        {
+            play.AddAdministrator(Administrator, AccountRoads.Password);
+            var staff = play.Start(ClientMode.Console, "console", options);
+            staff.SignInTo(system);
+            return staff;
+        }
+
+        /// <summary>Writes straight into the server's books, for a past or a damage that no client can bring about.</summary>
+        public void Book(string sql)
+        {
+            _ = play.Server;
+            var file = Path.Combine(play.ServerFolder, "server", "server.sqlite");
+            using var books = new SqliteConnection($"Data Source={file};Pooling=False");
+            books.Open();
+            using var command = new SqliteCommand(sql, books);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    extension(Player staff)
+    {
+        public void SignInTo(string system)
+        {
+            staff.UntilShown($"{Desk}/login");
+            staff.Enter("login/username", Administrator);
+            staff.Enter("login/password", AccountRoads.Password);
+            staff.Press($"login/systemtoggle/{system}");
+            staff.Press("login/loginbtn");
+            staff.UntilGone($"{Desk}/login");
+        }
+
+        public void Press(params string[] paths) => Array.ForEach(paths, path => staff.Click($"{Desk}/{path}"));
+
+        public void Enter(string path, string text) => staff.Type($"{Desk}/{path}", text);
+
+        /// <summary>The texts of several children of a panel or a row, with a bar between them.</summary>
+        public string Reads(string parent, params string[] names) =>
+            string.Join('|', names.Select(name => staff.Text($"{Desk}/{parent}/{name}")));
+
+        /// <summary>One column of the shown rows of a panel's list.</summary>
+        public string[] Column(string panel, string name) =>
+        [
+            .. staff.Tree($"{Desk}/{panel}/scrollview/viewport/content")
+                .Where(node => node.Path.EndsWith($"/{name}", StringComparison.Ordinal))
+                .Select(node => node.Text),
+        ];
+
+        /// <summary>Clicks, and waits for the wait mask to be gone and for a notice that starts with those words.</summary>
+        public void PressForNotice(string path, string notice)
+        {
+            staff.Press(path);
+            staff.UntilGone("prefab_ui_networkmask");
+            staff.Until(
+                () => staff.Read($"{Desk}/notification/content") is { Shown: true, Text: { } text } && text.StartsWith(notice),
+                what: $"the notice \"{notice}\"");
+        }
+    }
+}
