@@ -19,7 +19,7 @@ public sealed class ConsoleNoticeTests
         var staff = play.StartConsole("data");
         staff.PressForNotice("noticebtn", "请输入跑马灯信息!");
         staff.Enter("system/notice", new string('灯', 301));
-        staff.PressForNotice("noticebtn", "");
+        staff.PressForNotice("noticebtn", "跑马灯信息不能超过300个字!");
         Assert.Equal(301, staff.Reads("system", "notice").Length);
         staff.Enter("system/notice", Words);
         staff.PressForNotice("noticebtn", "跑马灯信息发布成功!");

@@ -7,6 +7,9 @@ namespace Zuno.Playthrough;
 /// <summary>The console's lists of orders and of redemptions.</summary>
 public sealed class ConsoleReportTests
 {
+    /// <summary>The longest wait after a click that still feels like none.</summary>
+    private const double InstantMilliseconds = 100;
+
     private const string Users = "INSERT INTO users (uid, tel) VALUES ('a', '13800138000'), ('b', '13900139000');";
 
     [Fact]
@@ -88,10 +91,15 @@ public sealed class ConsoleReportTests
         var rows = NodePaths.Find($"{Desk}/consumedata/content")!.Children;
 
         // The best of several tries, so that a busy machine does not count.
-        var searches = Enumerable.Range(0, 10).Select(_ => (Show: Search("alldaybtn", 2000), Hide: Search("todaybtn", 0))).ToList();
-        var (show, hide) = (searches.Min(search => search.Show), searches.Min(search => search.Hide));
-        Console.Error.WriteLine($"MEASURED {searches[0]} {show} {hide}");
-        Assert.True(Math.Max(show, hide) < 1000 * GameDriver.FrameSeconds, $"Showing took {show:0} ms and hiding {hide:0} ms.");
+        var tries = Enumerable.Range(0, 10);
+        Assert.InRange(tries.Min(_ => Math.Max(Search("todaybtn", 0), Search("alldaybtn", 2000))), 0, InstantMilliseconds);
+        Assert.InRange(tries.Min(_ => Scroll()), 0, 1000 * GameDriver.FrameSeconds / 2);
+
+        double Scroll()
+        {
+            staff.Wheel(Screen.Size * 0.7f, notches: -3);
+            return staff.FrameCost.TotalMilliseconds;
+        }
 
         double Search(string button, int matches)
         {

@@ -16,7 +16,7 @@ internal static class Figures
     public static long? WholeNumber(string text) =>
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    /// <summary>The day of one of the server's times. An unreadable one is the earliest, which only "all dates" reaches.</summary>
+    /// <summary>The day of a time from the server. An unreadable one is the earliest, which only "all dates" reaches.</summary>
     public static DateTime DayOf(string? time) =>
         DateTime.TryParse(time, CultureInfo.InvariantCulture, out var moment) ? moment.Date : DateTime.MinValue;
 }

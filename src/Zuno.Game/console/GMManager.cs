@@ -3,7 +3,7 @@ using Zuno.UI;
 
 namespace Zuno.GM;
 
-/// <summary>The operator console's view root, which stands where the game has its view manager, and its two goods tables.</summary>
+/// <summary>The operator console's view root, in place of the game's view manager, and its two goods tables.</summary>
 public sealed class GMManager : ViewRoot<GMManager>
 {
     /// <summary>One instance for each name that a new copy has before it is named after its template's file.</summary>

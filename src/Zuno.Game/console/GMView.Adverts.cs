@@ -45,9 +45,10 @@ public sealed partial class GMView
         previewvideo.Play();
     }
 
-    public void DeleteVideo(int id, GMAdvertisementView row) => new DeteleAd(HttpServiceType.Get, id, needMask: false).StartService(
-        DuringThisVisit<BoolResponse>(reply => OnDeleteReply(reply, row)).Invoke,
-        error => Report("删除广告失败!" + error));
+    public void DeleteVideo(int id, GMAdvertisementView row) =>
+        new DeteleAd(HttpServiceType.Get, id, needMask: false).StartService(
+            DuringThisVisit<BoolResponse>(reply => OnDeleteReply(reply, row)).Invoke,
+            error => Report("删除广告失败!" + error));
 
     private void BindAdverts()
     {

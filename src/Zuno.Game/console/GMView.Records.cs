@@ -54,7 +54,8 @@ public sealed partial class GMView
             return;
         }
 
-        var purchase = new RecordRequest { details = [.. recordViews.Select(row => row.GetRecordData())], phone = searchedUser!.tel };
+        var lines = recordViews.Select(row => row.GetRecordData());
+        var purchase = new RecordRequest { details = [.. lines], phone = searchedUser!.tel };
         new GMAddRecord(HttpServiceType.Post, Json.Serialize(purchase), needMask: true)
             .Ask("添加消费记录", _ => OnRecordBooked(), accepts: reply => reply.data, tell: OnNotify, refusal: "添加消费记录失败!");
     }

@@ -111,7 +111,8 @@ public sealed partial class GMView
             order => pointSearchAction.Add(pointDataViews.Add().InitializeData(order)));
     }
 
-    private void LoadReport<TReply, TOrder>(HttpServiceBase<TReply> request, string deed, ReportSearch search, Action<TOrder> addRow)
+    private void LoadReport<TReply, TOrder>(
+        HttpServiceBase<TReply> request, string deed, ReportSearch search, Action<TOrder> addRow)
         where TReply : Reply<TOrder[]> => request.Query(deed, DuringThisVisit<TReply>(reply =>
         {
             if (reply.data is [])

@@ -75,7 +75,8 @@ public sealed partial class GMView
 
     private void OnUploadReply(int id, string text)
     {
-        if (!JsonRecord.TryRead<UploadVideoResponse>(text, out var reply) || reply is not { code: ReplyCode.Success, data: not null })
+        if (!JsonRecord.TryRead<UploadVideoResponse>(text, out var reply)
+            || reply is not { code: ReplyCode.Success, data: not null })
         {
             OnUploadFailed(text, reply?.code == ReplyCode.Success ? null : reply?.message);
             return;

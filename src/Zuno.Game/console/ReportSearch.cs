@@ -2,7 +2,7 @@ using Zuno.UI;
 
 namespace Zuno.GM;
 
-/// <summary>The search tools that both reports have: a range of days, from a calendar or a quick button, and a phone number.</summary>
+/// <summary>The search tools of a report: a range of days, from a calendar or a quick button, and a phone number.</summary>
 internal sealed class ReportSearch
 {
     private readonly Filter filter;

@@ -17,7 +17,7 @@ public sealed partial class ConsoleScreens
 
     private Node AdvertPage() => DeskPage("advertisement", AdvertSystem, 0, "城市广场四块屏幕上播放的视频",
             Table(AdvertColumns, "暂无广告").Filling(0, 0, 0, 64),
-            Row(Glyph(Icon.Info, 34, Tone.Rim), Words("请上传 200 MB 以内的 mp4 视频，玩家下次登录后生效。删除的广告位无法在后台恢复。", Style.Note))
+            Row(Glyph(Icon.Info, 34, Tone.Rim), Words("请上传 200 MB 以内的 mp4 视频，玩家下次登录后生效。删除后，该屏幕及其后的屏幕停播，且无法在后台恢复。", Style.Note))
                 .Spaced(14).At(Alignment.BottomLeft, Inset),
 
             // Every change takes effect at once, so there is nothing to confirm.
@@ -28,8 +28,9 @@ public sealed partial class ConsoleScreens
     {
         var player = Art("mediaplayer", picture: (Texture?)null, 0, 0).Filling()
             .With(new VideoPlayer { Loops = true, Width = 1280, Height = 720 });
+        var status = Text("status", "", Style.Body with { Tone = Tone.Rim });
         return Popup("preview", Dialog("视频预览",
-            Group(1440, 810, Block("screen", Palette.Soot).Filling(), Text("status", "", Style.Body with { Tone = Tone.Rim }), player),
+            Group(1440, 810, Block("screen", Palette.Soot).Filling(), status, player),
             CloseButton()));
     }
 

@@ -92,7 +92,8 @@ public sealed partial class ConsoleScreens
             Row(Reading("realmoney", "到账金额（含赠送）", "￥0", 416), Reading("realpoint", "到账积分", "0", 416)),
             Space(0),
             Button("confirmbtn", "确认充值")).Aligned(Alignment.Left);
-        return TabPage("recharge", Card(0, 0, form.At(Alignment.TopLeft, 56, 52), BonusTable().At(Alignment.TopRight, 56, 52)).Filling());
+        return TabPage("recharge",
+            Card(0, 0, form.At(Alignment.TopLeft, 56, 52), BonusTable().At(Alignment.TopRight, 56, 52)).Filling());
     }
 
     private Node BonusTable()

@@ -97,7 +97,8 @@ public sealed partial class ConsoleScreens
             QuietButton("clearbtn", "清除", 170, Small),
             .. states,
         ]);
-        var export = QuietButton("exportbtn", "导出", 190, Small, Icon.Save).Having<Button>(button => button.IsInteractable = false);
+        var export = QuietButton("exportbtn", "导出", 190, Small, Icon.Save)
+            .Having<Button>(button => button.IsInteractable = false);
         return DeskPage(name, DataSystem, page, purpose,
                 Card(0, SearchCardHeight,
                         days.Spaced(Spacing).At(Alignment.TopLeft, Inset, Theme.Gap),

@@ -73,12 +73,11 @@ public sealed partial class ConsoleScreens : ConsoleWidgets, IContentSet
             Glyph(system.Icon, 60, Tone.Rim),
             Column(
                 LeftText("words", system.Title, Style.Strong with { Tone = Tone.Bright }, 660),
-                LeftText("words", string.Join(" · ", system.Pages.Select(page => page.Title)), Style.Small with { Tone = Tone.Rim }, 660))
-            .Spaced(4));
+                LeftText("words", system.Contents, Style.Small with { Tone = Tone.Rim }, 660)).Spaced(4));
 
         return Group(0, 0,
             Layer("skyline", Wallpaper()).With(new Mask()),
-            Block("veil", Palette.Ink.Mix(Palette.RoofSlate, 0.45f).Faded(0.88f)).Filling(),
+            Block("veil", SideColor.Faded(0.88f)).Filling(),
             Column([Brand(128, Style.Title), Space(10), .. Systems.Select(Summary)]).Spaced(44).Aligned(Alignment.Left));
     }
 

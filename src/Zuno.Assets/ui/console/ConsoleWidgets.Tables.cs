@@ -27,7 +27,7 @@ public partial class ConsoleWidgets
             list.Filling(0, HeaderHeight + TableRim, 0, TableRim + footer)).Filling();
     }
 
-    /// <summary>A row of a table. A column shows a text of its name, unless <paramref name="control"/> gives it a widget.</summary>
+    /// <summary>A column of the row shows a text of its name, unless <paramref name="control"/> gives it a widget.</summary>
     protected Node TableRow(TableColumn[] columns, float height, Func<string, Node?>? control = null) =>
         Group("row", RowWidth, height,
             Hairline().At(Alignment.Bottom).Across(),

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zuno.Assets.Pictures;
 
 namespace Zuno.Assets.UI;
@@ -6,7 +7,10 @@ namespace Zuno.Assets.UI;
 public sealed record SidePage(string Button, string Title, Icon Icon);
 
 /// <summary>One of the console's three systems. Its first page is the one that signing in opens.</summary>
-public sealed record ConsoleSystem(string Toggle, string Title, Icon Icon, params SidePage[] Pages);
+public sealed record ConsoleSystem(string Toggle, string Title, Icon Icon, params SidePage[] Pages)
+{
+    public string Contents => string.Join(" · ", Pages.Select(page => page.Title));
+}
 
 /// <summary>The frame that every page of the console has: a side bar, a title bar, and the work area between them.</summary>
 public partial class ConsoleWidgets() : Widgets(Skin.Slate)
@@ -22,6 +26,8 @@ public partial class ConsoleWidgets() : Widgets(Skin.Slate)
     private const float EntryHeight = 92;
     private const float EntryMargin = 20;
     private const float Corner = 16;
+
+    protected static SKColor SideColor => Palette.Ink.Mix(Palette.RoofSlate, 0.45f);
 
     /// <summary>A nameless group over the work area, or over what of it lies below <paramref name="top"/>.</summary>
     protected static Node WorkArea(float top, params IEnumerable<Node> children) => Group(0, 0, children)
@@ -79,7 +85,7 @@ public partial class ConsoleWidgets() : Widgets(Skin.Slate)
 
     private Node SideBar(ConsoleSystem system, int page) => AtSide(
         Group(0, 0,
-            Block("sidebar", Palette.Ink.Mix(Palette.RoofSlate, 0.45f)).Filling(),
+            Block("sidebar", SideColor).Filling(),
             Brand(68, Style.Strong).At(Alignment.TopLeft, Inset, 32),
             Words(system.Title, Style.Tiny with { Tone = Tone.Rim }).At(Alignment.TopLeft, Theme.Margin, 170),
             Column(system.Pages.Select((entry, index) => index == page ? CurrentEntry(entry) : Entry(entry)))
