@@ -25,6 +25,9 @@ public sealed class Play : IDisposable
 
     public string ServerFolder => Path.Combine(Folder, "server-data");
 
+    /// <summary>The videos that the server's advert slots start with; to be set before it first starts.</summary>
+    public string AdvertFolder { get; set; } = Path.Combine(GameDriver.ContentFolder, "adverts");
+
     /// <summary>The server, started on first use.</summary>
     public GameServer Server => server ?? StartServer();
 
@@ -71,7 +74,7 @@ public sealed class Play : IDisposable
         {
             DataFolder = ServerFolder,
             StaticDatabase = Path.Combine(GameDriver.ContentFolder, "database_static.sqlite"),
-            AdvertFolder = Path.Combine(GameDriver.ContentFolder, "adverts"),
+            AdvertFolder = AdvertFolder,
             HttpPort = 0,
             UdpPort = 0,
             VoicePort = 0,

@@ -6,5 +6,9 @@ public sealed partial class CitySquare
 
     public Vector3 LiftDoor => LiftFoot.Offset(0, 0, Lift.Radius + 1).Position;
 
+    public override IReadOnlyList<Vector3> Destinations => SquareFittings.Destinations(this);
+
     public Node BuildLift() => Lift.Build(LiftFoot);
+
+    public override void Furnish(LandmarkScene scene) => SquareFittings.Furnish(scene, this);
 }
