@@ -43,6 +43,7 @@ public sealed class SettingsTests
     private static void AssertApplied(float scale, int cap, bool isAudible)
     {
         Assert.Equal(scale, Screen.RenderScale, tolerance: 0.01f);
-        Assert.Equal((cap, isAudible, isAudible), (Screen.FrameRateCap, SoundManager.Get().IsMusicOn, SoundManager.Get().IsSfxOn));
+        Assert.Equal(cap, Screen.FrameRateCap);
+        Assert.Equal((isAudible, isAudible), (SoundManager.Get().IsMusicOn, SoundManager.Get().IsSfxOn));
     }
 }

@@ -20,7 +20,8 @@ public sealed class RequestTests
         {
             List<string> outcomes = [];
             rig.Server.Answer("/web/user/info", text);
-            new UserInfo(HttpServiceType.Get, needMask: false).Ask("查询", reply => outcomes.Add(reply.data.uid), tell: outcomes.Add);
+            new UserInfo(HttpServiceType.Get, needMask: false)
+                .Ask("查询", reply => outcomes.Add(reply.data.uid), tell: outcomes.Add);
             rig.Settle();
             Assert.Equal([expected], outcomes);
         }

@@ -3,7 +3,7 @@ namespace Zuno.Assets.UI;
 /// <summary>One headed part of a notice.</summary>
 public sealed record NoticeSection(string Heading, string Text);
 
-/// <summary>What the player is told and agrees to. Keep it true: it changes whenever the game stores or sends anything new.</summary>
+/// <summary>What the player is told and agrees to. It must change whenever the game stores or sends anything new.</summary>
 public static class Notices
 {
     /// <summary>The links to the two documents follow its last line.</summary>

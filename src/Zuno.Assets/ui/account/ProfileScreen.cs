@@ -1,4 +1,3 @@
-using Zuno.Assets.Pictures;
 using Zuno.Foundation;
 using Zuno.Screens.Account;
 
@@ -22,7 +21,7 @@ public sealed class ProfileScreen() : Widgets(Skin.Paper), IContentSet
     /// <summary>The avatar stands at "point", facing a camera that sees nothing else.</summary>
     private static Node Stage() => new Node("avatar").With(
         new Node("point") { LocalEuler = new Vector3(0, 172, 0) },
-        new Node("camera") { LocalPosition = new Vector3(0, 1.25f, -5), LocalEuler = new Vector3(4, 0, 0) }.With(new Camera
+        new Node("camera") { LocalPosition = new Vector3(0, 1.3f, -5), LocalEuler = new Vector3(4, 0, 0) }.With(new Camera
         {
             FieldOfView = 25,
             Layers = LayerMask.Of(Layers.Preview),
@@ -50,7 +49,8 @@ public sealed class ProfileScreen() : Widgets(Skin.Paper), IContentSet
     private Node Portrait() => Group(StageWidth, StageHeight,
         Framed("bg1", PortraitGrounds.Evening, StageWidth, StageHeight),
         Framed("bg2", PortraitGrounds.Blossom, StageWidth, StageHeight).Having<Image>(ground => ground.Node.Hidden()),
-        Layer("viewport", Art("avatarrt", (Texture?)null, StageWidth, StageHeight).Having<Image>(view => view.IsEnabled = false)));
+        Layer("viewport",
+            Art("avatarrt", (Texture?)null, StageWidth, StageHeight).Having<Image>(view => view.IsEnabled = false)));
 
     private Node Identity() => Group(DetailsWidth, 200,
         Head("head", 200).At(Alignment.Left),
@@ -59,8 +59,8 @@ public sealed class ProfileScreen() : Widgets(Skin.Paper), IContentSet
 
     private Node Standing() => Card(DetailsWidth, 160,
         Art("rankicon", "tex_detail_rank_01", 136, 136).At(Alignment.Left, 32),
-        Words("功名", Style.Note).At(Alignment.Left, 200),
-        Text("rank", ZunoConstants.Rank_Name[0], Style.Title with { Tone = Tone.Accent }, 480).Aligned(Alignment.Right).At(Alignment.Right, 48));
+        LeftText("words", "当前功名", Style.Note).At(Alignment.Left, 200, 40),
+        LeftText("rank", ZunoConstants.Rank_Name[0], Style.Title with { Tone = Tone.Accent }, 480).At(Alignment.Left, 200, -22));
 
     private Node Figure(string name, string emblem, string caption) => Card((DetailsWidth - 2 * Theme.Gap) / 3, 220,
         Art("emblem", emblem, 84, 84).At(Alignment.Top, y: 16),

@@ -44,8 +44,10 @@ public sealed class SignInScreens() : Widgets(Skin.Paper), IContentSet
             AtTab(LoginType.LoginType_Mobile, RegisterTab("mobilebtn", "手机注册")),
             AtTab(LoginType.LoginType_Account, RegisterTab("accountbtn", "账号注册")),
             MobilePage("手机注册", Words("验证码为 6 位数字，5 分钟内有效", Style.Note).Sized(FormWidth, Theme.ControlHeight)),
-            AccountPage(
-                "账号注册", UserField("用户名，至少 6 位"), PasswordField("password", "密码，至少 6 位"), PasswordField("repeatpassword", "再次输入密码")),
+            AccountPage("账号注册",
+                UserField("用户名，至少 6 位"),
+                PasswordField("password", "密码，至少 6 位"),
+                PasswordField("repeatpassword", "再次输入密码")),
             Button("registerbtn", "注册", FormWidth, 100).At(Alignment.Top, y: 660),
             CloseButton()));
 

@@ -15,7 +15,7 @@ public sealed class SplashScreens() : Widgets(Skin.Paper), IContentSet
         catalog.AddTemplate(
             Bundles.AccountScreens, "prefab_ui_useragreementpanel", () => Notice<UserAgreementView>("用户协议", Notices.Agreement));
         catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_privacypanel", () => Notice<PrivacyView>("隐私政策", Notices.Privacy));
-        catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_pegipanel", () => Notice<PegiView>("适龄提示", Notices.Age));
+        catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_pegipanel", () => Notice<PegiView>("适龄提示", Notices.Age, 760));
     }
 
     private static Node Video(string name, VideoPlayer player) =>
@@ -59,9 +59,9 @@ public sealed class SplashScreens() : Widgets(Skin.Paper), IContentSet
         return page;
     }
 
-    private Node Notice<TView>(string title, NoticeSection[] sections) where TView : BaseView, new() => Modal<TView>(
-        Panel(title, NoticeWidth + 220, 1040,
-            ScrollList("scrollview", "", NoticeWidth + 40, 850, sections.SelectMany(Section)).At(Alignment.Top, y: 110),
+    private Node Notice<TView>(string title, NoticeSection[] sections, float height = 1040) where TView : BaseView, new() =>
+        Modal<TView>(Panel(title, NoticeWidth + 220, height,
+            ScrollList("scrollview", "", NoticeWidth + 40, height - 190, sections.SelectMany(Section)).At(Alignment.Top, y: 110),
             CloseButton()));
 
     private Node[] Section(NoticeSection section) =>

@@ -7,7 +7,7 @@ using Zuno.UI;
 
 namespace Zuno.Screens.Account;
 
-/// <summary>What logging in and registering share: the two tabs with their fields, the verification code, and signing in.</summary>
+/// <summary>What logging in and registering share: the two tabs, the verification code, and signing in.</summary>
 public abstract class AccountForm : BaseView
 {
     private const int PhoneNumberLength = 11;
@@ -33,7 +33,8 @@ public abstract class AccountForm : BaseView
     protected string AccountJson => Json.Serialize(new UserIdRequest { account = userid.Text, pwd = password.Text });
 
     /// <summary>The body of a request from the mobile tab.</summary>
-    protected string MobileJson => Json.Serialize(new PhoneNumberRequest { phone = phonenumber.Text, vcode = verificationcode.Text });
+    protected string MobileJson =>
+        Json.Serialize(new PhoneNumberRequest { phone = phonenumber.Text, vcode = verificationcode.Text });
 
     private string? PhoneFault => phonenumber.Text.Length switch
     {

@@ -8,7 +8,7 @@ public enum HeadClipType
     HeadClipType_Vertical = 2,
 }
 
-/// <summary>Shows a picture behind a square window, lets it be dragged along its longer side, and cuts out what is seen.</summary>
+/// <summary>Shows a picture behind a square window, lets it be dragged lengthwise, and cuts out what is seen.</summary>
 public sealed class HeadClip(Image image)
 {
     /// <summary>The side of the window, in canvas units.</summary>
