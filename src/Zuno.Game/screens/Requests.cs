@@ -34,7 +34,7 @@ public static class Requests
                 tell(message is null || refusal + message == "" ? failure + (namesCause ? cause : "") : refusal + message));
         }
 
-        /// <summary>A request whose failures, of whichever kind, are only logged and handed to <paramref name="failed"/>.</summary>
+        /// <summary>A request whose failures are only logged and handed to <paramref name="failed"/>.</summary>
         public void Query(string deed, Action<TReply> succeeded, Action? failed = null, Func<TReply, bool>? accepts = null) =>
             Start(request, deed, succeeded, accepts, (_, _) => failed?.Invoke());
     }
