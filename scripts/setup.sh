@@ -23,7 +23,7 @@ install_missing() {
 # Builds a project or the solution, with all of its output on standard error.
 build() {
     command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: https://dot.net" >&2; exit 1; }
-    dotnet build "$root/$1" --verbosity quiet --nologo -consoleLoggerParameters:NoSummary >&2 </dev/null
+    dotnet msbuild "$root/$1" -restore -maxCpuCount -verbosity:quiet -nologo >&2 </dev/null
 }
 
 # Prints the path of a project's built program.
