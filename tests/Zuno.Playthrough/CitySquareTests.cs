@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Scenes.Square;
 using Zuno.Protocol;
@@ -109,15 +108,7 @@ public sealed class CitySquareTests
     [Fact]
     public void TheAdvertsStartOnTheirScreensOneAfterAnother() => Play.Through(play =>
     {
-        string[] colors = ["red", "lime", "blue", "white"];
-        play.AdvertFolder = play.Folder;
-        foreach (var (index, color) in colors.Index())
-        {
-            var file = Path.Combine(play.AdvertFolder, $"advert_{index + 1}.mp4");
-            using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", "-f", "lavfi", "-i", $"color={color}:128x72:d=1", file]);
-            ffmpeg.WaitForExit();
-        }
-
+        play.ShipAdverts("red", "lime", "blue", "white");
         var me = play.Start(options: new DriverOptions(HasMedia: true));
         me.EnterWorld("清欢");
         me.TravelTo(LandmarkScenes.CitySquare);
@@ -128,8 +119,7 @@ public sealed class CitySquareTests
         }
 
         me.Until(() => Manager.VideoAd.All(advert => advert.Screen!.TextureOf(Material.MainTexture) == advert.Output), seconds: 600);
-        var shown = Manager.VideoAd.Select(advert => advert.Output.Pixels.GetPixel(100, 100));
-        Assert.Equal([(1, 0, 0), (0, 1, 0), (0, 0, 1), (1, 1, 1)], shown.Select(pixel => (pixel.Red / 128, pixel.Green / 128, pixel.Blue / 128)));
+        Assert.Equal([(1, 0, 0), (0, 1, 0), (0, 0, 1), (1, 1, 1)], Manager.VideoAd.Select(advert => advert.ShownColor()));
     });
 
     /// <summary>A drag across the whole window turns the camera once round.</summary>

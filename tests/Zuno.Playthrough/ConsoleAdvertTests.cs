@@ -1,3 +1,6 @@
+using Zuno.App;
+using Zuno.Data;
+using Zuno.World;
 using static Zuno.Playthrough.ConsoleRoads;
 
 namespace Zuno.Playthrough;
@@ -6,6 +9,41 @@ namespace Zuno.Playthrough;
 public sealed class ConsoleAdvertTests
 {
     private const string Slots = "advertisement/scrollview/viewport/content";
+
+    [Fact]
+    public void AnUploadedAdvertIsPreviewedAndPlaysInTheSquareAfterTheNextLogIn() => Play.Through(play =>
+    {
+        var withVideo = new DriverOptions(HasMedia: true);
+        play.ShipAdverts("red", "red", "red", "red");
+        play.AddAdministrator(Administrator, AccountRoads.Password);
+        var player = play.Start(options: withVideo);
+        player.EnterWorld("清欢");
+
+        var staff = play.StartElsewhere("console", ClientMode.Console, withVideo);
+        staff.SignInTo("advertisement");
+        staff.Press($"{Slots}/#2/deletebtn");
+        staff.Until(() => staff.Column("advertisement", "id") is ["1", "2", "4"]);
+        foreach (var row in new[] { 2, 0 })
+        {
+            staff.Pick(PlainVideos.Write(Path.Combine(play.Folder, $"灯会{row}.mp4"), "blue"));
+            staff.PressForNotice($"{Slots}/#{row}/uploadbtn", "上传视频成功!");
+        }
+
+        Assert.Equal(["test", "2号屏幕默认广告", "test"], staff.Column("advertisement", "description"));
+
+        // The status line is emptied by the first frame of the video.
+        staff.Press($"{Slots}/#0/previewbtn");
+        staff.Until(() => staff.Read($"{Desk}/preview/status") is { Shown: true, Text: "" }, seconds: 600);
+        staff.Press("preview/closebtn");
+
+        player.LogOut();
+        player.ReturnToWorld("清欢");
+        player.TravelTo(LandmarkScenes.CitySquare);
+        var first = RaraVerAvaDudManager.Get().VideoAd[0];
+        player.Until(() => first.Screen!.TextureOf(Material.MainTexture) == first.Output, seconds: 600);
+        Assert.Equal((0, 0, 1), first.ShownColor());
+        Assert.Equal([1, 2, 4], ZunoDataManager.Get().NetworkVideoPath.Keys.Order());
+    });
 
     [Fact]
     public void ABadChoiceReplyOrAddressGivesANoticeAndLeavesNoMask() => Play.Through(play =>

@@ -3,6 +3,7 @@ using Zuno.Data;
 using Zuno.GM;
 using Zuno.Net;
 using static Zuno.Playthrough.ConsoleRoads;
+using static Zuno.Playthrough.HudRoads;
 
 namespace Zuno.Playthrough;
 
@@ -10,7 +11,6 @@ namespace Zuno.Playthrough;
 public sealed class ConsoleCounterTests
 {
     private const string Phone = "13800138000";
-    private const string Hud = "prefab_ui_gamepanel";
     private const string Lines = "consume/scrollview/viewport/content";
 
     [Fact]

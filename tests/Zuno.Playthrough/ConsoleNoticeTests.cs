@@ -1,11 +1,11 @@
 using static Zuno.Playthrough.ConsoleRoads;
+using static Zuno.Playthrough.HudRoads;
 
 namespace Zuno.Playthrough;
 
 /// <summary>What staff announce from the console, as a player sees it.</summary>
 public sealed class ConsoleNoticeTests
 {
-    private const string Hud = "prefab_ui_gamepanel";
     private const string Notices = "event/scrollview/viewport/content";
 
     [Fact]

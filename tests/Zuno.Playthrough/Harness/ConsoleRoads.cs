@@ -12,10 +12,10 @@ public static class ConsoleRoads
     extension(Play play)
     {
         /// <summary>Starts the console in this process and signs in to "point", "data" or "advertisement".</summary>
-        public GameDriver StartConsole(string system, DriverOptions? options = null)
+        public GameDriver StartConsole(string system)
         {
             play.AddAdministrator(Administrator, AccountRoads.Password);
-            var staff = play.Start(ClientMode.Console, "console", options);
+            var staff = play.Start(ClientMode.Console, "console");
             staff.SignInTo(system);
             return staff;
         }
@@ -54,11 +54,7 @@ public static class ConsoleRoads
 
         /// <summary>One column of the shown rows of a panel's list.</summary>
         public string[] Column(string panel, string name) =>
-        [
-            .. staff.Tree($"{Desk}/{panel}/scrollview/viewport/content")
-                .Where(node => node.Path.EndsWith($"/{name}", StringComparison.Ordinal))
-                .Select(node => node.Text),
-        ];
+            [.. staff.TextsOf(name, $"{Desk}/{panel}/scrollview/viewport/content")];
 
         /// <summary>Clicks, and waits for the wait mask to be gone and for a notice that starts with those words.</summary>
         public void PressForNotice(string path, string notice)
