@@ -1,5 +1,6 @@
 using Zuno.Assets.Scenes.Garden;
 using Zuno.Assets.Scenes.River;
+using Zuno.Assets.Scenes.Shipyard;
 using Zuno.Assets.Scenes.Square;
 using Zuno.World;
 
@@ -13,6 +14,7 @@ public sealed class Landmarks : IContentSet
     public static IReadOnlyList<Landmark> All { get; } =
     [
         new CitySquare(),
+        new TreasureYard(),
         new RiverQuarter(),
         new LotusGarden(),
     ];

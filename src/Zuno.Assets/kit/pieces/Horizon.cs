@@ -9,8 +9,9 @@ public static class Horizon
     {
         /// <summary>
         /// Three ranges of hills all round the origin, each paler than the one before, and lower where the sun sets.
+        /// They sink out of sight for a share <paramref name="sea"/> of the horizon to either side of that.
         /// </summary>
-        public void Hills(float foot = -0.1f, float height = 1, int seed = 0)
+        public void Hills(float foot = -0.1f, float height = 1, int seed = 0, float sea = 0)
         {
             foreach (var (radius, top, color, clarity) in new[]
             {
@@ -22,6 +23,7 @@ public static class Horizon
                     var crest = Noise.Layered(new Vector2(u, 0), 17, 1, layers: 2, seed + (int)radius);
                     var ground = Curve.OnSphere(-u, 0.5f) * (radius + 45 * v);
                     var valley = 0.55f + 0.45f * Maths.SmoothStep(0.03f, 0.16f, MathF.Abs(u - 0.5f));
+                    valley *= sea > 0 ? Maths.SmoothStep(sea, sea + 0.08f, MathF.Abs(u - 0.5f)) : 1;
                     return ground with { Y = foot + top * height * valley * (0.3f + crest * crest * 1.05f) * MathF.Sqrt(v) };
                 }, color: (_, v) => Color.Hex(color, clarity * (0.35f + 0.65f * v)));
             }
