@@ -20,12 +20,10 @@ public static class LandmarkPhotographs
     public static void Take()
     {
         Directory.CreateDirectory(Photograph.Folder);
-        using var stage = new Stage();
-        (stage.Camera.Layers, stage.Camera.Far) = (LandmarkScene.Visible, 700);
+        using var stage = OpenStage();
         foreach (var place in Landmarks.All)
         {
-            var scenery = stage.Show(Subject(place));
-            stage.Advance(SettlingSeconds);
+            var scenery = Show(stage, place);
             foreach (var photograph in LandmarkPictures.PhotographsOf(place))
             {
                 var (eye, target, hour, fieldOfView) = photograph.From;
@@ -37,6 +35,21 @@ public static class LandmarkPhotographs
 
             scenery.DestroyNow();
         }
+    }
+
+    /// <summary>A stage whose camera sees what a player's does.</summary>
+    internal static Stage OpenStage()
+    {
+        var stage = new Stage();
+        (stage.Camera.Layers, stage.Camera.Far) = (LandmarkScene.Visible, 700);
+        return stage;
+    }
+
+    internal static Node Show(Stage stage, Landmark place)
+    {
+        var scenery = stage.Show(Subject(place));
+        stage.Advance(SettlingSeconds);
+        return scenery;
     }
 
     /// <summary>The place without its own sky, and without what only speaks to the player: names, badges and beacons.</summary>

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Zuno.Assets.Build;
 using Zuno.Assets.Sound;
+using Zuno.Studio.Videos;
 
 namespace Zuno.Studio;
 
@@ -16,6 +17,10 @@ internal static class MediaCommand
             using var stage = new Stage();
             WardrobePhotographs.Take(stage);
         },
+        ["adverts"] = () => Parallel.ForEach(Adverts.All(), FilmEncoder.Write),
+        ["splash"] = () => FilmEncoder.Write(LogoFilm.Make()),
+        ["login"] = () => FilmEncoder.Write(LoginFilm.Make()),
+        ["entry"] = () => FilmEncoder.Write(EntryFilm.Make()),
     };
 
     public static Command Create()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Zuno.Assets.Sound.Synthesis;
 
@@ -17,8 +16,7 @@ internal static class SoundEncoder
     {
         string[] arguments =
         [
-            "-loglevel", "error", "-y",
-            "-f", "f32le", "-ar", $"{Signal.SampleRate}", "-ac", "2", "-i", "pipe:0",
+            .. Ffmpeg.RawSound, "-i", "pipe:0",
             .. Path.GetExtension(path) == ".ogg" ? Vorbis : Mp3,
 
             // Without this every Ogg file gets a random serial number, and so differs from the last run's.
@@ -27,16 +25,6 @@ internal static class SoundEncoder
             // A file, unlike a pipe, lets ffmpeg go back and note the MP3's delay and padding, which a loop needs.
             Path.GetFullPath(path),
         ];
-        using Process ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true })!;
-        using (Stream input = ffmpeg.StandardInput.BaseStream)
-        {
-            input.Write(MemoryMarshal.AsBytes(recording.Interleave().AsSpan()));
-        }
-
-        ffmpeg.WaitForExit();
-        if (ffmpeg.ExitCode != 0)
-        {
-            throw new IOException($"ffmpeg could not write {path} (exit code {ffmpeg.ExitCode}).");
-        }
+        Ffmpeg.Run(arguments, input => input.Write(MemoryMarshal.AsBytes(recording.Interleave().AsSpan())));
     }
 }

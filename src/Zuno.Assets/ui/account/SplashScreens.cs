@@ -35,14 +35,14 @@ public sealed class SplashScreens() : Widgets(Skin.Paper), IContentSet
 
     private Node Splash() => Overlay<SplashView>(
         Layer("game",
-            Video("loop", new VideoPlayer { Loops = true, PlaysWhenEnabled = true, Volume = 0 }),
+            Video("loop", new VideoPlayer { Loops = true, PlaysWhenEnabled = true, Volume = 0, Width = 1600, Height = 740 }),
             Scrim(300),
             Unseen(Layer("splash",
                 Art("title", "tex_logo", 1040, 440).At(Alignment.Top, y: 60),
                 StartButton().At(Alignment.Bottom, y: 170),
                 Ink.Words("适度游戏，注意休息", Style.Small).Outlined().At(Alignment.Bottom, y: Theme.Margin))),
             Unseen(InformationButtons()).At(Alignment.BottomLeft, Theme.Margin + 20, Theme.Margin + 40)),
-        Video("logo", new VideoPlayer()),
+        Video("logo", new VideoPlayer { Width = 1600, Height = 740 }),
         Popup("useragreement", Dialog("欢迎来到 Zuno",
             ConsentText(),
             Row(QuietButton("quitbtn", "不同意并退出", 400), Button("agreebtn", "同意并继续", 400)).Spaced(Theme.Gap * 2))));
