@@ -22,4 +22,12 @@ public sealed class UmUser
 
     /// <summary>Entry 0 is the player's role. Null or empty until the avatar has been created.</summary>
     public UmRole[] umRole { get; set; }
+
+    /// <summary>A copy that is fit to be sent as the author of a post.</summary>
+    public UmUser WithoutCredentials()
+    {
+        var copy = (UmUser)MemberwiseClone();
+        copy.pwd = copy.token = "";
+        return copy;
+    }
 }

@@ -57,4 +57,15 @@ public static class Ornaments
         sheet.Draw(Box(-12, -12, 24, 24, 4), Lit(cord), 1.4f);
         sheet.Stroke("M-4-11V11M4-11V11M-11-4H11M-11 4H11", cord.Darker(0.35f), 1.2f);
     }
+
+    /// <summary>A round rubber stamp with three characters, a little askew, on a sheet of 160 by 160 units.</summary>
+    public static void Stamp(this Sheet sheet, string words, SKColor color)
+    {
+        var ink = color.Faded(0.9f);
+        using var tilted = sheet.At(80, 80, turn: -16);
+        sheet.Stroke(Figure.Circle(0, 0, 73), ink, 6);
+        sheet.Stroke(Figure.Circle(0, 0, 62), ink, 2);
+        sheet.Text(words, 0, 0, 36, ink);
+        sheet.Fill(Figure.Star(11, 4.5f, 5).At(0, -38) + Figure.Star(11, 4.5f, 5).At(0, 40), ink);
+    }
 }

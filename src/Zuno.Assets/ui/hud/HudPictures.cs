@@ -19,7 +19,7 @@ public sealed class HudPictures : IContentSet
     {
         catalog.AddPicture(Bundles.HudScreens, Tab, () => Sheet.Paint(260, 88, PaintTab));
         catalog.AddPicture(Bundles.HudScreens, Heart, () => Sheet.Paint(96, 96, PaintHeart));
-        catalog.AddPicture(Bundles.HudScreens, Stamp, () => Sheet.Paint(160, 160, PaintStamp));
+        catalog.AddPicture(Bundles.HudScreens, Stamp, () => Sheet.Paint(160, 160, sheet => sheet.Stamp("已使用", Flame)));
         catalog.AddPicture(Bundles.HudScreens, WishingTree, () => Sheet.Paint(290, 380, PaintTree, scale: 2), asJpeg: true);
         catalog.AddPicture(Bundles.HudScreens, WishTablet, () => Sheet.Paint(760, 620, PaintTablet));
     }
@@ -29,16 +29,6 @@ public sealed class HudPictures : IContentSet
         sheet.Fill(Figure.Box(1, 1, 258, 86, corner: 43), Down(Rgb(0xFFDC8C), Rgb(0xFFA845)));
 
     private static void PaintHeart(Sheet sheet) => sheet.Draw(Ornaments.Heart.At(48, 44, 0.44f), Lit(Rose), 2.5f);
-
-    private static void PaintStamp(Sheet sheet)
-    {
-        var ink = Flame.Faded(0.9f);
-        using var tilted = sheet.At(80, 80, turn: -16);
-        sheet.Stroke(Figure.Circle(0, 0, 73), ink, 6);
-        sheet.Stroke(Figure.Circle(0, 0, 62), ink, 2);
-        sheet.Text("已使用", 0, 0, 36, ink);
-        sheet.Fill(Figure.Star(11, 4.5f, 5).At(0, -38) + Figure.Star(11, 4.5f, 5).At(0, 40), ink);
-    }
 
     private static void PaintTree(Sheet sheet)
     {

@@ -81,7 +81,8 @@ public partial class Widgets
         return bar.Add(new ScrollBar { Handle = handle.Frame, Orientation = orientation });
     }
 
-    private Node EmptyNotice(string message, Node content) => Layer("empty",
+    /// <summary>Shows over its parent while <paramref name="content"/> has no rows.</summary>
+    protected Node EmptyNotice(string message, Node content) => Layer("empty",
             Glyph(skin.IsOrnate ? Icon.Lantern : Icon.Tray, 96, Tone.Rim).At(Alignment.Center, y: 36),
             Text("words", message, Style.Note).At(Alignment.Center, y: -44).Across())
         .With(new CanvasGroup { Alpha = content.Children.Any(row => row.IsActive) ? 0 : 1 })

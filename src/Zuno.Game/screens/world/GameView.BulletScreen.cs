@@ -38,8 +38,7 @@ public sealed partial class GameView
 
     private void OnPosted()
     {
-        Role.point -= BulletScreenPrice;
-        UpdateCurrency();
+        Purse.Add(-BulletScreenPrice);
         if (isShowing)
         {
             CloseBulletScreenPanel();

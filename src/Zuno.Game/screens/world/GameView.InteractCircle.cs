@@ -31,14 +31,7 @@ public sealed partial class GameView
     public void SendFriendInvitation()
     {
         SoundManager.Click();
-        var request = Json.Serialize(new FriendInviteResquest { rid = SelectedPlayer.rid, applyRoleId = Role.rid });
-        new FriendInvite(HttpServiceType.Post, request, needMask: true).Ask("添加好友请求发送", _ => Sent(), "好友申请发送失败!");
-
-        static void Sent()
-        {
-            Toast("好友申请已发送!");
-            DailyMissionManager.Get().SetDailyMissionCompleteState(DailyMission.AskFriend);
-        }
+        FriendRequest.SendTo(SelectedPlayer);
     }
 
     public void SendMateInvitation()

@@ -1,0 +1,49 @@
+using Zuno.Data;
+using Zuno.Net;
+using Zuno.UI;
+
+namespace Zuno.Screens.Social;
+
+/// <summary>The festival's log-in reward, which can be claimed once: some points, and the festival outfits.</summary>
+public sealed class ActivityView : BaseView
+{
+    public const int RewardPoints = 100;
+
+    private const int FestivalReward = 3;
+
+    private Button rewardbtn = null!;
+    private Button confirmbtn = null!;
+
+    private static ZunoDataManager Data => ZunoDataManager.Get();
+
+    public override void OnInit(object[] param) => ShowButtons();
+
+    public void QiXiLogin()
+    {
+        if (!Data.QiXiLoginReward)
+        {
+            new GainReward(HttpServiceType.Get, FestivalReward, needMask: true).Ask("获取七夕登录奖励", _ => Received(), "网络异常!");
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        CloseOnClick();
+        confirmbtn = CloseOnClick("confirmbtn");
+        rewardbtn = OnSilentClick("rewardbtn", QiXiLogin);
+    }
+
+    private void Received()
+    {
+        Data.QiXiLoginReward = true;
+        Purse.Add(RewardPoints);
+        ShowButtons();
+        Toast("已领取七夕登录奖励!");
+    }
+
+    private void ShowButtons()
+    {
+        rewardbtn.Node.IsActive = !Data.QiXiLoginReward;
+        confirmbtn.Node.IsActive = Data.QiXiLoginReward;
+    }
+}
