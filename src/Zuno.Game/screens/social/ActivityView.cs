@@ -20,10 +20,18 @@ public sealed class ActivityView : BaseView
 
     public void QiXiLogin()
     {
-        if (!Data.QiXiLoginReward)
+        if (Data.QiXiLoginReward)
         {
-            new GainReward(HttpServiceType.Get, FestivalReward, needMask: true).Ask("获取七夕登录奖励", _ => Received(), "网络异常!");
+            return;
         }
+
+        // On the splash screen nobody has logged in yet: the claim is for whoever last did on this device.
+        if (Data.UmUser is null)
+        {
+            ZunoHttpManager.token = SavedToken.Load() ?? "";
+        }
+
+        new GainReward(HttpServiceType.Get, FestivalReward, needMask: true).Ask("获取七夕登录奖励", _ => Received(), "网络异常!");
     }
 
     protected override void OnCreated()

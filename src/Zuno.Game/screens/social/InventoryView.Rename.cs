@@ -32,8 +32,7 @@ public sealed partial class InventoryView
 
     public void ModifyUserName()
     {
-        // The server trims it, and the save keys must be those of the name that it keeps.
-        var name = usernameinput.Text.Trim();
+        var name = usernameinput.Text;
         if (name == "")
         {
             Toast("请输入昵称!");

@@ -35,7 +35,7 @@ public sealed class RecruitView : BaseView
         {
             Host.SaveFile.Set(JoinedKey, true);
             ShowText(true);
-            FriendRequest.SendTo(author);
+            Befriending.Ask(author);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class GameView
     public void SendFriendInvitation()
     {
         SoundManager.Click();
-        FriendRequest.SendTo(SelectedPlayer);
+        Befriending.Ask(SelectedPlayer);
     }
 
     public void SendMateInvitation()

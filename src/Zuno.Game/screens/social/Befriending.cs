@@ -7,9 +7,9 @@ using Zuno.UI;
 namespace Zuno.Screens.Social;
 
 /// <summary>Asks another player to be a friend, which is also a daily mission.</summary>
-public static class FriendRequest
+public static class Befriending
 {
-    public static void SendTo(UmRole other)
+    public static void Ask(UmRole other)
     {
         var request = Json.Serialize(new FriendInviteResquest { rid = other.rid, applyRoleId = ZunoDataManager.Get().Role.rid });
         new FriendInvite(HttpServiceType.Post, request, needMask: true).Ask("添加好友请求发送", _ => Sent(), "好友申请发送失败!");
