@@ -43,10 +43,6 @@ public sealed class PictureContent : IContentSet
         AddSeries("tex_papercut", QuizBook.Chapters.Count, PaperCuts.Paint);
         AddSeries("tex_chapter", QuizBook.Chapters.Count, index => ChapterCovers.Paint(index, QuizBook.Chapters[index].Name));
         AddSeries("tex_artwork", Artworks.All.Count, index => Artworks.All[index].Paint(), asJpeg: true);
-        foreach (int group in Enumerable.Range(0, Jewels.GroupCount))
-        {
-            AddSeries($"tex_jewel_{group + 1}", Jewels.VariantCount, variant => Jewels.Paint(group, variant));
-        }
 
         void Add(string name, Func<SKBitmap> paint, bool asJpeg = false) =>
             catalog.AddPicture(Bundles.Pictures, name, paint, asJpeg);

@@ -10,5 +10,9 @@ public sealed partial class CitySquare
 
     public Node BuildLift() => Lift.Build(LiftFoot);
 
-    public override void Furnish(LandmarkScene scene) => SquareFittings.Furnish(scene, this);
+    public override void Furnish(LandmarkScene scene)
+    {
+        SquareFittings.Furnish(scene, this);
+        scene.Add(JewelPedestal.Place(JewelDisplay.Build()));
+    }
 }
