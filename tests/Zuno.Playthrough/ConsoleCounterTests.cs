@@ -47,6 +47,43 @@ public sealed class ConsoleCounterTests
     });
 
     [Fact]
+    public void AVoucherBoughtInTheGameIsCheckedOffOnceOnly() => Play.Through(play =>
+    {
+        const string Shop = "prefab_ui_shoppanel";
+        var player = EnterByPhone(play);
+        player.Click($"{Hud}/shopbtn");
+        player.UntilText("莲花灯");
+        var card = player.Tree(Shop).First(node => node.Text == "莲花灯").Path;
+        player.Click($"{card[..card.LastIndexOf('/')]}/buybtn");
+        player.Click($"{Shop}/purchase/buybtn");
+        player.Click($"{Shop}/confirm/confirmbtn");
+        player.Click($"{Shop}/closebtn");
+        OpenVouchers("未使用");
+        var voucher = player.Text($"{Hud}/message/prefab_ui_cdkey/cdkey");
+        player.Click($"{Hud}/message/closebtn");
+
+        var staff = play.StartConsole("point");
+        staff.Enter("point/key", voucher);
+        staff.Press("point/checkbtn");
+        staff.UntilShown($"{Desk}/cdkey/name");
+        Assert.Equal($"莲花灯|{voucher}|{Phone}", staff.Reads("cdkey", "name", "key", "userid"));
+        staff.PressForNotice("cdkey/checkbtn", "CDKey核销成功!");
+        Assert.Equal("", staff.Reads("point", "key"));
+
+        staff.Enter("point/key", voucher);
+        staff.ClickForToast($"{Desk}/point/checkbtn", "该兑换码已核销!");
+        Assert.False(staff.IsShown($"{Desk}/cdkey"));
+        OpenVouchers("已兑换");
+
+        void OpenVouchers(string state)
+        {
+            player.Click($"{Hud}/messagebtn");
+            player.Click($"{Hud}/message/btns/cdkey");
+            player.UntilText(state);
+        }
+    });
+
+    [Fact]
     public void APurchaseAndARechargeShowOnThePlayersCounterAtOnce() => Play.Through(play =>
     {
         var player = EnterByPhone(play);

@@ -34,13 +34,17 @@ public sealed class ConsoleNoticeTests
     });
 
     [Fact]
-    public void ANoticeCanBeDeletedRightAfterPublishingOrAtALaterVisit() => Play.Through(play =>
+    public void ANoticeIsOnTheBoardUntilItIsDeletedAtOnceOrAtALaterVisit() => Play.Through(play =>
     {
+        const string Board = "prefab_ui_activityboard";
+        var player = play.StartElsewhere("phone");
+        player.EnterWorld("清欢");
         var staff = play.StartConsole("data");
         staff.Press("eventbtn");
         Publish(staff, 0, "灯会", "今晚开幕");
         Publish(staff, 1, "维护", "凌晨两点");
         Publish(staff, 2, "灯会", "明晚加场");
+        BoardShows("灯会", "维护", "灯会");
         staff.Press("event/addbtn", $"{Notices}/#3/selectbtn");
         staff.PressForNotice("publishbtn", "请输入标题!");
         staff.Press("event/deletebtn", $"{Notices}/#0/selectbtn");
@@ -54,6 +58,15 @@ public sealed class ConsoleNoticeTests
         Assert.False(staff.IsShown($"{Desk}/publishbtn"));
         staff.PressForNotice("event/deletebtn", "删除成功!");
         ComeBack(["维护"]);
+        BoardShows("维护");
+
+        void BoardShows(params string[] titles)
+        {
+            player.Click($"{Hud}/boardbtn");
+            player.UntilText(titles[0]);
+            Assert.Equal(titles, player.TextsOf("title", $"{Board}/btns"));
+            player.Click($"{Board}/closebtn");
+        }
 
         void ComeBack(string[] titles)
         {

@@ -55,6 +55,16 @@ public sealed partial class GMView
     public bool SearchPointData(DateTime from, DateTime to, string phone, bool verified, bool entity) =>
         RunFilters(from, to, pointSearchAction, filter => filter(from, to, phone, verified, entity));
 
+    /// <summary>The console has no export, which is why both of its buttons are disabled.</summary>
+    public void ExportConsumeData()
+    {
+    }
+
+    /// <inheritdoc cref="ExportConsumeData"/>
+    public void ExportPointData()
+    {
+    }
+
     public void OnVerificationToggleChanged(bool isOn)
     {
         pointVerification = isOn;

@@ -18,13 +18,13 @@ public partial class ConsoleWidgets
     {
         var header = Style.Small with { Font = Font.SansBold, Tone = Tone.Muted };
         var list = ScrollList("scrollview", empty, RowWidth, 0).Spaced(0)
-            .Having<Layout>(layout => layout.Padding = new Insets(horizontal: TableRim, vertical: 0));
+            .Having<Layout>(layout => layout.Padding = new Insets(Left: TableRim, Top: 0, Right: 0, Bottom: 0));
         return Card(0, 0,
             Group(0, HeaderHeight,
                     Block("header", Skin.Ground.Top, TableRim).Filling(0, 0, -TableRim, 0),
                     TableCells(columns, column => Text("words", column.Header, header)))
                 .At(Alignment.Top, y: TableRim).Across(TableRim, 2 * TableRim),
-            list.Filling(0, HeaderHeight + TableRim, 0, TableRim + footer)).Filling();
+            list.Filling(0, HeaderHeight + TableRim, TableRim, TableRim + footer)).Filling();
     }
 
     /// <summary>A column of the row shows a text of its name, unless <paramref name="control"/> gives it a widget.</summary>
