@@ -10,9 +10,9 @@ namespace Zuno.Studio;
 public static class LandmarkPhotographs
 {
     /// <summary>What keeps the photographs of all six places under 2 MB.</summary>
-    private const int BytesPerColumn = 54;
+    private const int BytesPerColumn = 58;
 
-    private const int BestQuality = 90, WorstQuality = 40;
+    private const int BestQuality = 90, WorstQuality = 30;
 
     /// <summary>Long enough for smoke, petals and sky lanterns to be under way.</summary>
     private const float SettlingSeconds = 2;

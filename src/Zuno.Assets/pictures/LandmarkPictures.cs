@@ -21,7 +21,7 @@ public sealed class LandmarkPictures : IContentSet
 {
     public const int MountWidth = 1760, MountHeight = 1040;
 
-    private const int PostcardPixels = 480, StopPixels = 1088;
+    private const int PostcardPixels = 480, StopPixels = 1024;
 
     public static string PostcardOf(int scene) => $"tex_postcard_{scene:00}";
 

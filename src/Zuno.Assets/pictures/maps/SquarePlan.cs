@@ -8,10 +8,10 @@ namespace Zuno.Assets.Pictures.Maps;
 /// <summary>The city square's own plan, north up, as near as shows all of its teleport targets.</summary>
 public sealed class SquarePlan
 {
-    public const int Width = 1400, Height = 880;
+    public const int Width = 900, Height = 880;
 
     /// <summary>The room around the outermost targets, for their pins and names.</summary>
-    private const float Border = 110;
+    private const float Border = 80;
 
     private readonly Vector2 middle;
     private readonly float unitsPerMetre;

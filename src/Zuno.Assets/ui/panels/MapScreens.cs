@@ -43,12 +43,16 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
         CloseButton()));
 
     private Node Postcard(int scene, SKPoint at) => Card($"place{scene}", 444, 300,
-            Highlight("select"),
+            PlaceName(scene, Tone.Accent),
+            Highlight("select").With(Block("ground", Skin[Tone.Bad], corner: 28).Filling(-6), PlaceName(scene, Tone.Bright)),
             Framed("picture", LandmarkPictures.PostcardOf(scene), 416, 208).At(Alignment.Top, y: 14),
-            Text("name", Landmarks.Numbered(scene)?.Name ?? QuizBook.PlaceOf(scene), Style.Heading).At(Alignment.Bottom, y: 12),
             Pennant("current", Surface.PrimaryPill, Icon.Pin, "当前位置").At(Alignment.TopLeft, -14, -24),
             Pennant("target", Surface.Tablet, Icon.Flag, "目的地").At(Alignment.TopRight, -14, -24))
         .Clickable().At(Alignment.Center, at.X - TravelMap.Width / 2, TravelMap.Height / 2 - at.Y);
+
+    private Node PlaceName(int scene, Tone tone) =>
+        Words(Landmarks.Numbered(scene)?.Name ?? QuizBook.PlaceOf(scene), Style.Heading with { Tone = tone })
+            .At(Alignment.Bottom, y: 12);
 
     private Node Pennant(string name, Surface surface, Icon icon, string words) =>
         (surface == Surface.Tablet ? Ink : this).Sliced(name, surface).Sized(204, 56).Hidden()
@@ -68,10 +72,10 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
             CloseButton()));
     }
 
-    private Node Pin(int number, string name, Vector2 at) => Group($"point{number}", 72, 72,
-            Layer("select", Halo(220), Sliced("ring", Surface.Ring).Filling(-12)).Hidden(),
+    private Node Pin(int number, string name, Vector2 at) => Group($"point{number}", 54, 54,
+            Layer("select", Halo(240), Sliced("ring", Surface.PrimaryPill).Filling(-10)).Hidden(),
             Sliced("disc", Surface.PrimaryPill).Filling(),
-            Words($"{number}", Style.Strong with { Tone = Tone.Bright }),
-            Ink.Text("name", name, Style.Small).Outlined().Solid().At(Alignment.Bottom, y: -46))
+            Words($"{number}", Style.Small with { Font = Font.SansBold, Tone = Tone.Bright }),
+            Ink.Pill("tag", 132, 40, Ink.Words(name, Style.Tiny with { Tone = Tone.Plain })).Solid().At(Alignment.Bottom, y: -42))
         .Clickable().At(Alignment.Center, at.X, at.Y);
 }

@@ -39,8 +39,8 @@ public sealed class PaintView : BaseView
         }
         else if (groupFader is { } fader)
         {
-            // Painting goes through the follow camera, so the tools keep out of rides and photographs.
-            fader.BlocksInput = Camera.Main is not null;
+            // Painting goes through the follow camera, so the tools keep out of dialogues, rides and photographs.
+            fader.BlocksInput = Camera.Main is not null && !InputManager.InputBlock;
             fader.Alpha = fader.BlocksInput ? 1 : 0;
         }
     }

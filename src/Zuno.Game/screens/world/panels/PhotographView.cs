@@ -28,6 +28,9 @@ public sealed class PhotographView : BaseView
     /// <summary>The player's heading, after which the avatar turns. The avatar itself would be pulled back to it.</summary>
     private static Node? target => Player?.dir;
 
+    /// <summary>The player's name would hang, cut in half, at the top of every picture.</summary>
+    public override void OnInit(object[] param) => Player?.nickname.IsEnabled = false;
+
     public void OnFOVChanged(float value)
     {
         photoCamera?.FieldOfView = float.Lerp(NarrowestView, WidestView, value);
@@ -48,6 +51,7 @@ public sealed class PhotographView : BaseView
     {
         InputManager.Get().StopButtonDown();
         Player?.TakePhoto(false, true);
+        Player?.nickname.IsEnabled = true;
         WorldFocus.GiveBack(input: false);
         target?.LocalEuler = new Vector3(0, target.LocalEuler.Y, 0);
         Player?.Avatar.Rotation = Player.dir.Rotation;
