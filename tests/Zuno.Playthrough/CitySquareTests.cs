@@ -3,11 +3,11 @@ using Zuno.Assets.Scenes.Square;
 using Zuno.Protocol;
 using Zuno.World;
 using Zuno.World.Painting;
-using static Zuno.Playthrough.TravelRoads;
+using static Zuno.Playthrough.HudRoads;
 
 namespace Zuno.Playthrough;
 
-/// <summary>What only the city square has: the guide, the lift, teleporting, the stands, the adverts and the painting walls.</summary>
+/// <summary>What only the city square has: its guide, lift, teleports, stands, adverts and painting walls.</summary>
 public sealed class CitySquareTests
 {
     private const string Guide = "prefab_ui_guidepanel";
@@ -43,7 +43,7 @@ public sealed class CitySquareTests
 
         foreach (var (index, target) in Square.TeleportTargets.Index())
         {
-            me.Click($"{OnlineHud}/teleportbtn");
+            me.Click($"{Hud}/teleportbtn");
             me.ClickForToast($"{Teleport}/confirmbtn", "请选择任意位置移动!");
             me.Click($"{Teleport}/point/#{(index + 1) % Square.TeleportTargets.Count}");
             me.Click($"{Teleport}/mark/#{index}");
@@ -54,15 +54,15 @@ public sealed class CitySquareTests
         foreach (var (index, stand) in Square.DisplayStands.Index())
         {
             me.Place(DisplayStand.ViewingPlace(stand));
-            me.Click($"{OnlineHud}/nftinteractivebtn");
+            me.Click($"{Hud}/nftinteractivebtn");
             me.UntilShown($"{Display}/image/#{index}");
             Assert.Single(NodePaths.Find($"{Display}/image")!.Children, artwork => artwork.IsActive);
             me.CloseToWorld($"{Display}/closebtn");
         }
 
-        Assert.False(me.IsShown($"{OnlineHud}/elevatorinteractivebtn"));
+        Assert.False(me.IsShown($"{Hud}/elevatorinteractivebtn"));
         me.Place(Square.LiftDoor);
-        me.Click($"{OnlineHud}/elevatorinteractivebtn");
+        me.Click($"{Hud}/elevatorinteractivebtn");
         me.Wait(5);
         Assert.True(InputManager.InputBlock && Camera.OnScreen!.Node.Position.Y > 15);
         me.Wait(5.2f);
@@ -82,13 +82,13 @@ public sealed class CitySquareTests
         me.EnterWorld("清欢");
         me.TravelTo(LandmarkScenes.CitySquare);
         me.UntilWith(painter, () => me.Look().Players is [_] && painter.Look().Players is [_]);
-        Assert.False(me.IsShown($"{OnlineHud}/paintbtn"));
+        Assert.False(me.IsShown($"{Hud}/paintbtn"));
         Assert.Null(Manager.Paint.GetBelow<NetworkPaint>());
 
         var wall = Manager.NetworkPaintTools[0].Walls[0];
         FaceWall(painter, Square.PaintingWalls[0]);
-        painter.Click($"{OnlineHud}/paintbtn");
-        painter.Click($"{OnlineHud}/paintbtn");
+        painter.Click($"{Hud}/paintbtn");
+        painter.Click($"{Hud}/paintbtn");
         Assert.Single(painter.Look().Views!, view => view.StartsWith(Tools));
         var (from, to) = (new Vector2(650, 380), new Vector2(950, 340));
         painter.Drag(from, to, 0.5f);
@@ -118,7 +118,9 @@ public sealed class CitySquareTests
             Assert.Equal(index + 1, Manager.VideoAd.Count(screen => screen.IsPlaying));
         }
 
-        me.Until(() => Manager.VideoAd.All(advert => advert.Screen!.TextureOf(Material.MainTexture) == advert.Output), seconds: 600);
+        // The decoders work in real time, in which headless frames cover a great deal of game time.
+        me.Until(
+            () => Manager.VideoAd.All(advert => advert.Screen!.TextureOf(Material.MainTexture) == advert.Output), seconds: 600);
         Assert.Equal([(1, 0, 0), (0, 1, 0), (0, 0, 1), (1, 1, 1)], Manager.VideoAd.Select(advert => advert.ShownColor()));
     });
 
@@ -127,7 +129,8 @@ public sealed class CitySquareTests
     {
         painter.Place(wall.Middle.Offset(0, 0, 3).Position with { Y = 0 });
         var start = Screen.OpeningSize / 2;
-        painter.Drag(start, start + Vector2.UnitX * Screen.OpeningSize.X * (Maths.Repeat(wall.Middle.Yaw, 360) - 180) / 360, 0.3f);
+        var turns = (Maths.Repeat(wall.Middle.Yaw, 360) - 180) / 360;
+        painter.Drag(start, start + Vector2.UnitX * Screen.OpeningSize.X * turns, 0.3f);
         painter.Wait(1);
     }
 

@@ -1,7 +1,7 @@
 using Zuno.Assets.Scenes.River;
 using Zuno.Screens.World;
 using Zuno.World;
-using static Zuno.Playthrough.TravelRoads;
+using static Zuno.Playthrough.HudRoads;
 using static Zuno.Playthrough.WorldRoads;
 
 namespace Zuno.Playthrough;
@@ -50,7 +50,7 @@ public sealed class PastimeTests
         me.EnterWorld("清欢");
         for (var draw = 0; draw < 2; draw++)
         {
-            me.Click($"{OnlineHud}/drawbtn");
+            me.Click($"{Hud}/drawbtn");
             me.Wait(5.2f);
             Assert.True(me.IsShown($"{Draw}/animation") && !me.IsShown($"{Draw}/result"));
             me.Wait(0.5f);
@@ -58,7 +58,7 @@ public sealed class PastimeTests
             me.CloseToWorld($"{Draw}/confirmbtn");
         }
 
-        me.Click($"{OnlineHud}/knowledgebtn");
+        me.Click($"{Hud}/knowledgebtn");
         var map = NodePaths.Find($"{Map}/root")!;
         me.Drag(Middle, Middle + new Vector2(200, 0), 0.3f);
         Assert.Equal(Vector2.Zero, map.Frame.AnchoredPosition);
@@ -81,7 +81,7 @@ public sealed class PastimeTests
         me.EnterWorld("清欢");
         me.SetClock(new DateTime(2026, 5, 3, 12, 0, 0));
         var avatar = GameManager.Get().CurrentPlayer!.Avatar;
-        me.Click($"{OnlineHud}/photographbtn");
+        me.Click($"{Hud}/photographbtn");
 
         me.Drag(Middle, Middle + new Vector2(90, -60), 0.3f);
         me.Wait(1);

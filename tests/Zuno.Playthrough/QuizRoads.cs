@@ -2,7 +2,7 @@ using Zuno.Assets.Tables.Quiz;
 using Zuno.Data;
 using Zuno.Foundation;
 using Zuno.World;
-using static Zuno.Playthrough.TravelRoads;
+using static Zuno.Playthrough.HudRoads;
 using static Zuno.Playthrough.WorldRoads;
 
 namespace Zuno.Playthrough;
@@ -20,22 +20,22 @@ public sealed class QuizRoads
     {
         var me = play.Start();
         me.EnterWorld("清欢");
-        var (energy, firstRank) = (Data.Role.power, me.Text($"{OnlineHud}/rank"));
+        var (energy, firstRank) = (Data.Role.power, me.Text($"{Hud}/rank"));
 
-        var question = Ask(me, OnlineHud);
+        var question = Ask(me, Hud);
         me.ClickForToast(Answer((question.CorrectIndex + 1) % 4), $"回答问题消耗知识能量{question.Power}，遗憾答错");
         Assert.Equal(question.AnswerContent, me.Text($"{Dialog}/wrong/content"));
         me.CloseToWorld($"{Dialog}/wrong/btn");
-        Assert.Equal($"{energy -= question.Power}/120", me.Text($"{OnlineHud}/power"));
+        Assert.Equal($"{energy -= question.Power}/120", me.Text($"{Hud}/power"));
 
-        Assert.Same(question, Ask(me, OnlineHud));
+        Assert.Same(question, Ask(me, Hud));
         play.StopServer();
         me.ClickInVain(Answer(question.CorrectIndex), "网络异常!");
         play.StartServer();
         const int Answers = 7;
         for (var answered = 0; answered < Answers; answered++)
         {
-            question = answered == 0 ? question : Ask(me, OnlineHud);
+            question = answered == 0 ? question : Ask(me, Hud);
             DoubleClick(me, Answer(question.CorrectIndex));
             me.CloseToWorld($"{Dialog}/right/btn");
             energy -= question.Power;
@@ -43,9 +43,9 @@ public sealed class QuizRoads
 
         Assert.Equal((Answers, Answers * question.Exp, energy), (Data.Role.answer, Data.Role.exp, Data.Role.power));
         Assert.Equal(Answers, Host.SaveFile.Get<int[]>(SaveKeys.QuestionDataIndex, []).Sum());
-        Assert.NotEqual(firstRank, me.Text($"{OnlineHud}/rank"));
+        Assert.NotEqual(firstRank, me.Text($"{Hud}/rank"));
 
-        me.Click($"{OnlineHud}/chapterbtn");
+        me.Click($"{Hud}/chapterbtn");
         Assert.Equal(($"{energy}/120", $"{Data.Role.exp}"), (me.Text($"{Board}/power"), me.Text($"{Board}/exp")));
         Assert.Equal(QuizBook.Questions[Answers].Description, me.Text($"{Board}/partdescription"));
         Assert.Equal("+++++++*--", Tints("part"));
@@ -120,5 +120,6 @@ public sealed class QuizRoads
     /// <summary>A character for each button of a list: '*' is shown, '+' answered and '-' not yet.</summary>
     private static string Tints(string list) => string.Concat(NodePaths.Find($"{Board}/{list}")!.Children
         .Select(button => button.Find("bg")!.Require<Image>().Color)
-        .Select(tint => tint == ZunoConstants.Color_Chapter_Selected ? '*' : tint == ZunoConstants.Color_Chapter_Unlock ? '+' : '-'));
+        .Select(tint => tint == ZunoConstants.Color_Chapter_Selected ? '*'
+            : tint == ZunoConstants.Color_Chapter_Unlock ? '+' : '-'));
 }

@@ -24,7 +24,7 @@ public sealed class TravelTests
         other.EnterWorld("云舟", Sex.Male);
         UntilTogether();
 
-        foreach (var place in Elsewhere.Append(River).SkipWhile(place => place == River))
+        foreach (var place in Elsewhere.Append(River))
         {
             me.TravelTo(place.Number);
             me.UntilWith(other, () => other.Look().Players is []);
@@ -45,18 +45,16 @@ public sealed class TravelTests
         var me = play.StartOffline();
         foreach (var (place, next) in Elsewhere.Prepend(River).Zip(Elsewhere.Append(River)))
         {
-            Assert.Equal((place.Number, LandmarkScenes.AreaOf(place.Number)), (EnvironmentManager.CurrentScene, EnvironmentManager.CurrentArea));
+            Assert.Equal(place.Number, EnvironmentManager.CurrentScene);
+            Assert.Equal(LandmarkScenes.AreaOf(place.Number), EnvironmentManager.CurrentArea);
             ReadStory(me, place);
-            TakeTour(me, place, OfflineHud);
+            TakeTour(me, place);
 
             me.Place(place.Portal.Position);
             me.ClickForToast($"{TravelScreen}/confirmbtn", "请勿选择当前位置移动!");
-            if (next != place)
-            {
-                me.Click($"{TravelScreen}/position/#{next.Number - 1}");
-                me.Hold(Key.A);
-                me.UntilArrived(next.Number, OfflineHud);
-            }
+            me.Click($"{TravelScreen}/position/#{next.Number - 1}");
+            me.Hold(Key.A);
+            me.UntilArrived(next.Number, OfflineHud);
         }
     });
 
@@ -69,7 +67,8 @@ public sealed class TravelTests
         foreach (var (key, chosen) in new[] { (Key.E, 2), (Key.E, 1), (Key.E, 6), (Key.F, 1), (Key.F, 2) })
         {
             me.Hold(key);
-            Assert.Equal([chosen], Enumerable.Range(1, 6).Where(place => me.IsShown($"{TravelScreen}/position/#{place - 1}/select")));
+            var marked = Enumerable.Range(1, 6).Where(place => me.IsShown($"{TravelScreen}/position/#{place - 1}/select"));
+            Assert.Equal([chosen], marked);
         }
 
         me.Hold(Key.B);
@@ -120,7 +119,7 @@ public sealed class TravelTests
         me.CloseToWorld($"{Story}/nextbtn", OfflineHud);
     }
 
-    private static void TakeTour(Player me, Landmark place, string hud)
+    private static void TakeTour(Player me, Landmark place)
     {
         foreach (var (index, stop) in place.Tour.Index())
         {
@@ -128,7 +127,7 @@ public sealed class TravelTests
             me.UntilShown($"{Picture}/info");
             var shown = NodePaths.Find($"{Picture}/info")!.Require<Image>().Texture;
             Assert.Equal($"tex_landmark_{Landmarks.PictureNumber(place, index):00}.png", shown?.Name);
-            me.CloseToWorld($"{Picture}/backbtn", hud);
+            me.CloseToWorld($"{Picture}/backbtn", OfflineHud);
         }
     }
 }

@@ -28,7 +28,8 @@ public static class LandmarkPhotographs
             {
                 var (eye, target, hour, fieldOfView) = photograph.From;
                 var sky = stage.Show(Sky.Dome(hour));
-                using var print = stage.Photograph(new Viewpoint(eye, target, fieldOfView), photograph.Width, photograph.Height).Pixels;
+                var view = new Viewpoint(eye, target, fieldOfView);
+                using var print = stage.Photograph(view, photograph.Width, photograph.Height).Pixels;
                 sky.DestroyNow();
                 File.WriteAllBytes(photograph.File, Compressed(print));
             }

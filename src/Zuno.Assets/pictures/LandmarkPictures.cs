@@ -16,7 +16,7 @@ public sealed record Photograph(string Name, Viewpoint From, int Width)
     public string File => Path.Combine(Folder, Name + ".jpg");
 }
 
-/// <summary>Mounts the photographs of the places: a postcard of each, and a captioned picture of every stop of its tour.</summary>
+/// <summary>Mounts the photographs: a postcard of each place, and a captioned picture of every stop of its tour.</summary>
 public sealed class LandmarkPictures : IContentSet
 {
     public const int MountWidth = 1760, MountHeight = 1040;
@@ -50,13 +50,17 @@ public sealed class LandmarkPictures : IContentSet
     private static Photograph Stop(Landmark place, int stop) =>
         new(LandmarkView.PictureOf(Landmarks.PictureNumber(place, stop)), place.Tour[stop].Photograph, StopPixels);
 
-    private static SKBitmap PaintPostcard(Photograph? photograph) =>
-        Sheet.Paint(PostcardPixels, PostcardPixels / 2, sheet => Print(sheet, photograph, SKRect.Create(sheet.Width, sheet.Height)));
+    private static SKBitmap PaintPostcard(Photograph? photograph) => Sheet.Paint(PostcardPixels, PostcardPixels / 2, sheet =>
+        Print(sheet, photograph, SKRect.Create(sheet.Width, sheet.Height)));
 
-    private static SKBitmap PaintMount(Landmark place, int stop) => Sheet.Paint(MountWidth, MountHeight, scale: 0.8f, paint: sheet =>
+    private static SKBitmap PaintMount(Landmark place, int stop) =>
+        Sheet.Paint(MountWidth, MountHeight, sheet => Mount(sheet, place, stop), scale: 0.8f);
+
+    private static void Mount(Sheet sheet, Landmark place, int stop)
     {
         const float Margin = 40, Words = 962;
-        var (point, opening) = (place.Tour[stop], SKRect.Create(Margin, Margin, MountWidth - 2 * Margin, MountWidth / 2 - Margin));
+        var point = place.Tour[stop];
+        var opening = SKRect.Create(Margin, Margin, MountWidth - 2 * Margin, MountWidth / 2 - Margin);
         sheet.Sky(White, Paper, Paper.Mix(Straw, 0.3f));
         sheet.Flecks();
         Print(sheet, Stop(place, stop), opening);
@@ -70,7 +74,7 @@ public sealed class LandmarkPictures : IContentSet
         sheet.Fill(caption.At(nameEnd + 72 - caption.Bounds.Left, Words), TextOnPaper);
         sheet.Text(place.Name, MountWidth - 160, Words - 22, 30, Wood, Lettering.SerifBold);
         sheet.Text($"第 {stop + 1} 站 · 共 {place.Tour.Count} 站", MountWidth - 160, Words + 22, 26, Wood, Lettering.Sans);
-    });
+    }
 
     /// <summary>The key art stands in for a photograph until the studio has been run for it.</summary>
     private static void Print(Sheet sheet, Photograph? photograph, SKRect opening)

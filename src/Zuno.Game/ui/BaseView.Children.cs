@@ -45,7 +45,8 @@ public abstract partial class BaseView
         OnSilentClick(path, SoundManager.Click + clicked, parent);
 
     /// <summary>Wires a button that makes no sound, or whose handler makes its own.</summary>
-    protected Button OnSilentClick(string path, Action clicked, Node? parent = null) => Wire(Child<Button>(path, parent), clicked);
+    protected Button OnSilentClick(string path, Action clicked, Node? parent = null) =>
+        Wire(Child<Button>(path, parent), clicked);
 
     /// <summary>Wires a button to close the view into the pool, with the click sound.</summary>
     protected Button CloseOnClick(string path = "closebtn", Node? parent = null) => OnSilentClick(path, () => Destroy(), parent);

@@ -1,17 +1,17 @@
 using Zuno.World;
+using static Zuno.Playthrough.HudRoads;
 
 namespace Zuno.Playthrough;
 
 /// <summary>Getting from one landmark to another.</summary>
 public static class TravelRoads
 {
-    public const string OnlineHud = "prefab_ui_gamepanel";
     public const string TravelScreen = "prefab_ui_portalpanel";
 
     extension(Player player)
     {
         /// <summary>From the HUD, by the travel map, to standing in that scene with the HUD up.</summary>
-        public void TravelTo(int scene, string hud = OnlineHud)
+        public void TravelTo(int scene, string hud = Hud)
         {
             player.Click($"{hud}/mapbtn");
             player.Click($"{TravelScreen}/position/#{scene - 1}");
@@ -19,22 +19,22 @@ public static class TravelRoads
             player.UntilArrived(scene, hud);
         }
 
-        public void UntilArrived(int scene, string hud = OnlineHud)
+        public void UntilArrived(int scene, string hud = Hud)
         {
             player.UntilScene(LandmarkScenes.NameOf(scene));
             player.UntilGone("prefab_ui_loadingpanel");
             player.UntilShown($"{hud}/mapbtn");
         }
 
-        /// <summary>Closes a screen of the game in this process, and checks that HUD, input and camera are the player's again.</summary>
-        public void CloseToWorld(string button, string hud = OnlineHud)
+        /// <summary>Closes a screen of the game in this process, and checks that HUD, input and camera are back.</summary>
+        public void CloseToWorld(string button, string hud = Hud)
         {
             player.Click(button);
             player.UntilGone(button.Split('/')[0]);
             player.AssertHasWorld(hud);
         }
 
-        public void AssertHasWorld(string hud = OnlineHud)
+        public void AssertHasWorld(string hud = Hud)
         {
             Assert.True(player.IsShown($"{hud}/mapbtn"));
             Assert.False(InputManager.InputBlock);

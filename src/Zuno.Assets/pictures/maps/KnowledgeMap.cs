@@ -35,14 +35,10 @@ public static class KnowledgeMap
         sheet.Sky(Mist.Lighter(), Mist.Mix(Celadon, 0.5f), Azure.Lighter(0.55f));
         for (var wave = 0; wave < 260; wave++)
         {
-            sheet.Brush(((Figure)"M-14 0q7-7 14 0t14 0").At(sheet.Between(0, Width), sheet.Between(0, Height)), White.Faded(0.6f), 2.4f);
+            sheet.Brush(MapSigns.Wavelet.At(sheet.Between(0, Width), sheet.Between(0, Height)), White.Faded(0.6f), 2.4f);
         }
 
-        foreach (var (from, to) in Islands.Zip(Islands.Skip(1)))
-        {
-            Array.ForEach(Line(from.X, from.Y, to.X, to.Y).Points(28), step => sheet.Dot(step.X, step.Y, 3.2f, Cinnabar));
-        }
-
+        sheet.Route([.. Islands.Select(island => new SKPoint(island.X, island.Y))], dotsPerLeg: 28, radius: 3.2f);
         foreach (var (index, (x, y, sight)) in Islands.Index())
         {
             sheet.Put(x, y, 1, _ => Island(sheet, index, sight));

@@ -10,7 +10,8 @@ public static class TravelMap
 {
     public const int Width = 2160, Height = 800;
 
-    private static readonly Figure River = "M-40 700C200 720 330 560 560 470S900 470 1100 500S1400 400 1620 420S1960 560 2200 500";
+    private static readonly Figure River =
+        "M-40 700C200 720 330 560 560 470S900 470 1100 500S1400 400 1620 420S1960 560 2200 500";
 
     /// <summary>The middle of each place's postcard, from the top left, in the order of their numbers.</summary>
     public static IReadOnlyList<SKPoint> Places { get; } =
@@ -28,21 +29,13 @@ public static class TravelMap
         sheet.Stroke(River, Across(Azure.Lighter(0.4f), Azure.Lighter(0.2f), Azure.Lighter(0.4f)), 92);
         foreach (var ripple in River.Points(46))
         {
-            sheet.Brush(((Figure)"M-16 0q8-7 16 0t16 0").At(ripple.X, ripple.Y + sheet.Between(-28, 28)), White.Faded(0.8f), 3);
+            sheet.Brush(MapSigns.Wavelet.At(ripple.X, ripple.Y + sheet.Between(-28, 28)), White.Faded(0.8f), 3);
         }
 
-        Road(sheet);
+        sheet.Route(Places, dotsPerLeg: 22, radius: 5.5f);
         Sights(sheet);
         sheet.Flecks();
     });
-
-    private static void Road(Sheet sheet)
-    {
-        foreach (var step in Places.Zip(Places.Skip(1), (from, to) => Figure.Line(from.X, from.Y, to.X, to.Y).Points(22)).SelectMany(leg => leg))
-        {
-            sheet.Dot(step.X, step.Y, 5.5f, Cinnabar.Faded(0.8f));
-        }
-    }
 
     private static void Sights(Sheet sheet)
     {

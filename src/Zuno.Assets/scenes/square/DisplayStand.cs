@@ -42,7 +42,8 @@ public static class DisplayStand
         var site = new Site();
         site.Paint(Paints.Marble).Block(Vector3.Zero, Width, Plinth, 0.7f);
         site.Paint(Paints.Timber).Block(Vector3.Up * 0.8f, Width - 0.3f, Eave - 0.8f, 0.1f);
-        site.BothSides(() => site.Paint(Paints.Cinnabar).Cylinder(new Vector3(Width / 2 - 0.15f, Plinth, 0), 0.09f, Eave - Plinth));
+        site.Paint(Paints.Cinnabar)
+            .BothSides(() => site.Cylinder(new Vector3(Width / 2 - 0.15f, Plinth, 0), 0.09f, Eave - Plinth));
         site.GableRoof(Width + 0.3f, 1.1f, Eave, 0.36f, Paints.Slate, lift: 0.1f);
         site.Barrier(Vector3.Zero, Width, Eave + 0.5f, 0.7f);
         return site.Build("frame");

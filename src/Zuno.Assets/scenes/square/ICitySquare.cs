@@ -29,6 +29,6 @@ public interface ICitySquare
     /// <summary>Nine.</summary>
     IReadOnlyList<TeleportTarget> TeleportTargets { get; }
 
-    /// <summary>The lift: an animator whose trigger "play" starts the ride, with the ride's camera on an inactive node below.</summary>
+    /// <summary>An animator whose trigger "play" starts the ride, with the ride's camera on an inactive node below.</summary>
     Node BuildLift();
 }

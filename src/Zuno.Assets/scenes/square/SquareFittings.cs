@@ -8,7 +8,7 @@ using Zuno.World.Painting;
 
 namespace Zuno.Assets.Scenes.Square;
 
-/// <summary>What works in the city square: the lift, the advert screens, the guide, the display stands and the painting.</summary>
+/// <summary>What works in the city square: the lift, the adverts, the guide, the display stands and the painting.</summary>
 public static class SquareFittings
 {
     private const float LiftReach = 4.5f;
@@ -109,7 +109,7 @@ public static class SquareFittings
         (wall.Layer, coat.IsEnabled) = (Layers.Wall, false);
         return wall.With(
             new PaintableWall { Size = new Vector2(board.Width, board.Height), CoatRenderer = coat },
-            new BoxCollider { Size = new Vector3(board.Width, board.Height, Thickness), Center = -Vector3.Forward * Thickness / 2 });
+            new BoxCollider { Size = new Vector3(board.Width, board.Height, Thickness), Center = new(0, 0, -Thickness / 2) });
     }
 
     private static Node Tool(string name, float radius, Color[] paints, PaintableWall[] walls) => new Node(name).With(

@@ -66,7 +66,8 @@ public partial class Widgets
     [
         Group(480, PlaqueHeight,
             Sliced("plaque", Surface.Plaque).Filling(),
-            Text(speaker, "", Style.Heading with { Tone = Tone.Bright }, width: 360)).At(Alignment.TopLeft, 110, -PlaqueHeight / 2),
+            Text(speaker, "", Style.Heading with { Tone = Tone.Bright }, width: 360))
+        .At(Alignment.TopLeft, 110, -PlaqueHeight / 2),
         LeftText(words, "", Style.Large, lines: 3).Filling(110, 92, 350, 50).Having<Label>(label =>
         {
             (label.IsRich, label.BestFit, label.LineSpacing) = (true, false, 1.15f);

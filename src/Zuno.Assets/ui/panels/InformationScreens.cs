@@ -34,7 +34,8 @@ public sealed class InformationScreens() : Widgets(Skin.Paper), IContentSet
         var steps = Layer("guide", GuidePages.Steps.Select((page, step) =>
             Leaf($"step{step + 1}", page, $"第 {step + 1} 站 · 共 {GuidePages.Steps.Count} 站").Hidden(step > 0)));
         return Modal<GuideView>(Panel("广场导览", PageWidth + 180, 900,
-            Group(PageWidth, PageHeight, Leaf("farewell", GuidePages.Farewell, "祝你玩得尽兴").Hidden(), steps).At(Alignment.Top, y: 110),
+            Group(PageWidth, PageHeight, Leaf("farewell", GuidePages.Farewell, "祝你玩得尽兴").Hidden(), steps)
+                .At(Alignment.Top, y: 110),
             Button("confirmbtn", "知道了").At(Alignment.Bottom, y: 64)));
     }
 

@@ -62,11 +62,13 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
     {
         const float ListWidth = 420, RowPitch = 84;
         var marks = targets.Select((target, index) =>
-            QuietButton($"mark{index + 1}", $"{index + 1}  {target.Name}", 260, 60).At(Alignment.Center, y: (4 - index) * RowPitch));
+            QuietButton($"mark{index + 1}", $"{index + 1}  {target.Name}", 260, 60)
+                .At(Alignment.Center, y: (4 - index) * RowPitch));
         var points = targets.Select((target, index) => Pin(index + 1, target.Name, plan.PlaceOf(target.Position)));
         return Modal<TeleportView>(Panel("广场传送", SquarePlan.Width + ListWidth + 190, 1060,
-            Group(SquarePlan.Width, SquarePlan.Height, Framed("map", PlanPicture, SquarePlan.Width, SquarePlan.Height), Layer("point", points))
-                .At(Alignment.TopLeft, 90, 96),
+            Group(SquarePlan.Width, SquarePlan.Height,
+                Framed("map", PlanPicture, SquarePlan.Width, SquarePlan.Height),
+                Layer("point", points)).At(Alignment.TopLeft, 90, 96),
             Group("mark", ListWidth, targets.Count * RowPitch, marks).At(Alignment.TopRight, 76, 110),
             Button("confirmbtn", "传送", width: 320, icon: Icon.Portal).At(Alignment.BottomRight, 126, 84),
             CloseButton()));

@@ -72,14 +72,14 @@ public sealed class PastimeScreens() : Widgets(Skin.Ink), IContentSet
     }
 
     private Node Paint() => Overlay<PaintView>(
-        Card(640, 176,
-            Words("在涂鸦墙上按住并拖动", Style.Note).At(Alignment.Top, y: 12),
-            Row(Tool("brushbtn", "画笔", Icon.Brush), Tool("eraserbtn", "橡皮", Icon.Eraser)).At(Alignment.Bottom, y: 22))
-        .At(Alignment.Top, y: 150));
+        Card(330, 290,
+            Column(Words("在涂鸦墙上拖动", Style.Note), Tool("brushbtn", "画笔", Icon.Brush), Tool("eraserbtn", "橡皮", Icon.Eraser))
+                .Spaced(16))
+        .At(Alignment.TopLeft, Theme.Margin, 384));
 
     private Node Tool(string name, string caption, Icon icon) => QuietButton(name, caption, icon: icon).With(
         Sliced("select", Surface.PrimaryPill).Filling().Hidden()
-            .With(Row(Glyph(icon, Style.Body.LineHeight, Tone.Bright), Words(caption, Style.Body with { Tone = Tone.Bright })).Spaced(10)));
+            .With(Row(Glyph(icon, Style.Body.LineHeight), Words(caption)).Spaced(10)));
 
     private Node Draw()
     {

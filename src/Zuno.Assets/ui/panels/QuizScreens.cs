@@ -9,7 +9,7 @@ namespace Zuno.Assets.UI.Panels;
 public sealed class QuizScreens() : Widgets(Skin.Ink), IContentSet
 {
     private const string AnswerMarks = "甲乙丙丁";
-    private const float BoardHeight = 870;
+    private const float BoardHeight = 870, EntryHeight = 76;
 
     public void AddTo(Catalog catalog)
     {
@@ -18,7 +18,8 @@ public sealed class QuizScreens() : Widgets(Skin.Ink), IContentSet
     }
 
     private static Node Answer(char mark, int index) =>
-        Paper.QuietButton($"answer{index + 1}", "答案", width: 620, height: 108).Having<Label>(label => label.FontSize = Style.Large.Size)
+        Paper.QuietButton($"answer{index + 1}", "答案", width: 620, height: 108)
+            .Having<Label>(label => label.FontSize = Style.Large.Size)
             .With(Paper.Sliced("mark", Surface.PrimaryPill).Sized(76, 76).At(Alignment.Left, 16)
                 .With(Paper.Words($"{mark}", Style.Heading with { Tone = Tone.Bright })));
 
@@ -36,15 +37,15 @@ public sealed class QuizScreens() : Widgets(Skin.Ink), IContentSet
         Result("wrong", "回答错误", Icon.Bulb, Tone.Bad, "再想想"));
 
     private Node Chapters() => Modal<ChapterView>(Panel("知识篇章", 2300, 1060,
-        Column("chapter", QuizBook.Chapters.Select((chapter, index) => Entry($"chapter{index + 1}", chapter.Name, 340, 76, index)))
+        Column("chapter", QuizBook.Chapters.Select((chapter, index) => Entry("chapter", index, chapter.Name, 340)))
             .Spaced(12).At(Alignment.TopLeft, 96, 108),
         Paper.Card(820, BoardHeight,
             Paper.Text("chaptername", "章节", Style.Title with { Tone = Tone.Accent }, width: 700).At(Alignment.Top, y: 26),
             PaperCuts().At(Alignment.Bottom, y: 30)).At(Alignment.TopLeft, 476, 108),
         Row(
             Words("知识能量", Style.Note), Chip("power", "tex_energy", width: 260),
-            Words("知识经验", Style.Note), Chip("exp", "tex_experience", width: 240)).Spaced(Theme.Gap).At(Alignment.TopRight, 100, 112),
-        Grid("part", 2, 418, 76, Enumerable.Range(0, 10).Select(index => Entry($"part{index + 1}", "题目", 418, 76, index)))
+            Words("知识经验", Style.Note), Chip("exp", "tex_experience", width: 240)).At(Alignment.TopRight, 100, 112),
+        Grid("part", 2, 418, EntryHeight, Enumerable.Range(0, 10).Select(index => Entry("part", index, "题目", 418)))
             .At(Alignment.TopRight, 100, 210),
         Card(864, 244, LeftText("partdescription", "", lines: 4).Filling(32, 24, 32, 16)).At(Alignment.TopRight, 100, 734),
         CloseButton()));
@@ -52,7 +53,8 @@ public sealed class QuizScreens() : Widgets(Skin.Ink), IContentSet
     /// <summary>The cover is a veil, through which the part that is still to be earned can be guessed.</summary>
     private static Node PaperCuts() => Group("papercut", 720, 720,
     [
-        .. QuizBook.Chapters.Select((_, index) => Art($"cut{index + 1}", $"tex_papercut_{index + 1:00}", 720, 720).Hidden(index > 0)),
+        .. QuizBook.Chapters.Select((_, index) =>
+            Art($"cut{index + 1}", $"tex_papercut_{index + 1:00}", 720, 720).Hidden(index > 0)),
         Block("progress", Skin.Paper.Card.Top.Faded(0.86f)).Filling().Having<Image>(cover =>
         {
             cover.Mode = ImageMode.Filled;
@@ -60,9 +62,10 @@ public sealed class QuizScreens() : Widgets(Skin.Ink), IContentSet
         }),
     ]);
 
-    private Node Entry(string name, string caption, float width, float height, int index) => Group(name, width, height,
+    private Node Entry(string kind, int index, string caption, float width) => Group($"{kind}{index + 1}", width, EntryHeight,
         Block("bg", ZunoConstants.Color_Chapter_Normal, corner: 18).Filling(),
         Text("number", $"{index + 1:00}", Style.Small).At(Alignment.Left, 26),
-        Text("name", caption, Style.Strong).Filling(70, 0, 20, 0).Having<Label>(label => label.ShadowColor = Palette.Ink.Faded(0.5f)))
+        Text("name", caption, Style.Strong).Filling(70, 0, 20, 0)
+            .Having<Label>(label => label.ShadowColor = Palette.Ink.Faded(0.5f)))
         .Clickable();
 }

@@ -122,24 +122,16 @@ public abstract class OutfitEditor : BaseView
     {
         foreach (var (slot, marks) in avatarselected[sexIndex].Index())
         {
-            ShowOnly(marks, avatarIndex[sexIndex][slot]);
-        }
-    }
-
-    private static void ShowOnly(Node[] nodes, int shown)
-    {
-        foreach (var (index, node) in nodes.Index())
-        {
-            node.IsActive = index == shown;
+            marks.ShowOnly(avatarIndex[sexIndex][slot]);
         }
     }
 
     private void ShowOpenTab()
     {
-        ShowOnly(avatartitleselected, titleIndex[sexIndex]);
+        avatartitleselected.ShowOnly(titleIndex[sexIndex]);
         foreach (var (sex, pages) in avatars.Index())
         {
-            ShowOnly(pages, titleIndex[sex]);
+            pages.ShowOnly(titleIndex[sex]);
         }
     }
 

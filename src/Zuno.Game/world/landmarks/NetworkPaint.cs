@@ -24,7 +24,8 @@ public sealed class NetworkPaint : Component, IHitHandler
         });
 
     public void HandleHitLine(
-        bool preview, int priority, float pressure, int seed, Vector3 position, Vector3 endPosition, Quaternion rotation, bool clip) =>
+        bool preview, int priority, float pressure, int seed,
+        Vector3 position, Vector3 endPosition, Quaternion rotation, bool clip) =>
         ZunoSocketManager.Get().SendPlayerPaint_Line(new PlayerPaintData_Line
         {
             preview = preview,

@@ -3,7 +3,7 @@ using Zuno.UI;
 
 namespace Zuno.World;
 
-/// <summary>The city square's own manager: the lift, the advert screens, the guide, teleporting and the shared painting.</summary>
+/// <summary>The city square's own manager: the lift, the adverts, the guide, teleporting and the shared painting.</summary>
 public sealed partial class RaraVerAvaDudManager : RideManager<RaraVerAvaDudManager>
 {
     public const float RideSeconds = 10;

@@ -10,5 +10,6 @@ public interface IHitHandler
 
     /// <param name="clip">The line goes on from an earlier hit, which has already painted what lies behind its start.</param>
     void HandleHitLine(
-        bool preview, int priority, float pressure, int seed, Vector3 position, Vector3 endPosition, Quaternion rotation, bool clip);
+        bool preview, int priority, float pressure, int seed,
+        Vector3 position, Vector3 endPosition, Quaternion rotation, bool clip);
 }

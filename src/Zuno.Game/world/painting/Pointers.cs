@@ -13,7 +13,7 @@ public sealed class MousePointer : Component
     }
 }
 
-/// <summary>Feeds a phone's touches to the <see cref="ScreenHits"/> on its node. A desktop's touches only mimic its mouse.</summary>
+/// <summary>Feeds a phone's touches to the <see cref="ScreenHits"/> on its node. A desktop's only mimic its mouse.</summary>
 public sealed class TouchPointer : Component
 {
     protected override void OnFrame()

@@ -1,6 +1,6 @@
 namespace Zuno.World.Painting;
 
-/// <summary>Turns a finger's way over the screen into point and line hits for every <see cref="IHitHandler"/> on its node.</summary>
+/// <summary>Turns a finger's way into point and line hits for every <see cref="IHitHandler"/> on its node.</summary>
 public sealed class ScreenHits : Component
 {
     /// <summary>Metres from the camera.</summary>
@@ -61,7 +61,8 @@ public sealed class ScreenHits : Component
         }
         else if (last is not { } start || start.Node != hit.Node)
         {
-            Tell(hit, (handler, rotation) => handler.HandleHitPoint(preview: false, Priority, Pressure, seed, hit.Point, rotation));
+            Tell(hit, (handler, rotation) =>
+                handler.HandleHitPoint(preview: false, Priority, Pressure, seed, hit.Point, rotation));
         }
         else if (Vector3.Distance(start.Point, hit.Point) >= ShortestLine)
         {

@@ -14,7 +14,8 @@ public sealed class SpherePainter : Component, IHitHandler
         HandleHitLine(preview, priority, pressure, seed, position, position, rotation, clip: false);
 
     public void HandleHitLine(
-        bool preview, int priority, float pressure, int seed, Vector3 position, Vector3 endPosition, Quaternion rotation, bool clip)
+        bool preview, int priority, float pressure, int seed,
+        Vector3 position, Vector3 endPosition, Quaternion rotation, bool clip)
     {
         if (preview)
         {

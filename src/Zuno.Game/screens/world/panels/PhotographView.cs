@@ -79,7 +79,8 @@ public sealed class PhotographView : BaseView
     {
         if (photoCamera is null)
         {
-            photoCamera = Player?.Avatar.GetAllBelow<Camera>().FirstOrDefault(camera => camera.Node.Name == AvatarRig.PhotoCamera);
+            photoCamera = Player?.Avatar.GetAllBelow<Camera>()
+                .FirstOrDefault(camera => camera.Node.Name == AvatarRig.PhotoCamera);
         }
         else if (!rotateBlock && !Canvas.IsPointerOver && Input.IsPointerHeld && target is { } heading)
         {

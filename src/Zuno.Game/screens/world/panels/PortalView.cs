@@ -39,7 +39,8 @@ public sealed class PortalView : WorldPanel
     }
 
     /// <param name="dir">True for the next place, false for the one before.</param>
-    public void SelectPosition(bool dir) => SelectPosition((index - 1 + positionbtn.Length + (dir ? 1 : -1)) % positionbtn.Length + 1);
+    public void SelectPosition(bool dir) =>
+        SelectPosition((index - 1 + positionbtn.Length + (dir ? 1 : -1)) % positionbtn.Length + 1);
 
     public void Teleport()
     {
