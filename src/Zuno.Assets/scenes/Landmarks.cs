@@ -1,4 +1,6 @@
+using Zuno.Assets.Scenes.Fortress;
 using Zuno.Assets.Scenes.Garden;
+using Zuno.Assets.Scenes.Palace;
 using Zuno.Assets.Scenes.River;
 using Zuno.Assets.Scenes.Shipyard;
 using Zuno.Assets.Scenes.Square;
@@ -16,7 +18,9 @@ public sealed class Landmarks : IContentSet
         new CitySquare(),
         new TreasureYard(),
         new RiverQuarter(),
+        new GateFortress(),
         new LotusGarden(),
+        new ImperialPalace(),
     ];
 
     public static Landmark? Numbered(int scene) => All.FirstOrDefault(place => place.Number == scene);

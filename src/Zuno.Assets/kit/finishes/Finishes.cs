@@ -11,6 +11,10 @@ public static class Finishes
     public static Finish Plain { get; } = new("plain", () => new Material());
     public static Finish Paving { get; } = Finish.Textured("paving", Textures.Flagstones, tileSize: 5, Baking.Fine);
     public static Finish Masonry { get; } = Finish.Textured("masonry", Textures.Ashlar, tileSize: 3.6f, Baking.Fine);
+    public static Finish Brick { get; } = Finish.Textured("brick", Textures.Bricks, tileSize: 7, Baking.Fine);
+
+    public static Finish Cobbles { get; } = Finish.Textured("cobbles", Textures.Cobbles, tileSize: 4.4f, Baking.Fine);
+
     public static Finish Plaster { get; } = Finish.Textured("plaster", Textures.Limewash, tileSize: 7, Baking.Fine);
     public static Finish Planks { get; } = Finish.Textured("planks", Textures.Boards, tileSize: 3, Baking.Fine);
     public static Finish Lawn { get; } = Finish.Textured("lawn", Textures.Grass, tileSize: 5, Baking.Fine);

@@ -32,6 +32,27 @@ public static class Textures
 
     internal static Picture Ashlar() => Computed(256, point => Coursed(point, across: 4, courses: 10, joint: 0.004f, 0.68f));
 
+    internal static Picture Bricks() => Computed(512, point =>
+        Coursed(point, across: 10, courses: 24, joint: 0.002f, 0.66f) * (0.76f + 0.34f * Noise.Layered(point, 7, 4, layers: 4)));
+
+    /// <summary>Each point belongs to the nearest of the stones that are scattered over a grid, one to a square.</summary>
+    internal static Picture Cobbles() => Computed(384, point =>
+    {
+        const int Across = 11;
+        var (nearest, second, tone) = (float.MaxValue, float.MaxValue, 0f);
+        for (var neighbour = 0; neighbour < 9; neighbour++)
+        {
+            var (column, row) = ((int)(point.X * Across) + neighbour % 3 - 1, (int)(point.Y * Across) + neighbour / 3 - 1);
+            float Chance(int seed) => Noise.Hash((column + Across) % Across, (row + Across) % Across, seed);
+            var distance = Vector2.Distance(point * Across, new(column + 0.15f + 0.7f * Chance(1), row + 0.15f + 0.7f * Chance(2)));
+            second = MathF.Min(second, MathF.Max(nearest, distance));
+            (nearest, tone) = distance < nearest ? (distance, Chance(3)) : (nearest, tone);
+        }
+
+        var stone = Color.Lerp(new Color(0.84f, 0.86f, 0.88f), new Color(1, 0.97f, 0.92f), tone);
+        return stone * (Maths.Lerp(0.68f, 1, Maths.SmoothStep(0.01f, 0.12f, second - nearest)) - 0.08f * nearest);
+    });
+
     internal static Picture Boards() => Computed(256, point =>
         Coursed(point, across: 1, courses: 12, joint: 0.003f, 0.55f) * (0.9f + 0.16f * Noise.Layered(point, 3, 64, layers: 2)));
 

@@ -81,11 +81,12 @@ public static class Facades
         }
 
         /// <summary>A picture repeated along x.</summary>
-        public void Band(Joinery picture, Vector3 center, float width, float height, int count)
+        public void Band(Joinery picture, Vector3 center, float width, float height, int count, bool isLit = false)
         {
             for (var index = 0; index < count; index++)
             {
-                site.Panel(picture, center + Vector3.Right * width * ((index + 0.5f) / count - 0.5f), width / count, height);
+                var middle = center + Vector3.Right * width * ((index + 0.5f) / count - 0.5f);
+                site.Panel(picture, middle, width / count, height, isLit);
             }
         }
 

@@ -51,7 +51,8 @@ public static class Horizon
         }
 
         /// <summary>Simple houses and trees scattered over a rectangle (x, z), to be seen over walls and roofs.</summary>
-        public void DistantTown(float left, float near, float right, float far, float shareOfTrees = 0.4f)
+        public void DistantTown(
+            float left, float near, float right, float far, float shareOfTrees = 0.4f, Color[]? leaves = null)
         {
             const float Plot = 13;
             for (var x = left + Plot / 2; x < right; x += Plot)
@@ -61,7 +62,7 @@ public static class Horizon
                     var foot = new Vector3(x, -0.1f, z) + site.Within(2, 0, 2);
                     if (site.Between(0, 1) < shareOfTrees)
                     {
-                        site.DistantTree(foot, site.Between(0.9f, 1.4f));
+                        site.DistantTree(foot, site.Between(0.9f, 1.4f), leaves);
                     }
                     else
                     {
@@ -71,10 +72,10 @@ public static class Horizon
             }
         }
 
-        public void DistantTree(Vector3 foot, float size = 1)
+        public void DistantTree(Vector3 foot, float size = 1, Color[]? leaves = null)
         {
             using var place = site.At(foot, scale: size);
-            var color = site.Pick(Paints.Leaf, Paints.Pine, Paints.Leaf * 0.85f, Paints.Blossom);
+            var color = site.Pick<Color>(leaves ?? [Paints.Leaf, Paints.Pine, Paints.Leaf * 0.85f, Paints.Blossom]);
             var sprig = color == Paints.Blossom ? Sprig.Blossom : Sprig.Leaves;
             site.Column(Vector3.Zero, 4, 0.17f, Paints.Bark);
             site.Crown(sprig, new Vector3(0, 5, 0), new Vector3(1.9f, 2.1f, 1.9f), color, count: 9, cardRadius: 2);

@@ -1,0 +1,106 @@
+using Zuno.Assets.Kit;
+
+namespace Zuno.Assets.Scenes.Fortress;
+
+public sealed partial class GateFortress
+{
+    private const float TownFronts = 78;
+
+    private static void ArmouryCourt(Site site)
+    {
+        site.BothSides(() =>
+        {
+            site.WeaponRack(new Spot(9, 0, 33, 180));
+            site.Cannon(new Spot(6.5f, 0, 27.5f, 205));
+            AutumnTree(site, new Vector3(15, 0, 30), 1.2f);
+            site.WarDrum(new Spot(17, 0, 22, 270), 1.2f);
+            site.Brazier(new Vector3(16.5f, 0, 18.5f));
+            site.LanternString(new(5, 7.2f, GateBack), new(5, 7.2f, SecondGate - 2.5f), 1.6f);
+        });
+        site.Banner(new Spot(-13, 0, 32.5f), "忠勇", Paints.Indigo, 6, 1.2f);
+        site.Banner(new Spot(11.6f, 0, 32.5f), "常胜", Paints.Cinnabar, 6, 1.2f);
+    }
+
+    private static void MarketCourt(Site site)
+    {
+        site.Stall(new Spot(11, 0, 44, 270), "炊饼", Paints.Maple, Wares.Buns);
+        site.Stall(new Spot(11, 0, 49, 270), "秋柿", Paints.Cinnabar, Wares.Fruit);
+        site.Stall(new Spot(-11, 0, 43.5f, 90), "老酒", Paints.Indigo, Wares.Pots);
+        site.TeaTable(new Vector3(-11.5f, 0, 48));
+        site.TeaTable(new Vector3(-10, 0, 53));
+        site.Banner(new Spot(-14.5f, 0, 47, 70), "说书", Paints.Straw);
+        site.BothSides(() =>
+        {
+            AutumnTree(site, new Vector3(15.3f, 0, 53), 1.25f);
+            Stores(site, new Spot(17, 0, 42, 270));
+        });
+        foreach (var z in new[] { 44, 51 })
+        {
+            site.LanternString(new(-CourtSide, 7.4f, z), new(CourtSide, 7.4f, z), 2.2f);
+        }
+    }
+
+    private static void DrillGround(Site site)
+    {
+        site.Floor(Outline.Rectangle(32, 20, 44, 50), 0.03f, Finishes.Plaster, Color.Hex(0xE0BE86));
+        site.Kerb(Outline.Rectangle(32, 20, 44, 50), 0.07f, Paints.Timber);
+        foreach (var x in new[] { 34.5f, 38, 41.5f })
+        {
+            site.Target(new Spot(x, 0, 32));
+        }
+
+        site.Catapult(new Spot(38, 0, 23, 150));
+        site.WarDrum(new Spot(42.5f, 0, 47.5f, 320), 1.3f);
+        site.WeaponRack(new Spot(44.6f, 0, 41, 270));
+        site.WeaponRack(new Spot(31.2f, 0, 41, 90));
+        site.Banner(new Spot(42.5f, 0, 36), "演武", Paints.Cinnabar, 6, 1.2f);
+    }
+
+    private static void Camp(Site site)
+    {
+        for (var tent = 0; tent < 3; tent++)
+        {
+            site.Tent(new Spot(-41.5f, 0, 26 + tent * 10, 70), Standards[tent]);
+        }
+
+        Stores(site, new Spot(-32, 0, 30, 270));
+        site.Cannon(new Spot(-33, 0, 22, 340));
+        site.WeaponRack(new Spot(-31.2f, 0, 38, 270));
+    }
+
+    private static void Town(Site site)
+    {
+        site.Floor(Outline.Rectangle(-YardSide - 1, 0, YardSide + 1, TownFronts + 1), 0, Finishes.Cobbles, Cobble);
+        site.Chart(Outline.Rectangle(-YardSide, 0, YardSide, TownFronts), Paints.Plan.Street, PlanLayer.Street);
+        site.Pathway(new(0, 0, MoatInner + 2), new(0, 0, TownFronts), 3.6f);
+        site.Hall(new Spot(0, 0, TownFronts + 4, 180), new HallPlan(13, 9) { UpperStoreys = 2, Tiles = Tiles, Plaque = "鼓楼" });
+        site.HouseRow(new(-YardSide, 0, TownFronts), new(-6.6f, 0, TownFronts), null, "铁铺", null, "镖局", "粮行");
+        site.HouseRow(new(6.6f, 0, TownFronts), new(YardSide, 0, TownFronts), "驿站", "酒家", null, "马行");
+        site.BothSides(() =>
+        {
+            site.GardenWall(3, new(YardSide, 0, CurtainBack), new(YardSide, 0, TownFronts + 1));
+            site.WarDrum(new Spot(4.6f, 0, TownFronts - 2.4f, 180));
+            site.LanternString(new(12, 6.5f, FortBack), new(12, 4, TownFronts), 0.8f);
+            site.Bench(new Spot(12, 0, FortBack + 1));
+            site.LanternPost(new Spot(28, 0, 66));
+            site.Brazier(new Vector3(31.5f, 0, RampFoot));
+            site.Brazier(new Vector3(32, 0, 35));
+            site.Brazier(new Vector3(33, 0, 15));
+            foreach (var foot in new Vector3[] { new(18, 0, 66), new(41, 0, 58), new(40, 0, 72), new(41, 0, 13) })
+            {
+                AutumnTree(site, foot, 1.25f);
+            }
+        });
+    }
+
+    /// <summary>Crates and wine jars against a wall.</summary>
+    private static void Stores(Site site, Spot at)
+    {
+        using var place = site.At(at);
+        site.Paint(Finishes.Planks, Paints.Deal).Post(new Vector3(-0.6f, 0, 0), 1.9f, 0.9f, 1.1f);
+        site.Paint(Finishes.Planks, Paints.Deal * 0.85f).Post(new Vector3(-0.8f, 0.9f, 0), 0.9f, 0.75f, 0.9f);
+        site.Jar(new Vector3(0.9f, 0, 0), 1.1f, Paints.Timber);
+        site.Jar(new Vector3(1.6f, 0, 0.2f), 0.7f, Paints.Bronze);
+        site.Barrier(Vector3.Zero, 3.6f, Site.RailHeight, 1.2f);
+    }
+}
