@@ -9,6 +9,9 @@ public static class Finishes
     internal const int SkyOrder = -30, WaterOrder = -20, StreakOrder = -10;
 
     public static Finish Plain { get; } = new("plain", () => new Material());
+    /// <summary>Plain paint that takes no baked shade, for faces finer than the bake's cells.</summary>
+    public static Finish Unshaded { get; } = new("unshaded", () => new Material()) { Baking = Baking.Foliage };
+
     public static Finish Paving { get; } = Finish.Textured("paving", Textures.Flagstones, tileSize: 5, Baking.Fine);
     public static Finish Masonry { get; } = Finish.Textured("masonry", Textures.Ashlar, tileSize: 3.6f, Baking.Fine);
     public static Finish Brick { get; } = Finish.Textured("brick", Textures.Bricks, tileSize: 7, Baking.Fine);

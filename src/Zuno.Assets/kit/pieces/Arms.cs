@@ -4,22 +4,17 @@ namespace Zuno.Assets.Kit;
 public static class Arms
 {
     private static readonly Color Steel = Color.Hex(0xDCE4EE);
+    private static readonly Color Firelight = new(1, 0.48f, 0.1f);
 
     extension(Site site)
     {
-        /// <summary>A banded bronze gun on a wheeled carriage, with its shot beside it.</summary>
+        /// <summary>A banded bronze gun on a wheeled carriage.</summary>
         public void Cannon(Spot at)
         {
             using var place = site.At(at);
             site.Paint(Paints.Timber).Beam(new(0, 0.1f, -1.3f), new(0, 0.6f, 0.5f), 0.6f, 0.3f);
             site.BothSides(() => site.Wheel(new Vector3(0.5f, 0.55f, 0.2f), 0.55f));
-            site.Paint(Paints.Iron * 1.3f).Sphere(new Vector3(1.15f, 0.38f, -0.7f), 0.15f, 6);
-            using (site.At(1.15f, 0.14f, -0.7f))
-            {
-                site.Around(3, _ => site.Sphere(new Vector3(0, 0, 0.17f), 0.15f, 6));
-            }
-
-            site.Barrier(new Vector3(0.2f, 0, 0), 1.8f, Site.RailHeight, 2.4f);
+            site.Barrier(Vector3.Zero, 1.3f, Site.RailHeight, 2.4f);
             using var barrel = site.At(new Vector3(0, 0.8f, -0.9f), Quaternion.FromEuler(78, 0, 0));
             site.Paint(Color.Hex(0x56706C)).Lathe([new(0, -0.25f), new(0.1f, -0.1f), new(0.28f, 0.05f), new(0.17f, 2.4f)], 8);
             site.Paint(Paints.Iron * 0.4f).Cap(Outline.Regular(8, 0.17f), 2.38f);
@@ -36,7 +31,7 @@ public static class Arms
         {
             using var place = site.At(hub, Quaternion.FromEuler(0, 0, 90), radius);
             site.Paint(Paints.Timber)
-                .Lathe([new(0.76f, -0.1f), new(1, -0.1f), new(1, 0.1f), new(0.76f, 0.1f), new(0.76f, -0.1f)], 10, Shading.Flat);
+                .Lathe([new(0.7f, 0), new(1, -0.13f), new(1, 0.13f), new(0.7f, 0)], 10, Shading.Flat);
             site.Paint(Paints.Deal).Around(3, _ => site.Tube([new(0, 0, -0.8f), new(0, 0, 0.8f)], 0.09f, 3));
         }
 
@@ -47,17 +42,17 @@ public static class Arms
             site.Paint(Paints.Iron * 1.3f).Around(3, _ => site.Tube([new(0, 0, 0.45f), new(0, 1.15f, -0.25f)], 0.05f, 3));
             site.Lathe([new(0, 0.9f), new(0.4f, 1.02f), new(0.55f, 1.35f), new(0, 1.25f)], 7);
             site.Paint(Color.White, new Color(1, 0.5f, 0.08f));
-            site.Around(4, tongue =>
+            site.Around(3, tongue =>
             {
-                var height = 0.55f + 0.17f * tongue;
+                var height = 0.55f + 0.25f * tongue;
                 Vector3[] flame = [new(0, 1.2f, 0.2f), new(0.05f, 1.3f + height * 0.3f, 0.16f), new(-0.08f, 1.3f + height, 0.1f)];
                 site.Reworked(
                     vertex => vertex with { Normal = Vector3.Up },
-                    () => site.Tube(flame, along => 0.24f * (1 - along * along), 4,
+                    () => site.Tube(flame, along => 0.3f * (1 - along * along), 3,
                         color: (_, v) => Color.Lerp(Color.Hex(0xFFE860), Color.Hex(0xFF5A18), v)));
             });
             site.Halo(new Vector3(0, 1.7f, 0), 1.4f, Color.Hex(0xFF7020));
-            site.Light(new Vector3(0, 2.3f, 0), 7.5f * size);
+            site.Light(new Vector3(0, 2.3f, 0), 9 * size, Firelight);
             site.Barrier(Vector3.Zero, 0.8f, Site.RailHeight / size, 0.8f);
         }
 
@@ -72,9 +67,9 @@ public static class Arms
             site.Around(2, _ =>
             {
                 using var half = site.At(new Vector3(0, 1.55f, 0), Quaternion.FromEuler(90, 0, 0));
-                site.Paint(Paints.Cinnabar).Lathe([new(0.9f, 0), new(0.86f, 0.25f), new(0.78f, 0.45f)], 14);
-                site.Paint(Paints.Gold).Lathe([new(0.8f, 0.43f), new(0.73f, 0.56f)], 14);
-                site.Paint(Color.Hex(0xF4E2BA)).Lathe([new(0.73f, 0.56f), new(0, 0.56f)], 14);
+                site.Paint(Paints.Cinnabar).Lathe([new(0.9f, 0), new(0.86f, 0.25f), new(0.78f, 0.45f)], 12);
+                site.Paint(Paints.Gold).Lathe([new(0.8f, 0.43f), new(0.73f, 0.56f)], 12);
+                site.Paint(Color.Hex(0xF4E2BA)).Lathe([new(0.73f, 0.56f), new(0, 0.56f)], 12);
                 site.Paint(Paints.Cinnabar).Around(3, _ => site.Cap(
                     [new(0, 0.03f), new(-0.14f, 0.2f), new(-0.04f, 0.38f), new(0.34f, 0.3f), new(0.12f, 0.2f)], 0.575f));
             });
@@ -109,14 +104,14 @@ public static class Arms
         /// <summary>A pointed flag with a border of flames, which flies towards +x.</summary>
         public void Flag(Spot at, Color cloth, float height = 5)
         {
-            const int Folds = 6;
+            const int Folds = 5;
             using var place = site.At(at, height / 5);
             site.Column(Vector3.Zero, 5.2f, 0.06f, Paints.Timber);
             site.Barrier(Vector3.Zero, 0.2f, Site.RailHeight, 0.2f);
             site.Paint(Paints.Gold).Lathe([new(0.1f, 5.15f), new(0, 5.6f)], 4);
             var phase = site.Between(0, 6);
             Vector3 Cloth(float u, float v) =>
-                new(2.5f * u, float.Lerp(3.1f + 0.7f * u, 5.1f - 1.3f * u, v), 0.3f * u * MathF.Sin(8 * u + phase));
+                new(2.5f * u, float.Lerp(3.1f + 0.7f * u, 5.1f - 1.3f * u, v), 0.3f * u * MathF.Sin(7 * u + phase));
             site.Reworked(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up).Normalized }, () => site.TwoSided(() =>
             {
                 site.Paint(cloth, cloth * 0.25f).Surface(Folds, 1, Cloth);
@@ -128,6 +123,21 @@ public static class Arms
                     site.Face(from, to + new Vector3(0.08f, (edge - 0.5f) * 0.6f, 0), to);
                 }
             }));
+        }
+
+        /// <summary>A log stuck with crossed stakes, which keeps horsemen off.</summary>
+        public void Stakes(Spot at)
+        {
+            using var place = site.At(at);
+            site.Paint(Paints.Timber).Beam(new(-1.6f, 0.55f, 0), new(1.6f, 0.55f, 0), 0.2f, 0.2f);
+            site.Paint(Paints.Deal).Around(2, _ =>
+            {
+                for (var x = -1.3f; x < 1.4f; x += 0.8f)
+                {
+                    site.Tube([new(x, 0, -0.5f), new(x, 1.1f, 0.5f), new(x, 1.35f, 0.73f)], along => along < 1 ? 0.08f : 0, 4);
+                }
+            });
+            site.Barrier(Vector3.Zero, 3.2f, Site.RailHeight, 1.2f);
         }
 
         /// <summary>A straw butt with arrows in it.</summary>
@@ -152,7 +162,7 @@ public static class Arms
         {
             const int Sides = 12;
             using var place = site.At(at);
-            site.Paint(Paints.Plaster * 0.94f, new Color(0.35f, 0.2f, 0.05f)).Lathe([new(2.6f, 0), new(2.4f, 2.2f)], Sides);
+            site.Paint(Color.Hex(0xFFE8BC), new Color(0.35f, 0.2f, 0.05f)).Lathe([new(2.6f, 0), new(2.4f, 2.2f)], Sides);
             site.Around(Sides, gore => site.Paint(gore % 2 == 0 ? stripe : Paints.Plaster).Surface(1, 3, (u, v) =>
                 Curve.OnSphere(u / Sides, 0.5f) * 2.75f * MathF.Min(1.5f - 1.5f * v, 1) + Vector3.Up * (1.85f + v + 1.3f * v * v)));
             site.Paint(Paints.Timber * 0.6f, Paints.Lamplight).Face(new(0.8f, 0, 2.66f), new(0, 2, 2.5f), new(-0.8f, 0, 2.66f));

@@ -124,8 +124,9 @@ public static class Grounds
                 site.Grid([Row(middle, to.Y), Row(to.X, to.Y)]);
                 
                 // A riser is lit like the treads beside it; facing them, it would be baked nearly black.
-                site.Paint(color * 0.86f).Reworked(
-                    vertex => vertex with { Normal = Vector3.Up }, () => site.Grid([Row(middle, from.Y), Row(middle, to.Y)]));
+                site.Paint(Finishes.Unshaded, color).Reworked(
+                    vertex => vertex with { Normal = Vector3.Up },
+                    () => site.Grid([Row(middle, from.Y), Row(middle, to.Y)], color: (_, v) => color * (0.86f - 0.28f * v)));
             }
 
             site.Walkable(ground => ground.Grid([.. profile.Select(point => Row(point.X, point.Y))]));

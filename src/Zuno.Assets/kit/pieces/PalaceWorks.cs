@@ -5,6 +5,8 @@ public static class PalaceWorks
 {
     public static readonly Color Vermilion = Color.Hex(0xCC4436);
 
+    public static readonly Color ImperialYellow = Color.Hex(0xFFC62E);
+
     extension(Site site)
     {
         /// <summary>A high red wall under yellow tiles, through a line of points.</summary>
@@ -18,9 +20,27 @@ public static class PalaceWorks
                 site.Paint(Finishes.Masonry, Paints.Marble).Post(Vector3.Up * -1.5f, length, 2.4f, 1.3f);
                 site.Paint(Finishes.Plaster, Vermilion).Post(Vector3.Up * 0.9f, length, height - 0.9f, 1.1f);
                 site.Paint(Paints.GreenGlaze).Block(Vector3.Up * (height - 0.4f), length, 0.4f, 1.4f);
-                site.GableRoof(length, 2.6f, height, 0.8f, Paints.YellowGlaze, lift: 0);
+                site.GableRoof(length, 2.6f, height, 0.8f, ImperialYellow, lift: 0);
                 site.Chart(Outline.Rectangle(length, 1.6f), Paints.Plan.Monument, PlanLayer.Building);
             }
+        }
+
+        /// <summary>A shut gate faced with green glaze, under its own roof, that stands against a palace wall.</summary>
+        public void GlazedGate(Spot at, string name)
+        {
+            using var place = site.At(at);
+            site.Paint(Finishes.Masonry, Paints.GreenGlaze).Post(Vector3.Zero, 5.4f, 4.9f, 0.8f);
+            site.Panel(Joinery.StuddedGate, new Vector3(0, 1.6f, 0.44f), 3, 3.2f);
+            site.Signboard(new Spot(0, 3.65f, 0.45f), name, 0.62f, Paints.Indigo * 0.7f);
+            site.BothSides(() =>
+            {
+                site.Showing(Joinery.Carving, Paints.Gold, () => site.Post(new Vector3(2.15f, 0, 0), 1.2f, 1.2f, 1));
+                site.Lantern(new Vector3(2.15f, 4.3f, 0.9f), cord: 0.4f);
+            });
+            site.Barrier(Vector3.Zero, 5.5f, 5, 1);
+            site.HipRoof(7, 3, 5, 1.1f, ImperialYellow);
+            using var eaves = site.At(0, 0, 0.36f);
+            site.Lintel(5.4f, 5.1f, new Facade { IsGrand = true });
         }
 
         /// <summary>A six-sided lantern with a gilt crown and red tassels, on a marble foot and a red post.</summary>
@@ -37,7 +57,7 @@ public static class PalaceWorks
             });
             site.Paint(Paints.Gold).Lathe([new(0, 2.82f), new(0.62f, 2.86f), new(0.16f, 3.06f), new(0, 3.4f)], 6, Shading.Flat);
             site.Halo(Vector3.Up * 2.5f, 1.2f, Color.Hex(0xFF9838));
-            site.Light(Vector3.Up * 2.7f, 7.5f);
+            site.Light(Vector3.Up * 2.7f, 9, new Color(0.95f, 0.58f, 0.16f));
             site.Barrier(Vector3.Zero, 0.6f, Site.RailHeight, 0.6f);
         }
 

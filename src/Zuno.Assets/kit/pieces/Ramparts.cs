@@ -10,7 +10,7 @@ public static class Ramparts
 
     private const float Footing = 1.3f;
 
-    public static readonly Color GreyBrick = Color.Hex(0xB4B2B0);
+    public static readonly Color GreyBrick = Color.Hex(0xBEBCBE);
 
     extension(Site site)
     {
@@ -56,7 +56,7 @@ public static class Ramparts
         /// <summary>A plain low wall on a stone course that juts out, for the inner side of a wall walk.</summary>
         public void Parapet(Vector3 from, Vector3 to)
         {
-            site.Barrier(from, to, height: 1.4f, thickness: 0.6f);
+            site.Barrier(from - Vector3.Up * 0.3f, to - Vector3.Up * 0.3f, height: 1.7f, thickness: 0.6f);
             site.Chart(
                 [from.XZ - new Vector2(0.4f, 0.3f), from.XZ + new Vector2(0.4f, 0.3f), to.XZ + new Vector2(0.4f, 0.3f),
                     to.XZ - new Vector2(0.4f, 0.3f)],
@@ -89,6 +89,33 @@ public static class Ramparts
             site.Chart(Outline.Rectangle(-width / 2, 0, width / 2, run), Paints.Straw, PlanLayer.Bridge);
         }
 
+        /// <summary>The shut, round-headed door of a soldiers' vault in the wall behind it, under a lantern.</summary>
+        public void VaultDoor(Spot at)
+        {
+            using var place = site.At(at);
+            Vector2[] Head(float radius) =>
+                [new(radius, 0), .. Curve.Sample(8, u => new Vector2(radius * float.CosPi(u), 2.2f + radius * float.SinPi(u))),
+                    new(-radius, 0)];
+            site.Paint(Paints.Stone).Extrude(Head(1.45f), 0.4f);
+            site.Paint(Paints.Timber * 0.6f).Extrude(Head(1.1f), 0.44f);
+            site.Panel(Joinery.StuddedGate, new Vector3(0, 1.1f, 0.25f), 2.2f, 2.2f);
+            site.Panel(Joinery.Window, new Vector3(0, 2.65f, 0.25f), 1.3f, 0.7f, isLit: true);
+            site.Lantern(new Vector3(0, 4.9f, 0.5f));
+        }
+
+        /// <summary>A creeper that hangs down the wall behind it from a point, thinning as it goes.</summary>
+        public void Creeper(Spot top, float width, float drop, Color leaves)
+        {
+            using var place = site.At(top);
+            for (var spray = 0; spray < width * drop * 0.9f; spray++)
+            {
+                var down = MathF.Pow(site.Between(0, 1), 1.5f);
+                var center = new Vector3(site.Between(-0.5f, 0.5f) * width * (1 - 0.7f * down), -down * drop, 0.2f + spray * 0.006f);
+                var size = 2 - 0.8f * down;
+                site.Showing(Sprig.Leaves, leaves * site.Between(0.8f, 1), () => site.Panel(center, size, size));
+            }
+        }
+
         /// <summary>Opens a space whose x runs from 0 at one point to 1 at the other, sheared so that it stays upright.</summary>
         private MeshBuilder.Scope Along(Vector3 from, Vector3 to) => site.Moved(Matrix4x4.Create(
             new(to - from, 0), Vector4.UnitY, new(Vector3.Cross(to - from, Vector3.Up).Normalized, 0), new(from, 1)));
@@ -97,7 +124,8 @@ public static class Ramparts
         {
             using var place = site.At(foot);
             site.Barrier(Vector3.Zero, size.X + 0.2f, size.Y - 0.15f, size.Z + 0.2f);
-            site.Paint(Finishes.Masonry, Color.Hex(0xC4B8A0)).Post(Vector3.Zero, size.X + 0.24f, Footing, size.Z + 0.24f);
+            site.Paint(Finishes.Masonry, Color.Hex(0xC4B8A0)).Loft(
+                [Course(size, 0.14f, 0), Course(size, 0.14f, Footing - 0.12f), Course(size, 0, Footing)], Shading.Flat);
             site.EachSide(Outline.Rectangle(size.X, size.Z), 0, (width, _) => site.Paint(Finishes.Brick, GreyBrick).Surface(
                 1 + (int)(width / 6), 1, (u, v) => new Vector3((0.5f - u) * width, float.Lerp(Footing, size.Y, v), 0),
                 color: (_, v) => Weathered(float.Lerp(Footing, size.Y, v) / size.Y)));
@@ -128,6 +156,9 @@ public static class Ramparts
         }
     }
 
+    private static Vector3[] Course(Vector3 pier, float jut, float height) =>
+        Outline.Raised(Outline.Rectangle(pier.X + 2 * jut, pier.Z + 2 * jut).Reverse(), height);
+
     /// <summary>Brick is damp and mossy low down, and bleached at the top.</summary>
-    private static Color Weathered(float shareOfHeight) => Color.Lerp(Color.Hex(0x8C9490), GreyBrick * 1.06f, shareOfHeight);
+    private static Color Weathered(float shareOfHeight) => Color.Lerp(Color.Hex(0x98A09E), GreyBrick * 1.06f, shareOfHeight);
 }

@@ -16,15 +16,15 @@ public static class Statues
             site.Light(new Vector3(0, 2.4f, 2), 4.5f);
             using var seat = site.At(Vector3.Up * 0.85f);
             site.LionBody(stone ?? Paints.Stone);
-            using var neck = site.At(new Vector3(0, 1.42f, 0.24f), Quaternion.FromEuler(4, -14, 0));
+            using var neck = site.At(new Vector3(0, 1.42f, 0.24f), Quaternion.FromEuler(4, 16, 0));
             site.LionHead(stone ?? Paints.Stone);
         }
 
         /// <summary>A marble column wound with a dragon, with a wing of cloud and a small lion on top.</summary>
-        public void OrnamentalColumn(Spot at)
+        public void OrnamentalColumn(Spot at, float size = 1)
         {
             const float Top = 7.2f;
-            using var place = site.At(at);
+            using var place = site.At(at, size);
             site.Paint(Paints.Marble).Lathe(
                 [new(1.2f, 0), new(1.2f, 0.3f), new(0.85f, 0.45f), new(0.85f, 0.8f), new(1.05f, 1), new(0.46f, 1.1f),
                     new(0.38f, Top), new(0.72f, Top + 0.2f), new(0.72f, Top + 0.32f), new(0, Top + 0.35f)],

@@ -8,7 +8,7 @@ public sealed partial class GateFortress
     private const float MoatInner = -8;
     private const float MoatOuter = -22;
     private const float ApproachSide = 28;
-    private const float ApproachBack = -52;
+    private const float ApproachBack = -54;
     private const float BridgeWidth = 7;
 
     private static readonly Color Cobble = Color.Hex(0xD8C0A0);
@@ -32,14 +32,15 @@ public sealed partial class GateFortress
                 site.Chart(ground, Paints.Plan.Street, PlanLayer.Street);
             }
 
-            site.GardenWall(2.6f, new(ApproachSide, 0, ApproachBack - 1), new(ApproachSide, 0, MoatOuter));
+            YardWall(site, ApproachSide, ApproachBack - 1, MoatOuter);
             site.Brazier(new Vector3(4.7f, 0, MoatOuter - 2.6f), 1.15f);
-            site.Brazier(new Vector3(5, 0, -41));
-            site.Light(new Vector3(2, 3, -35), 8, Paints.Lamplight * 0.6f);
-            site.Cannon(new Spot(10, 0, -26.5f, 205));
+            site.Brazier(new Vector3(4.4f, 0, -42.5f));
+            site.Light(new Vector3(2, 3, -38), 8, Paints.Lamplight * 0.6f);
+            site.Cannon(new Spot(5.2f, 0, -32.5f, 150));
+            site.Stakes(new Spot(10.5f, 0, -28.5f, 170));
             site.Flag(new Spot(13.5f, 0, MoatOuter - 1.2f), Paints.Cinnabar, 6);
             site.Brazier(new Vector3(16.5f, 0, MoatOuter - 1.6f));
-            AutumnTree(site, new Vector3(21, 0, -28), 1.25f);
+            AutumnTree(site, new Vector3(19, 0, -28), 1.3f);
             AutumnTree(site, new Vector3(23, 0, -38), 1.1f);
             AutumnTree(site, new Vector3(22, 0, -47), 1.2f);
             AutumnTree(site, new Vector3(24, 0, -4), 1);
@@ -52,7 +53,7 @@ public sealed partial class GateFortress
         site.Water(Outline.Rectangle(-WallEnd, MoatOuter, WallEnd, MoatInner), WaterLevel, Color.Hex(0x387C78));
         site.Embankment(-WaterLevel, new(WallEnd, 0, MoatOuter), new(-WallEnd, 0, MoatOuter));
         site.Embankment(-WaterLevel, new(-WallEnd, 0, MoatInner), new(WallEnd, 0, MoatInner));
-        var plan = new BridgePlan(Length: 18, BridgeWidth, Rise: 0.6f, Drop: -WaterLevel, (-4.2f, 1.4f), (0, 1.6f), (4.2f, 1.4f));
+        var plan = new BridgePlan(Length: 18, BridgeWidth, Rise: 0.45f, Drop: -WaterLevel, (-4.2f, 1.4f), (0, 1.5f), (4.2f, 1.4f));
         site.ArchedBridge(new Spot(0, 0, (MoatInner + MoatOuter) / 2), plan, Paints.Stone);
         site.Sampan(new Spot(-17, WaterLevel, -11, 80));
         site.BothSides(() =>
@@ -72,16 +73,17 @@ public sealed partial class GateFortress
             site.Fields(Outline.Rectangle(YardSide + 1, 0, WallEnd, TownFronts + 1));
             site.Fields(Outline.Rectangle(ApproachSide + 1, ApproachBack - 1, WallEnd, MoatOuter));
             site.Fields(Outline.Rectangle(ApproachSide + 1, MoatInner, WallEnd, 0));
-            site.DistantTown(50, 12, 102, 90, leaves: Autumn);
-            site.DistantTown(0, 92, 78, TownEnd - 19, leaves: Autumn);
-            site.DistantTown(31, -62, 96, -24, shareOfTrees: 0.7f, Autumn);
-            site.DistantTown(0, -102, 78, -63, shareOfTrees: 0.55f, Autumn);
+            site.DistantTown(52, 12, 91, 90, leaves: Autumn);
+            site.DistantTown(0, 92, 65, TownEnd - 19, leaves: Autumn);
+            site.DistantTown(31, -62, 83, -24, shareOfTrees: 0.7f, Autumn);
+            site.DistantTown(0, -90, 65, -64, shareOfTrees: 0.55f, Autumn);
             for (var x = 36; x < WallEnd; x += 27)
             {
                 site.DistantTree(new Vector3(x, 0, -4.5f), 0.85f, Autumn);
             }
         });
         site.Pagoda(new Spot(-42, 0, TownEnd - 10, 180), storeys: 7, radius: 4.4f);
+        site.BothSides(() => site.DistantTown(WallEnd - 6, -30, WallEnd + 10, 20, shareOfTrees: 1, Autumn));
         site.Hills(WaterLevel, height: 1.25f, seed: 4);
     }
 
@@ -93,10 +95,14 @@ public sealed partial class GateFortress
         site.Floor(bed, 0.06f, Finishes.Lawn, DryGrass);
         site.Kerb(bed, 0.1f, Paints.Stone);
         site.Tree(foot, size, color);
-        for (var leaf = 0; leaf < 30; leaf++)
+        for (var leaf = 0; leaf < 22; leaf++)
         {
             using var fallen = site.At(foot + site.Within(4, 0, 4) + Vector3.Up * 0.02f, site.Between(0, 360));
             site.Paint(color * site.Between(0.8f, 1)).Face(new(0, 0, -0.14f), new(-0.1f, 0, 0), new(0, 0, 0.18f), new(0.1f, 0, 0));
         }
     }
+
+    /// <summary>Turns the kit's green fields to autumn's stubble.</summary>
+    private static Vertex Withered(Vertex vertex) =>
+        vertex.Finish == Finishes.Fields ? vertex with { Color = DryGrass * 0.78f } : vertex;
 }

@@ -5,16 +5,16 @@ namespace Zuno.Assets.Scenes.Fortress;
 public sealed partial class GateFortress
 {
     private const float TownFronts = 78;
+    private const float ShopsEnd = 32;
 
     private static void ArmouryCourt(Site site)
     {
         site.BothSides(() =>
         {
             site.WeaponRack(new Spot(9, 0, 33, 180));
-            site.Cannon(new Spot(6.5f, 0, 27.5f, 205));
+            site.Cannon(new Spot(7.5f, 0, 27, 205));
             AutumnTree(site, new Vector3(15, 0, 30), 1.2f);
-            site.WarDrum(new Spot(17, 0, 22, 270), 1.2f);
-            site.Brazier(new Vector3(16.5f, 0, 18.5f));
+            site.WarDrum(new Spot(15, 0, 21.5f, 285), 1.2f);
             site.LanternString(new(5, 7.2f, GateBack), new(5, 7.2f, SecondGate - 2.5f), 1.6f);
         });
         site.Banner(new Spot(-13, 0, 32.5f), "忠勇", Paints.Indigo, 6, 1.2f);
@@ -34,16 +34,18 @@ public sealed partial class GateFortress
             AutumnTree(site, new Vector3(15.3f, 0, 53), 1.25f);
             Stores(site, new Spot(17, 0, 42, 270));
         });
-        foreach (var z in new[] { 44, 51 })
+        foreach (var z in new[] { 42, 48 })
         {
-            site.LanternString(new(-CourtSide, 7.4f, z), new(CourtSide, 7.4f, z), 2.2f);
+            site.LanternString(new(-CourtSide, 7.4f, z), new(CourtSide, 7.4f, z), 1.2f);
         }
     }
 
     private static void DrillGround(Site site)
     {
-        site.Floor(Outline.Rectangle(32, 20, 44, 50), 0.03f, Finishes.Plaster, Color.Hex(0xE0BE86));
-        site.Kerb(Outline.Rectangle(32, 20, 44, 50), 0.07f, Paints.Timber);
+        var sand = Outline.Rectangle(33, 19, 44, 50);
+        site.Floor(sand, 0.03f, Finishes.Plaster, Color.Hex(0xE0BE86));
+        site.Kerb(sand, 0.07f, Paints.Timber);
+        site.LanternString(new(RampSide, 5.6f, 29), new(YardSide, 3.6f, 35), 0.4f);
         foreach (var x in new[] { 34.5f, 38, 41.5f })
         {
             site.Target(new Spot(x, 0, 32));
@@ -64,7 +66,7 @@ public sealed partial class GateFortress
         }
 
         Stores(site, new Spot(-32, 0, 30, 270));
-        site.Cannon(new Spot(-33, 0, 22, 340));
+        site.Stakes(new Spot(-36, 0, 19, 20));
         site.WeaponRack(new Spot(-31.2f, 0, 38, 270));
     }
 
@@ -73,24 +75,33 @@ public sealed partial class GateFortress
         site.Floor(Outline.Rectangle(-YardSide - 1, 0, YardSide + 1, TownFronts + 1), 0, Finishes.Cobbles, Cobble);
         site.Chart(Outline.Rectangle(-YardSide, 0, YardSide, TownFronts), Paints.Plan.Street, PlanLayer.Street);
         site.Pathway(new(0, 0, MoatInner + 2), new(0, 0, TownFronts), 3.6f);
-        site.Hall(new Spot(0, 0, TownFronts + 4, 180), new HallPlan(13, 9) { UpperStoreys = 2, Tiles = Tiles, Plaque = "鼓楼" });
-        site.HouseRow(new(-YardSide, 0, TownFronts), new(-6.6f, 0, TownFronts), null, "铁铺", null, "镖局", "粮行");
-        site.HouseRow(new(6.6f, 0, TownFronts), new(YardSide, 0, TownFronts), "驿站", "酒家", null, "马行");
+        site.Hall(new Spot(0, 0, TownFronts + 4, 180), new HallPlan(13, 9, 6) { UpperStoreys = 1, Tiles = Tiles, Plaque = "鼓楼" });
+        site.HouseRow(new(-ShopsEnd, 0, TownFronts), new(-6.6f, 0, TownFronts), "铁铺", "镖局", "粮行");
+        site.HouseRow(new(6.6f, 0, TownFronts), new(ShopsEnd, 0, TownFronts), "驿站", "酒家", "马行");
         site.BothSides(() =>
         {
-            site.GardenWall(3, new(YardSide, 0, CurtainBack), new(YardSide, 0, TownFronts + 1));
-            site.WarDrum(new Spot(4.6f, 0, TownFronts - 2.4f, 180));
+            YardWall(site, YardSide, CurtainBack, TownFronts + 1);
             site.LanternString(new(12, 6.5f, FortBack), new(12, 4, TownFronts), 0.8f);
+            site.GardenWall(3, new(ShopsEnd, 0, TownFronts), new(YardSide, 0, TownFronts));
             site.Bench(new Spot(12, 0, FortBack + 1));
             site.LanternPost(new Spot(28, 0, 66));
             site.Brazier(new Vector3(31.5f, 0, RampFoot));
-            site.Brazier(new Vector3(32, 0, 35));
+            site.Brazier(new Vector3(32, 0, 37));
             site.Brazier(new Vector3(33, 0, 15));
             foreach (var foot in new Vector3[] { new(18, 0, 66), new(41, 0, 58), new(40, 0, 72), new(41, 0, 13) })
             {
                 AutumnTree(site, foot, 1.25f);
             }
         });
+    }
+
+    /// <summary>A low battlemented wall along z, whose near face is at that x.</summary>
+    private static void YardWall(Site site, float x, float near, float far)
+    {
+        const float Top = 2;
+        site.Paint(Finishes.Brick, Ramparts.GreyBrick).Post(new Vector3(x + 0.3f, 0, (near + far) / 2), 0.6f, Top, far - near);
+        site.Barrier(new Vector3(x + 0.3f, 0, near), new Vector3(x + 0.3f, 0, far), Top, 0.7f);
+        site.Battlement(new(x + 0.3f, Top, near), new(x + 0.3f, Top, far));
     }
 
     /// <summary>Crates and wine jars against a wall.</summary>

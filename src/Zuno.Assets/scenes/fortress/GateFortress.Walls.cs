@@ -17,7 +17,7 @@ public sealed partial class GateFortress
     private const float SecondGate = 36.5f;
     private const float ThirdGate = FortBack - InnerThickness / 2;
     private const float RampFoot = 54;
-    private const float WallEnd = 150;
+    private const float WallEnd = 100;
 
     private static readonly Color Tiles = Color.Hex(0x5C6870);
     private static readonly Color[] Standards = [Paints.Cinnabar, Paints.Gold, Paints.Indigo];
@@ -33,7 +33,7 @@ public sealed partial class GateFortress
         site.Signboard(new Spot(0, 6.8f, GateBack + 0.2f), "固若金汤", 1.2f);
         site.Hall(
             new Spot(Aloft(0, GateBack / 2), 180),
-            new HallPlan(27, 9.6f, 5.2f) { UpperStoreys = 2, Tiles = Tiles, Plaque = "镇远楼" });
+            new HallPlan(27, 9.6f, 4.8f) { UpperStoreys = 2, UpperHeight = 2.4f, Tiles = Tiles, Plaque = "镇远楼" });
         foreach (var x in new[] { -16.5f, -5, 5, 16.5f })
         {
             site.Banner(new Spot(x - 0.75f, 2.6f, -0.45f), x * x < 100 ? "国泰民安" : "威震四方", Paints.Cinnabar, 4.8f, 1.15f);
@@ -45,12 +45,11 @@ public sealed partial class GateFortress
             site.Brazier(new Vector3(5, 0, -2.2f), 1.3f);
             site.Brazier(new Vector3(15, 0, -2.2f), 1.3f);
             site.WarDrum(new Spot(Aloft(16.5f, 9), 90), 1.3f);
-            site.Brazier(Aloft(15.5f, 14.5f));
             site.Brazier(Aloft(15.5f, 1.5f));
             foreach (var x in new[] { 3, 9, 14 })
             {
-                site.PaperLantern(new Vector3(x, Height + 5, 14), 1.3f, reach: 7);
-                site.PaperLantern(new Vector3(x * 0.85f, Height + 8.9f, 2.8f), 1.2f, reach: 6);
+                site.PaperLantern(new Vector3(x, Height + 4.6f, 14), 1.3f, reach: 7);
+                site.PaperLantern(new Vector3(x * 0.85f, Height + 8, 2.8f), 1.2f, reach: 6);
             }
         });
     }
@@ -74,6 +73,7 @@ public sealed partial class GateFortress
                 using var eaves = site.At(0, 0, 1.9f);
                 site.Lintel(7.4f, Height + 4, new Facade { IsGrand = true });
             });
+            site.Light(Aloft(0, 0) + Vector3.Up * 3, 12);
             site.HipGableRoof(10.6f, 7, Height + 3.9f, 2.5f, Tiles);
             site.Flag(Aloft(-12, -2), Paints.Gold);
             site.Flag(Aloft(11, -2), Paints.Cinnabar);
@@ -107,15 +107,30 @@ public sealed partial class GateFortress
             var onRamp = Vector3.Lerp(new(RampSide - 0.6f, 0, RampFoot), Aloft(RampSide - 0.6f, GateBack), post / 3f);
             site.Flag(onRamp, Standards[post % Standards.Length]);
             site.Lantern(onRamp + new Vector3(-0.35f, 3, 0));
-            site.Brazier(Aloft(FortSide - 0.9f, 24 + post * 12.2f), 0.9f);
         }
 
-        foreach (var x in new[] { 22, 29.5f, 37 })
+        foreach (var z in new[] { 24, 42, 60 })
+        {
+            site.Brazier(Aloft(FortSide - 0.9f, z), 0.9f);
+        }
+
+        foreach (var x in new[] { 22, 37 })
         {
             site.Cannon(new Spot(Aloft(x, 1.7f), 180));
         }
 
-        site.Brazier(Aloft(33, 6));
+        site.Creeper(new Spot(Aloft(33, 0), 180), 8, 5, Autumn[2]);
+        site.Creeper(new Spot(Aloft(CourtSide, 27), 270), 7, 4, Autumn[1]);
+        site.Creeper(new Spot(Aloft(14, ThirdGate - Half), 180), 6, 3, Autumn[2]);
+        site.Creeper(new Spot(Aloft(FortSide, 55), 90), 9, 5, Autumn[2]);
+        site.Creeper(new Spot(Aloft(17, FortBack)), 8, 4, Autumn[3]);
+        site.VaultDoor(new Spot(CourtSide, 0, 26, 270));
+        site.VaultDoor(new Spot(CourtSide, 0, 47.5f, 270));
+        site.VaultDoor(new Spot(8.5f, 0, ThirdGate - Half, 180));
+        site.VaultDoor(new Spot(8, 0, FortBack));
+        site.VaultDoor(new Spot(RampSide, 0, 20, 90));
+        site.VaultDoor(new Spot(36, 0, CurtainBack));
+        site.Brazier(Aloft(29.5f, 1.3f));
         site.WeaponRack(new Spot(Aloft(39, 6.2f), 180));
     }
 }

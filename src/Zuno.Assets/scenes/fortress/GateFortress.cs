@@ -21,11 +21,11 @@ public sealed partial class GateFortress : Landmark
         ("镇远楼", "城头的高楼名叫镇远楼。凭着垛口远望，护城河、满城屋瓦和一山秋色都在眼底。"),
     ];
 
-    public override Spot Spawn { get; } = new(0, 0, -38);
+    public override Spot Spawn { get; } = new(0, 0, -41);
 
-    public override Spot Portal { get; } = new(13, 0, -42, 295);
+    public override Spot Portal { get; } = new(13, 0, -46, 295);
 
-    public override Spot Introduction { get; } = new(-7.5f, 0, -32.5f, 150);
+    public override Spot Introduction { get; } = new(-8.5f, 0, -36.5f, 140);
 
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
@@ -37,11 +37,11 @@ public sealed partial class GateFortress : Landmark
     ];
 
     public override IReadOnlyList<Spot> QuizPosts { get; } =
-        [new(6, 0, -31.5f, 215), new(-18, Height, 4, 90), new(-8, 0, 49, 120), new(9, 0, 68, 250)];
+        [new(6.5f, 0, -37, 225), new(-18, Height, 4, 90), new(-8, 0, 49, 120), new(9, 0, 68, 250)];
 
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [
-        new(-12, 0, -26, 130), new(7, 0, -3.5f, 230), new(7, 0, 22, 250), new(-7, 0, 29, 130), new(7, 0, 52, 230),
+        new(-15, 0, -29, 130), new(7, 0, -3.5f, 230), new(7, 0, 22, 250), new(-7, 0, 29, 130), new(7, 0, 52, 230),
         new(35, 0, 52, 30), new(-35, 0, 42, 0), new(8, Height, 36.5f, 270), new(21.5f, Height, 48, 180), new(-12, 0, 70, 100),
     ];
 
@@ -66,7 +66,7 @@ public sealed partial class GateFortress : Landmark
         DrillGround(site);
         Camp(site);
         Town(site);
-        Beyond(site);
+        site.Reworked(Withered, () => Beyond(site));
         return site.Build("scenery");
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class ImperialPalace
     /// <summary>The bridges on the axis and to its right: how far round the arc, in radians, and how wide.</summary>
     private static readonly (float Angle, float Width)[] Crossings = [(0, 5.4f), (0.115f, 3.8f), (0.225f, 3.4f)];
 
+    private static readonly Color Glaze = PalaceWorks.ImperialYellow;
     private static readonly Color CourtBrick = Color.Hex(0xD6DAE2);
 
     private static Vector3 OnArc(float radius, float angle) =>
@@ -32,7 +33,7 @@ public sealed partial class ImperialPalace
     /// <summary>The white way along the axis, edged in red.</summary>
     private static void ImperialWay(Site site, float near, float far) => site.BothSides(() =>
     {
-        site.Floor(Outline.Rectangle(0, near, 2.1f, far), 0.015f, Finishes.Masonry, Color.White);
+        site.Floor(Outline.Rectangle(0, near, 2.1f, far), 0.015f, Finishes.Masonry, Paints.Marble);
         site.Floor(Outline.Rectangle(2.1f, near, 2.5f, far), 0.015f, Finishes.Masonry, Color.Hex(0xC87464));
     });
 
@@ -45,10 +46,12 @@ public sealed partial class ImperialPalace
         {
             Pave(site, [new(0, Front), .. Bank(NearBank), new(Side, Front)]);
             site.StoneLion(new Spot(5, 0, -26, 190), 1.2f);
-            site.OrnamentalColumn(new Spot(14, 0, -26.5f, 180));
             site.PalaceLantern(new Vector3(4.2f, 0, -35));
+            site.Light(new Vector3(1.5f, 3, -29), 7, Paints.Lamplight * 0.6f);
             site.PalaceLantern(new Vector3(4.2f, 0, -43));
             site.PalaceLantern(new Vector3(24, 0, -29));
+            site.PalaceLantern(OnArc(NearBank - 1.3f, 0.17f));
+            site.Light(new Vector3(2, 3.5f, StreamCenter + StreamRadius - 4), 7);
             site.BronzeVat(new Vector3(9, 0, Front + 2.6f));
             site.Lawn(Outline.Rectangle(21, Front + 1.5f, 41, Front + 9));
             site.Cypress(new Vector3(24, 0, Front + 5));
@@ -101,19 +104,18 @@ public sealed partial class ImperialPalace
             site.BronzeVat(new Vector3(26, 0, TerraceFront - 1.6f));
             site.PalaceLantern(new Vector3(20.5f, 0, TerraceFront - 1.6f));
             site.PalaceLantern(new Vector3(36, 0, -1));
-            site.Censer(new Vector3(22, 0, -5));
+            site.Censer(new Vector3(9.5f, 0, 1));
             site.Lawn(Outline.Regular(8, 3, new(34, -13)));
             site.Cypress(new Vector3(34, 0, -13), 1.2f);
-            for (var x = 10; x < 24; x += 4)
-            {
-                site.Flag(new Spot(x, 0, 3), x % 8 == 2 ? Paints.Gold : Paints.Cinnabar, 4.4f);
-            }
+            site.OrnamentalColumn(new Spot(16, 0, -8, 180), 1.3f);
+            site.Lawn(Outline.Regular(8, 2, new(27, 1)));
+            site.Tree(new Vector3(27, 0, 1), 0.85f, Plum);
         });
         foreach (var (side, name) in new[] { (-1, "武英阁"), (1, "文渊阁") })
         {
             site.Hall(
                 new Spot(side * (Side - 5), 0, -7, -90 * side),
-                new HallPlan(19, 9) { UpperStoreys = 1, Tiles = Paints.YellowGlaze, Plaque = name });
+                new HallPlan(19, 9) { UpperStoreys = 1, Tiles = Glaze, Plaque = name });
         }
     }
 }

@@ -11,7 +11,12 @@ public sealed partial class ImperialPalace
 
     private static void Ruins(Site site)
     {
-        site.Lawn(Outline.Rectangle(-54, 13, -36, 53));
+        var field = Outline.Rectangle(-54, 13, -36, 53);
+        site.Floor(field, 0.06f, Finishes.Lawn, Color.Hex(0xB4B478));
+        site.Kerb(field, 0.09f, Paints.Stone);
+        site.Chart(field, Paints.Plan.Lawn, PlanLayer.Lawn);
+        site.Tree(new Vector3(-53, 0, 23.5f), 0.8f, Paints.Blossom);
+        site.Cypress(new Vector3(-53, 0, 51.8f), 1.2f);
         for (var row = 0; row < 8; row++)
         {
             for (var column = 0; column < 4; column++)
@@ -22,10 +27,12 @@ public sealed partial class ImperialPalace
             }
         }
 
-        site.Gateway(new Spot(-45, 0, 55.5f, 180), "奉先遗址", 9, Paints.YellowGlaze, Paints.Marble);
+        site.Gateway(new Spot(-45, 0, 55.5f, 180), "奉先遗址", 9, Glaze, Paints.Marble);
         foreach (var z in new[] { 19, 33, 47 })
         {
             site.StoneLantern(new Vector3(-45, 0, z));
+            site.Light(new Vector3(-45, 3, z), 10);
+            site.PalaceLantern(new Vector3(-34.8f, 0, z - 3));
         }
     }
 
@@ -33,7 +40,7 @@ public sealed partial class ImperialPalace
     {
         using var place = site.At(45, 0, 0);
         site.Pathway(new(0, 0, 8), new(0, 0, 37), 2);
-        site.Pavilion(new Spot(0, 0, 41, 180), 3.4f, 8, Paints.YellowGlaze, "岁寒亭");
+        site.Pavilion(new Spot(0, 0, 41, 180), 3.4f, 8, Glaze, "岁寒亭");
         site.TeaTable(new Vector3(0, 0.15f, 41));
         site.BothSides(() =>
         {
@@ -58,13 +65,17 @@ public sealed partial class ImperialPalace
         site.BothSides(() =>
         {
             site.PalaceWall(WallHeight, new(17, 0, Front), new(Side, 0, Front), new(Side, 0, Back), new(0, 0, Back));
-            site.Pagoda(new Spot(Side + 3, 0, Back + 3), storeys: 3, radius: 6.5f, sides: 4, Paints.YellowGlaze);
+            site.Hall(new Spot(Side + 5, 0, Back + 5, 180), new HallPlan(10, 10, 8.5f) { UpperStoreys = 1, Tiles = Glaze });
             foreach (var x in new[] { 10, 28 })
             {
                 site.PalaceLantern(new Vector3(x, 0, Back - 1.6f));
                 site.BronzeVat(new Vector3(x + 5, 0, Back - 2));
             }
         });
+        site.GlazedGate(new Spot(0.6f - Side, 0, 8, 90), "西华门");
+        site.GlazedGate(new Spot(0.6f - Side, 0, 38, 90), "怀古门");
+        site.GlazedGate(new Spot(Side - 0.6f, 0, 8, 270), "东华门");
+        site.GlazedGate(new Spot(0, 0, Back - 0.6f, 180), "后宰门");
         using var gate = site.At(0, 0, Front - 4.2f);
         site.Paint(Finishes.Plaster, PalaceWorks.Vermilion).Post(Vector3.Zero, 34, GateHeight, 10);
         site.Paint(Paints.Marble).Block(Vector3.Up * GateHeight, 34.6f, 0.3f, 10.6f);
@@ -72,7 +83,7 @@ public sealed partial class ImperialPalace
         site.Balustrade(new(-17, GateHeight + 0.3f, 5), new(17, GateHeight + 0.3f, 5));
         site.Hall(
             new Spot(0, GateHeight + 0.3f, 0),
-            new HallPlan(24, 7, 4.4f) { UpperStoreys = 1, Tiles = Paints.YellowGlaze, Plaque = "午门" });
+            new HallPlan(24, 7, 4.4f) { UpperStoreys = 1, Tiles = Glaze, Plaque = "午门" });
         foreach (var (x, size) in new[] { (-12.5f, 3.6f), (0, 4.8f), (12.5f, 3.6f) })
         {
             site.Paint(Finishes.Masonry, Paints.Marble).Post(new Vector3(x, 0, 5), size + 0.9f, size + 0.45f, 0.2f);
@@ -91,7 +102,7 @@ public sealed partial class ImperialPalace
             {
                 using var place = site.At(at);
                 site.Paint(PalaceWorks.Vermilion).Post(Vector3.Zero, 19, 8.6f, 8);
-                site.HipGableRoof(23, 12, 8.4f, 4.2f, Paints.YellowGlaze);
+                site.HipGableRoof(23, 12, 8.4f, 4.2f, Glaze);
             }
 
             site.DistantTown(80, -56, 93, 80, shareOfTrees: 1, Evergreens);

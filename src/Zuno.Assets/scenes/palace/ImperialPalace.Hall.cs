@@ -29,7 +29,9 @@ public sealed partial class ImperialPalace
                     new(half, top, far), new(0, top, far));
                 site.PalaceLantern(new Vector3(6, top, near + 1.1f));
                 site.PalaceLantern(new Vector3(half - 1.2f, top, near + 1.2f));
-                site.Light(new Vector3(17, top + 1, near - 2), 8);
+                site.Light(new Vector3(17, top + 1, near - 2), 9);
+                site.Light(new Vector3(2, top + 1.5f, near - 3), 6);
+                site.Light(new Vector3(half + 1, top + 1, 24 + 10 * tier), 10);
             });
         }
 
@@ -51,7 +53,7 @@ public sealed partial class ImperialPalace
             Roof = RoofForm.Hip,
             UpperStoreys = 1,
             UpperHeight = 2.6f,
-            Tiles = Paints.YellowGlaze,
+            Tiles = Glaze,
             Plaque = "承天殿",
         });
         site.Band(Joinery.RedDoors, new Vector3(0, 2.05f, Depth / 2 + 0.08f), Width, 4.1f, Bays, isLit: true);

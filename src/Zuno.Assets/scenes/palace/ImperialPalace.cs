@@ -25,7 +25,7 @@ public sealed partial class ImperialPalace : Landmark
 
     public override Spot Portal { get; } = new(-13, 0, -39, 65);
 
-    public override Spot Introduction { get; } = new(9.5f, 0, -30, 225);
+    public override Spot Introduction { get; } = new(8.6f, 0, -28.6f, 220);
 
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
