@@ -44,7 +44,8 @@ public static class Textures
         {
             var (column, row) = ((int)(point.X * Across) + neighbour % 3 - 1, (int)(point.Y * Across) + neighbour / 3 - 1);
             float Chance(int seed) => Noise.Hash((column + Across) % Across, (row + Across) % Across, seed);
-            var distance = Vector2.Distance(point * Across, new(column + 0.15f + 0.7f * Chance(1), row + 0.15f + 0.7f * Chance(2)));
+            var distance = Vector2.Distance(
+                point * Across, new(column + 0.15f + 0.7f * Chance(1), row + 0.15f + 0.7f * Chance(2)));
             second = MathF.Min(second, MathF.Max(nearest, distance));
             (nearest, tone) = distance < nearest ? (distance, Chance(3)) : (nearest, tone);
         }

@@ -164,7 +164,8 @@ public static class Arms
             using var place = site.At(at);
             site.Paint(Color.Hex(0xFFE8BC), new Color(0.35f, 0.2f, 0.05f)).Lathe([new(2.6f, 0), new(2.4f, 2.2f)], Sides);
             site.Around(Sides, gore => site.Paint(gore % 2 == 0 ? stripe : Paints.Plaster).Surface(1, 3, (u, v) =>
-                Curve.OnSphere(u / Sides, 0.5f) * 2.75f * MathF.Min(1.5f - 1.5f * v, 1) + Vector3.Up * (1.85f + v + 1.3f * v * v)));
+                Curve.OnSphere(u / Sides, 0.5f) * 2.75f * MathF.Min(1.5f - 1.5f * v, 1)
+                    + Vector3.Up * (1.85f + v + 1.3f * v * v)));
             site.Paint(Paints.Timber * 0.6f, Paints.Lamplight).Face(new(0.8f, 0, 2.66f), new(0, 2, 2.5f), new(-0.8f, 0, 2.66f));
             site.Flag(new Spot(0, 3.9f, 0), stripe, 1.6f);
             site.Light(new Vector3(0, 1.5f, 3.6f));

@@ -53,7 +53,8 @@ public static class PalaceWorks
             site.EachSide(Outline.Regular(6, 0.38f), 2.2f, (width, _) =>
             {
                 site.Panel(Joinery.RoundWindow, Vector3.Up * 0.32f, width, 0.64f, isLit: true);
-                site.Paint(Paints.Cinnabar).TwoSided(() => site.Face(new(0.36f, 0.1f, 0.2f), new(0.31f, 0.66f, 0.2f), new(0.26f, 0.1f, 0.2f)));
+                site.Paint(Paints.Cinnabar)
+                    .TwoSided(() => site.Face(new(0.36f, 0.1f, 0.2f), new(0.31f, 0.66f, 0.2f), new(0.26f, 0.1f, 0.2f)));
             });
             site.Paint(Paints.Gold).Lathe([new(0, 2.82f), new(0.62f, 2.86f), new(0.16f, 3.06f), new(0, 3.4f)], 6, Shading.Flat);
             site.Halo(Vector3.Up * 2.5f, 1.2f, Color.Hex(0xFF9838));
@@ -67,10 +68,12 @@ public static class PalaceWorks
             using var place = site.At(foot);
             site.Paint(Paints.Marble).Cylinder(Vector3.Zero, 0.8f, 0.25f, 8, shading: Shading.Flat);
             site.Paint(Paints.Gold).Lathe(
-                [new(0.5f, 0.25f), new(0.88f, 0.65f), new(0.92f, 1.05f), new(0.78f, 1.3f), new(0.9f, 1.4f), new(0.72f, 1.36f)], 10,
+                [new(0.5f, 0.25f), new(0.88f, 0.65f), new(0.92f, 1.05f), new(0.78f, 1.3f), new(0.9f, 1.4f), new(0.72f, 1.36f)],
+                    10,
                 color: (_, v) => Color.Lerp(Paints.Bronze, Paints.Gold, v));
             site.Paint(Paints.Water).Cap(Outline.Regular(10, 0.8f), 1.34f);
-            site.Paint(Paints.Bronze * 0.7f).Around(2, _ => site.Tube(Curve.Hoop(6, 0.16f, new Vector3(0, 0.88f, 0.94f)), 0.04f, 3));
+            site.Paint(Paints.Bronze * 0.7f)
+                .Around(2, _ => site.Tube(Curve.Hoop(6, 0.16f, new Vector3(0, 0.88f, 0.94f)), 0.04f, 3));
             site.Barrier(Vector3.Zero, 1.7f, Site.RailHeight, 1.7f);
         }
 

@@ -56,7 +56,7 @@ public static class Ramparts
         /// <summary>A plain low wall on a stone course that juts out, for the inner side of a wall walk.</summary>
         public void Parapet(Vector3 from, Vector3 to)
         {
-            site.Barrier(from - Vector3.Up * 0.3f, to - Vector3.Up * 0.3f, height: 1.7f, thickness: 0.6f);
+            site.Barrier(from - Vector3.Up * 0.3f, to - Vector3.Up * 0.3f, height: 1.7f, thickness: 0.5f);
             site.Chart(
                 [from.XZ - new Vector2(0.4f, 0.3f), from.XZ + new Vector2(0.4f, 0.3f), to.XZ + new Vector2(0.4f, 0.3f),
                     to.XZ - new Vector2(0.4f, 0.3f)],
@@ -76,7 +76,8 @@ public static class Ramparts
             site.Walkable(ground => ground.Surface(1, 1, Deck));
             for (var along = 0.02f; along < 1; along += 1.2f / run)
             {
-                site.Paint(Paints.DarkStone).Surface(1, 1, (u, v) => Deck(0.3f + 0.4f * u, along + v * 0.25f / run) + Vector3.Up * 0.03f);
+                site.Paint(Paints.DarkStone)
+                    .Surface(1, 1, (u, v) => Deck(0.3f + 0.4f * u, along + v * 0.25f / run) + Vector3.Up * 0.03f);
             }
 
             site.BothSides(() => site.Paint(Finishes.Brick, GreyBrick)
@@ -110,7 +111,8 @@ public static class Ramparts
             for (var spray = 0; spray < width * drop * 0.9f; spray++)
             {
                 var down = MathF.Pow(site.Between(0, 1), 1.5f);
-                var center = new Vector3(site.Between(-0.5f, 0.5f) * width * (1 - 0.7f * down), -down * drop, 0.2f + spray * 0.006f);
+                var center =
+                    new Vector3(site.Between(-0.5f, 0.5f) * width * (1 - 0.7f * down), -down * drop, 0.2f + spray * 0.006f);
                 var size = 2 - 0.8f * down;
                 site.Showing(Sprig.Leaves, leaves * site.Between(0.8f, 1), () => site.Panel(center, size, size));
             }

@@ -85,7 +85,8 @@ public static class Statues
                 site.Paint(Paints.Marble).Sphere(new Vector3(0.17f, 0.13f, 0.33f), 0.09f, 6);
                 site.Tube([new(0.14f, -0.12f, 0.48f), new(0.14f, -0.24f, 0.49f)], along => 0.04f * (1 - along), 3);
                 site.Paint(Paints.Iron).Sphere(new Vector3(0.17f, 0.13f, 0.4f), 0.04f, 4);
-                site.Paint(stone * 0.8f).Tube([new(0.04f, 0.19f, 0.39f), new(0.18f, 0.27f, 0.34f), new(0.33f, 0.21f, 0.24f)], 0.05f, 4);
+                site.Paint(stone * 0.8f)
+                    .Tube([new(0.04f, 0.19f, 0.39f), new(0.18f, 0.27f, 0.34f), new(0.33f, 0.21f, 0.24f)], 0.05f, 4);
             });
             foreach (var (depth, radius, curls) in new[] { (0.05f, 0.43f, 13), (-0.17f, 0.41f, 11), (-0.35f, 0.25f, 6) })
             {
@@ -96,7 +97,8 @@ public static class Statues
             }
 
             site.Paint(Paints.Cinnabar).Tube(
-                Curve.Sample(8, turn => Curve.OnSphere(turn, 0.5f) * 0.42f + new Vector3(0, 0.13f * float.CosPi(2 * turn) - 0.42f, -0.12f)),
+                Curve.Sample(8, turn =>
+                    Curve.OnSphere(turn, 0.5f) * 0.42f + new Vector3(0, 0.13f * float.CosPi(2 * turn) - 0.42f, -0.12f)),
                 0.06f, 4);
             site.Paint(Paints.Gold).Sphere(new Vector3(0, -0.64f, 0.35f), 0.1f, 6);
         }

@@ -53,7 +53,8 @@ public sealed partial class GateFortress
         site.Water(Outline.Rectangle(-WallEnd, MoatOuter, WallEnd, MoatInner), WaterLevel, Color.Hex(0x387C78));
         site.Embankment(-WaterLevel, new(WallEnd, 0, MoatOuter), new(-WallEnd, 0, MoatOuter));
         site.Embankment(-WaterLevel, new(-WallEnd, 0, MoatInner), new(WallEnd, 0, MoatInner));
-        var plan = new BridgePlan(Length: 18, BridgeWidth, Rise: 0.45f, Drop: -WaterLevel, (-4.2f, 1.4f), (0, 1.5f), (4.2f, 1.4f));
+        var plan =
+            new BridgePlan(Length: 18, BridgeWidth, Rise: 0.45f, Drop: -WaterLevel, (-4.2f, 1.4f), (0, 1.5f), (4.2f, 1.4f));
         site.ArchedBridge(new Spot(0, 0, (MoatInner + MoatOuter) / 2), plan, Paints.Stone);
         site.Sampan(new Spot(-17, WaterLevel, -11, 80));
         site.BothSides(() =>
@@ -98,7 +99,8 @@ public sealed partial class GateFortress
         for (var leaf = 0; leaf < 22; leaf++)
         {
             using var fallen = site.At(foot + site.Within(4, 0, 4) + Vector3.Up * 0.02f, site.Between(0, 360));
-            site.Paint(color * site.Between(0.8f, 1)).Face(new(0, 0, -0.14f), new(-0.1f, 0, 0), new(0, 0, 0.18f), new(0.1f, 0, 0));
+            site.Paint(color * site.Between(0.8f, 1))
+                .Face(new(0, 0, -0.14f), new(-0.1f, 0, 0), new(0, 0, 0.18f), new(0.1f, 0, 0));
         }
     }
 

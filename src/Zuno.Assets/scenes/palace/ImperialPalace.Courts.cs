@@ -72,7 +72,8 @@ public sealed partial class ImperialPalace
             site.Embankment(-WaterLevel, Outline.Raised(Bank(NearBank).Reverse(), 0));
             foreach (var (angle, width) in Crossings[1..])
             {
-                site.ArchedBridge(new Spot(OnArc(StreamRadius, angle), angle * Maths.RadiansToDegrees), Plan(width), Paints.Marble);
+                site.ArchedBridge(
+                    new Spot(OnArc(StreamRadius, angle), angle * Maths.RadiansToDegrees), Plan(width), Paints.Marble);
             }
 
             foreach (var radius in new[] { NearBank, FarBank })

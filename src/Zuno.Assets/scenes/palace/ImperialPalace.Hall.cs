@@ -59,7 +59,8 @@ public sealed partial class ImperialPalace
         site.Band(Joinery.RedDoors, new Vector3(0, 2.05f, Depth / 2 + 0.08f), Width, 4.1f, Bays, isLit: true);
         for (var column = 0; column <= Bays; column++)
         {
-            site.Pillar(new Vector3(Width * ((float)column / Bays - 0.5f), 0, Depth / 2 + 1.3f), Height - 0.1f, 0.24f, Paints.Cinnabar);
+            site.Pillar(
+                new Vector3(Width * ((float)column / Bays - 0.5f), 0, Depth / 2 + 1.3f), Height - 0.1f, 0.24f, Paints.Cinnabar);
         }
 
         site.TwoSided(() => site.Band(Joinery.PaintedBeam, new Vector3(0, Height - 0.5f, Depth / 2 + 1.4f), Width, 0.6f, Bays));

@@ -36,7 +36,8 @@ public sealed partial class ImperialPalace : Landmark
         new("古柏林", "岁寒，然后知松柏之后凋也。", new(45, 0, 24), new(new(44, 2, 10), new(45, 4.5f, 36), 11, 56)),
     ];
 
-    public override IReadOnlyList<Spot> QuizPosts { get; } = [new(-4.5f, Summit, 24, 170), new(-7.6f, 0, -29.5f, 130), new(11, 0, -3, 230)];
+    public override IReadOnlyList<Spot> QuizPosts { get; } =
+        [new(-4.5f, Summit, 24, 170), new(-7.6f, 0, -29.5f, 130), new(11, 0, -3, 230)];
 
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [
