@@ -78,8 +78,22 @@ public static class Cargo
             site.Chart(Outline.Rectangle(2 * rows * Radius, length), Paints.Bronze, PlanLayer.Tree);
         }
 
+        /// <summary>Sawn boards along z, stacked on battens to season.</summary>
+        public void BoardStack(Spot at, int layers = 4)
+        {
+            using var place = site.At(at);
+            for (var layer = 0; layer < layers; layer++)
+            {
+                using var level = site.At(0, layer * 0.24f, 0, site.Between(-2, 2));
+                site.Paint(Paints.Timber).Around(2, _ => site.Post(Vector3.Forward * 1.3f, 1.5f, 0.12f, 0.14f));
+                site.Paint(Finishes.Planks, Paints.Straw).Post(new Vector3(0, 0.12f, site.Between(-0.2f, 0.2f)), 1.3f, 0.12f, 4);
+            }
+
+            site.Barrier(Vector3.Zero, 1.5f, Site.RailHeight, 4.2f);
+        }
+
         public void RopeCoil(Vector3 foot) => site.Paint(Paints.Straw).Tube(
-            Curve.Sample(21, u => foot + Curve.OnSphere(3 * u, 0.5f) * (0.5f - 0.12f * u) + Vector3.Up * (0.06f + 0.24f * u)),
+            Curve.Sample(33, u => foot + Curve.OnSphere(3 * u, 0.5f) * (0.5f - 0.12f * u) + Vector3.Up * (0.06f + 0.24f * u)),
             0.07f, 3);
     }
 }

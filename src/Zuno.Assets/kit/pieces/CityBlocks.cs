@@ -14,7 +14,7 @@ public static class CityBlocks
     private const float BlockDepth = 12;
 
     private static readonly Color Roofing = Color.Hex(0x9AA4B4);
-    private static readonly Color ShopLight = new(0.72f, 0.56f, 0.26f, 0);
+    private static readonly Color ShopLight = new(0.66f, 0.48f, 0.16f, 0);
 
     private static readonly Color[] Claddings =
         [Color.Hex(0xF4EEE4), Color.Hex(0xC4DCEC), Color.Hex(0xF2D2BC), Color.Hex(0xB8E0D8), Color.Hex(0x8CA4CC)];
@@ -46,6 +46,7 @@ public static class CityBlocks
                 site.Paint(Paints.Plaster).Box(ledge, new Vector3(width - 0.4f, storey == plan.Storeys ? 0.6f : 0.16f, 0.8f));
             }
 
+            site.FestiveFront(width, top);
             site.Neon(plan.Accent).Panel(new Vector3(0, top - 0.15f, 0.23f), width - 0.4f, 0.2f);
             site.Paint(plan.Wall * 0.92f).Post(new Vector3(-width / 4, top, -7), 4, 2, 4);
             site.Paint(Paints.Grass).Post(new Vector3(width / 5, top, -4), width / 2.4f, 0.4f, 5);
@@ -103,6 +104,23 @@ public static class CityBlocks
                 vertex => vertex with { Uv = Atlas.Uv((int)goods, vertex.Uv) },
                 () => site.Panel(foot + Vector3.Up * height / 2, width, height));
 
+        /// <summary>Window boxes along the first floor, with a red scroll at each end of a front that is tall enough.</summary>
+        private void FestiveFront(float width, float top)
+        {
+            foreach (var (index, x) in Curve.Sample((int)(width / 1.6f), along => (along - 0.5f) * (width - 2)).Index())
+            {
+                site.Card(index % 3 == 1 ? Sprig.Leaves : Sprig.Flowers, new Vector3(x, ShopHeight + 0.3f, 0), 0.62f,
+                    index % 3 == 1 ? Paints.Leaf : Color.White);
+            }
+
+            if (top > ShopHeight + StoreyHeight)
+            {
+                var scroll = new Spot(width / 2 - 1.5f, ShopHeight + 3.3f, 0.35f);
+                site.Signboard(scroll, "张灯结彩", 1.2f, Paints.Cinnabar, isUpright: true);
+                site.Signboard(scroll.Offset(3 - width, 0, 0), "喜迎佳节", 1.2f, Paints.Cinnabar, isUpright: true);
+            }
+        }
+
         private void Shop(float width, BlockPlan plan)
         {
             const float Bay = 3.8f;
@@ -111,7 +129,7 @@ public static class CityBlocks
             {
                 using var place = site.At(bay * width / (2 * bays + 1.2f), 0, 0.04f);
                 site.ShopWindow(bay == 0 ? Storefront.Entrance : plan.Goods, Vector3.Up * 0.08f, Bay - 0.2f, 3.3f);
-                site.Light(new Vector3(0, 2, 1.6f), 5.5f);
+                site.Light(new Vector3(0, 1.6f, 2.4f), 6);
                 if (bay != 0)
                 {
                     site.Awning(new Vector3(0, 3.75f, 0), Bay, plan.Accent);

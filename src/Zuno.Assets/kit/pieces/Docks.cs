@@ -69,8 +69,8 @@ public static class Docks
         public void Bollard(Vector3 foot)
         {
             using var place = site.At(foot);
-            site.Paint(Paints.Iron * 1.4f).Lathe([new(0.3f, 0), new(0.2f, 0.45f), new(0.34f, 0.58f), new(0, 0.7f)], 7);
-            site.Paint(Paints.Straw).Lathe([new(0.3f, 0.14f), new(0.33f, 0.26f), new(0.22f, 0.38f)], 7);
+            site.Paint(Paints.Iron * 1.5f).Lathe([new(0.24f, 0), new(0.17f, 0.1f), new(0.17f, 0.55f), new(0.22f, 0.62f), new(0, 0.7f)], 8);
+            site.Spar(new Vector3(-0.36f, 0.42f, 0), new Vector3(0.36f, 0.42f, 0), 0.06f, Paints.Iron * 1.5f);
             site.Barrier(Vector3.Zero, 0.55f, 0.7f, 0.55f);
         }
 

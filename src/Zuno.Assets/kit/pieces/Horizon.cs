@@ -9,7 +9,7 @@ public static class Horizon
     {
         /// <summary>
         /// Three ranges of hills all round the origin, each paler than the one before, and lower where the sun sets.
-        /// They sink out of sight for a share <paramref name="sea"/> of the horizon to either side of that.
+        /// To either side of that, the share <paramref name="sea"/> of the horizon is left open.
         /// </summary>
         public void Hills(float foot = -0.1f, float height = 1, int seed = 0, float sea = 0)
         {
@@ -18,8 +18,9 @@ public static class Horizon
                 (190f, 30f, 0x3F7F6Cu, 0.56f), (270f, 60f, 0x4A7498u, 0.44f), (360f, 100f, 0x6078B0u, 0.3f),
             })
             {
-                site.Paint(Finishes.Distance, Color.White).Surface(132, 2, (u, v) =>
+                site.Paint(Finishes.Distance, Color.White).Surface(132, 2, (along, v) =>
                 {
+                    var u = Maths.Repeat(float.Lerp(0.5f + sea, 1.5f - sea, along), 1);
                     var crest = Noise.Layered(new Vector2(u, 0), 17, 1, layers: 2, seed + (int)radius);
                     var ground = Curve.OnSphere(-u, 0.5f) * (radius + 45 * v);
                     var valley = 0.55f + 0.45f * Maths.SmoothStep(0.03f, 0.16f, MathF.Abs(u - 0.5f));

@@ -12,7 +12,7 @@ public static class StreetFurniture
         {
             using var place = site.At(at);
             site.Pillar(Vector3.Zero, 5.2f, 0.09f, Steel);
-            site.Light(Vector3.Up * 3.6f, 8, new Color(0.66f, 0.5f, 0.26f));
+            site.Light(Vector3.Up * 2.8f, 9, new Color(0.85f, 0.55f, 0.16f));
             site.BothSides(() =>
             {
                 site.Paint(Steel).Tube([new(0, 3.9f, 0), new(0.7f, 4.3f, 0), new(0.95f, 4.9f, 0)], 0.045f, 3);
@@ -46,7 +46,7 @@ public static class StreetFurniture
                 site.Paint(gore % 2 == 0 ? color : Paints.Plaster, new Color(0.5f, 0.34f, 0.12f, 0));
                 site.TwoSided(() => site.Grid([Row(2.5f, 1.6f), Row(2.68f, 1.6f), Row(3.3f, 0)], Shading.Flat));
             });
-            site.PaperLantern(new Vector3(0.5f, 2.9f, 0), 0.6f, Sprig.GoldLantern, reach: 4.5f);
+            site.PaperLantern(new Vector3(0.5f, 2.9f, 0), 0.6f, Sprig.GoldLantern, reach: 7);
             site.Chart(Outline.Regular(Gores, 1.6f), color, PlanLayer.Building);
         }
 

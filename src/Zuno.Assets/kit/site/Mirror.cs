@@ -14,6 +14,8 @@ internal sealed class Mirror
     private readonly List<Vector2[]> waters = [];
     private float level;
 
+    public float AlwaysShownArea { get; set; } = float.MaxValue;
+
     public void Add(Vector3[] shore)
     {
         waters.Add([.. shore.Select(corner => corner.XZ)]);
@@ -30,8 +32,8 @@ internal sealed class Mirror
 
         var isCard = finish == Finishes.Halo || finish == Finishes.Sprigs;
         var isLevel = !isCard && shape.Triangles.All(triangle => MathF.Abs(triangle.A.Normal.Y) > 0.99f);
-        return !isLevel && (finish == Finishes.Halo || shape.Grain >= SmallestGrain * (isFar ? 4 : 1))
-            && shape.Triangles.Any(IsNearWater);
+        var isBold = shape.Grain >= SmallestGrain * (isFar ? 4 : 1) || shape.Grain * shape.Triangles.Count >= AlwaysShownArea;
+        return !isLevel && (finish == Finishes.Halo || isBold) && shape.Triangles.Any(IsNearWater);
     }
 
     /// <summary>The normals stay as they are, so that the copy is lit like the original.</summary>

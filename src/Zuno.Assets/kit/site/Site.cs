@@ -17,6 +17,9 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     /// <summary>The side of a chunk in metres: smaller ones are culled more closely, and cost more draw calls.</summary>
     public float ChunkSize { get; init; } = 38;
 
+    /// <summary>The square metres from which a shape is reflected however fine its triangles are, as a hull must be.</summary>
+    public float AlwaysReflectedArea { get => mirror.AlwaysShownArea; init => mirror.AlwaysShownArea = value; }
+
     internal SignAtlas Signs { get; } = new();
 
     public float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());

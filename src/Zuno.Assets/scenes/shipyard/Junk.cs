@@ -14,10 +14,10 @@ internal static class Junk
 
     private static readonly Color Teak = Color.Hex(0xA8643C);
 
-    /// <summary>From the waterline up: limed bottom, planking between black wales, and a painted top.</summary>
+    /// <summary>From the waterline up: tarred bottom, planking between black wales, and a painted top.</summary>
     private static readonly (float Top, Color Paint)[] Strakes =
     [
-        (0.12f, Paints.Plaster), (0.16f, Paints.Iron), (0.27f, Teak * 0.82f), (0.38f, Teak * 0.95f), (0.49f, Teak * 0.86f),
+        (0.11f, Paints.Pine * 0.6f), (0.16f, Paints.Plaster), (0.27f, Teak * 0.82f), (0.38f, Teak * 0.95f), (0.49f, Teak * 0.86f),
         (0.53f, Paints.Iron), (0.63f, Teak), (0.73f, Teak * 0.9f), (0.76f, Paints.Gold), (0.96f, Paints.Cinnabar), (1, Paints.Gold),
     ];
 
@@ -78,6 +78,7 @@ internal static class Junk
         Mast(site, new Vector3(0, Deck, 5), 33, 17, cloth);
         Mast(site, new Vector3(0, Deck, -12), 24, 11, cloth, clearance: 7);
         site.BothSides(() => site.PaperLantern(new Vector3(6, Deck + 5.5f, -19), 3, reach: 0));
+        site.BothSides(() => site.PaperLantern(new Vector3(6, Deck + 4, 18), 3, reach: 0));
     }
 
     private static Vector3[] Athwart(Vector3 starboard) => [starboard with { X = -starboard.X }, starboard];
@@ -100,7 +101,7 @@ internal static class Junk
             if (panel < panels)
             {
                 var tone = cloth * site.Between(0.94f, 1.04f);
-                site.Paint(tone, new Color(0.75f, 0.5f, 0.2f, 0) * (1 - 0.5f * up)).TwoSided(() => site.Surface(
+                site.Paint(tone, new Color(0.62f, 0.48f, 0.2f, 0) * (1 - 0.6f * up)).TwoSided(() => site.Surface(
                     3, 2, (u, v) => Point(u * (1 - 0.04f * float.SinPi(v)), up + v / panels) + Vector3.Right * 0.16f * float.SinPi(v),
                     color: (_, v) => tone * (1.08f - 0.24f * v)));
             }

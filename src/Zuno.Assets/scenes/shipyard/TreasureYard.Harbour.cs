@@ -76,14 +76,24 @@ public sealed partial class TreasureYard
         site.PortalGate(Portal);
         site.Medallion(Spawn.Position - Vector3.Forward, 2.8f, accent: Color.Hex(0x7CA4D0));
         site.Hall(new Spot(0, 0, Back - 4), new HallPlan(15, 8) { UpperStoreys = 1, Wall = Paints.Plaster, Plaque = "提举司" });
-        site.HouseRow(new(-7.7f, 0, Back), new(-25, 0, Back), "篷帆坊", "缆索坊");
+        site.HouseRow(new(-7.7f, 0, Back), new(-25, 0, Back), "帆布坊", "船具行");
         site.HouseRow(new(25, 0, Back), new(7.7f, 0, Back), "桐油坊", "海图轩");
+        SailLoft(site, new Spot(-19.5f, 0, -39.5f, 20));
         site.RopeCoil(new Vector3(5.2f, 0.04f, -27.1f));
         site.CargoPile(new Spot(12, 0, -41.6f));
-        site.CargoPile(new Spot(16, 0, -30, 170));
+        site.CargoPile(new Spot(16, 0, -29.8f, 175));
         site.BothSides(() =>
         {
-            site.Light(new Vector3(2.5f, 3, -29), 8, Paints.Lamplight * 0.7f);
+            site.Light(new Vector3(3.5f, 3, -29), 10, Paints.Lamplight * 0.7f);
+            site.Pathway(new(2.8f, 0, -32), new(27.1f, 0, -32), 1.8f);
+            site.Pathway(new(28, 0, -33.2f), new(28, 0, 5), 1.8f);
+            site.LanternPost(new Spot(26, 0, -36.5f, 90));
+            site.LanternPost(new Spot(30.2f, 0, -18, 90));
+            site.LanternPost(new Spot(30.2f, 0, 0, 90));
+            site.LanternString(new(30.2f, 3.9f, -18), new(30.2f, 3.9f, 0), 0.6f);
+            site.Light(new Vector3(28, 2.5f, -9), 9);
+            site.Light(new Vector3(26, 2.5f, -29), 9);
+            site.Planter(new Vector3(3.6f, 0, Back + 1.2f));
             site.Banner(new Spot(6, 0, Back + 3), "一帆风顺", Paints.Indigo, 6);
         });
     }
@@ -101,7 +111,7 @@ public sealed partial class TreasureYard
         site.RopeFence([new(Boundary, 0, SeaWall), .. Outline.Raised(edge, 0)]);
         site.Gateway(new Spot(Middle, 0, SeaWall - 2.5f), "海阔天空", 8.5f, Paints.GreenGlaze);
         site.Pagoda(new Spot(Middle, 0, 45, 180), storeys: 4, radius: 3.3f, sides: 8, Paints.GreenGlaze);
-        site.Signboard(new Spot(Middle, 2.9f, 41.5f, 180), "望海塔", 0.6f);
+        site.Signboard(new Spot(Middle, 2.5f, 41.7f, 180), "望海塔", 0.6f);
         site.Halo(new Vector3(Middle, 13, 40), 4, Color.Hex(0xFFB050));
         site.Light(new Vector3(Middle, 2.5f, 39), 8);
         for (var z = 14; z < 34; z += 6)
@@ -121,9 +131,9 @@ public sealed partial class TreasureYard
             site.Water(reach, WaterLevel, SeaBlue);
         }
 
-        Junk.Consort(site, new Spot(-58, WaterLevel, 62, 300), 0.42f, Paints.Straw);
-        Junk.Consort(site, new Spot(-14, WaterLevel, 112, 285), 0.5f, Tanbark);
-        Junk.Consort(site, new Spot(88, WaterLevel, 92, 250), 0.45f, Paints.Plaster);
+        Junk.Consort(site, new Spot(-74, WaterLevel, 74, 300), 0.62f, Paints.Straw);
+        Junk.Consort(site, new Spot(-14, WaterLevel, 122, 285), 0.66f, Tanbark);
+        Junk.Consort(site, new Spot(96, WaterLevel, 104, 250), 0.62f, Paints.Plaster);
         Islet(site, new Vector3(-104, WaterLevel, 118), 15);
         Islet(site, new Vector3(44, WaterLevel, 150), 11);
         site.Attach(Gulls.Wheeling(count: 12, radius: 24), new Spot(0, 13, 4));

@@ -83,7 +83,7 @@ public sealed partial class TreasureYard
             Junk.Mast(site, foot, height, width, Tanbark);
             site.Paint(Paints.Cinnabar).Cylinder(foot - Vector3.Up * 0.3f, 0.62f, 1.2f);
             site.Barrier(foot, 1.1f, Site.RailHeight, 1.1f);
-            site.Light(foot + new Vector3(-1.5f, 2.6f, 0), 7);
+            site.Light(foot + new Vector3(-1.5f, 2.2f, 0), 9);
             site.BothSides(() => site.Rope(hounds, Junk.Side(z + 3.2f), radius: 0.04f));
             site.Rope(hounds, Junk.Side(z - 4.5f) * new Vector3(-1, 1, 1), radius: 0.04f);
         }
@@ -101,6 +101,7 @@ public sealed partial class TreasureYard
         site.Storey(walls, Junk.Deck, Drop, new Facade { Wall = Paints.Straw, Door = Joinery.RedDoors, IsGrand = true });
         site.Barrier(new Vector3(0, Junk.Deck, (PoopFront + PoopBack) / 2), 2 * PoopSide, Drop - 0.3f, PoopFront - PoopBack);
         site.Floor(walls, Poop, Finishes.Planks, Paints.Deal);
+        site.Paint(Paints.Timber).Prism(Outline.Rectangle(-PoopSide - 0.2f, PoopBack - 0.2f, PoopSide + 0.2f, -26), 5.6f, Junk.Deck);
         site.Kerb(walls, Poop + 0.02f, Paints.Gold, 0.9f);
         ShipRail(site, new(StairWidth / 2 - Stair, Poop, PoopFront), new(Stair - StairWidth / 2, Poop, PoopFront));
         site.BothSides(() =>

@@ -64,9 +64,9 @@ public sealed partial class TreasureYard
 
             for (var strake = 0; strake < 6; strake++)
             {
-                var laid = Math.Min(1, 1.45f - 0.2f * strake);
+                var laid = Math.Min(1, 1.3f - 0.2f * strake);
                 site.Paint(Paints.Deal * (strake % 2 == 0 ? 1.05f : 0.9f)).TwoSided(() => site.Surface(
-                    8, 1, (u, v) => Timber(u * laid, (strake + v) * 0.11f) + new Vector3(0.18f, -0.15f, 0)));
+                    8, 1, (u, v) => Timber(u * laid, (strake + v) * 0.09f) + new Vector3(0.18f, -0.15f, 0)));
             }
 
             site.Paint(Paints.Cinnabar).Tube(Curve.Sample(12, along => Timber(along, 0.95f) + Vector3.Right * 0.2f), 0.13f, 4);
@@ -103,7 +103,11 @@ public sealed partial class TreasureYard
         site.Pine(new Vector3(-47, 0, -30), 1.3f);
         site.Lawn(Outline.Blob(new(-27.5f, -41), 2.2f, 2, 12));
         site.Tree(new Vector3(-27.5f, 0, -41), 1.1f);
-        site.LogPile(new Spot(-18, 0, -31, 80), 6, rows: 2);
+        site.LogPile(new Spot(-17, 0, -29.7f, 88), 6, rows: 2);
+        site.BoardStack(new Spot(-42.5f, 0, -33, 15));
+        site.BoardStack(new Spot(-44.6f, 0, -34.5f, 5), layers: 6);
+        site.BoardStack(new Spot(-25.8f, 0, -20.5f, 4), layers: 3);
+        site.Light(new Vector3(-38, 3, -30), 9);
 
         using var trestles = site.At(-36, 0, -32, yaw: 70);
         site.Log(Vector3.Up * 1.15f, 5, 0.35f);
@@ -118,7 +122,12 @@ public sealed partial class TreasureYard
         site.Crane(new Spot(24.2f, 0, -15, 285), load: () => SlungChest(site));
         site.Pathway(new(45, 0, -26), new(45, 0, 34), 2);
         site.Shed(new Spot(38, 0, -11, 270), 12, 5.5f, "货栈");
-        foreach (var at in new Spot[] { new(38.5f, 0, -15, 270), new(38.5f, 0, -11, 280), new(38.5f, 0, -7, 265), new(27, 0, -6, 80), new(33, 0, 5.4f, 175), new(30, 0, -22, 30) })
+        Spot[] piles =
+        [
+            new(38.5f, 0, -15, 270), new(38.5f, 0, -11, 280), new(38.5f, 0, -7, 265), new(25.6f, 0, -6, 85),
+            new(33, 0, 5.4f, 175), new(33.5f, 0, -23, 30), new(41, 0, -24, 320),
+        ];
+        foreach (var at in piles)
         {
             site.CargoPile(at);
         }
@@ -138,7 +147,7 @@ public sealed partial class TreasureYard
         site.Anchor(center + Vector3.Up * 0.45f, 6);
         site.Barrier(center, 4.6f, Site.RailHeight, 4.6f);
         site.Chart(Outline.Regular(8, 2.6f, center.XZ), Paints.Plan.House, PlanLayer.Building);
-        site.Light(center + new Vector3(-3, 3, 2), 8);
+        site.Light(center + new Vector3(-3, 3, 2), 11);
         site.Shed(new Spot(45.5f, 0, -36, 270), 9, 5, "铁作");
         site.Lawn(Outline.Blob(new(27.5f, -41), 2.2f, 2, 12));
         site.Pine(new Vector3(27.5f, 0, -41), 1.2f);
@@ -156,6 +165,15 @@ public sealed partial class TreasureYard
         site.Light(new Vector3(-1.2f, 1.4f, 0), 6);
         site.Attach(Airs.Smoke(), new Spot(0.7f, 7, 0));
         site.Barrier(Vector3.Zero, 2.2f, Site.RailHeight, 2.4f);
+    }
+
+    /// <summary>A new sail, hoisted on a short mast to dry.</summary>
+    private static void SailLoft(Site site, Spot at)
+    {
+        using var place = site.At(at.Offset(0, 0, 0, turn: 90), scale: 0.42f);
+        Junk.Mast(site, Vector3.Zero, 17, 9, Paints.Straw, clearance: 5.6f);
+        site.Paint(Paints.Stone).Post(Vector3.Zero, 2, 1.4f, 2);
+        site.Barrier(Vector3.Zero, 2, 2.6f, 2);
     }
 
     private static void SlungLog(Site site)

@@ -27,10 +27,13 @@ public sealed partial class CitySquare
             var (width, top) = (faceWidth + 0.5f, face.Position.Y + faceHeight / 2 + 0.25f);
             using var place = site.At(face.Offset(0, -face.Position.Y, -0.05f));
             site.Paint(Pigments[index]).Post(new Vector3(0, 0, -0.27f), width, top, 0.5f);
-            site.Paint(Paints.Plaster, new Color(0.5f, 0.46f, 0.32f, 0)).Panel(Vector3.Up * face.Position.Y, faceWidth, faceHeight);
+
+            // Lit as the ground is, so that it stays white when the sun is behind it.
+            site.Paint(Paints.Plaster, new Color(0.4f, 0.33f, 0.12f, 0)).Reworked(
+                vertex => vertex with { Normal = Vector3.Up }, () => site.Panel(Vector3.Up * face.Position.Y, faceWidth, faceHeight));
             site.Paint(StreetFurniture.Steel).Block(new Vector3(0, top, 0), width + 0.3f, 0.12f, 1.3f);
             site.Signboard(new Spot(0, top + 0.5f, 0.3f), new[] { "挥毫", "泼彩", "留白" }[index], 0.75f);
-            site.Light(new Vector3(0, 3, 2), 7);
+            site.Light(new Vector3(0, 2, 3), 9);
             site.Barrier(new Vector3(0, 0, -0.32f), width, top, 0.5f);
             site.Chart(Outline.Rectangle(width, 1), Paints.Plan.Monument, PlanLayer.Building);
             for (var pot = 0; pot < 3; pot++)
@@ -47,6 +50,8 @@ public sealed partial class CitySquare
                 .Cap(Outline.Blob(center, size, size, 12), 0.015f);
         }
 
+        site.ParkBench(new Spot(-18.5f, 0, -24, 270));
+        site.StreetLamp(new Spot(-33.5f, 0, -41, 90));
         GiantBrush(site, new Vector3(-21, 0, -11));
     }
 
@@ -72,7 +77,7 @@ public sealed partial class CitySquare
         site.Kerb(Outline.Rectangle(26.5f, -40, 32.5f, -4), 0.1f, Paints.Marble);
         foreach (var stand in DisplayStands)
         {
-            site.Light(stand.Offset(0, 2.6f, 1.6f).Position, 5);
+            site.Light(stand.Offset(0, 2, 2).Position, 7);
             site.Chart(Outline.Regular(4, 1.4f, stand.Position.XZ), Paints.Plan.Monument, PlanLayer.Building);
         }
 
@@ -104,7 +109,7 @@ public sealed partial class CitySquare
         site.Paint(Paints.Marble).Lathe([new(1.1f, 0), new(1, 0.25f), new(0.6f, 0.35f), new(0.6f, 0.75f)], 8, Shading.Flat);
         site.Neon(Paints.Gold).Lathe([new(0.6f, 0.75f), new(0.95f, 0.9f), new(0.95f, PedestalHeight)], 8, Shading.Flat);
         site.Paint(Paints.Cinnabar * 0.8f).Lathe([new(0.95f, PedestalHeight), new(0, PedestalHeight)], 8);
-        site.Light(Vector3.Up * 2.2f, 5);
+        site.Light(Vector3.Up * 2, 8);
         site.Barrier(Vector3.Zero, 1.9f, Site.RailHeight, 1.9f);
         site.Chart(Outline.Regular(8, 1.3f), Paints.Gold, PlanLayer.Building);
     }

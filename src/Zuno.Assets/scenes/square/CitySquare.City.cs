@@ -7,10 +7,10 @@ public sealed partial class CitySquare
     /// <summary>In playing order: two on legs beside the fountain, then two on the buildings beside the tower.</summary>
     public IReadOnlyList<Board> AdvertScreens { get; } =
     [
-        new(new(-21, 7.4f, 0, 160), 9.6f, 5.4f),
-        new(new(21, 7.4f, 2, 200), 9.6f, 5.4f),
-        new(new(-23, 11.4f, Far - 1, 180), 16, 9),
-        new(new(23, 11.4f, Far - 1, 180), 16, 9),
+        new(new(-19, 8, 1, 160), 9.6f, 5.4f),
+        new(new(19, 8, 1, 200), 9.6f, 5.4f),
+        new(new(-20.5f, 11.9f, Far - 1, 180), 14.4f, 8.1f),
+        new(new(20.5f, 11.9f, Far - 1, 180), 14.4f, 8.1f),
     ];
 
     private static void Shops(Site site)
@@ -53,9 +53,9 @@ public sealed partial class CitySquare
         foreach (var (middle, _, _) in AdvertScreens.Take(2))
         {
             using var place = site.At(middle.Position with { Y = 0 }, middle.Yaw);
-            site.BothSides(() => site.Pillar(new Vector3(3.2f, 0, -0.45f), 5, 0.26f, Paints.Plaster));
-            site.FlowerBed(new Spot(0, 0, -0.45f), 5);
-            site.Signboard(new Spot(0, middle.Position.Y, -0.85f, 180), "花好月圆", 2.6f, Paints.Cinnabar * 0.8f);
+            site.BothSides(() => site.Pillar(new Vector3(2, 0, -0.45f), 5.4f, 0.26f, Paints.Plaster));
+            site.FlowerBed(new Spot(0, 0, -0.45f), 3.2f);
+            site.Signboard(new Spot(0, middle.Position.Y, -0.85f, 180), "万家灯火", 2.6f, Paints.Cinnabar * 0.8f);
             site.Light(new Vector3(0, 4, 3), 8, new Color(0.45f, 0.4f, 0.45f));
         }
     }

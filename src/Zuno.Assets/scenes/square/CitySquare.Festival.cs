@@ -51,8 +51,8 @@ public sealed partial class CitySquare
 
         site.BothSides(() =>
         {
-            site.Light(new Vector3(2, 3, 1), 8, new Color(0.6f, 0.35f, 0.45f));
-            site.ParkBench(new Spot(4.6f, 0, 10.5f, 200));
+            site.Light(new Vector3(2, 2.5f, 2), 10, new Color(0.8f, 0.45f, 0.35f));
+            site.ParkBench(new Spot(5.4f, 0, 9.5f, 205));
             site.Planter(new Vector3(7.4f, 0, 0));
             site.StreetLamp(new Spot(8.5f, 0, 5));
         });
@@ -68,8 +68,8 @@ public sealed partial class CitySquare
         for (var hoop = 0; hoop < Hoops; hoop++)
         {
             var center = new Vector3(0, 1.8f, hoop * Pitch);
-            site.Neon(hoop % 2 == 0 ? Paints.Cinnabar : Paints.Gold).Tube(Curve.Hoop(20, Radius, center)[2..^2], 0.1f, 4);
-            site.PaperLantern(center + Vector3.Up * Radius, 0.95f, hoop % 2 == 0 ? Sprig.GoldLantern : Sprig.RedLantern, 6);
+            site.Neon(hoop % 2 == 0 ? Paints.Cinnabar : Paints.Gold).Tube(Curve.Hoop(30, Radius, center)[3..^3], 0.1f, 4);
+            site.PaperLantern(center + Vector3.Up * Radius, 0.95f, hoop % 2 == 0 ? Sprig.GoldLantern : Sprig.RedLantern, 8);
             site.BothSides(() =>
             {
                 site.PaperLantern(center + new Vector3(1.6f, 2.15f, 0), 0.7f, Sprig.PaleLantern, reach: 0);

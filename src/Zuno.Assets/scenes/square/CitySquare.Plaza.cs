@@ -26,6 +26,9 @@ public sealed partial class CitySquare
             site.StreetLamp(new Spot(13, 0, -8));
             site.StreetLamp(new Spot(21, 0, -43));
             site.StreetLamp(new Spot(13, 0, 40));
+            site.StreetLamp(new Spot(5, 0, -44));
+            site.LanternString(new(5, 5, -44), new(21, 5, -43), 0.8f);
+            site.LanternString(new(13, 5, 40), new(4.6f, 5, 30.8f), 0.7f);
             site.LanternString(new(13, 5, -26), new(13, 5, -8), 0.9f);
             site.ParkBench(new Spot(13.2f, 0, -14.5f, 270));
             site.ParkBench(new Spot(13.2f, 0, -19.5f, 270));
@@ -46,7 +49,7 @@ public sealed partial class CitySquare
     private static void RingInlay(Site site, Vector3 center, float inner, float outer, Color color)
     {
         using var place = site.At(center + Vector3.Up * 0.02f);
-        site.Paint(CityFinishes.Granite, color).Lathe([new(outer, 0), new(inner, 0)], outer > 4 ? 36 : 20);
+        site.Paint(CityFinishes.Granite, color).Lathe([new(outer, 0), new(inner, 0)], 36);
     }
 
     private void Entrance(Site site)
@@ -63,10 +66,10 @@ public sealed partial class CitySquare
 
         site.BothSides(() =>
         {
-            site.Light(new Vector3(2, 3, -35), 8, Paints.Lamplight * 0.6f);
+            site.Light(new Vector3(3, 3, -33), 10, Paints.Lamplight * 0.8f);
             site.Lawn(Outline.Regular(12, 2.4f, new(18, -31)));
             site.BlossomTree(new Vector3(18, 0, -31), 1.15f);
-            site.FlowerBed(new Spot(7, 0, Near + 3), 4);
+            site.FlowerBed(new Spot(8, 0, Near + 3), 4);
             site.FlowerBed(new Spot(10.6f, 0, -29.2f, -35), 3.6f);
             site.Lawn(Outline.Regular(12, 2, new(28, -44)));
             site.Tree(new Vector3(28, 0, -44), 0.9f);
@@ -93,6 +96,7 @@ public sealed partial class CitySquare
 
         site.Paint(Paints.Marble).Lathe(
             [new(1.7f, PoolLevel), new(0.9f, 0.3f), new(1.2f, 0.8f), new(3.1f, 1.15f), new(3.2f, 1.35f), new(0, 1.3f)], 16);
+        site.Around(4, _ => site.Light(new Vector3(2.4f, 0, 2.4f), 5, new Color(0.5f, 0.6f, 0.6f)));
         LotusLantern(site, Vector3.Up * 1.3f, 2.6f);
         site.Around(8, _ =>
         {

@@ -37,16 +37,21 @@ public sealed partial class CitySquare
         var walls = Outline.Regular(16, 9.8f);
         site.EachSide(walls, 0, (width, _) =>
         {
-            site.ShopWindow(Storefront.Entrance, Vector3.Zero, width, 3.8f);
+            site.Paned(CityFinishes.CurtainWall, Paints.Plaster, 2, 1, () => site.Panel(Vector3.Up * 1.9f, width, 3.8f));
             site.Paint(Paints.Plaster).Panel(Vector3.Up * 4.6f, width, 1.6f);
-            site.Column(new Vector3(width / 2, 0, 0), LobbyHeight, 0.25f, Paints.Cinnabar);
-            site.Light(new Vector3(0, 2.5f, 2), 6);
+            site.Column(new Vector3(width / 2, 0, 0), LobbyHeight, 0.25f, Paints.Plaster);
+            site.Light(new Vector3(0, 2, 3), 7);
             site.Barrier(new Vector3(0, 0, -0.8f), width + 0.4f, LobbyHeight, 2);
         });
         site.Paint(Paints.Plaster).Lathe([new(9.6f, LobbyHeight - 0.5f), new(10.4f, LobbyHeight), new(7, LobbyHeight + 0.5f)], 16);
         site.Chart(walls, Paints.Plan.Monument, PlanLayer.Tree);
-        site.BothSides(() => site.Barrier(new Vector3(6, 0, 7), new Vector3(11, 0, 7), LobbyHeight));
-        site.BothSides(() => site.Paint(Finishes.Plaster, Paints.Plaster).Post(new Vector3(8.6f, 0, 5), 4, LobbyHeight - 0.6f, 4));
+        site.BothSides(() =>
+        {
+            site.Paint(Finishes.Masonry, BlueGranite).Post(new Vector3(8.6f, 0, 5), 4, LobbyHeight - 0.6f, 4);
+            site.Barrier(new Vector3(6, 0, 7), new Vector3(11, 0, 7), LobbyHeight);
+            site.Bamboo(new Vector3(8.6f, 0, 8.4f), radius: 0.9f, canes: 7);
+            site.FlowerBed(new Spot(8.2f, 0, 9.6f), 3.4f);
+        });
     }
 
     private static void ViewingDeck(Site site)
