@@ -27,7 +27,8 @@ public static class CityBlocks
             foreach (var (index, plan) in plans.Index())
             {
                 var middle = Vector3.Lerp(from, to, (index + 0.5f) / plans.Count);
-                site.ShopBlock(Spot.Facing(middle, Vector3.Cross(Vector3.Up, to - from)), Vector3.Distance(from, to) / plans.Count, plan);
+                site.ShopBlock(
+                    Spot.Facing(middle, Vector3.Cross(Vector3.Up, to - from)), Vector3.Distance(from, to) / plans.Count, plan);
             }
         }
 
@@ -73,8 +74,8 @@ public static class CityBlocks
             site.Neon(site.Pick(Paints.Gold, Paints.Jade, Paints.Blossom, Paints.Plaster));
             site.Lathe([new(radius * 1.38f, -0.5f), new(radius * 1.38f, 0.2f)], sides, Shading.Flat);
             var spire = site.Pick(0, 0, 5, 8);
-            site.Paint(wall).Lathe([new(radius, 0), new(radius * 0.7f, 1.6f), new(0.25f, 1.6f + spire / 4f), new(0, 1.7f + spire)],
-                sides, Shading.Flat);
+            Vector2[] cap = [new(radius, 0), new(radius * 0.7f, 1.6f), new(0.25f, 1.6f + spire / 4f), new(0, 1.7f + spire)];
+            site.Paint(wall).Lathe(cap, sides, Shading.Flat);
         }
 
         /// <summary>Walls of whole windows round an outline, under a flat roof.</summary>
@@ -92,7 +93,8 @@ public static class CityBlocks
         {
             var first = Vector2.Round(new Vector2(site.Between(0, CityFinishes.Panes), site.Between(0, CityFinishes.Panes)));
             var count = Vector2.Max(new Vector2(across, up), Vector2.One);
-            site.Paint(finish, frame).Reworked(vertex => vertex with { Uv = (first + vertex.Uv * count) / CityFinishes.Panes }, draw);
+            site.Paint(finish, frame)
+                .Reworked(vertex => vertex with { Uv = (first + vertex.Uv * count) / CityFinishes.Panes }, draw);
         }
 
         /// <summary>Takes up a paint that shines in its own colour after dusk.</summary>

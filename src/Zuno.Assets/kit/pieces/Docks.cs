@@ -63,13 +63,15 @@ public static class Docks
             site.Walkable(ground => ground.Grid([[from - across, from + across], [to - across, to + across]]));
             site.RopeFence(from - across, to - across);
             site.RopeFence(from + across, to + across);
-            site.Chart([(from - across).XZ, (to - across).XZ, (to + across).XZ, (from + across).XZ], Paints.Straw, PlanLayer.Bridge);
+            site.Chart(
+                [(from - across).XZ, (to - across).XZ, (to + across).XZ, (from + across).XZ], Paints.Straw, PlanLayer.Bridge);
         }
 
         public void Bollard(Vector3 foot)
         {
             using var place = site.At(foot);
-            site.Paint(Paints.Iron * 1.5f).Lathe([new(0.24f, 0), new(0.17f, 0.1f), new(0.17f, 0.55f), new(0.22f, 0.62f), new(0, 0.7f)], 8);
+            site.Paint(Paints.Iron * 1.5f)
+                .Lathe([new(0.24f, 0), new(0.17f, 0.1f), new(0.17f, 0.55f), new(0.22f, 0.62f), new(0, 0.7f)], 8);
             site.Spar(new Vector3(-0.36f, 0.42f, 0), new Vector3(0.36f, 0.42f, 0), 0.06f, Paints.Iron * 1.5f);
             site.Barrier(Vector3.Zero, 0.55f, 0.7f, 0.55f);
         }

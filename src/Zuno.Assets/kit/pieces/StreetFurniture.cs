@@ -27,8 +27,8 @@ public static class StreetFurniture
             using var place = site.At(at);
             site.Paint(Paints.Deal).Block(new Vector3(0, 0.34f, 0), 1.9f, 0.07f, 0.5f);
             site.Block(new Vector3(0, 0.52f, -0.27f), 1.9f, 0.3f, 0.06f);
-            site.Paint(Steel).BothSides(
-                () => site.Tube([new(0.8f, 0, 0.24f), new(0.8f, 0.32f, 0.2f), new(0.8f, 0.3f, -0.3f), new(0.8f, 0.8f, -0.33f)], 0.04f, 3));
+            Vector3[] frame = [new(0.8f, 0, 0.24f), new(0.8f, 0.32f, 0.2f), new(0.8f, 0.3f, -0.3f), new(0.8f, 0.8f, -0.33f)];
+            site.Paint(Steel).BothSides(() => site.Tube(frame, 0.04f, 3));
             site.BothSides(() => site.Tube([new(0.8f, 0, -0.34f), new(0.8f, 0.3f, -0.28f)], 0.04f, 3));
             site.Barrier(Vector3.Zero, 1.9f, 0.7f, 0.6f);
         }

@@ -31,7 +31,8 @@ internal static class Gulls
                 2, 1, (u, v) => new Vector3(u, 0.2f * float.SinPi(0.8f * u), (v - 0.5f) * 0.4f * (1 - u * u) - 0.25f * u * u),
                 color: (u, _) => Color.Lerp(Color.White, Paints.DarkStone, u * u) with { A = u * u }));
         });
-        var turn = new AnimationClip("wheel", SecondsPerTurn, loops: true).Euler(Flock, time => Vector3.Up * 360 * time / SecondsPerTurn);
+        var turn = new AnimationClip("wheel", SecondsPerTurn, loops: true)
+            .Euler(Flock, time => Vector3.Up * 360 * time / SecondsPerTurn);
         return new Node("gulls").With(new Animator { Graph = AnimationGraph.Playing(turn) })
             .With(mesh.ToNode(Flock, new Material { Shader = Flapping, IsTwoSided = true }));
     }

@@ -10,15 +10,26 @@ internal static class Junk
     /// <summary>Between these the sides are straight and the deck is level.</summary>
     public const float WaistAft = -17, WaistFore = 15.5f;
 
-    public static readonly float[] Stations = [-HalfLength, -28, -24, -20, WaistAft, -10.5f, -7.5f, 0, 6, 12.5f, WaistFore, 19, 23, 26, 29, HalfLength];
+    public static readonly float[] Stations =
+        [-HalfLength, -28, -24, -20, WaistAft, -10.5f, -7.5f, 0, 6, 12.5f, WaistFore, 19, 23, 26, 29, HalfLength];
 
     private static readonly Color Teak = Color.Hex(0xA8643C);
+
+    /// <summary>Woven cloths, sewn edge to edge.</summary>
+    private static readonly Finish Sailcloth = Finish.Textured("sailcloth", () => Textures.Computed(256, point =>
+    {
+        const int Cloths = 10;
+        var seam = point.X * Cloths % 1 < 0.07f ? 0.86f : 1;
+        var weave = 0.09f * Noise.Layered(point, 60, 10, layers: 2);
+        return Color.White * (seam * (0.86f + 0.07f * Noise.Hash((int)(point.X * Cloths), 0) + weave));
+    }));
 
     /// <summary>From the waterline up: tarred bottom, planking between black wales, and a painted top.</summary>
     private static readonly (float Top, Color Paint)[] Strakes =
     [
         (0.11f, Paints.Pine * 0.6f), (0.16f, Paints.Plaster), (0.27f, Teak * 0.82f), (0.38f, Teak * 0.95f), (0.49f, Teak * 0.86f),
-        (0.53f, Paints.Iron), (0.63f, Teak), (0.73f, Teak * 0.9f), (0.76f, Paints.Gold), (0.96f, Paints.Cinnabar), (1, Paints.Gold),
+        (0.53f, Paints.Iron), (0.63f, Teak), (0.73f, Teak * 0.9f), (0.76f, Paints.Gold),
+        (0.96f, Paints.Cinnabar), (1, Paints.Gold),
     ];
 
     /// <summary>A point of the starboard side: <paramref name="up"/> runs from the waterline, 0, to the deck, 1.</summary>
@@ -52,7 +63,7 @@ internal static class Junk
 
     public static Vector3[][] DeckRows() => Array.ConvertAll(Stations, z => Athwart(Side(z)));
 
-    /// <summary>A mast with its pennant, and a battened lugsail whose boom is <paramref name="clearance"/> above its foot.</summary>
+    /// <summary>A mast with a pennant and a battened sail, whose boom is <paramref name="clearance"/> above its foot.</summary>
     public static void Mast(Site site, Vector3 foot, float height, float sailWidth, Color cloth, float clearance = 3.2f)
     {
         using var place = site.At(foot, yaw: -12);
@@ -101,9 +112,10 @@ internal static class Junk
             if (panel < panels)
             {
                 var tone = cloth * site.Between(0.94f, 1.04f);
-                site.Paint(tone, new Color(0.62f, 0.48f, 0.2f, 0) * (1 - 0.6f * up)).TwoSided(() => site.Surface(
-                    3, 2, (u, v) => Point(u * (1 - 0.04f * float.SinPi(v)), up + v / panels) + Vector3.Right * 0.16f * float.SinPi(v),
-                    color: (_, v) => tone * (1.08f - 0.24f * v)));
+                site.Paint(Sailcloth, tone, new Color(0.62f, 0.48f, 0.2f, 0) * (1 - 0.6f * up)).TwoSided(() => site.Surface(
+                    3, 2,
+                    (u, v) => Point(u * (1 - 0.04f * float.SinPi(v)), up + v / panels) + Vector3.Right * 0.16f * float.SinPi(v),
+                    color: (_, v) => tone * (1.16f - 0.26f * v)));
             }
         }
     }
@@ -111,7 +123,8 @@ internal static class Junk
     /// <summary>The eye on the bow, with which she finds her way.</summary>
     private static void Eye(Site site)
     {
-        foreach (var (layer, (radius, paint)) in new[] { (1.25f, Paints.Gold), (1.05f, Paints.Plaster), (0.52f, Paints.Iron) }.Index())
+        (float, Color)[] rings = [(1.25f, Paints.Gold), (1.05f, Paints.Plaster), (0.52f, Paints.Iron)];
+        foreach (var (layer, (radius, paint)) in rings.Index())
         {
             site.Paint(paint).Surface(12, 1, (u, v) => Vector3.Right * (0.08f + 0.04f * layer)
                 + Side(25.5f + 1.25f * radius * v * float.SinPi(-2 * u), 0.56f - radius * v * float.CosPi(2 * u) / 7.2f));

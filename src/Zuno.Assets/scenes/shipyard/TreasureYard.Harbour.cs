@@ -26,14 +26,17 @@ public sealed partial class TreasureYard
             site.Paving(Outline.Rectangle(0, Back - 1, Quay, BasinHead), color: Sandstone);
             site.Paving(Outline.Rectangle(Quay, Back - 1, Boundary + 1, SeaWall), color: Sandstone);
             site.Floor(Outline.Rectangle(0, BasinHead - Boardwalk, Quay, BasinHead), 0.04f, Finishes.Planks, Paints.Deal);
-            site.Floor(Outline.Rectangle(Quay, BasinHead - Boardwalk, Quay + Boardwalk, SeaWall), 0.04f, Finishes.Planks, Paints.Deal);
-            site.Embankment(-WaterLevel, new(Boundary + 1, 0, SeaWall), new(Quay, 0, SeaWall), new(Quay, 0, BasinHead), new(0, 0, BasinHead));
+            site.Floor(
+                Outline.Rectangle(Quay, BasinHead - Boardwalk, Quay + Boardwalk, SeaWall), 0.04f, Finishes.Planks, Paints.Deal);
+            site.Embankment(
+                -WaterLevel, new(Boundary + 1, 0, SeaWall), new(Quay, 0, SeaWall), new(Quay, 0, BasinHead), new(0, 0, BasinHead));
             site.Jetty(Entry - 2.5f, JettyNear, Quay, JettyFar, -WaterLevel);
             site.Gangway(new(Entry, 0, JettyFar), new(Entry, DeckLevel, Berth.Position.Z - Junk.HalfBeam), 2.7f);
             site.RopeFence(
                 new(0, 0, BasinHead), new(Quay, 0, BasinHead), new(Quay, 0, JettyNear), new(Entry - 2.5f, 0, JettyNear),
                 new(Entry - 2.5f, 0, JettyFar), new(Entry - 1.35f, 0, JettyFar));
-            site.RopeFence(new(Entry + 1.35f, 0, JettyFar), new(Quay, 0, JettyFar), new(Quay + 1, 0, SeaWall), new(MoleLeft, 0, SeaWall));
+            site.RopeFence(
+                new(Entry + 1.35f, 0, JettyFar), new(Quay, 0, JettyFar), new(Quay + 1, 0, SeaWall), new(MoleLeft, 0, SeaWall));
             site.LanternPost(new Spot(Entry - 2.1f, 0, JettyNear + 0.4f));
             site.LanternPost(new Spot(Quay + 0.5f, 0, JettyNear - 0.8f, 90));
             site.LanternString(new(Entry - 2.1f, 3.7f, JettyNear + 0.4f), new(Quay + 0.5f, 3.7f, JettyNear - 0.8f), 0.6f);
@@ -160,7 +163,8 @@ public sealed partial class TreasureYard
         site.BothSides(() =>
         {
             site.Fields(Outline.Rectangle(Boundary + 1, Back - 1, Offing, SeaWall));
-            site.Paint(Paints.Stone).Panel(new Vector3((Boundary + Offing) / 2, WaterLevel / 2, SeaWall), Offing - Boundary, -WaterLevel);
+            site.Paint(Paints.Stone)
+                .Panel(new Vector3((Boundary + Offing) / 2, WaterLevel / 2, SeaWall), Offing - Boundary, -WaterLevel);
             site.GardenWall(3.2f, new(25, 0, Back), new(Boundary, 0, Back), new(Boundary, 0, BasinHead));
             site.DistantTown(0, -82, 78, -56);
             site.DistantTown(58, -52, 97, 0, shareOfTrees: 0.7f);

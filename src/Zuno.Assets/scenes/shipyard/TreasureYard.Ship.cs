@@ -82,9 +82,14 @@ public sealed partial class TreasureYard
             var (foot, hounds) = (rail with { X = 0 }, new Vector3(0, rail.Y + height * 0.9f, z));
             Junk.Mast(site, foot, height, width, Tanbark);
             site.Paint(Paints.Cinnabar).Cylinder(foot - Vector3.Up * 0.3f, 0.62f, 1.2f);
+            for (var band = 1.8f; band < 7; band += 1.6f)
+            {
+                site.Paint(Paints.Bronze).Cylinder(foot + Vector3.Up * band, height * 0.0215f - 0.013f * band, 0.14f, 7);
+            }
+
             site.Barrier(foot, 1.1f, Site.RailHeight, 1.1f);
             site.Light(foot + new Vector3(-1.5f, 2.2f, 0), 9);
-            site.BothSides(() => site.Rope(hounds, Junk.Side(z + 3.2f), radius: 0.04f));
+            site.BothSides(() => site.Rope(hounds, Junk.Side(z + 4.4f), radius: 0.04f));
             site.Rope(hounds, Junk.Side(z - 4.5f) * new Vector3(-1, 1, 1), radius: 0.04f);
         }
 
@@ -96,24 +101,20 @@ public sealed partial class TreasureYard
 
     private static void SternCastle(Site site)
     {
-        const float Stair = 3.9f, StairWidth = 2.2f, Run = 5.4f, Drop = Poop - Junk.Deck;
+        const float Stair = 3.9f, StairWidth = 2.2f, Drop = Poop - Junk.Deck;
         var walls = Outline.Rectangle(-PoopSide, PoopBack, PoopSide, PoopFront);
         site.Storey(walls, Junk.Deck, Drop, new Facade { Wall = Paints.Straw, Door = Joinery.RedDoors, IsGrand = true });
         site.Barrier(new Vector3(0, Junk.Deck, (PoopFront + PoopBack) / 2), 2 * PoopSide, Drop - 0.3f, PoopFront - PoopBack);
         site.Floor(walls, Poop, Finishes.Planks, Paints.Deal);
-        site.Paint(Paints.Timber).Prism(Outline.Rectangle(-PoopSide - 0.2f, PoopBack - 0.2f, PoopSide + 0.2f, -26), 5.6f, Junk.Deck);
+        site.Paint(Paints.Timber)
+            .Prism(Outline.Rectangle(-PoopSide - 0.2f, PoopBack - 0.2f, PoopSide + 0.2f, -26), 5.6f, Junk.Deck);
         site.Kerb(walls, Poop + 0.02f, Paints.Gold, 0.9f);
         ShipRail(site, new(StairWidth / 2 - Stair, Poop, PoopFront), new(Stair - StairWidth / 2, Poop, PoopFront));
         site.BothSides(() =>
         {
             var stairHead = new Vector3(Stair + StairWidth / 2, Poop, PoopFront);
             ShipRail(site, stairHead, new(PoopSide, Poop, PoopFront), new(PoopSide, Poop, PoopBack), new(0, Poop, PoopBack));
-            site.Steps(new Spot(Stair, Poop, PoopFront), StairWidth, Drop, Run, Paints.Deal);
-            for (var z = 0.5f; z < Run - 1; z++)
-            {
-                site.Barrier(new Vector3(Stair, Junk.Deck, PoopFront + z), StairWidth + 0.6f, Drop * (1 - (z + 0.9f) / Run), 1);
-            }
-
+            Companionway(site, new Vector3(Stair, Junk.Deck, PoopFront), StairWidth, Drop);
             site.Light(new Vector3(PoopSide + 2.5f, Poop - 2, -26), 9);
         });
         site.Hall(
@@ -121,6 +122,33 @@ public sealed partial class TreasureYard
             new HallPlan(6, 5, 3.7f) { Tiles = Paints.YellowGlaze, Wall = Paints.Plaster });
         site.Signboard(new Spot(0, Poop - 0.8f, PoopFront + 0.7f), "海不扬波", 0.7f, Paints.Indigo * 0.7f);
         site.Paint(Paints.Timber).Block(new Vector3(0, 0, -31), 0.4f, 4.6f, 6);
+    }
+
+    /// <summary>A boxed-in stair that comes down towards +z, placed by the deck under its head.</summary>
+    private static void Companionway(Site site, Vector3 foot, float width, float rise)
+    {
+        const int Steps = 16;
+        const float Run = 5.4f;
+        using var place = site.At(foot);
+        for (var step = 0; step < Steps; step++)
+        {
+            var (top, z) = (rise * (1 - (step + 0.5f) / Steps), Run * (step + 0.5f) / Steps);
+            site.Paint(Paints.Timber * 1.2f)
+                .Panel(new Vector3(0, top - rise / Steps / 2, z + Run / Steps / 2 - 0.04f), width, rise / Steps);
+            site.Paint(Paints.Deal * 1.15f).Box(new Vector3(0, top, z), new Vector3(width, 0.06f, Run / Steps + 0.04f));
+            if (top > 1)
+            {
+                site.Barrier(Vector3.Forward * z, width + 0.3f, top - 0.5f, Run / Steps);
+            }
+        }
+
+        var (head, toe, half) = (Vector3.Up * rise, Vector3.Forward * Run, Vector3.Right * width / 2);
+        site.Walkable(ground => ground.Grid([[head - half, head + half], [toe - half, toe + half]]));
+        site.BothSides(() =>
+        {
+            site.Paint(Finishes.Planks, Paints.Deal).Face(half, head + half, toe + half);
+            ShipRail(site, head + half, toe + half);
+        });
     }
 
     private static void DeckGear(Site site)

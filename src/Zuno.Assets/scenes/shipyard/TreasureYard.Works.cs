@@ -53,7 +53,8 @@ public sealed partial class TreasureYard
             for (var rib = 0; rib < Ribs; rib++)
             {
                 var along = rib / (Ribs - 1f);
-                site.Paint(NewWood * site.Between(0.9f, 1.05f)).Tube(Curve.Sample(5, up => Timber(along, up)), 0.2f, 4, Shading.Flat);
+                site.Paint(NewWood * site.Between(0.9f, 1.05f))
+                    .Tube(Curve.Sample(5, up => Timber(along, up)), 0.2f, 4, Shading.Flat);
                 if (rib % 4 == 0)
                 {
                     site.Paint(NewWood).Beam(Timber(along, 0.92f), Timber(along, 0.92f) with { X = 0 }, 0.3f, 0.3f);
@@ -71,7 +72,8 @@ public sealed partial class TreasureYard
 
             site.Paint(Paints.Cinnabar).Tube(Curve.Sample(12, along => Timber(along, 0.95f) + Vector3.Right * 0.2f), 0.13f, 4);
         });
-        site.Signboard(new Spot(Timber(0, 0.72f) with { X = 0, Z = -Length / 2 - 0.3f }, 180), "开工大吉", 0.9f, Paints.Cinnabar * 0.8f);
+        site.Signboard(
+            new Spot(Timber(0, 0.72f) with { X = 0, Z = -Length / 2 - 0.3f }, 180), "开工大吉", 0.9f, Paints.Cinnabar * 0.8f);
     }
 
     private static void Scaffold(Site site, float x, float from, int bays)

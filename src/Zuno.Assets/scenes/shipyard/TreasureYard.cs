@@ -27,8 +27,8 @@ public sealed partial class TreasureYard : Landmark
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
         new("船台龙骨", "先立龙骨，再安隔舱，一条大船由此长成。", new(-28, 0, -20), new(new(-26.5f, 3, -29), new(-36, 4, -13), 10)),
-        new("宝船甲板", "竹篾撑起硬帆，八面来风都能行船。", new(-4, DeckLevel, 20), new(new(-30, 5, -3), new(-3, 12, 24), 10.5f, 52)),
-        new("望海塔", "一点塔灯，照着万里归帆。", new(45, 0, 36), new(new(41, 2.4f, 14), new(45, 8, 46), 18.7f, 54)),
+        new("宝船甲板", "竹篾撑起硬帆，八面来风都能行船。", new(-4, DeckLevel, 20), new(new(-28, 6, -8), new(-5, 13, 24), 10.5f, 52)),
+        new("望海塔", "一点塔灯，照着万里归帆。", new(45, 0, 36), new(new(43.5f, 2.6f, 23), new(46, 8, 46), 18.7f, 54)),
         new("四爪铁锚", "千锤百炼的铁锚，是风浪里的定心石。", new(28, 0, -31), new(new(25, 1.8f, -29), new(35, 3, -35), 15)),
     ];
 
@@ -44,7 +44,7 @@ public sealed partial class TreasureYard : Landmark
     public override IReadOnlyList<WeatherType> WeatherCycle { get; } =
         [WeatherType.WeatherType_SunnyDay, WeatherType.WeatherType_RainyDay, WeatherType.WeatherType_SunnyDay];
 
-    public override Viewpoint Postcard { get; } = new(new(-15, 3, -21), new(1, 12, 24), 17.8f, 48);
+    public override Viewpoint Postcard { get; } = new(new(-8, 2.6f, -20), new(1, 12, 24), 17.8f, 48);
 
     public override Node BuildScenery()
     {

@@ -18,7 +18,8 @@ public sealed partial class CitySquare
     /// <summary>The top of the jewel's pedestal.</summary>
     public static Spot JewelPedestal { get; } = new(22, PedestalHeight, -21, 270);
 
-    public IReadOnlyList<Spot> DisplayStands { get; } = Curve.Sample(5, along => new Spot(30.5f, 0, float.Lerp(-37, -7, along), 270));
+    public IReadOnlyList<Spot> DisplayStands { get; } =
+        Curve.Sample(5, along => new Spot(30.5f, 0, float.Lerp(-37, -7, along), 270));
 
     private void PaintingCourt(Site site)
     {
@@ -30,7 +31,8 @@ public sealed partial class CitySquare
 
             // Lit as the ground is, so that it stays white when the sun is behind it.
             site.Paint(Paints.Plaster, new Color(0.4f, 0.33f, 0.12f, 0)).Reworked(
-                vertex => vertex with { Normal = Vector3.Up }, () => site.Panel(Vector3.Up * face.Position.Y, faceWidth, faceHeight));
+                vertex => vertex with { Normal = Vector3.Up },
+                () => site.Panel(Vector3.Up * face.Position.Y, faceWidth, faceHeight));
             site.Paint(StreetFurniture.Steel).Block(new Vector3(0, top, 0), width + 0.3f, 0.12f, 1.3f);
             site.Signboard(new Spot(0, top + 0.5f, 0.3f), new[] { "挥毫", "泼彩", "留白" }[index], 0.75f);
             site.Light(new Vector3(0, 2, 3), 9);

@@ -60,7 +60,7 @@ public sealed partial class CitySquare
         }
     }
 
-    /// <summary>Towers on a grid of plots, higher with distance, but low behind the tower so that it has the sky to itself.</summary>
+    /// <summary>Offices on a grid of plots, higher with distance, but low behind the tower to leave it the sky.</summary>
     private static void Skyline(Site site)
     {
         const int Plot = 25, Plots = 6;

@@ -104,7 +104,8 @@ public sealed partial class CitySquare
         site.Reworked(
             vertex => vertex with { Glow = vertex.Color * 0.75f },
             () => site.Paint(Color.White).Lathe(
-                Curve.Sample(8, Silk), 16, color: (_, v) => Color.Lerp(Color.Hex(0xD82820), Color.Hex(0xFF6430), float.SinPi(v))));
+                Curve.Sample(8, Silk), 16,
+                color: (_, v) => Color.Lerp(Color.Hex(0xD82820), Color.Hex(0xFF6430), float.SinPi(v))));
         site.Neon(Paints.Gold);
         site.Around(16, _ => site.Tube(Curve.Sample(8, up => new Vector3(0, Silk(up).Y, Silk(up).X)), 0.016f, 3));
         site.Cylinder(Vector3.Zero, 0.42f, 0.14f, 12);

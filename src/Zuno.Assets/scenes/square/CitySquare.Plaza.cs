@@ -85,10 +85,10 @@ public sealed partial class CitySquare
         site.Water(shore, PoolLevel, Color.Hex(0x2CA4C4));
         site.Chart(shore, Paints.Plan.Water, PlanLayer.Bridge);
         site.Chart(Outline.Regular(8, 2.4f), Paints.Blossom, PlanLayer.Building);
-        site.Paint(Paints.Marble).Lathe(
-            [new(PoolRadius + 0.4f, 0), new(PoolRadius + 0.4f, 0.34f), new(PoolRadius - 0.3f, 0.34f), new(PoolRadius - 0.3f, -0.3f)],
-            PoolSides, Shading.Flat);
-        site.Neon(Color.Hex(0x70D8E8)).Lathe([new(PoolRadius + 0.42f, 0.16f), new(PoolRadius + 0.42f, 0.22f)], PoolSides);
+        const float Outer = PoolRadius + 0.4f, Inner = PoolRadius - 0.3f, Rim = 0.34f;
+        site.Paint(Paints.Marble)
+            .Lathe([new(Outer, 0), new(Outer, Rim), new(Inner, Rim), new(Inner, -0.3f)], PoolSides, Shading.Flat);
+        site.Neon(Color.Hex(0x70D8E8)).Lathe([new(Outer + 0.02f, 0.16f), new(Outer + 0.02f, 0.22f)], PoolSides);
         foreach (var (from, to) in Outline.Edges(Outline.Raised(shore, 0)))
         {
             site.Barrier(from, to, thickness: 0.6f);
@@ -103,7 +103,8 @@ public sealed partial class CitySquare
             site.RiverLantern(new Vector3(2, PoolLevel, 5.4f));
             site.Light(new Vector3(0, 1.2f, PoolRadius + 1), 4.5f, new Color(0.2f, 0.42f, 0.5f));
         });
-        site.Attach(Jets.Ring(count: 12, from: new Vector2(PoolRadius - 0.7f, PoolLevel), to: new Vector2(3.7f, PoolLevel), 2.3f));
+        site.Attach(
+            Jets.Ring(count: 12, from: new Vector2(PoolRadius - 0.7f, PoolLevel), to: new Vector2(3.7f, PoolLevel), 2.3f));
         site.Attach(Jets.Plume(), new Spot(0, 2.6f, 0));
     }
 

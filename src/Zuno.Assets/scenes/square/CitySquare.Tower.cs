@@ -24,7 +24,8 @@ public sealed partial class CitySquare
         {
             site.Paint(Paints.Plaster, twist < 0 ? new Color(0.1f, 0.5f, 0.6f) : new Color(0.7f, 0.45f, 0.1f));
             site.Around(8, _ => site.Tube(
-                Curve.Sample(10, up => Curve.OnSphere(twist * up, 0.5f) * (Waist(up).X + 0.35f) + Vector3.Up * Waist(up).Y), 0.2f, 3));
+                Curve.Sample(10, up => Curve.OnSphere(twist * up, 0.5f) * (Waist(up).X + 0.35f) + Vector3.Up * Waist(up).Y),
+                0.2f, 3));
         }
 
         ViewingDeck(site);
@@ -43,7 +44,8 @@ public sealed partial class CitySquare
             site.Light(new Vector3(0, 2, 3), 7);
             site.Barrier(new Vector3(0, 0, -0.8f), width + 0.4f, LobbyHeight, 2);
         });
-        site.Paint(Paints.Plaster).Lathe([new(9.6f, LobbyHeight - 0.5f), new(10.4f, LobbyHeight), new(7, LobbyHeight + 0.5f)], 16);
+        site.Paint(Paints.Plaster)
+            .Lathe([new(9.6f, LobbyHeight - 0.5f), new(10.4f, LobbyHeight), new(7, LobbyHeight + 0.5f)], 16);
         site.Chart(walls, Paints.Plan.Monument, PlanLayer.Tree);
         site.BothSides(() =>
         {

@@ -50,7 +50,7 @@ public sealed partial class CitySquare : Landmark, ICitySquare
         WeatherType.WeatherType_RainyDay,
     ];
 
-    public override Viewpoint Postcard { get; } = new(new(-5, 4, -38), new(0, 17, 56), 18.9f, 46);
+    public override Viewpoint Postcard { get; } = new(new(-3, 3, -32), new(0, 16, 56), 18.9f, 48);
 
     /// <summary>In the order of the teleport map's marks.</summary>
     public IReadOnlyList<TeleportTarget> TeleportTargets { get; } =

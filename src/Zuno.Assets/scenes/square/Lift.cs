@@ -25,7 +25,7 @@ public static class Lift
         var top = Vector3.Up * Rise;
         var ride = new AnimationClip("ride", Return)
             .Position(Cabin, Ease.InOutSine, (0, Vector3.Zero), (Arrival, top), (RideEnd, top), (Return, Vector3.Zero))
-            .Euler(CameraName, Ease.InOutSine, (0, Vector3.Zero), (Arrival / 2, new(12, -9, 0)), (RideEnd, new(21, 6, 0)));
+            .Euler(CameraName, Ease.InOutSine, (0, Vector3.Zero), (Arrival / 2, new(12, -9, 0)), (RideEnd, new(17, 6, 0)));
         var graph = new AnimationGraph()
             .State("waiting", new AnimationClip("waiting", 1).Position(Cabin, _ => Vector3.Zero))
             .State("ride", ride)
@@ -43,11 +43,11 @@ public static class Lift
         site.Cap(Outline.Regular(12, Radius + 0.15f), CabinHeight, facing: -1);
         site.Neon(Paints.Cinnabar)
             .Lathe([new(Radius + 0.15f, CabinHeight + 0.2f), new(0.9f, CabinHeight + 0.7f), new(0, CabinHeight + 0.9f)], 12);
-        var rail = Curve.Ring(16, Radius - 0.05f, Radius - 0.05f, Vector3.Up * 0.75f);
-        site.Paint(Paints.Gold, Paints.Backlight).Tube([.. rail, rail[0]], 0.025f, 5);
+        var rail = Curve.Ring(32, Radius - 0.05f, Radius - 0.05f, Vector3.Up * 0.65f);
+        site.Paint(Paints.Gold, Paints.Backlight * 0.35f).Tube([.. rail, rail[0]], 0.018f, 6);
         foreach (var corner in Outline.Raised(Outline.Regular(4, Radius), 0))
         {
-            site.Tube([corner, corner + Vector3.Up * CabinHeight], 0.035f, 6);
+            site.Tube([corner, corner + Vector3.Up * CabinHeight], 0.022f, 8);
         }
 
         return site.ToNode(Cabin);
@@ -56,7 +56,8 @@ public static class Lift
     private static Node Glass()
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(Color.Hex(0xA8E4F8, 0.4f), new Color(0.7f, 0.5f, 0.2f)).Lathe([new(Radius, 0.18f), new(Radius, CabinHeight)], 12);
+        mesh.Paint(Color.Hex(0x98DCF8, 0.5f), new Color(0.3f, 0.5f, 0.55f))
+            .Lathe([new(Radius, 0.18f), new(Radius, CabinHeight)], 12);
         return mesh.ToNode("glass", new Material { Blend = Blend.Alpha });
     }
 }
