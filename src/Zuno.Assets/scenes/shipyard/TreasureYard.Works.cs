@@ -13,7 +13,11 @@ public sealed partial class TreasureYard
         site.Crane(new Spot(-24.2f, 0, -11, 80), load: () => SlungLog(site));
         site.LogPile(new Spot(-47.8f, 0, -19), 8);
         site.LogPile(new Spot(-47.8f, 0, 0), 8, rows: 4);
-        site.LanternPost(new Spot(-48.6f, 0, -10, 90));
+        foreach (var z in new[] { -25.5f, -12.5f, -6, 6.5f })
+        {
+            site.LanternPost(new Spot(-47, 0, z, 90));
+        }
+
         using var place = site.At(-37, 0, -9);
         site.Floor(Outline.Rectangle(-6.4f, -17, 6.4f, 16.6f), 0.03f, Finishes.Plaster, Sawdust);
         site.Chart(Outline.Rectangle(9, 28), Paints.Deal, PlanLayer.Building);
