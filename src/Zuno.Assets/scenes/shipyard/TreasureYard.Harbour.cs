@@ -88,7 +88,7 @@ public sealed partial class TreasureYard
         site.BothSides(() =>
         {
             site.Light(new Vector3(3.5f, 3, -29), 10, Paints.Lamplight * 0.7f);
-            site.Pathway(new(2.8f, 0, -32), new(27.1f, 0, -32), 1.8f);
+            site.Pathway(new(2.8f, 0, -32), new(26.82f, 0, -32), 1.8f);
             site.Pathway(new(28, 0, -33.2f), new(28, 0, 5), 1.8f);
             site.LanternPost(new Spot(26, 0, -36.5f, 90));
             site.LanternPost(new Spot(30.2f, 0, -18, 90));

@@ -121,7 +121,9 @@ public sealed partial class TreasureYard
             new Spot(0, Poop, -27.8f),
             new HallPlan(6, 5, 3.7f) { Tiles = Paints.YellowGlaze, Wall = Paints.Plaster });
         site.Signboard(new Spot(0, Poop - 0.8f, PoopFront + 0.7f), "海不扬波", 0.7f, Paints.Indigo * 0.7f);
-        site.Paint(Paints.Timber).Block(new Vector3(0, 0, -31), 0.4f, 4.6f, 6);
+        using var rudder = site.At(0, 0, -27, yaw: 90);
+        site.Paint(Finishes.Planks, Paints.Timber * 1.3f)
+            .Extrude([Vector2.Zero, new(3.4f, 5.6f), new(4.6f, 5.6f), new(4.8f, 2.8f), new(6.8f, 1.9f), new(7, 0)], 0.4f);
     }
 
     /// <summary>A boxed-in stair that comes down towards +z, placed by the deck under its head.</summary>

@@ -1,4 +1,5 @@
 using Zuno.Assets.Kit;
+using Zuno.Assets.Pictures;
 
 namespace Zuno.Assets.Scenes.Square;
 
@@ -7,6 +8,10 @@ public sealed partial class CitySquare
     private const float PedestalHeight = 1;
 
     private static readonly Color[] Pigments = [Paints.Cinnabar, Paints.Gold, Paints.Jade, Color.Hex(0x4C9BE0), Paints.Blossom];
+
+    /// <summary>The finished murals on the backs of the painting walls.</summary>
+    private static readonly Finish[] Murals =
+        [Mural(Vignettes.LeapingCarp), Mural(Vignettes.MagpieOnPlum), Mural(Vignettes.SpringKite)];
 
     public IReadOnlyList<Board> PaintingWalls { get; } =
     [
@@ -36,6 +41,12 @@ public sealed partial class CitySquare
             site.Paint(StreetFurniture.Steel).Block(new Vector3(0, top, 0), width + 0.3f, 0.12f, 1.3f);
             site.Signboard(new Spot(0, top + 0.5f, 0.3f), new[] { "挥毫", "泼彩", "留白" }[index], 0.75f);
             site.Light(new Vector3(0, 2, 3), 9);
+            using (site.At(0, face.Position.Y, -0.55f, yaw: 180))
+            {
+                site.Paint(Murals[index], Color.White, Paints.Backlight * 0.4f);
+                site.Panel(Vector3.Zero, faceHeight * 4 / 3, faceHeight);
+            }
+
             site.Barrier(new Vector3(0, 0, -0.32f), width, top, 0.5f);
             site.Chart(Outline.Rectangle(width, 1), Paints.Plan.Monument, PlanLayer.Building);
             for (var pot = 0; pot < 3; pot++)
@@ -56,6 +67,8 @@ public sealed partial class CitySquare
         site.StreetLamp(new Spot(-33.5f, 0, -41, 90));
         GiantBrush(site, new Vector3(-21, 0, -11));
     }
+
+    private static Finish Mural(Action<Sheet> scene) => Finish.Textured("mural", () => Textures.Painted(400, 300, scene));
 
     /// <summary>A sculpture: a writing brush that stands on its tip in a pool of ink.</summary>
     private static void GiantBrush(Site site, Vector3 foot)
