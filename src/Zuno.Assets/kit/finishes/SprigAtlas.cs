@@ -19,6 +19,7 @@ public enum Sprig
     Lotus,
     Magpie,
     PaleLantern,
+    Flame,
 }
 
 internal static class SprigAtlas
@@ -42,6 +43,7 @@ internal static class SprigAtlas
             Sprig.GoldLantern => _ => Lantern(sheet, Palette.Rgb(0xFFE9A0), Palette.Rgb(0xF29A2E)),
             Sprig.PaleLantern => _ => Lantern(sheet, Palette.Rgb(0xFFE6DC), Palette.Rgb(0xF06E96)),
             Sprig.Lotus => Lotus,
+            Sprig.Flame => Flame,
             _ => Magpie,
         };
         paint(sheet);
@@ -120,6 +122,15 @@ internal static class SprigAtlas
                 "M-3 0C-16 60 4 110 -12 200L2 190L12 200C24 110 4 60 3 0Z", Pigment.Down(Palette.Crimson, Palette.Rgb(0xF5402E)));
             sheet.Fill(Figure.Box(-12, 84, 26, 22, 3), x % 2 == 0 ? Palette.Gold : Palette.Rgb(0xF5402E));
         }
+    }
+
+    private static void Flame(Sheet sheet)
+    {
+        Figure tongues = "M0 0C-70 0 -78 -56 -52 -112C-46 -90 -38 -82 -30 -78C-36 -124 4 -140 -2 -188"
+            + "C32 -160 34 -124 28 -96C42 -102 48 -116 48 -134C84 -70 70 0 0 0Z";
+        sheet.Fill(tongues.At(0, 94), Pigment.Down(Palette.Rgb(0xF0401C), Palette.Rgb(0xFF8420)));
+        sheet.Fill(tongues.At(0, 94, 0.72f, -5), Pigment.Down(Palette.Rgb(0xFF9C28), Palette.Rgb(0xFFD040)));
+        sheet.Fill(tongues.At(0, 94, 0.44f, 6), Palette.Rgb(0xFFF4B0));
     }
 
     private static void Reeds(Sheet sheet)

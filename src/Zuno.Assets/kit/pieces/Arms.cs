@@ -39,18 +39,9 @@ public static class Arms
         public void Brazier(Vector3 foot, float size = 1)
         {
             using var place = site.At(foot, site.Between(0, 120), size);
-            site.Paint(Paints.Iron * 1.3f).Around(3, _ => site.Tube([new(0, 0, 0.45f), new(0, 1.15f, -0.25f)], 0.05f, 3));
-            site.Lathe([new(0, 0.9f), new(0.4f, 1.02f), new(0.55f, 1.35f), new(0, 1.25f)], 7);
-            site.Paint(Color.White, new Color(1, 0.5f, 0.08f));
-            site.Around(3, tongue =>
-            {
-                var height = 0.55f + 0.25f * tongue;
-                Vector3[] flame = [new(0, 1.2f, 0.2f), new(0.05f, 1.3f + height * 0.3f, 0.16f), new(-0.08f, 1.3f + height, 0.1f)];
-                site.Reworked(
-                    vertex => vertex with { Normal = Vector3.Up },
-                    () => site.Tube(flame, along => 0.3f * (1 - along * along), 3,
-                        color: (_, v) => Color.Lerp(Color.Hex(0xFFE860), Color.Hex(0xFF5A18), v)));
-            });
+            site.Paint(Paints.Iron * 1.5f).Around(3, _ => site.Tube([new(0, 0, 0.45f), new(0, 1.15f, -0.25f)], 0.05f, 3));
+            site.Lathe([new(0, 0.9f), new(0.4f, 1.02f), new(0.55f, 1.35f), new(0.55f, 1.35f), new(0, 1.25f)], 8);
+            site.Card(Sprig.Flame, new Vector3(0, 1.76f, 0), 0.62f, Color.White, glow: new Color(0.8f, 0.75f, 0.5f, 0));
             site.Halo(new Vector3(0, 1.7f, 0), 1.4f, Color.Hex(0xFF7020));
             site.Light(new Vector3(0, 2.3f, 0), 9 * size, Firelight);
             site.Barrier(Vector3.Zero, 0.8f, Site.RailHeight / size, 0.8f);

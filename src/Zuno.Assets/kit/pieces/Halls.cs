@@ -40,6 +40,7 @@ public static class Halls
 
             for (var storey = 0; storey < plan.UpperStoreys; storey++)
             {
+                site.Frieze(width, depth, top);
                 var eaves = Outline.Rectangle(width + 2 * Overhang, depth + 2 * Overhang);
                 (width, depth) = (width - 2 * Setback, depth - 2 * Setback);
                 site.SkirtRoof(eaves, Outline.Rectangle(width, depth), top - 0.1f, 1.5f, plan.Tiles);
@@ -48,6 +49,7 @@ public static class Halls
                 top += 1 + plan.UpperHeight;
             }
 
+            site.Frieze(width, depth, top);
             site.TopRoof(
                 plan.Roof, width + 2 * Overhang, depth + 2 * Overhang, top - 0.1f, (depth + 2 * Overhang) * 0.34f, plan.Tiles);
             if (plan.Plaque is { } name)
@@ -136,6 +138,10 @@ public static class Halls
             site.Showing(Joinery.PaintedBeam, Color.White, () => site.Block(new Vector3(0, 4.55f, 0), 4.8f, 0.5f, 0.4f));
             site.Chart(Outline.Rectangle(12, 1.8f), Paints.Plan.Monument, PlanLayer.Building);
         }
+
+        /// <summary>Closes the slit between the top of a storey's walls and the roof that slopes over them.</summary>
+        private void Frieze(float width, float depth, float top) => site.EachSide(
+            Outline.Rectangle(width, depth), top, (side, _) => site.Paint(Paints.Timber).Panel(Vector3.Up * 0.22f, side, 0.44f));
 
         private void GatewayBay(float x, float width, float top, Color tiles)
         {

@@ -3,7 +3,7 @@ namespace Zuno.Assets.Kit;
 /// <summary>The walls, lamps, bronzes and trees of a palace.</summary>
 public static class PalaceWorks
 {
-    public static readonly Color Vermilion = Color.Hex(0xCC4436);
+    public static readonly Color Vermilion = Color.Hex(0xC2463C);
 
     public static readonly Color ImperialYellow = Color.Hex(0xFFC62E);
 
@@ -48,7 +48,7 @@ public static class PalaceWorks
         {
             using var place = site.At(foot);
             site.Paint(Paints.Marble).Lathe([new(0.4f, 0), new(0.36f, 0.3f), new(0.08f, 0.5f)], 6, Shading.Flat);
-            site.Column(Vector3.Zero, 2.2f, 0.08f, Paints.Cinnabar);
+            site.Column(Vector3.Zero, 2.2f, 0.12f, Paints.Cinnabar);
             site.Paint(Paints.Timber).Lathe([new(0.06f, 1.95f), new(0.42f, 2.2f)], 6, Shading.Flat);
             site.EachSide(Outline.Regular(6, 0.38f), 2.2f, (width, _) =>
             {
@@ -71,10 +71,23 @@ public static class PalaceWorks
                 [new(0.5f, 0.25f), new(0.88f, 0.65f), new(0.92f, 1.05f), new(0.78f, 1.3f), new(0.9f, 1.4f), new(0.72f, 1.36f)],
                     10,
                 color: (_, v) => Color.Lerp(Paints.Bronze, Paints.Gold, v));
-            site.Paint(Paints.Water).Cap(Outline.Regular(10, 0.8f), 1.34f);
+            site.Paint(Paints.Water).Lathe([new(0.78f, 1.34f), new(0.4f, 1.34f), new(0, 1.34f)], 10);
             site.Paint(Paints.Bronze * 0.7f)
                 .Around(2, _ => site.Tube(Curve.Hoop(6, 0.16f, new Vector3(0, 0.88f, 0.94f)), 0.04f, 3));
             site.Barrier(Vector3.Zero, 1.7f, Site.RailHeight, 1.7f);
+        }
+
+        /// <summary>A tilted marble dial on a pedestal, with a bronze pin through its middle.</summary>
+        public void Sundial(Spot at)
+        {
+            using var place = site.At(at);
+            site.Showing(Joinery.Carving, Paints.Marble, () => site.Post(Vector3.Zero, 1.2f, 0.6f, 1.2f));
+            site.Paint(Paints.Marble).Post(Vector3.Up * 0.6f, 0.5f, 0.9f, 0.5f);
+            site.Barrier(Vector3.Zero, 1.2f, Site.RailHeight, 1.2f);
+            using var dial = site.At(new Vector3(0, 1.7f, 0.05f), Quaternion.FromEuler(55, 0, 0));
+            site.Cylinder(Vector3.Zero, 0.7f, 0.14f, 12);
+            site.Paint(Paints.Bronze).Tube([new(0, -0.5f, 0), new(0, 0.8f, 0)], 0.03f, 4);
+            site.Around(12, _ => site.Cap(Outline.Rectangle(-0.02f, 0.36f, 0.02f, 0.62f), 0.15f));
         }
 
         /// <summary>An old dark cypress, whose crown narrows like a flame.</summary>
@@ -96,10 +109,12 @@ public static class PalaceWorks
         {
             using var place = site.At(foot, site.Between(-4, 4));
             site.Paint(Paints.Stone * site.Between(0.88f, 1.05f)).Post(Vector3.Zero, 1.7f, 0.28f, 1.7f);
-            site.Paint(Paints.Marble * 0.94f).Lathe([new(0.76f, 0.28f), new(0.7f, 0.45f), new(0.54f, 0.55f), new(0, 0.55f)], 9);
+            site.Paint(Paints.Marble * 0.94f).Lathe([new(0.78f, 0.28f), new(0.62f, 0.38f), new(0.58f, 0.55f)], 12);
+            site.Paint(Paints.Marble).Lathe([new(0.58f, 0.55f), new(0.16f, 0.55f)], 12);
+            site.Paint(Paints.DarkStone).Lathe([new(0.16f, 0.55f), new(0, 0.5f)], 12);
             if (stump > 0)
             {
-                site.Surface(9, 2, (u, v) => Curve.OnSphere(u, 0.5f) * (v < 1 ? 0.46f : 0)
+                site.Paint(Paints.Marble).Surface(9, 2, (u, v) => Curve.OnSphere(u, 0.5f) * (v < 1 ? 0.46f : 0)
                     + Vector3.Up * (v > 0 ? stump + 0.22f * float.SinPi(4 * u) * (v < 1 ? 1 : 0) : 0.5f), Shading.Flat);
             }
 

@@ -37,6 +37,7 @@ public sealed partial class GateFortress
             site.Brazier(new Vector3(4.4f, 0, -42.5f));
             site.Light(new Vector3(2, 3, -38), 8, Paints.Lamplight * 0.6f);
             site.Cannon(new Spot(5.2f, 0, -32.5f, 150));
+            site.Light(new Vector3(4, 2.5f, -34.5f), 6);
             site.Stakes(new Spot(10.5f, 0, -28.5f, 170));
             site.Flag(new Spot(13.5f, 0, MoatOuter - 1.2f), Paints.Cinnabar, 6);
             site.Brazier(new Vector3(16.5f, 0, MoatOuter - 1.6f));
@@ -51,14 +52,14 @@ public sealed partial class GateFortress
     private static void Moat(Site site)
     {
         site.Water(Outline.Rectangle(-WallEnd, MoatOuter, WallEnd, MoatInner), WaterLevel, Color.Hex(0x387C78));
-        site.Embankment(-WaterLevel, new(WallEnd, 0, MoatOuter), new(-WallEnd, 0, MoatOuter));
-        site.Embankment(-WaterLevel, new(-WallEnd, 0, MoatInner), new(WallEnd, 0, MoatInner));
         var plan =
             new BridgePlan(Length: 18, BridgeWidth, Rise: 0.45f, Drop: -WaterLevel, (-4.2f, 1.4f), (0, 1.5f), (4.2f, 1.4f));
         site.ArchedBridge(new Spot(0, 0, (MoatInner + MoatOuter) / 2), plan, Paints.Stone);
         site.Sampan(new Spot(-17, WaterLevel, -11, 80));
         site.BothSides(() =>
         {
+            site.Embankment(
+                -WaterLevel, new(0, 0, MoatInner), new(WallEnd, 0, MoatInner), new(WallEnd, 0, MoatOuter), new(0, 0, MoatOuter));
             site.Parapet(new(BridgeWidth / 2 + 0.4f, 0, MoatOuter), new(ApproachSide, 0, MoatOuter));
             site.Parapet(new(BridgeWidth / 2 + 0.4f, 0, MoatInner), new(ApproachSide, 0, MoatInner));
             site.Parapet(new(ApproachSide, 0, MoatInner), new(ApproachSide, 0, 0));
@@ -84,7 +85,7 @@ public sealed partial class GateFortress
             }
         });
         site.Pagoda(new Spot(-42, 0, TownEnd - 10, 180), storeys: 7, radius: 4.4f);
-        site.BothSides(() => site.DistantTown(WallEnd - 6, -30, WallEnd + 10, 20, shareOfTrees: 1, Autumn));
+        site.BothSides(() => site.DistantTown(WallEnd, -34, WallEnd + 13, 20, shareOfTrees: 1, Autumn));
         site.Hills(WaterLevel, height: 1.25f, seed: 4);
     }
 

@@ -124,6 +124,7 @@ public sealed partial class GateFortress
         site.Creeper(new Spot(Aloft(14, ThirdGate - Half), 180), 6, 3, Autumn[2]);
         site.Creeper(new Spot(Aloft(FortSide, 55), 90), 9, 5, Autumn[2]);
         site.Creeper(new Spot(Aloft(17, FortBack)), 8, 4, Autumn[3]);
+        site.Creeper(new Spot(Aloft(FortSide, 38), 90), 7, 2.5f, Autumn[3]);
         site.VaultDoor(new Spot(CourtSide, 0, 26, 270));
         site.VaultDoor(new Spot(CourtSide, 0, 47.5f, 270));
         site.VaultDoor(new Spot(8.5f, 0, ThirdGate - Half, 180));

@@ -29,11 +29,11 @@ public sealed partial class GateFortress : Landmark
 
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
-        new("护城河桥", "一桥跨水，城楼的倒影铺满河面。", new(0, 0, -4), new(new(-24, 2.6f, -27), new(0, 10, 4), 10, 48)),
-        new("三重瓮城", "门中有门，城里套城，进得来便出不去。", new(0, 0, 25), new(new(-5, 2, 18), new(3, 4.6f, 36), 12.5f, 62)),
-        new("演武校场", "鼓声一响，弓马刀枪各显身手。", new(38, 0, 44), new(new(35, 3, 58), new(38, 3, 30), 11, 54)),
+        new("护城河桥", "一桥跨水，城楼的倒影铺满河面。", new(0, 0, -4), new(new(-27, 1.6f, -20.5f), new(0, 8, 2), 10, 58)),
+        new("三重瓮城", "门中有门，城里套城，进得来便出不去。", new(0, 0, 25), new(new(-1, 1.8f, 16.5f), new(0.5f, 6, 36), 11, 62)),
+        new("演武校场", "鼓声一响，弓马刀枪各显身手。", new(38, 0, 44), new(new(37, 2.6f, 54), new(38, 3, 30), 15, 50)),
         new("登城马道", "坡缓道宽，战马可以一口气跑上城头。", new(-27, Height, 12), new(new(-36, 4, 66), new(-20, 9, 25), 14)),
-        new("镇远楼", "旌旗猎猎，火炮守着垛口，满城秋色尽收眼底。", new(20, Height, 5), new(new(42, 11, 3), new(0, 14, 7), 19, 52)),
+        new("镇远楼", "旌旗猎猎，火炮守着垛口，满城秋色尽收眼底。", new(20, Height, 5), new(new(27, 14, -17), new(0, 13.5f, 8), 18.7f, 44)),
     ];
 
     public override IReadOnlyList<Spot> QuizPosts { get; } =
@@ -51,7 +51,7 @@ public sealed partial class GateFortress : Landmark
         WeatherType.WeatherType_SunnyDay,
     ];
 
-    public override Viewpoint Postcard { get; } = new(new(20, 9, -38), new(0, 10.5f, 6), 10, 42);
+    public override Viewpoint Postcard { get; } = new(new(7, 6, -36), new(0, 10.5f, 6), 10, 40);
 
     public override Node BuildScenery()
     {

@@ -54,6 +54,7 @@ public sealed partial class ImperialPalace
             site.Light(new Vector3(2, 3.5f, StreamCenter + StreamRadius - 4), 7);
             site.BronzeVat(new Vector3(9, 0, Front + 2.6f));
             site.Lawn(Outline.Rectangle(21, Front + 1.5f, 41, Front + 9));
+            site.PalaceLantern(OnArc(NearBank - 1.3f, 0.48f));
             site.Cypress(new Vector3(24, 0, Front + 5));
             site.Tree(new Vector3(31, 0, Front + 6), 0.75f, Plum);
             site.Cypress(new Vector3(38, 0, Front + 5), 1.1f);
@@ -111,6 +112,13 @@ public sealed partial class ImperialPalace
             site.OrnamentalColumn(new Spot(16, 0, -8, 180), 1.3f);
             site.Lawn(Outline.Regular(8, 2, new(27, 1)));
             site.Tree(new Vector3(27, 0, 1), 0.85f, Plum);
+        });
+        site.BothSides(() =>
+        {
+            site.Terrace(Outline.Rectangle(Side - 12.5f, -18, Side, 4), 0.15f, 0, Paints.Marble);
+            site.Pathway(new(19, 0, -7), new(Side - 12.7f, 0, -7), 2.4f);
+            site.BronzeVat(new Vector3(Side - 14, 0, -11.5f));
+            site.BronzeVat(new Vector3(Side - 14, 0, -2.5f));
         });
         foreach (var (side, name) in new[] { (-1, "武英阁"), (1, "文渊阁") })
         {

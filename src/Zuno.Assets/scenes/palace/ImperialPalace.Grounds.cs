@@ -78,6 +78,7 @@ public sealed partial class ImperialPalace
         site.GlazedGate(new Spot(0, 0, Back - 0.6f, 180), "后宰门");
         using var gate = site.At(0, 0, Front - 4.2f);
         site.Paint(Finishes.Plaster, PalaceWorks.Vermilion).Post(Vector3.Zero, 34, GateHeight, 10);
+        site.Paint(Finishes.Masonry, Paints.Marble).Post(Vector3.Zero, 34.1f, 0.9f, 10.1f);
         site.Paint(Paints.Marble).Block(Vector3.Up * GateHeight, 34.6f, 0.3f, 10.6f);
         site.Barrier(Vector3.Zero, 34, GateHeight, 10.2f);
         site.Balustrade(new(-17, GateHeight + 0.3f, 5), new(17, GateHeight + 0.3f, 5));
@@ -88,7 +89,7 @@ public sealed partial class ImperialPalace
         {
             site.Paint(Finishes.Masonry, Paints.Marble).Post(new Vector3(x, 0, 5), size + 0.9f, size + 0.45f, 0.2f);
             site.Panel(Joinery.StuddedGate, new Vector3(x, size / 2, 5.14f), size, size);
-            site.Lantern(new Vector3(x, GateHeight, 5.5f), 0.5f, cord: 0.6f);
+            site.PaperLantern(new Vector3(x, GateHeight, 5.6f), 1.6f, Sprig.GoldLantern);
         }
     }
 

@@ -38,7 +38,8 @@ public sealed partial class ImperialPalace
         site.BothSides(() =>
         {
             site.Censer(new Vector3(10, Summit, 22.5f));
-            site.BronzeVat(new Vector3(19, Summit, 24.5f));
+            site.Sundial(new Spot(14.5f, Summit, 21.6f, 180));
+            site.BronzeVat(new Vector3(19, Summit, 22));
         });
     }
 
