@@ -18,11 +18,11 @@ public static class Soundtracks
         new Passage(new("12 35 1' - - -"),
             Lead(Chime, octave: 1), Shadow(Zither), Line(BronzeBell, "0 0 1 - - -", -8)));
 
-    /// <summary>A bar lasts three seconds: one for each of the first two shots, and two for the last.</summary>
-    private static readonly Piece Welcome = new(Tonality.D, Tempo: 80, BeatsPerBar: 4, Room.Courtyard,
-        new Passage(new("3 -5 6 53 | 5 -6 1' 2'3' | 2' 1'6 5 62' | 1'~ - 0 0", "1 | 6 | 25 | 1"),
+    /// <summary>A bar lasts 2.5 s: one for each of the first three shots, and two for the last.</summary>
+    private static readonly Piece Welcome = new(Tonality.D, Tempo: 96, BeatsPerBar: 4, Room.Courtyard,
+        new Passage(new("3 -5 6 53 | 2 -3 5 - | 5 -6 1' 2'3' | 2' 1'6 5 62' | 1'~ - - 0", "1 | 5 | 6 | 25 | 1"),
             Lead(Flute, octave: 1), Figure(Zither, "1235 6- 1235 65"), BassLine("1 - 1 -"), Beat(Drum, "1 0 0 55", -13),
-            Line(Chime, "0 0 0 0 | 0 0 0 0 | 0 0 0 35 | 1' - 0 0", -10, octave: 1)));
+            Line(Chime, "0 0 0 0 | 0 0 0 0 | 0 0 0 0 | 0 0 0 35 | 1' - 0 0", -10, octave: 1)));
 
     public static float[] Logo(float seconds) => Record(Opening, seconds);
 

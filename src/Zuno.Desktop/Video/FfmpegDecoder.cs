@@ -5,7 +5,9 @@ public sealed class FfmpegDecoder : IVideoDecoder
 {
     private readonly Lazy<string?> program = new(Locate);
 
-    public IVideoStream? Open(VideoRequest request) => program.Value is { } ffmpeg ? new FfmpegVideo(ffmpeg, request) : null;
+    /// <summary>A source with a null character is refused: the system would cut it short there, and so open another file.</summary>
+    public IVideoStream? Open(VideoRequest request) =>
+        !request.Source.Contains('\0') && program.Value is { } ffmpeg ? new FfmpegVideo(ffmpeg, request) : null;
 
     private static string? Locate()
     {

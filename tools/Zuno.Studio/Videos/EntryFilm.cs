@@ -4,6 +4,7 @@ using Zuno.Assets.Pictures.Motifs;
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Scenes.Garden;
 using Zuno.Assets.Scenes.River;
+using Zuno.Assets.Scenes.Shipyard;
 using Zuno.Assets.Scenes.Square;
 using Zuno.Assets.Sound;
 using static Zuno.Assets.Pictures.Palette;
@@ -11,20 +12,22 @@ using static Zuno.Studio.Videos.Motion;
 
 namespace Zuno.Studio.Videos;
 
-/// <summary>The welcome on first entering the world: three flights that end in the river quarter, cut on the music's bars.</summary>
+/// <summary>The welcome on first entering the world: four flights that end in the river quarter, cut on the music's bars.</summary>
 internal static class EntryFilm
 {
     private const int Width = 1280, Height = 592;
-    private const float Dissolve = 0.5f, Fade = 0.6f;
+    private const float Dissolve = 1 / 3f, Fade = 0.6f;
 
     private static readonly Shot[] Shots =
     [
-        new(new LotusGarden(), Hour: 9.5f, Seconds: 3, "游园林 听一池荷风",
-            new(new(7, 2.2f, -14.5f), new(-2, 3.2f, 6), 48), new(new(4.4f, 2.9f, -12.4f), new(-1.6f, 3.4f, 6), 48)),
-        new(new CitySquare(), Hour: 18.9f, Seconds: 3, "登高楼 看满城灯火",
-            new(new(-6, 3, -38), new(0, 14, 56), 46), new(new(-4.6f, 5, -34), new(0, 18, 56), 46)),
-        new(new RiverQuarter(), Hour: 18.6f, Seconds: 5.5f, "灯火古城 与你同游",
-            new(new(-2.5f, 2, -25), new(0.6f, 3.6f, 2), 46), new(new(-0.5f, 8.5f, -15), new(0.6f, 5.5f, 14), 46)),
+        new(new LotusGarden(), Hour: 9.5f, Seconds: 2.5f, "游园林 听一池荷风",
+            new(new(7, 2.2f, -14.5f), new(-2, 3.7f, 6), 52), new(new(5, 2.6f, -13.6f), new(-1.6f, 3.9f, 6), 52)),
+        new(new TreasureYard(), Hour: 17.8f, Seconds: 2.5f, "访宝船 挂万里云帆",
+            new(new(-7, 2.6f, -20), new(1, 10.5f, 24), 50), new(new(-2, 3.4f, -18.5f), new(1, 10.5f, 24), 50)),
+        new(new CitySquare(), Hour: 18.9f, Seconds: 2.5f, "登高楼 看满城灯火",
+            new(new(-2.4f, 2.8f, -35), new(0, 12, 56), 46), new(new(-0.4f, 3.8f, -33), new(0, 13, 56), 46)),
+        new(new RiverQuarter(), Hour: 18.6f, Seconds: 4.5f, "灯火古城 与你同游",
+            new(new(-2.5f, 2, -25), new(0.6f, 3.6f, 2), 46), new(new(-1, 7.4f, -17.5f), new(0.6f, 5.6f, 10), 46)),
     ];
 
     private static float Seconds => Shots.Sum(shot => shot.Seconds);
@@ -62,7 +65,7 @@ internal static class EntryFilm
     private static void Title(Sheet sheet, Shot shot, float time)
     {
         const float Band = 190, Line = Height - 84;
-        var shown = Ease(time, Dissolve * 0.6f, Dissolve + 0.4f) * Ease(time, shot.Seconds + 0.1f, shot.Seconds - 0.25f);
+        var shown = Ease(time, Dissolve / 2, Dissolve + 0.2f) * Ease(time, shot.Seconds + 0.1f, shot.Seconds - 0.25f);
         sheet.Fill(Figure.Box(0, Height - Band, Width, Band), Pigment.Down(Ink.Faded(0), Ink.Faded(0.5f), Ink.Faded(0.75f)));
         using var layer = sheet.Layer(shown);
         using var middle = sheet.At(Width / 2, Line);
