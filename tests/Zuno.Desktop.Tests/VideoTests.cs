@@ -127,7 +127,8 @@ public sealed class VideoTests : MediaTest
         {
         }
 
-        client.GetStream().Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {file.Length}\r\n\r\n"), .. file]);
+        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {file.Length}\r\n\r\n"));
+        client.GetStream().Write(file);
     }
 
     /// <summary>Half a second, square, with a 440 Hz tone: red above, and below a grey that tells the frame's number.</summary>

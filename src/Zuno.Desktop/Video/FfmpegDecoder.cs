@@ -5,7 +5,7 @@ public sealed class FfmpegDecoder : IVideoDecoder
 {
     private readonly Lazy<string?> program = new(Locate);
 
-    /// <summary>A source with a null character is refused: the system would cut it short there, and so open another file.</summary>
+    /// <summary>A null character is refused: the system would end the source there, and open another file.</summary>
     public IVideoStream? Open(VideoRequest request) =>
         !request.Source.Contains('\0') && program.Value is { } ffmpeg ? new FfmpegVideo(ffmpeg, request) : null;
 

@@ -9,7 +9,7 @@ using static Zuno.Studio.Videos.Motion;
 
 namespace Zuno.Studio.Videos;
 
-/// <summary>The silent loops of the city square's screens. Every motion repeats a whole number of times as the turn goes to 1.</summary>
+/// <summary>The silent loops of the city square's screens. Every motion is back at its start when the turn is 1.</summary>
 internal static class Adverts
 {
     private const int Width = 640, Height = 360, Kilobytes = 150;

@@ -12,7 +12,7 @@ using static Zuno.Studio.Videos.Motion;
 
 namespace Zuno.Studio.Videos;
 
-/// <summary>The welcome on first entering the world: four flights that end in the river quarter, cut on the music's bars.</summary>
+/// <summary>A newcomer's welcome: four flights that end in the river quarter, cut on the music's bars.</summary>
 internal static class EntryFilm
 {
     private const int Width = 1280, Height = 592;

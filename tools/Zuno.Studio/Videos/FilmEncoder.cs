@@ -4,7 +4,7 @@ using Zuno.Assets.Build;
 
 namespace Zuno.Studio.Videos;
 
-/// <summary>Writes a film as H.264 and AAC with ffmpeg: first a lossless master, then two passes that meet the film's weight.</summary>
+/// <summary>Writes a film as H.264 and AAC: a lossless master, then two passes that meet the film's weight.</summary>
 internal static class FilmEncoder
 {
     private const int SoundKilobits = 80;

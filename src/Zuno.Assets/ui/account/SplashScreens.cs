@@ -1,3 +1,4 @@
+using Zuno.Assets.Pictures;
 using Zuno.Screens.Account;
 using Zuno.UI;
 
@@ -19,7 +20,8 @@ public sealed class SplashScreens() : Widgets(Skin.Paper), IContentSet
     }
 
     private static Node Video(string name, VideoPlayer player) =>
-        Layer(name).With(new ZunoImage { IsHitTarget = false }, new CoverFit(), player).Hidden();
+        Layer(name, Block("curtain", Palette.Ink).Filling().With(new CanvasGroup()))
+            .With(new ZunoImage { IsHitTarget = false }, new CoverFit(), player).Hidden();
 
     /// <summary>The screen fades such a group in.</summary>
     private static Node Unseen(Node group) => group.With(new CanvasGroup { Alpha = 0 });

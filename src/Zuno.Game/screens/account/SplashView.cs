@@ -13,6 +13,7 @@ public sealed partial class SplashView : BaseView
 {
     private const string Music = "audio_bgm_splash.mp3";
     private const float FadeSeconds = 0.25f;
+    private const float CurtainSeconds = 0.6f;
 
     private Node useragreement = null!;
     private TweenPlayer useragreementtween = null!;
@@ -114,6 +115,8 @@ public sealed partial class SplashView : BaseView
         loopvideo = Child<VideoPlayer>("loop", game);
 
         useragreementtween.Rewound += OnConsentGone;
+        LiftCurtainWhenReady(logovideo);
+        LiftCurtainWhenReady(loopvideo);
         logovideo.Ended += OnVideoFinished;
         OnSilentClick("agreebtn", Agree, useragreement);
         OnSilentClick("quitbtn", () => PhoneManager.Get().Quit(), useragreement);
@@ -129,11 +132,21 @@ public sealed partial class SplashView : BaseView
         }
     }
 
-    /// <summary>Until its first frame, and for good if it cannot play, a video is clear and the key art shows through.</summary>
+    /// <summary>A video that cannot play stays clear, and the key art shows through.</summary>
     private static void Prepare(VideoPlayer video, string fileName)
     {
         video.Source = ZunoDataManager.Get().LocalVideoPath.GetValueOrDefault(fileName, "");
         video.Node.Require<Image>().Texture = video.Output;
+    }
+
+    /// <summary>The curtain keeps the key art from flashing by while the decoder starts.</summary>
+    private void LiftCurtainWhenReady(VideoPlayer video)
+    {
+        var curtain = Child("curtain", video.Node);
+        video.Began += Lift;
+        video.Ended += Lift;
+
+        void Lift() => curtain.TweenAlpha(0, CurtainSeconds);
     }
 
     private static void FadeIn(CanvasGroup group)
