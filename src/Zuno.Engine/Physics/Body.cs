@@ -27,6 +27,9 @@ public sealed partial class Body : Component
 
     public bool UsesGravity { get; set; } = true;
 
+    /// <summary>A fast ball needs more than the world's gravity, or it sails over every gap.</summary>
+    public float GravityScale { get; set; } = 1;
+
     /// <summary>What falling has added, and what the game has set; the game's own moves are not part of it.</summary>
     [Transient]
     public Vector3 Velocity { get; set; }
@@ -72,7 +75,7 @@ public sealed partial class Body : Component
 
         if (UsesGravity)
         {
-            Velocity = Velocity with { Y = MathF.Max(Velocity.Y - Physics.Gravity * seconds, -FastestFall) };
+            Velocity = Velocity with { Y = MathF.Max(Velocity.Y - Physics.Gravity * GravityScale * seconds, -FastestFall) };
         }
 
         var way = to - from + (isDriven ? Velocity * Vector3.Up : Velocity) * seconds;
@@ -136,7 +139,8 @@ public sealed partial class Body : Component
             Velocity = Velocity with { Y = 0 };
         }
 
-        return mover.Offset;
+        // Sliding off an edge must not take a driven body off its course.
+        return isDriven ? way with { Y = mover.Offset.Y } : mover.Offset;
     }
 
     private void Roll(Vector3 moved, float radius, float seconds)

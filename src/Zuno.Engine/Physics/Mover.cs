@@ -97,7 +97,8 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
         }
     }
 
-    private static bool IsGround(Gap gap) => gap.Normal.Y >= (gap.IsEdge ? SteepestEdge : SteepestGround);
+    /// <summary>What passes through walls mounts no kerbs, or it would cling to the sides of gaps and climb out.</summary>
+    private readonly bool IsGround(Gap gap) => gap.Normal.Y >= (gap.IsEdge && !IgnoresWalls ? SteepestEdge : SteepestGround);
 
     /// <summary>Undoes overlaps, the deepest first, and returns the depth of the worst that is left.</summary>
     private float PushOut()

@@ -20,6 +20,8 @@ public static class LandmarkScenes
         "scene_meta_06_mingugong_qx",
     ];
 
+    public static bool Exists(int scene) => scene >= 1 && scene <= Names.Length;
+
     public static string NameOf(int scene) => Names[scene - 1];
 
     /// <summary>"a" to "f".</summary>

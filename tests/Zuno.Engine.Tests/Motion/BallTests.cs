@@ -27,13 +27,28 @@ public sealed class BallTests : MotionTest
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(4, true)]
-    public void It_skips_a_short_gap_and_is_lost_in_a_long_one(int missing, bool isLost)
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, true)]
+    [InlineData(4, 1, true)]
+    [InlineData(1, 6, true)]
+    public void It_skips_a_short_gap_and_is_lost_in_a_long_one(int missing, float gravity, bool isLost)
     {
+        ball.Require<Body>().GravityScale = gravity;
         Lay([0, 1, .. Enumerable.Range(2 + missing, 30)]);
         RunFor(3);
-        Assert.InRange(ball.Position.Y, isLost ? -60 : 0.49f, isLost ? -20 : 0.51f);
+        Assert.InRange(ball.Position.Y, isLost ? -200 : 0.49f, isLost ? -20 : 0.51f);
+    }
+
+    [Theory]
+    [InlineData(1.3f, false)]
+    [InlineData(1.45f, true)]
+    public void It_runs_along_an_edge_but_does_not_cling_to_the_side(float x, bool isLost)
+    {
+        Lay(Enumerable.Range(0, 30));
+        ball.Position += Vector3.Right * x;
+        RunFor(2);
+        Assert.Equal(isLost, ball.Position.Y < -5);
+        Assert.Equal(x, ball.Position.X, 0.001f);
     }
 
     [Fact]

@@ -81,14 +81,16 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     }
 
     /// <summary>The finished scenery. A site is built once.</summary>
-    public Node Build(string name)
+    public Node Build(string name) => BuildView(name).With(CollidersAndPlan());
+
+    /// <summary>The same for scenery that is only looked at: it has no colliders and no plan.</summary>
+    public Node BuildView(string name)
     {
         var shapes = Shape.AllOf(this).ToList();
         var bake = new Bake([.. shapes.SelectMany(shape => shape.Triangles)], lamps);
         return new Node(name)
             .With(Chunks.Of("chunk", shapes, ChunkSize, bake.Finished))
             .With(Chunks.Of("reflection", shapes.Where(shape => mirror.Shows(shape, isFar: false)), ChunkSize * 1.5f, Reflected))
-            .With(CollidersAndPlan())
             .With(attached);
 
         IEnumerable<Triangle> Reflected(Shape shape, bool isFar) =>

@@ -1,0 +1,170 @@
+using Zuno.Content;
+using Zuno.MiniGame;
+using Zuno.World;
+
+namespace Zuno.Playthrough;
+
+/// <summary>The mini-game on its real course, from the HUD's button and back.</summary>
+public class RollingBallRoads
+{
+    private const string Panel = "prefab_ui_rollingballpanel";
+    private const string OfflineHud = "prefab_ui_gameofflinepanel";
+    private const string OnlineHud = "prefab_ui_gamepanel";
+
+    private static Vector3 Ball => RollingBallController.Get().Node.Position;
+
+    private static Camera Eye => RollingBallCamera.Get().Node.Require<Camera>();
+
+    [Fact]
+    public void TheKeysWinAFirstRunAndAnotherAfterHoursWithTheBallAlwaysInView() => Play.Through(play =>
+    {
+        var me = EnterOffline(play);
+        var (sharp, slow) = (new Pilot(me), new Pilot(me, lateness: 0.2f, bias: 0.4f));
+        me.Click($"{Panel}/startgamebtn");
+        sharp.Steer(eachFrame: AssertBallInView);
+        AssertResult(me, "victory", "100%");
+        Assert.InRange(Ball.Z, 834, 836);
+        Assert.True(Everything<Rebot>().Single().jqrmat.Properties.GetFloat(Rebot.Dissolve) > 0.95f);
+
+        // From this age on, the camera follows every jump at once.
+        Time.Scale = 100;
+        me.Until(() => Time.Now > 3 * 3600, seconds: 200);
+        Time.Scale = 1;
+        me.Click($"{Panel}/victory/restartbtn");
+        slow.Steer(eachFrame: AssertBallInView);
+        AssertResult(me, "victory", "100%");
+        Assert.DoesNotContain(Scenes.Active.Roots, root => root.Name.StartsWith("cannon ball"));
+    });
+
+    [Fact]
+    public void EveryKindOfDangerEndsARunAndTheRoadCanStillBeWonAfterwards() => Play.Through(play =>
+    {
+        var me = EnterOffline(play);
+        var (pilot, slow) = (new Pilot(me), new Pilot(me, lateness: 0.2f, bias: -0.4f));
+        me.Click($"{Panel}/startgamebtn");
+        AssertResult(me, "defeat", "4%");
+
+        // The pilot lets go before each danger, on the lane that the one before it has left the ball in.
+        (string Danger, float LetGoAt, float From, float To, bool Falls)[] mistakes =
+        [
+            ("hole", 108, 124, 150, true),
+            ("bomb", 224, 238, 242, false),
+            ("bell", 316, 328, 332, false),
+            ("cracked tiles", 332, 346, 370, true),
+            ("mallet or the next", 406, 418, 490, false),
+        ];
+        foreach (var (danger, letGoAt, from, to, falls) in mistakes)
+        {
+            me.Click($"{Panel}/defeat/restartbtn");
+            pilot.Steer(until: letGoAt);
+            me.UntilShown($"{Panel}/defeat");
+            Assert.True(Ball.Z >= from && Ball.Z <= to && Ball.Y < -20 == falls, $"{danger}: lost at {Ball}");
+            AssertResult(me, "defeat", $"{(int)(Ball.Z / 8.36f)}%");
+        }
+
+        Assert.Contains(Everything<DropTiles>(), tiles => tiles.isDropping);
+        me.Click($"{Panel}/defeat/restartbtn");
+        Assert.DoesNotContain(RollingBallManager.Get().groupDoActions, group => group.doingAction);
+
+        // The first mallet was set going, and its section has been hidden since.
+        slow.Steer(until: 380);
+        var mallet = Everything<Hammer2>().First().Node;
+        HashSet<Quaternion> poses = [];
+        slow.Steer(until: 410, () => poses.Add(mallet.Rotation));
+        Assert.True(poses.Count > 10);
+        slow.Steer();
+        AssertResult(me, "victory", "100%");
+    });
+
+    [Fact]
+    public void ThePointerSteersThePopupFreezesEverythingAndLeavingLeadsBackOffline() => Play.Through(play =>
+    {
+        var me = play.Start(ClientMode.Offline);
+        var stood = WalkAndEnter(me, OfflineHud);
+        var pilot = new Pilot(me);
+        me.Click($"{Panel}/startgamebtn");
+        me.Drag(new Vector2(800, 500), new Vector2(950, 500), 0.5f);
+        Assert.Equal(3, Ball.X, 0.3f);
+
+        pilot.Steer(until: 166);
+        me.Click($"{Panel}/backbtn");
+        Assert.True(Ball.Y > 1, "The pause should come in the middle of a jump.");
+        var frozen = Poses();
+        me.Hold(Key.A, 2);
+        Assert.Equal(frozen, Poses());
+        me.Click($"{Panel}/confirm/closebtn");
+        pilot.Steer(until: 200);
+        Assert.Equal(200, Ball.Z, 1f);
+
+        Leave(me, OfflineHud, stood);
+        WalkAndEnter(me, OfflineHud);
+        Assert.False(me.IsShown($"{Panel}/confirm"));
+        pilot = new Pilot(me);
+        me.Click($"{Panel}/startgamebtn");
+        pilot.Steer(until: 200);
+        Assert.Equal(200, Ball.Z, 1f);
+    });
+
+    [Fact]
+    public void OthersSeeAPlayerAgainWhereSheStood() => Play.Through(play =>
+    {
+        var other = play.StartElsewhere("second", options: new DriverOptions(IsRealtime: true));
+        other.EnterWorld("云舟");
+        var me = play.Start();
+        me.EnterWorld("清欢");
+        var stood = WalkAndEnter(me, OnlineHud);
+        me.Click($"{Panel}/startgamebtn");
+        AssertResult(me, "defeat", "4%");
+
+        Leave(me, OnlineHud, stood);
+        me.Until(() => other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
+        me.Until(() => me.State().Players!.Any(seen => seen.Name == "云舟"));
+    });
+
+    private static GameDriver EnterOffline(Play play)
+    {
+        var me = play.Start(ClientMode.Offline);
+        WalkAndEnter(me, OfflineHud);
+        return me;
+    }
+
+    /// <returns>Where the avatar stood, away from the spawn point.</returns>
+    private static Vector3 WalkAndEnter(GameDriver me, string hud)
+    {
+        me.UntilShown($"{hud}/rollingballbtn");
+        me.Hold(Key.D, 0.6f);
+        me.Wait(1);
+        var stood = GameManager.Get().CurrentPlayer!.Node.Position;
+        me.Click($"{hud}/rollingballbtn");
+        me.UntilScene(SceneNames.RollingBall);
+        me.UntilShown($"{Panel}/startgamebtn");
+        return stood;
+    }
+
+    private static void Leave(GameDriver me, string hud, Vector3 stood)
+    {
+        me.Click($"{Panel}/backbtn");
+        me.Click($"{Panel}/confirm/confirmbtn");
+        me.UntilShown($"{hud}/rollingballbtn");
+        me.Wait(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.True(IsNear(me.State().Position, stood));
+    }
+
+    private static bool IsNear(float[]? position, Vector3 to) => Vector3.Distance(new Vector3(position), to) < 0.2f;
+
+    private static IEnumerable<T> Everything<T>() where T : class => Scenes.Active.Roots.SelectMany(root => root.GetAllBelow<T>());
+
+    private static Matrix4x4[] Poses() =>
+        [.. Scenes.Active.Roots.SelectMany(root => root.Subtree()).Select(node => node.WorldMatrix)];
+
+    private static void AssertResult(GameDriver me, string panel, string percent)
+    {
+        me.Until(() => me.IsShown($"{Panel}/defeat") || me.IsShown($"{Panel}/victory"));
+        Assert.True(me.IsShown($"{Panel}/{panel}"), $"The run ended at {Ball}.");
+        Assert.Equal(percent, me.Text($"{Panel}/{panel}/progress"));
+    }
+
+    private static void AssertBallInView() => Assert.True(
+        new Rect(Vector2.Zero, Eye.PixelSize).Grown(-30).Contains(Eye.ToScreen(Ball).XY), $"The ball is out of view at {Ball}.");
+}
