@@ -8,12 +8,14 @@ namespace Zuno.Playthrough;
 public class RollingBallRoads
 {
     private const string Panel = "prefab_ui_rollingballpanel";
-    private const string OfflineHud = "prefab_ui_gameofflinepanel";
+    private const string OfflineHud = WorldRoads.OfflineHud;
     private const string OnlineHud = "prefab_ui_gamepanel";
 
     private static Vector3 Ball => RollingBallController.Get().Node.Position;
 
     private static Camera Eye => RollingBallCamera.Get().Node.Require<Camera>();
+
+    private static IEnumerable<Node> CannonBalls => Scenes.Active.Roots.Where(root => root.Name.StartsWith("cannon ball"));
 
     [Fact]
     public void TheKeysWinAFirstRunAndAnotherAfterHoursWithTheBallAlwaysInView() => Play.Through(play =>
@@ -31,13 +33,14 @@ public class RollingBallRoads
         me.Until(() => Time.Now > 3 * 3600, seconds: 200);
         Time.Scale = 1;
         me.Click($"{Panel}/victory/restartbtn");
+        Assert.DoesNotContain(RollingBallManager.Get().groupDoActions, group => group.doingAction);
         slow.Steer(eachFrame: AssertBallInView);
         AssertResult(me, "victory", "100%");
-        Assert.DoesNotContain(Scenes.Active.Roots, root => root.Name.StartsWith("cannon ball"));
+        Assert.Empty(CannonBalls);
     });
 
     [Fact]
-    public void EveryKindOfDangerEndsARunAndTheRoadCanStillBeWonAfterwards() => Play.Through(play =>
+    public void DangersEndARunAndTheRoadCanStillBeWonAfterwards() => Play.Through(play =>
     {
         var me = EnterOffline(play);
         var (pilot, slow) = (new Pilot(me), new Pilot(me, lateness: 0.2f, bias: -0.4f));
@@ -49,9 +52,10 @@ public class RollingBallRoads
         [
             ("hole", 108, 124, 150, true),
             ("bomb", 224, 238, 242, false),
-            ("bell", 316, 328, 332, false),
+            ("bell, beyond planks that bear the ball", 260, 312, 316, false),
+            ("the same planks, now gone", 260, 268, 295, true),
             ("cracked tiles", 332, 346, 370, true),
-            ("mallet or the next", 406, 418, 490, false),
+            ("cannon ball", 486, 495, 517, false),
         ];
         foreach (var (danger, letGoAt, from, to, falls) in mistakes)
         {
@@ -62,9 +66,14 @@ public class RollingBallRoads
             AssertResult(me, "defeat", $"{(int)(Ball.Z / 8.36f)}%");
         }
 
-        Assert.Contains(Everything<DropTiles>(), tiles => tiles.isDropping);
+        // The cannon go on firing through the ball, which must not lose, and shake the camera, all over again.
+        me.Wait(1);
+        var eye = Eye.Node.Position;
+        me.Wait(4);
+        Assert.InRange(CannonBalls.Count(), 2, 8);
+        Assert.Equal(eye, Eye.Node.Position);
+
         me.Click($"{Panel}/defeat/restartbtn");
-        Assert.DoesNotContain(RollingBallManager.Get().groupDoActions, group => group.doingAction);
 
         // The first mallet was set going, and its section has been hidden since.
         slow.Steer(until: 380);
@@ -79,7 +88,7 @@ public class RollingBallRoads
     [Fact]
     public void ThePointerSteersThePopupFreezesEverythingAndLeavingLeadsBackOffline() => Play.Through(play =>
     {
-        var me = play.Start(ClientMode.Offline);
+        var me = play.StartOffline();
         var stood = WalkAndEnter(me, OfflineHud);
         var pilot = new Pilot(me);
         me.Click($"{Panel}/startgamebtn");
@@ -108,7 +117,7 @@ public class RollingBallRoads
     [Fact]
     public void OthersSeeAPlayerAgainWhereSheStood() => Play.Through(play =>
     {
-        var other = play.StartElsewhere("second", options: new DriverOptions(IsRealtime: true));
+        var other = play.StartElsewhere("second");
         other.EnterWorld("云舟");
         var me = play.Start();
         me.EnterWorld("清欢");
@@ -117,13 +126,13 @@ public class RollingBallRoads
         AssertResult(me, "defeat", "4%");
 
         Leave(me, OnlineHud, stood);
-        me.Until(() => other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
-        me.Until(() => me.State().Players!.Any(seen => seen.Name == "云舟"));
+        me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
+        me.UntilWith(other, () => me.State().Players!.Any(seen => seen.Name == "云舟"));
     });
 
     private static GameDriver EnterOffline(Play play)
     {
-        var me = play.Start(ClientMode.Offline);
+        var me = play.StartOffline();
         WalkAndEnter(me, OfflineHud);
         return me;
     }
@@ -153,7 +162,8 @@ public class RollingBallRoads
 
     private static bool IsNear(float[]? position, Vector3 to) => Vector3.Distance(new Vector3(position), to) < 0.2f;
 
-    private static IEnumerable<T> Everything<T>() where T : class => Scenes.Active.Roots.SelectMany(root => root.GetAllBelow<T>());
+    private static IEnumerable<T> Everything<T>() where T : class =>
+        Scenes.Active.Roots.SelectMany(root => root.GetAllBelow<T>());
 
     private static Matrix4x4[] Poses() =>
         [.. Scenes.Active.Roots.SelectMany(root => root.Subtree()).Select(node => node.WorldMatrix)];

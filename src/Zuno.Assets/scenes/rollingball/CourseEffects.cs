@@ -51,8 +51,8 @@ internal static class CourseEffects
         Speed = (15, 17),
         Drag = 2.2f,
         Gravity = 2,
-        Size = 0.55f,
-        Stretch = 0.16f,
+        Size = 0.34f,
+        Stretch = 0.22f,
         Colors = [color, color, Palette.Lamplight],
         ColorOverLife = Looks.FadingOut,
     });

@@ -10,7 +10,8 @@ internal static class HazardModels
 
     public static void Pillar(MeshBuilder mesh)
     {
-        mesh.Paint(Dark).Lathe([new(0.9f, 0), new(0.85f, 0.35f), new(0.62f, 0.5f), new(0.62f, 2.6f), new(0.85f, 2.8f), new(0, 2.9f)],
+        mesh.Paint(Dark).Lathe(
+            [new(0.9f, 0), new(0.85f, 0.35f), new(0.62f, 0.5f), new(0.62f, 2.6f), new(0.85f, 2.8f), new(0, 2.9f)],
             8, Shading.Flat);
         mesh.Glowing().Cylinder(Vector3.Up * 2.85f, 0.5f, 0.9f, 8, topRadius: 0);
         foreach (var height in new[] { 0.95f, 1.95f })
@@ -60,7 +61,8 @@ internal static class HazardModels
 
     public static void Bell(MeshBuilder mesh)
     {
-        mesh.Paint(Dark).Lathe([new(0, 0.1f), new(0.98f, 0), new(0.76f, 0.5f), new(0.7f, 1.5f), new(0.48f, 1.95f), new(0, 2.05f)]);
+        mesh.Paint(Dark)
+            .Lathe([new(0, 0.1f), new(0.98f, 0), new(0.76f, 0.5f), new(0.7f, 1.5f), new(0.48f, 1.95f), new(0, 2.05f)]);
         mesh.Gilded().Tube(Curve.Hoop(8, 0.28f, Vector3.Up * 2.2f), 0.09f, 4);
         mesh.Glowing().Lathe([new(1, 0.02f), new(0.88f, 0.3f)]);
         mesh.Lathe([new(0.73f, 1.3f), new(0.71f, 1.52f)]);
@@ -89,7 +91,8 @@ internal static class HazardModels
         public void Drum(float radius)
         {
             using var size = mesh.At(Vector3.Zero, scale: radius);
-            mesh.Paint(Lacquer, Looks.Ember * 0.3f).Lathe([new(0.82f, -0.7f), new(1, -0.25f), new(1, 0.25f), new(0.82f, 0.7f)], 14);
+            mesh.Paint(Lacquer, Looks.Ember * 0.3f)
+                .Lathe([new(0.82f, -0.7f), new(1, -0.25f), new(1, 0.25f), new(0.82f, 0.7f)], 14);
             foreach (var end in new[] { 1, -1 })
             {
                 using var skin = mesh.Scaled(1, end, 1);

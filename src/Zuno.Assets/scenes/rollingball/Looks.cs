@@ -34,7 +34,7 @@ internal static class Looks
             Surface = Sheen + $"""
 
                 vec3 wave = sin(local * 5.0 + 2.0 * sin(local.yzx * 3.1));
-                float left = 0.82 - local.y * 0.09 + 0.05 * (wave.x + wave.y + wave.z) - {Rebot.Dissolve};
+                float left = 0.84 - local.y * 0.06 + 0.05 * (wave.x + wave.y + wave.z) - {Rebot.Dissolve};
                 if (left < 0.0) discard;
                 emission += vec3(1.0, 0.75, 0.3) * step(left, min({Rebot.Dissolve}, 0.06));
                 """,

@@ -9,8 +9,8 @@ internal static class MoonGate
 {
     public const float Radius = 6;
 
-    /// <summary>The keeper takes two and a half seconds to dissolve, and is just gone when the ball arrives.</summary>
-    private const float KeeperNotice = 34;
+    /// <summary>The keeper takes two and a half seconds to dissolve, and is all but gone when the ball arrives.</summary>
+    private const float KeeperNotice = 30;
 
     public static Node Exit(float z) => new Node("portal") { Tag = CourseTags.Portal, LocalPosition = Vector3.Forward * z }
         .With(new Portal(), new BoxCollider { IsTrigger = true, Size = new Vector3(4 * Radius, 4 * Radius, 1) });
@@ -25,12 +25,14 @@ internal static class MoonGate
             ShapeSize = new Vector3(5, 6, 2),
             Speed = (2, 5),
             Spread = 50,
-            Size = (0.15f, 0.4f),
+            Size = (0.1f, 0.25f),
             Colors = [Palette.Lamplight, Palette.Amber],
             ColorOverLife = Looks.FadingOut,
         });
+        var body = Looks.Model("body", Looks.Dissolving, JadeRabbit);
+        body.LocalScale = new Vector3(1.25f);
         return tile.NodeNamed("keeper").With(new Rebot { trigger = trigger, jqrmat = Looks.Dissolving, ps = sparks })
-            .With(Looks.Model("body", Looks.Dissolving, JadeRabbit), trigger, sparks.Node);
+            .With(body, trigger, sparks.Node);
     }
 
     /// <summary>The moon's rabbit as an automaton of jade and brass, with open arms, facing the ball.</summary>

@@ -21,7 +21,7 @@ internal static class NightSky
     /// <summary>The sea goes along with the eye while its clouds stay put. A vertex's alpha is how clearly they show.</summary>
     private static readonly Shader Sea = Backdrop("CloudSea", """
         position = local + vec3(frame.camera.x, 0.0, frame.camera.z);
-        uv = position.xz / vec2(190.0, 150.0) + frame.time * vec2(0.003, 0.0);
+        uv = position.xz / vec2(150.0, 190.0) + frame.time * vec2(0.003, 0.0);
         """, "color = vec4(mix(color.rgb, texture(_MainTex, uv).rgb, color.a), 1.0);");
 
     private static readonly Shader Pictured =
@@ -64,7 +64,7 @@ internal static class NightSky
         static Color ColorTowards(Vector3 way)
         {
             var low = Color.Lerp(Haze, Glow, Maths.SmoothStep(0.45f, 1, way.Z) * Maths.SmoothStep(-0.02f, 0.03f, way.Y));
-            return Color.Lerp(low, Zenith, Maths.SmoothStep(-0.03f, 0.24f, way.Y));
+            return Color.Lerp(low, Zenith, Maths.SmoothStep(-0.03f, 0.21f, way.Y));
         }
     }
 
@@ -87,8 +87,9 @@ internal static class NightSky
         {
             var thickness = Noise.Layered(point, 5, 7, layers: 4, seed: 3 + layer) - 0.44f - 0.06f * layer;
             var beyond = Noise.Layered(point + new Vector2(0, 0.012f), 5, 7, layers: 4, seed: 3 + layer) - 0.44f - 0.06f * layer;
-            var lit = Color.Lerp(Color.Hex(tint), Color.Hex(0xC8A0D0), Maths.Clamp01((thickness - beyond) * 3) * (0.4f + 0.2f * layer));
-            color = Color.Lerp(color, lit, Maths.SmoothStep(0, 0.07f, thickness));
+            var lit =
+                Color.Lerp(Color.Hex(tint), Color.Hex(0xC8A0D0), Maths.Clamp01((thickness - beyond) * 3) * (0.4f + 0.2f * layer));
+            color = Color.Lerp(color, lit, Maths.SmoothStep(0, 0.045f, thickness));
         }
 
         return color;
@@ -101,15 +102,16 @@ internal static class NightSky
         {
             for (var star = 0; star < 260; star++)
             {
-                var height = 2 + 15 * MathF.Sqrt(Noise.Hash(star, 1));
-                mesh.Paint(Color.Lerp(Palette.Lamplight, Palette.Mist, 2 * Noise.Hash(star, 2)) with { A = height / 12 });
-                Hang(mesh, height, bearing: 130 * (Noise.Hash(star, 3) - 0.5f), size: 2 + 3 * MathF.Pow(Noise.Hash(star, 4), 4));
+                var height = 2 + 11 * MathF.Sqrt(Noise.Hash(star, 1));
+                mesh.Paint(Color.Lerp(Palette.Lamplight, Palette.Mist, 2 * Noise.Hash(star, 2)) with { A = height / 9 });
+                Hang(mesh, height, bearing: 130 * (Noise.Hash(star, 3) - 0.5f),
+                    size: 2.6f + 4 * MathF.Pow(Noise.Hash(star, 4), 4));
             }
         });
     }
 
     private static Node Moon() => Looks.Model("moon", Showing(Textures.Painted(512, 512, PaintMoon), Finishes.SkyOrder),
-        mesh => Hang(mesh, height: 5.6f, bearing: 0, size: 210));
+        mesh => Hang(mesh, height: 4.4f, bearing: 0, size: 200));
 
     private static void PaintMoon(Sheet sheet)
     {
@@ -118,7 +120,7 @@ internal static class NightSky
         sheet.Fill(disc, Pigment.Outwards(Palette.White, Palette.TextOnInk, Palette.Lamplight.Lighter()));
         using (sheet.Inside(disc))
         {
-            foreach (var (x, y, radius) in new[] { (216, 216, 32), (282, 204, 18), (302, 262, 30), (226, 288, 16), (262, 240, 12) })
+            foreach (var (x, y, radius) in new[] { (216, 216, 32), (282, 204, 18), (302, 262, 30), (226, 288, 16) })
             {
                 sheet.Wash(Figure.Circle(x, y, radius), Palette.Straw.Faded(0.4f), 6);
             }
@@ -143,6 +145,8 @@ internal static class NightSky
     {
         var way = Quaternion.FromEuler(-height, bearing, 0) * Vector3.Forward;
         using var place = mesh.At(way * Radius, Quaternion.Facing(-way));
-        mesh.Panel(Vector3.Zero, size, size);
+
+        // The lens stretches whatever is near the top of the picture.
+        mesh.Panel(Vector3.Zero, size * 1.14f, size);
     }
 }

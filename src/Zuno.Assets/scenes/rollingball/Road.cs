@@ -7,14 +7,14 @@ namespace Zuno.Assets.Scenes.RollingBall;
 /// <summary>What the ball rolls on.</summary>
 internal static class Road
 {
-    /// <summary>How far before a ferry, a raft or a bridge the ball sets it off: about two seconds.</summary>
-    private const float Notice = 30;
+    /// <summary>How far before a ferry or a bridge the ball sets it off: about two seconds.</summary>
+    private const float Notice = 30, BridgeNotice = 25;
 
     /// <summary>Whether the mark lies on paving that never moves.</summary>
     public static bool IsFixed(Mark mark) => mark is not (Mark.Springboard or Mark.Planks or Mark.Cracked or Mark.Ferry
         or Mark.CalledFerry or Mark.Raft or Mark.FlyingBridge or Mark.DrumOnPlank);
 
-    /// <summary>Draws the fixed paving. It is scenery, so that it takes the lamplight and is seen far beyond the sections.</summary>
+    /// <summary>Draws the fixed paving. As scenery it takes the lamplight, and is seen far beyond the sections.</summary>
     public static void Pave(this Site site, Patch patch, Color color)
     {
         foreach (var tile in patch.EachTile())
@@ -25,8 +25,18 @@ internal static class Road
             }
             else
             {
-                site.Slab(tile.Center, patch.Mark == Mark.Finish ? TileFace.Finish : TileFace.Warning, Color.White, TileArt.Backlit);
+                var face = patch.Mark == Mark.Finish ? TileFace.Finish : TileFace.Warning;
+                site.Slab(tile.Center, face, Color.White, TileArt.Backlit);
             }
+        }
+    }
+
+    /// <summary>An even warm light, so that the road stands out from the sky between its lamps too.</summary>
+    public static void LightTheRoad(this Site site)
+    {
+        for (var z = -Stretch.Width; z < Stretch.Length + Stretch.Width; z += Stretch.Width / 2)
+        {
+            site.Light(new Vector3(0, 3, z), reach: 12, new Color(0.17f, 0.13f, 0.04f));
         }
     }
 
@@ -42,7 +52,7 @@ internal static class Road
         return node;
     }
 
-    /// <summary>A jump is measured from the board's node, which lies a tile ahead so that the ball comes down five rows on.</summary>
+    /// <summary>A jump is measured from the board's node, which lies a tile ahead to make it five rows long.</summary>
     public static Node Springboard(Patch patch)
     {
         var ahead = Vector3.Forward * Stretch.Tile;
@@ -108,7 +118,8 @@ internal static class Road
             doActions = [new DoAction { animsobj = rows }],
             tweenAnimationConfigs = [new TweenAnimationConfig { deltaTime = 0.1f }],
         };
-        var trigger = new Node("trigger") { LocalPosition = rows[0].LocalPosition + Vector3.Forward * (GroupDoAction.Lead - Notice) };
+        var trigger = new Node("trigger") { LocalPosition = rows[0].LocalPosition };
+        trigger.LocalPosition -= Vector3.Forward * (BridgeNotice - GroupDoAction.Lead);
         group.SaveTarget();
         foreach (var (index, row) in rows.Index())
         {
@@ -122,12 +133,12 @@ internal static class Road
         return new Node("flying bridge").With(group).With([trigger, .. rows]);
     }
 
-    /// <summary>A marker of the safe line, which leaps out of the ball's way.</summary>
+    /// <summary>A marker of the safe line, which winks out as the ball arrives and is back for the next run.</summary>
     public static Node Diamond(Patch patch)
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(Color.Hex(0x60E8E0), new Color(0.1f, 0.36f, 0.34f))
-            .Lathe([new(0, -0.6f), new(0.48f, 0.1f), new(0.28f, 0.38f), new(0, 0.38f)], 6, Shading.Flat);
+        mesh.Paint(Color.Hex(0x18D890), new Color(0, 0.22f, 0.1f))
+            .Lathe([new(0, -0.75f), new(0.62f, 0.12f), new(0.36f, 0.48f), new(0, 0.48f)], 6, Shading.Flat);
         var spin = new TweenPlayer
         {
             Kind = TweenKind.LocalEuler,
@@ -137,10 +148,14 @@ internal static class Road
             Loops = Tween.Endless,
             PlaysWhenCreated = true,
         };
-        var rest = patch.Center + Vector3.Up * 1.6f;
-        var leap = new TweenPlayer { To = rest + new Vector3(0, 6, 6), Seconds = 0.7f, Loops = 2, LoopKind = LoopKind.Yoyo };
-        leap.Kind = TweenKind.LocalPosition;
-        return new Node("diamond") { LocalPosition = rest }.With(new DiamondShow { radius = 2 }, leap)
+        var wink = new TweenPlayer
+        {
+            Kind = TweenKind.Scale,
+            To = new Vector3(0.001f),
+            Seconds = 1.5f,
+            Curve = new EaseCurve((0, 0), (0.04f, -0.6f), (0.14f, 1), (0.8f, 1), (1, 0)),
+        };
+        return new Node("diamond") { LocalPosition = patch.Center + Vector3.Up }.With(new DiamondShow { radius = 2 }, wink)
             .With(mesh.ToNode("gem", Looks.Paint).With(spin));
     }
 

@@ -16,7 +16,7 @@ public sealed class RollingBallScene : IContentSet
     /// </summary>
     private const float SectionLead = 24;
 
-    /// <summary>The paving behind the start and beyond the portal.</summary>
+    /// <summary>The paving behind the start.</summary>
     private static readonly Patch Forecourt = new(Mark.Paving, Lane: 0, Row: -5, Stretch.Lanes, Rows: 5);
 
     public void AddTo(Catalog catalog)
@@ -41,7 +41,7 @@ public sealed class RollingBallScene : IContentSet
             Road.Ground(Forecourt with { Rows = 2 * Forecourt.Rows }, "start"),
             MoonGate.Exit(Course.Length),
             Ball(),
-            BodyParts.Shadow().With(new BallShadow()),
+            Shadow(),
             ChaseCamera(),
             new Node("manager").With(manager, theme),
         ];
@@ -96,6 +96,7 @@ public sealed class RollingBallScene : IContentSet
             site.Pave(patch, stretch.Paving);
         }
 
+        site.LightTheRoad();
         site.CloudCountry();
         stretch.Sights(site);
         var scenery = site.BuildView(stretch.Name);
@@ -108,8 +109,8 @@ public sealed class RollingBallScene : IContentSet
     {
         var silk = Looks.Model("silk", Looks.Paint, mesh =>
         {
-            mesh.Paint(Paints.Gold, new Color(0.55f, 0.4f, 0.1f)).Sphere(Vector3.Zero, BallRadius, 16);
-            mesh.Around(3, _ => mesh.Paint(Paints.Indigo).Tube(Curve.Hoop(20, BallRadius - 0.02f, Vector3.Zero), 0.055f, 4));
+            mesh.Paint(Paints.Indigo * 0.6f, new Color(0, 0.24f, 0.66f)).Sphere(Vector3.Zero, BallRadius, 16);
+            mesh.Around(3, _ => mesh.Gilded().Tube(Curve.Hoop(20, BallRadius - 0.02f, Vector3.Zero), 0.055f, 4));
         });
         return new Node("ball") { LocalPosition = Vector3.Up * BallRadius }
             .With(new SphereCollider { Radius = BallRadius }, new Body { GravityScale = 3 })
@@ -117,17 +118,24 @@ public sealed class RollingBallScene : IContentSet
             .With(silk, CourseEffects.Trail(Color.Hex(0xFFB040, 0.7f), size: 0.45f));
     }
 
+    private static Node Shadow()
+    {
+        var shadow = BodyParts.Shadow().With(new BallShadow());
+        shadow.LocalScale = new Vector3(1.9f);
+        return shadow;
+    }
+
     /// <summary>
     /// It starts at the height that it follows at, and the road is level, so the picture is the same however long the app has
-    /// run. The wide lens holds the ball, 47 degrees down, and the moon at once.
+    /// run. The wide lens holds both the moon and the ball, which is 47 degrees down, and 56 when the camera lags after a leap.
     /// </summary>
     private static Node ChaseCamera() => new Node("Main Camera")
     {
         Tag = Camera.MainTag,
         LocalPosition = new Vector3(0, BallRadius + RollingBallCamera.Height, -RollingBallCamera.targetDistance),
-        LocalEuler = new Vector3(22, 0, 0),
+        LocalEuler = new Vector3(25, 0, 0),
     }.With(
-        new Camera { FieldOfView = 70, Far = NightSky.Reach, Layers = LandmarkScene.Visible },
+        new Camera { FieldOfView = 72, Far = NightSky.Reach, Layers = LandmarkScene.Visible },
         new CameraShake(),
         new RollingBallCamera());
 }

@@ -3,8 +3,8 @@ using Zuno.Assets.Pictures;
 
 namespace Zuno.Assets.Scenes.RollingBall;
 
-/// <summary>What is seen from each stretch. Nothing stands on the road, and what spans it is high enough for the camera.</summary>
-internal static class Sights
+/// <summary>What is seen from each stretch. Nothing stands on the road, and the camera passes under what spans it.</summary>
+internal static partial class Sights
 {
     private const float Middle = Stretch.Length / 2;
 
@@ -19,7 +19,7 @@ internal static class Sights
         {
             site.Island(new Vector3(side * 20, -1, 12), 11, 13, isPaved: true);
             site.House(new Spot(side * 18, -1, 15, side * 250), new HousePlan(9) { Sign = shop });
-            site.Stall(new Spot(side * 13.5f, -1, 6.5f, side * Inwards), stall, side < 0 ? Paints.Jade : Paints.Cinnabar, default);
+            site.Stall(new Spot(side * 13.5f, -1, 6.5f, side * Inwards), stall, Paints.Jade, default);
             site.BlossomTree(new Vector3(side * 21, -1, 5));
             site.Island(new Vector3(side * 27, -3, 42), 10, 9);
             site.House(new Spot(side * 26, -3, 41, side * 215), new HousePlan(8, Storeys: side < 0 ? 3 : 2));
@@ -65,16 +65,12 @@ internal static class Sights
         {
             site.Island(new Vector3(side * 19, -1.5f, z), 10, 11, isPaved: true);
             site.Stall(new Spot(side * 13.5f, -1.5f, z - 2, side * Inwards), sign, Paints.Cinnabar, default);
-            site.House(new Spot(side * 19, -1.5f, z + 2, side * Inwards), new HousePlan(8, side < 0 ? 1 : 2) { Tiles = Paints.GreenGlaze });
+            site.House(
+                new Spot(side * 19, -1.5f, z + 2, side * Inwards), new HousePlan(8, side < 0 ? 1 : 2) { Tiles = Paints.GreenGlaze });
             site.LanternPost(new Spot(side * 19, -1.5f, z - 7));
         }
 
-        Color[] colors = [Palette.Rose, Palette.Gold, Color.Hex(0x50E0C0), Palette.Flame, Color.Hex(0x80A0FF)];
-        for (var firework = 0; firework < 8; firework++)
-        {
-            var at = new Spot((firework % 2 * 2 - 1) * site.Between(15, 34), site.Between(7, 13), 26 + firework * 9);
-            site.Attach(CourseEffects.Firework(colors[firework % colors.Length], delay: firework * 0.75f % 2), at);
-        }
+        site.Fireworks(count: 8, nearest: 15);
     }
 
     public static void BellTemple(Site site)
@@ -115,125 +111,15 @@ internal static class Sights
         }
     }
 
-    public static void CloudFortress(Site site)
+    private static void Fireworks(this Site site, int count, float nearest)
     {
-        const float Wall = 12.5f, WallTop = 1;
-        site.AlongTheVerges(foot => site.RoadLamp(foot, Sprig.RedLantern));
-        site.BothSides(() =>
+        Color[] colors = [Palette.Rose, Palette.Amber, Color.Hex(0x30D0A0), Palette.Flame, Color.Hex(0x5080FF)];
+        for (var firework = 0; firework < count; firework++)
         {
-            site.Island(new Vector3(Wall + 7, -5, Middle), 11, Middle + 2);
-            site.Terrace(Outline.Rectangle(Wall, 10, Wall + 5, 56), WallTop, bottom: -5, Paints.DarkStone);
-            site.Terrace(Outline.Rectangle(Wall - 1.5f, 52, Wall + 11, 63), WallTop + 1.5f, bottom: -5, Paints.DarkStone);
-            site.Hall(new Spot(Wall + 4.8f, WallTop + 1.5f, 58, 180), new HallPlan(8, 6, 3.6f) { UpperStoreys = 1 });
-            for (var z = 11f; z < 52; z += 2.5f)
-            {
-                site.Paint(Finishes.Masonry, Paints.Stone).Post(new Vector3(Wall + 0.3f, WallTop, z), 0.6f, 1, 1.5f);
-                site.Post(new Vector3(Wall + 4.7f, WallTop, z), 0.6f, 1, 1.5f);
-            }
-
-            for (var z = 14; z < 52; z += 8)
-            {
-                site.PaperLantern(new Vector3(Wall - 0.7f, WallTop - 0.3f, z), 1.3f, reach: 7);
-            }
-        });
-        foreach (var z in new[] { 16, 30, 44 })
-        {
-            site.Banner(new Spot(-Wall - 2.5f, WallTop, z, 180), "云关", Paints.Cinnabar, height: 6.5f, width: 1.3f);
-            site.Banner(new Spot(Wall + 2.5f, WallTop, z, 180), "天门", Paints.Indigo, height: 6.5f, width: 1.3f);
+            var x = (firework % 2 * 2 - 1) * (nearest + site.Between(0, 19));
+            var at = new Spot(x, site.Between(7, 12), 26 + firework * Stretch.Length / count);
+            site.Attach(CourseEffects.Firework(colors[firework % colors.Length], delay: firework * 0.75f % 2), at);
         }
-    }
-
-    public static void SkyHarbour(Site site)
-    {
-        site.AlongTheVerges(foot => site.FloatingLantern(foot + new Vector3(0.6f, 3.5f, 0)));
-        foreach (var (x, y, z, yaw) in new[] { (19, -1, 10, 200), (-17, -2, 26, 150), (22, 1, 46, 235), (-25, 2, 58, 120) })
-        {
-            site.Cloud(new Vector3(x, y - 2.2f, z), 4.4f);
-            using var afloat = site.At(x, y, z, yaw, scale: 1.6f);
-            site.PleasureBoat(default);
-        }
-
-        foreach (var (x, y, z, yaw) in new[] { (-14, -4, 4, 30), (13, -3, 60, 340), (-12, -3, 48, 15), (34, -2, 26, 60) })
-        {
-            site.Cloud(new Vector3(x, y - 1.3f, z), 2.4f);
-            site.FloatingLantern(new Vector3(x, y + 4, z - 1));
-            using var afloat = site.At(x, y, z, yaw, scale: 1.3f);
-            site.Sampan(default);
-        }
-    }
-
-    /// <summary>The road passes through rings of stars, under a river of magpies.</summary>
-    public static void MagpieCrossing(Site site)
-    {
-        var starlight = Color.Hex(0x90B8FF);
-        site.AlongTheVerges(foot => site.FloatingLantern(foot + new Vector3(0.6f, 3.5f, 0), Sprig.PaleLantern));
-        for (var z = 8; z < Stretch.Length; z += 21)
-        {
-            var ring = Curve.Hoop(36, 12, new Vector3(0, 1.5f, z));
-            site.Paint(Finishes.Fields, Color.White, starlight * 0.8f).Tube(ring, 0.1f, 4);
-            foreach (var star in ring.Where((_, index) => index % 2 == 1))
-            {
-                site.Halo(star, site.Between(0.8f, 1.7f), starlight);
-                site.Card(Sprig.Magpie, star * new Vector3(1.14f, 1.14f, 1) + site.Within(1, 1, 4), 1, Color.White, glow: TileArt.Backlit);
-            }
-        }
-
-        site.BothSides(() =>
-        {
-            site.Island(new Vector3(25, -2, Middle), 7, 8);
-            site.Pavilion(new Spot(25, -2, Middle + 1, Inwards), 3.4f);
-            site.Willow(new Vector3(29, -2, Middle - 3), 1.1f);
-            for (var star = 0; star < 70; star++)
-            {
-                site.Halo(new Vector3(16, -8, Middle) + site.Within(24, 4, Middle + 6), site.Between(0.3f, 1), starlight);
-            }
-        });
-    }
-
-    public static void DragonDance(Site site)
-    {
-        site.AlongTheVerges(foot => site.FloatingLantern(foot + new Vector3(0.6f, 3.5f, 0)));
-        site.Dragon(Palette.Flame,
-            new(30, -8, 92), new(16, 5, 84), new(22, -3, 70), new(13, 4, 58), new(21, -4, 48), new(26, 3, 42), new(19, 6, 37),
-            new(15, 5, 32));
-        site.Dragon(Paints.Jade,
-            new(12, -14, 2), new(0, -9, 14), new(-13, -3, 22), new(-15, 4, 34), new(-24, -3, 48), new(-30, 2, 66), new(-23, 7, 72),
-            new(-15, 6, 66));
-    }
-
-    public static void MoonPalace(Site site)
-    {
-        const float Court = Stretch.Length;
-        site.Festoons(Sprig.GoldLantern, Sprig.PaleLantern);
-        site.Island(new Vector3(0, -0.05f, Court + 20), 34, 22, isPaved: true);
-        site.Terrace(Outline.Rectangle(-15, Court + 16, 15, Court + 34), top: 1.5f, color: Paints.Marble);
-        site.Steps(new Spot(0, 1.5f, Court + 16, 180), width: 9, drop: 1.5f, run: 3.5f, Paints.Marble);
-        site.Hall(new Spot(0, 1.5f, Court + 26, 180),
-            new HallPlan(22, 11) { UpperStoreys = 1, Tiles = Paints.YellowGlaze, Roof = RoofForm.Hip, Plaque = "广寒宫" });
-        site.BothSides(() =>
-        {
-            site.Pagoda(new Spot(24, 0, Court + 20, 180), storeys: 3, radius: 3.4f, tiles: Paints.YellowGlaze);
-            site.Island(new Vector3(17, -1.5f, 50), 7, 8);
-            foreach (var foot in new Vector3[] { new(13, 0, Court + 7), new(17, -1.5f, 50) })
-            {
-                site.Tree(foot, 1.3f, Paints.YellowGlaze);
-                site.Light(foot + new Vector3(0, 3, -4), 11);
-            }
-
-            site.Light(new Vector3(7, 9, Court + 14), 16);
-        });
-
-        var gate = new Vector3(0, MoonGate.Radius / 3, Court);
-        site.Paint(Paints.Marble).Tube(Curve.Hoop(40, MoonGate.Radius + 0.4f, gate), 0.5f, 6);
-        site.Gilded().Tube(Curve.Hoop(40, MoonGate.Radius, gate - Vector3.Forward * 0.3f), 0.2f, 4);
-        site.Attach(Airs.Veil(MoonGate.Radius), gate);
-        site.Light(gate - Vector3.Forward * 2, 12, new Color(0.15f, 0.7f, 0.55f));
-    }
-
-    private static void FloatingLantern(this Site site, Vector3 top, Sprig kind = Sprig.GoldLantern)
-    {
-        site.PaperLantern(top, 1.7f, kind, reach: 0);
-        site.Light(top - new Vector3(2, 1.5f, 0), reach: 7);
     }
 
     /// <summary>So large that the road and the camera pass through its middle bay.</summary>

@@ -3,7 +3,7 @@ using Zuno.Assets.Pictures;
 
 namespace Zuno.Assets.Scenes.RollingBall;
 
-/// <summary>The faces of the road's tiles. Red hurts, jade helps, and what looks frail is.</summary>
+/// <summary>The faces of the road's tiles. Red hurts, jade throws, blue moves, and what looks frail is.</summary>
 internal enum TileFace
 {
     Paving,
@@ -34,7 +34,8 @@ internal static class TileArt
     private static readonly Figure Square = Figure.Box(-50, -50, 100, 100);
     private static readonly Figure Border = Figure.Box(-41, -41, 82, 82, 6);
 
-    public static Finish Finish { get; } = Finish.Textured("road", () => Textures.Painted(Columns * Pixels, Columns * Pixels, Paint));
+    public static Finish Finish { get; } =
+        Finish.Textured("road", () => Textures.Painted(Columns * Pixels, Columns * Pixels, Paint));
 
     /// <summary>A tile whose top is centred on that point, with a gilded edge.</summary>
     public static void Slab(this MeshBuilder mesh, Vector3 top, TileFace face, Color color, Color? glow = null)
@@ -80,7 +81,8 @@ internal static class TileArt
     {
         foreach (var face in Enum.GetValues<TileFace>())
         {
-            using var cell = sheet.At(((int)face % Columns + 0.5f) * Pixels, ((int)face / Columns + 0.5f) * Pixels, Pixels / 100f);
+            var (row, column) = Math.DivRem((int)face, Columns);
+            using var cell = sheet.At((column + 0.5f) * Pixels, (row + 0.5f) * Pixels, Pixels / 100f);
             using var inside = sheet.Inside(Square);
             Paint(sheet, face);
             sheet.Stroke(Square, Palette.Night.Faded(0.35f), 9);
@@ -116,7 +118,7 @@ internal static class TileArt
                     3.5f);
                 break;
             case TileFace.Ferry:
-                sheet.Fill(Square, Pigment.Outwards(Palette.Celadon, Palette.Jade));
+                sheet.Fill(Square, Pigment.Outwards(Palette.Azure.Lighter(), Palette.Azure));
                 sheet.Stroke("M-28 -12Q-14 -28 0 -12T28 -12M-28 14Q-14 -2 0 14T28 14", Palette.White, 5);
                 sheet.Stroke(Border, Palette.Lamplight, 3);
                 break;
@@ -126,8 +128,9 @@ internal static class TileArt
                 sheet.Stroke(Border, Palette.White, 3);
                 break;
             case TileFace.Magpie:
-                sheet.Fill(Square, Pigment.Outwards(Palette.Mist, Palette.Azure));
-                sheet.Fill(Figure.Symmetric("M0 -26C6 -22 6 -14 6 -12C18 -26 32 -20 38 -4C24 -10 14 -2 5 6L11 32L0 22"), Palette.Night);
+                sheet.Fill(Square, Pigment.Outwards(Palette.White, Palette.Azure.Lighter()));
+                sheet.Fill(
+                    Figure.Symmetric("M0 -26C6 -22 6 -14 6 -12C18 -26 32 -20 38 -4C24 -10 14 -2 5 6L11 32L0 22"), Palette.Night);
                 sheet.Stroke(Border, Palette.White, 2);
                 break;
         }

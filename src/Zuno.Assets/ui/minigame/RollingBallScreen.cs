@@ -9,7 +9,7 @@ public sealed class RollingBallScreen() : Widgets(Skin.Paper), IContentSet
 
     /// <summary>Low on the left, so that the road and the ball stay in sight.</summary>
     private static Node Welcome() => Layer("startgame",
-        Ink.Card(760, 600,
+        Ink.Card(780, 640,
             Column(
                 Ink.Words("灯路奔月", Style.Display),
                 Ink.Divider(560),
@@ -27,15 +27,15 @@ public sealed class RollingBallScreen() : Widgets(Skin.Paper), IContentSet
         Result("defeat", "差一点点", Icon.Flag, "本次走过的灯路", "再试一次"),
         Result("victory", "抵达月宫", Icon.Trophy, "整条灯路都被你点亮了", "再玩一次"),
         BackButton("backbtn"),
-        Popup("confirm",
-            Dialog("暂停",
-                Words("要离开灯路，回到刚才的地方吗？", Style.Large),
-                Row(Button("confirmbtn", "离开"), QuietButton("closebtn", "继续游戏")))));
+        Notice("confirm", "暂停", Icon.Pause, Words("离开灯路？", Style.Display), "你会回到刚才站立的地方",
+            Row(Button("confirmbtn", "离开"), QuietButton("closebtn", "继续游戏"))));
 
-    private Node Result(string name, string title, Icon icon, string caption, string again) => Popup(name,
-        Dialog(title,
-            Glyph(icon, 110, Tone.Accent),
-            Text("progress", "100%", Style.Display, width: 500),
-            Words(caption, Style.Note),
-            Button("restartbtn", again, width: 420, icon: Icon.Refresh)));
+    private Node Result(string name, string title, Icon icon, string caption, string again) =>
+        Notice(name, title, icon, Text("progress", "100%", Style.Display, width: 500), caption,
+            Button("restartbtn", again, width: 420, icon: Icon.Refresh));
+
+    /// <summary>All are of one size, so that the pause covers a result exactly, and the road shows through behind them.</summary>
+    private Node Notice(string name, string title, Icon icon, Node headline, string caption, Node buttons) =>
+        Popup(name, Dialog(title, Glyph(icon, 110, Tone.Accent), headline, Words(caption), buttons))
+            .Having<Image>(backdrop => backdrop.Alpha /= 2);
 }

@@ -30,7 +30,7 @@ public class ActionObject : Component, IActionable
         doingAction = true;
     }
 
-    /// <summary>Starts steps that each yield the seconds to wait after them, and that pause while the section is hidden.</summary>
+    /// <summary>Starts steps that each yield the seconds to wait after them; they pause while the section is hidden.</summary>
     protected void Perform(IEnumerator<float> steps) => performance = new Performance(steps);
 
     protected override void OnStarted()
