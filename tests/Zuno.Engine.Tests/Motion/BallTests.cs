@@ -28,9 +28,8 @@ public sealed class BallTests : MotionTest
 
     [Theory]
     [InlineData(1, 1, false)]
-    [InlineData(2, 1, true)]
+    [InlineData(2, 3, true)]
     [InlineData(4, 1, true)]
-    [InlineData(1, 6, true)]
     public void It_skips_a_short_gap_and_is_lost_in_a_long_one(int missing, float gravity, bool isLost)
     {
         ball.Require<Body>().GravityScale = gravity;

@@ -52,8 +52,8 @@ public class RollingBallRoads
         [
             ("hole", 108, 124, 150, true),
             ("bomb", 224, 238, 242, false),
-            ("bell, beyond planks that bear the ball", 260, 312, 316, false),
-            ("the same planks, now gone", 260, 268, 295, true),
+            ("bell, beyond planks that bear the ball", 260, 328, 332, false),
+            ("the same planks, now gone", 260, 292, 320, true),
             ("cracked tiles", 332, 346, 370, true),
             ("cannon ball", 486, 495, 517, false),
         ];

@@ -4,7 +4,7 @@ namespace Zuno.Assets.Scenes.RollingBall;
 /// <remarks>
 /// A map reads from left to right, with the left lane on top; <see cref="Mark"/> is its key. What has dropped or risen stays so
 /// in later runs, and what moves may be met at any point of its swing, so the diamonds mark a line that needs no luck: it has a
-/// lane's room to spare and never rests on a tile that gives way. The room for changing sides shrinks from nine rows to four.
+/// lane's room to spare and never rests on a tile that gives way. The room for changing sides shrinks from thirteen rows to four.
 /// </remarks>
 internal static class Course
 {

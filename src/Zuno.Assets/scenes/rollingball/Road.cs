@@ -52,10 +52,10 @@ internal static class Road
         return node;
     }
 
-    /// <summary>A jump is measured from the board's node, which lies a tile ahead to make it five rows long.</summary>
+    /// <summary>A jump is measured from the board's node, which lies ahead of it so that the ball lands five rows on.</summary>
     public static Node Springboard(Patch patch)
     {
-        var ahead = Vector3.Forward * Stretch.Tile;
+        var ahead = Vector3.Forward * 2.5f;
         var board = Piece(patch, "springboard", TileFace.Springboard, CourseTags.Pusher);
         board.LocalPosition += ahead;
         board.Require<BoxCollider>().Center -= ahead;
