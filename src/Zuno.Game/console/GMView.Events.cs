@@ -56,7 +56,7 @@ public sealed partial class GMView
             activityTitle = eventtitle.Text,
             activityBody = eventcontent.Text,
             type = NoticePostType,
-            umUser = WithoutSecrets(ZunoDataManager.Get().User),
+            umUser = ZunoDataManager.Get().User.WithoutCredentials(),
         };
         Publish(new PostActivity(HttpServiceType.Post, Json.Serialize(post), needMask: true), "发布公告", () =>
         {
@@ -96,18 +96,6 @@ public sealed partial class GMView
                 break;
         }
     }
-
-    private static UmUser WithoutSecrets(UmUser user) => new()
-    {
-        account = user.account,
-        pwd = "",
-        tel = user.tel,
-        token = "",
-        uid = user.uid,
-        isAdmin = user.isAdmin,
-        consume = user.consume,
-        umRole = user.umRole,
-    };
 
     /// <summary>The id of the newest post by the same author with the same words; 0 if somebody has deleted it.</summary>
     private static int IdAmong(RecruitData?[] board, RecruitData sent)

@@ -61,7 +61,7 @@ public static class JewelDisplay
             .With(new JewelView(), new JewelTap(), new Animator { Graph = AnimationGraph.Playing(turn) })
             .With(new SphereCollider { Center = Vector3.Up * 0.85f, Radius = 1, Touches = LayerMask.None })
             .With(Goldwork(), new Node("jewels").With(Stones("heart", 0, Heart), Stones("studs", 1, Studs), Stones("drops", 2, Drops)));
-        return new Node("jewel display").With(crown, Sparkles(), Marks.Caption("轻点换宝石", height: 2.1f));
+        return new Node("jewel display").With(crown, Sparkles(), Marks.Caption("轻点换宝石", height: 1.9f));
     }
 
     private static Node Goldwork()

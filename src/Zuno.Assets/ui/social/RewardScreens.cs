@@ -27,7 +27,7 @@ public sealed class RewardScreens : SocialWidgets, IContentSet
         Ornament(SocialPictures.MissionScroll),
         TabPage("signin",
             Group("day", PageWidth - 24, WeekHeight, Enumerable.Range(0, DayNumerals.Length).Select(Day)).At(Alignment.Top, y: 12),
-            Button("signinbtn", "签到", width: 440, height: 100).At(Alignment.Bottom, y: 56),
+            Button("signinbtn", "签到", width: 440, height: 100).At(Alignment.Bottom, y: 50),
             Words($"每天签到得{MissionView.SignInPoints}积分，每周一重新计数", Style.Note).At(Alignment.Bottom)),
         TabPage("dailymission", ScrollList("scrollview", "今天没有任务", PageWidth, PageHeight)).Hidden(),
     ]);
@@ -41,7 +41,7 @@ public sealed class RewardScreens : SocialWidgets, IContentSet
                 isLast ? Showcase(300) : Group(170, 170, Art("disc", SocialPictures.Disc, 170, 170), Art("icon", "tex_coin", 136, 136)),
                 Words($"第{DayNumerals[index]}天", Style.Heading).At(Alignment.Top, y: 14),
                 Words($"+{MissionView.SignInPoints}积分").At(Alignment.Bottom, y: 18),
-                Block("gained", Skin[Tone.Bright] with { A = 0.6f }, corner: 24).Filling().Hidden().With(
+                Block("gained", Skin[Tone.Bright] with { A = 0.72f }, corner: 24).Filling().Hidden().With(
                     Highlight("rim").Hidden(false),
                     Art("stamp", SocialPictures.SignedStamp, 190, 190).EasingIn()))
             .At(Alignment.TopLeft, column * (DayWidth + Theme.Gap), row * (DayHeight + Theme.Gap));

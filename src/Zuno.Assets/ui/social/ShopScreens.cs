@@ -5,8 +5,8 @@ namespace Zuno.Assets.UI;
 /// <summary>The shop and its cards.</summary>
 public sealed class ShopScreens : SocialWidgets, IContentSet
 {
-    private const float CardWidth = 366, CardHeight = 384;
-    private const float PriceWidth = 260, PriceHeight = 72;
+    private const float CardWidth = 366, CardHeight = 398;
+    private const float PriceWidth = 270, PriceHeight = 80;
 
     public void AddTo(Catalog catalog)
     {
@@ -31,7 +31,7 @@ public sealed class ShopScreens : SocialWidgets, IContentSet
             Group("prize", 340, 340, Showcase(340)).PoppingUp(ShopView.PurchaseTweenId),
             Group(880, 104,
                 Text("name", "", Style.Large, width: 880).At(Alignment.Top),
-                Text("voucherhint", "兑换码已存入“消息”，可凭它到线下门店领取", Style.Note).At(Alignment.Bottom).Hidden()),
+                Text("voucherhint", "兑换码已存入「消息」，可凭它到线下门店领取", Style.Note).At(Alignment.Bottom).Hidden()),
             Button("confirmbtn", "收下"))));
 
     private Node Shelves(string name) =>
@@ -39,7 +39,7 @@ public sealed class ShopScreens : SocialWidgets, IContentSet
 
     private Node Product() => Item<ProductView>(Card("card", CardWidth, CardHeight,
         Group(224, 224, Art("disc", SocialPictures.Disc, 224, 224), Art("icon", "tex_gift", 208, 208)).At(Alignment.Top, y: 14),
-        Text("name", "", width: CardWidth - 32).At(Alignment.Top, y: 238),
+        Text("name", "", width: CardWidth - 32).At(Alignment.Top, y: 242),
         Button("buybtn", "", PriceWidth, PriceHeight).Renaming("text", "price").At(Alignment.Bottom, y: 20),
         Block("offer", Skin[Tone.Bad], corner: 16).Sized(112, 76).At(Alignment.TopLeft, 12, 12).Hidden().With(
             Words("已减", Style.Tiny with { Tone = Tone.Bright }).At(Alignment.Top, y: 4),

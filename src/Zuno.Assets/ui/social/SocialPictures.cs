@@ -77,8 +77,8 @@ public sealed class SocialPictures : IContentSet
         sheet.Hills(340, 80, 2, Violet.Darker(0.2f), Rose);
         sheet.Hall(102, 344, 0.9f, bays: 3, storeys: 2, RoofSlate);
         sheet.Water(344, Violet, Night);
-        sheet.RiverLantern(60, 392, 0.7f);
-        sheet.RiverLantern(150, 408, 0.9f);
+        sheet.RiverLantern(50, 380, 0.26f);
+        sheet.RiverLantern(144, 400, 0.36f);
     }
 
     private static void Daybreak(Sheet sheet)

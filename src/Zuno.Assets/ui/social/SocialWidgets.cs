@@ -7,7 +7,7 @@ public abstract class SocialWidgets() : Widgets(Skin.Paper)
 {
     protected const float PanelWidth = 2080, PanelHeight = 1060;
     protected const float TabsLeft = 84, TabWidth = 280;
-    protected const float PageLeft = 392, PageTop = 138, PageRight = 84, PageBottom = 60;
+    protected const float PageLeft = 392, PageTop = 138, PageRight = 84, PageBottom = 72;
     protected const float PageWidth = PanelWidth - PageLeft - PageRight, PageHeight = PanelHeight - PageTop - PageBottom;
 
     protected Node TabbedScreen<TView>(string title, IEnumerable<Node> contents, params IEnumerable<Node> popups)

@@ -123,6 +123,8 @@ public sealed class ActivityView_Backup : WorldPanel
     private void ClearPosts()
     {
         SelectRecruit();
+        Child<ScrollArea>("recruit/scrollview").ScrollToTop();
+        Child<ScrollArea>("notices").ScrollToTop();
         recruitViews.Clear();
         eventViews.Clear();
     }

@@ -46,6 +46,11 @@ public abstract class TabbedPanel : WorldPanel
     private void OnLoggedOut()
     {
         ShowPage(0);
+        foreach (var list in Node.GetAllBelow<ScrollArea>())
+        {
+            list.ScrollToTop();
+        }
+
         ForgetUser();
         CloseQuietly();
     }
