@@ -6,7 +6,7 @@ using Zuno.Screens.Social;
 
 namespace Zuno.Assets.Scenes.Square;
 
-/// <summary>A gold lotus crown that turns above its pedestal. Its great stone, its studs and its drops each come in five kinds.</summary>
+/// <summary>A turning gold lotus crown. Its great stone, its studs and its drops each come in five kinds.</summary>
 public static class JewelDisplay
 {
     private const int Petals = 8;
@@ -25,7 +25,7 @@ public static class JewelDisplay
         (Color.Hex(0xFF9CC4), 12, 0.9f),
     ];
 
-    /// <summary>Each facet mirrors an imagined room of lamps, so that it darkens and flashes as it turns, by day or night.</summary>
+    /// <summary>Each facet mirrors an imagined room of lamps, so that it flashes as it turns, by day or night.</summary>
     private static readonly Material Polished = new()
     {
         Shader = new Shader
@@ -57,10 +57,11 @@ public static class JewelDisplay
     public static Node Build()
     {
         var turn = new AnimationClip("turn", TurnSeconds, loops: true).Euler("", time => Vector3.Up * 360 * time / TurnSeconds);
+        var jewels = new Node("jewels").With(Stones("heart", 0, Heart), Stones("studs", 1, Studs), Stones("drops", 2, Drops));
         var crown = new Node("crown") { Layer = Layers.Interact }
             .With(new JewelView(), new JewelTap(), new Animator { Graph = AnimationGraph.Playing(turn) })
             .With(new SphereCollider { Center = Vector3.Up * 0.85f, Radius = 1, Touches = LayerMask.None })
-            .With(Goldwork(), new Node("jewels").With(Stones("heart", 0, Heart), Stones("studs", 1, Studs), Stones("drops", 2, Drops)));
+            .With(Goldwork(), jewels);
         return new Node("jewel display").With(crown, Sparkles(), Marks.Caption("轻点换宝石", height: 1.9f));
     }
 
@@ -101,7 +102,8 @@ public static class JewelDisplay
 
     private static void Studs(MeshBuilder mesh, int kind) => mesh.Around(Petals, _ =>
     {
-        using var place = mesh.At(new Vector3(0, (BandFoot + BandTop) / 2, BandRadius + 0.02f), Quaternion.FromEuler(90, 0, 0), 0.09f);
+        var socket = new Vector3(0, (BandFoot + BandTop) / 2, BandRadius + 0.02f);
+        using var place = mesh.At(socket, Quaternion.FromEuler(90, 0, 0), 0.09f);
         Cut(mesh, kind);
     });
 
@@ -112,7 +114,7 @@ public static class JewelDisplay
         Cut(mesh, kind);
     });
 
-    /// <summary>A stone of radius 1 with its table up. Every other ring is turned by half a facet, which makes the facets kites.</summary>
+    /// <summary>A stone of radius 1 with its table up. Each ring of corners is half a facet on from the one below.</summary>
     private static void Cut(MeshBuilder mesh, int kind)
     {
         var (color, sides, slimness) = Kinds[kind];

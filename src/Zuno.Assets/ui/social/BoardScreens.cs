@@ -23,8 +23,10 @@ public sealed class BoardScreens : SocialWidgets, IContentSet
     private Node Board() => TabbedScreen<ActivityView_Backup>("布告",
         [
             Tab("recruitbtn", "招募令", isChosen: true, width: IndexRowWidth).At(Alignment.TopLeft, TabsLeft + 12, PageTop + 12),
-            Row(Divider(100), Words("活动公告", Style.Note), Divider(100)).Spaced(16).At(Alignment.TopLeft, TabsLeft + 36, PageTop + 130),
-            ScrollList("notices", "暂无公告", IndexWidth, 610).Renaming("content", "btns").At(Alignment.TopLeft, TabsLeft, PageTop + 180),
+            Row(Divider(100), Words("活动公告", Style.Note), Divider(100)).Spaced(16)
+                .At(Alignment.TopLeft, TabsLeft + 36, PageTop + 130),
+            ScrollList("notices", "暂无公告", IndexWidth, 610).Renaming("content", "btns")
+                .At(Alignment.TopLeft, TabsLeft, PageTop + 180),
             Button("publishrecruitbtn", "发布招募", height: Theme.SmallControlHeight, icon: Icon.Edit)
                 .At(Alignment.TopRight, 130, 58).Hidden(),
             Sheet("recruit", ScrollList("scrollview", "还没有人发布招募", SheetWidth, PageHeight)),

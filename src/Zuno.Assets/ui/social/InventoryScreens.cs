@@ -56,7 +56,7 @@ public sealed class InventoryScreens : SocialWidgets, IContentSet
 
     private Node Cell() => Item<GoodsView>(Group("cell", CellWidth, CellHeight,
         Card("bg", CellWidth, CellHeight).Filling().Clickable(Feedback.Tint),
-        Group(180, 180, Art("disc", SocialPictures.Disc, 180, 180), Art("icon", "tex_gift", 170, 170)).At(Alignment.Top, y: 12),
+        Plated(180).At(Alignment.Top, y: 12),
         Text("name", "", Style.Small, CellWidth - 40).At(Alignment.Bottom, y: 16),
         Ink.Pill("countplate", 72, 48, Ink.Text("count", "", Style.Small, width: 64)).At(Alignment.TopRight, 14, 14),
         Highlight("select").With(

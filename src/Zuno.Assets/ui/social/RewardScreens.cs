@@ -26,7 +26,8 @@ public sealed class RewardScreens : SocialWidgets, IContentSet
         Tabs("btns", ("signin", "每日签到"), ("dailymission", "日常任务")),
         Ornament(SocialPictures.MissionScroll),
         TabPage("signin",
-            Group("day", PageWidth - 24, WeekHeight, Enumerable.Range(0, DayNumerals.Length).Select(Day)).At(Alignment.Top, y: 12),
+            Group("day", PageWidth - 24, WeekHeight, Enumerable.Range(0, DayNumerals.Length).Select(Day))
+                .At(Alignment.Top, y: 12),
             Button("signinbtn", "签到", width: 440, height: 100).At(Alignment.Bottom, y: 50),
             Words($"每天签到得{MissionView.SignInPoints}积分，每周一重新计数", Style.Note).At(Alignment.Bottom)),
         TabPage("dailymission", ScrollList("scrollview", "今天没有任务", PageWidth, PageHeight)).Hidden(),
@@ -38,7 +39,7 @@ public sealed class RewardScreens : SocialWidgets, IContentSet
         var isLast = index == DayNumerals.Length - 1;
         var (column, row) = isLast ? (DaysInRow, 0) : (index % DaysInRow, index / DaysInRow);
         return Card($"day{index + 1}", isLast ? LastDayWidth : DayWidth, isLast ? WeekHeight : DayHeight,
-                isLast ? Showcase(300) : Group(170, 170, Art("disc", SocialPictures.Disc, 170, 170), Art("icon", "tex_coin", 136, 136)),
+                isLast ? Showcase(300) : Plated(170, "tex_coin", share: 0.8f),
                 Words($"第{DayNumerals[index]}天", Style.Heading).At(Alignment.Top, y: 14),
                 Words($"+{MissionView.SignInPoints}积分").At(Alignment.Bottom, y: 18),
                 Block("gained", Skin[Tone.Bright] with { A = 0.72f }, corner: 24).Filling().Hidden().With(
@@ -68,7 +69,7 @@ public sealed class RewardScreens : SocialWidgets, IContentSet
         CloseButton()));
 
     private Node Prize(string picture, string name, string note) => Group(420, 140,
-        Group(140, 140, Art("disc", SocialPictures.Disc, 140, 140), Art("icon", picture, 112, 112)).At(Alignment.Left),
+        Plated(140, picture, share: 0.8f).At(Alignment.Left),
         Words(name, Style.Heading).At(Alignment.Left, 156, 24),
         Words(note, Style.Note).At(Alignment.Left, 156, -28));
 }

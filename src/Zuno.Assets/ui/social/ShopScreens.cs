@@ -38,7 +38,7 @@ public sealed class ShopScreens : SocialWidgets, IContentSet
         TabPage(name, ScrollGrid("scrollview", "暂无商品", PageWidth, PageHeight, CardWidth, CardHeight));
 
     private Node Product() => Item<ProductView>(Card("card", CardWidth, CardHeight,
-        Group(224, 224, Art("disc", SocialPictures.Disc, 224, 224), Art("icon", "tex_gift", 208, 208)).At(Alignment.Top, y: 14),
+        Plated(224).At(Alignment.Top, y: 14),
         Text("name", "", width: CardWidth - 32).At(Alignment.Top, y: 242),
         Button("buybtn", "", PriceWidth, PriceHeight).Renaming("text", "price").At(Alignment.Bottom, y: 20),
         Block("offer", Skin[Tone.Bad], corner: 16).Sized(112, 76).At(Alignment.TopLeft, 12, 12).Hidden().With(

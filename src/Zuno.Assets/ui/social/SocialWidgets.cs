@@ -30,6 +30,10 @@ public abstract class SocialWidgets() : Widgets(Skin.Paper)
     protected static Node Ornament(string picture) =>
         Art("ornament", picture, SocialPictures.ScrollWidth, SocialPictures.ScrollHeight).At(Alignment.BottomLeft, TabsLeft, 104);
 
+    /// <summary>The picture "icon" on a scalloped plate, of which it takes that share.</summary>
+    protected static Node Plated(float size, string picture = "tex_gift", float share = 0.94f) =>
+        Group(size, size, Art("disc", SocialPictures.Disc, size, size), Art("icon", picture, size * share, size * share));
+
     /// <summary>The picture "icon" in a pool of light.</summary>
     protected static Node Showcase(float size, string picture = "tex_gift") => Group(size, size,
         Art("rays", SocialPictures.Rays, size * 1.3f, size * 1.3f),

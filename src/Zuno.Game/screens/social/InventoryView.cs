@@ -3,7 +3,7 @@ using Zuno.UI;
 
 namespace Zuno.Screens.Social;
 
-/// <summary>The player's bag: the rename cards on the first tab, and the outfit goods of the player's sex on the others.</summary>
+/// <summary>The bag: the rename cards on the first tab, and the outfit goods of the player's sex on the others.</summary>
 public sealed partial class InventoryView : TabbedPanel
 {
     public const int CellsPerTab = 9;

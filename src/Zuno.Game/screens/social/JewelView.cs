@@ -2,7 +2,7 @@ using Zuno.UI;
 
 namespace Zuno.Screens.Social;
 
-/// <summary>A piece of jewellery in a scene. Each child of its child "jewels" is a group, which shows one of its variants.</summary>
+/// <summary>A piece of jewellery in a scene. Each group under its child "jewels" shows one of its variants.</summary>
 public sealed class JewelView : Component
 {
     public const int Variants = 5;

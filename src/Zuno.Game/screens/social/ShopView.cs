@@ -4,7 +4,7 @@ using Zuno.UI;
 
 namespace Zuno.Screens.Social;
 
-/// <summary>The shop: a tab of cards for each price type, a popup that asks before buying and one that shows the purchase.</summary>
+/// <summary>The shop: a tab of cards for each price type, and popups that ask for and show a purchase.</summary>
 public sealed class ShopView : TabbedPanel
 {
     public const string PurchaseTweenId = "purchase";
