@@ -18,10 +18,11 @@ public static class Balances
             return answer!;
         }
 
-        /// <summary>The HUD's counter, both counters of <paramref name="panel"/>, the role in memory and the server's role.</summary>
+        /// <summary>Checks the server, the role in memory, the HUD and both counters of <paramref name="panel"/>.</summary>
         public void AssertBalance(int points, int diamonds, string? panel = null)
         {
-            var (kept, own) = (player.ReplyTo(new UserInfo(HttpServiceType.Get, false)).data.umRole[0], ZunoDataManager.Get().Role);
+            var kept = player.ReplyTo(new UserInfo(HttpServiceType.Get, needMask: false)).data.umRole[0];
+            var own = ZunoDataManager.Get().Role;
             Assert.Equal((points, diamonds), (kept.point, kept.diamond));
             Assert.Equal((points, diamonds, kept.rnc, kept.rname), (own.point, own.diamond, own.rnc, own.rname));
             Assert.Equal($"{points}", player.Text($"{HudRoads.Hud}/topleft/point"));
