@@ -68,8 +68,8 @@ internal static partial class Sights
             foreach (var star in ring.Where((_, index) => index % 2 == 1))
             {
                 site.Halo(star, site.Between(0.8f, 1.7f), starlight);
-                site.Card(
-                    Sprig.Magpie, star * new Vector3(1.14f, 1.14f, 1) + site.Within(1, 1, 4), 1, Color.White, glow: TileArt.Backlit);
+                var bird = star * new Vector3(1.14f, 1.14f, 1) + site.Within(1, 1, 4);
+                site.Card(Sprig.Magpie, bird, 1, Color.White, glow: TileArt.Backlit);
             }
         }
 

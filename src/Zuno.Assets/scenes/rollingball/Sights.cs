@@ -65,8 +65,8 @@ internal static partial class Sights
         {
             site.Island(new Vector3(side * 19, -1.5f, z), 10, 11, isPaved: true);
             site.Stall(new Spot(side * 13.5f, -1.5f, z - 2, side * Inwards), sign, Paints.Cinnabar, default);
-            site.House(
-                new Spot(side * 19, -1.5f, z + 2, side * Inwards), new HousePlan(8, side < 0 ? 1 : 2) { Tiles = Paints.GreenGlaze });
+            var plan = new HousePlan(8, Storeys: side < 0 ? 1 : 2) { Tiles = Paints.GreenGlaze };
+            site.House(new Spot(side * 19, -1.5f, z + 2, side * Inwards), plan);
             site.LanternPost(new Spot(side * 19, -1.5f, z - 7));
         }
 
