@@ -112,6 +112,7 @@ public sealed partial class GateFortress
         foreach (var z in new[] { 24, 42, 60 })
         {
             site.Brazier(Aloft(FortSide - 0.9f, z), 0.9f);
+            site.Light(Aloft(CourtSide + 2.5f, z - 8) + Vector3.Up * 2, 8);
         }
 
         foreach (var x in new[] { 22, 37 })

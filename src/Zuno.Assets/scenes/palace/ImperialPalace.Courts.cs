@@ -34,6 +34,7 @@ public sealed partial class ImperialPalace
     private static void ImperialWay(Site site, float near, float far) => site.BothSides(() =>
     {
         site.Floor(Outline.Rectangle(0, near, 2.1f, far), 0.015f, Finishes.Masonry, Paints.Marble);
+        site.Chart(Outline.Rectangle(0, near, 2.5f, far), Paints.Plan.Bridge, PlanLayer.Lawn);
         site.Floor(Outline.Rectangle(2.1f, near, 2.5f, far), 0.015f, Finishes.Masonry, Color.Hex(0xC87464));
     });
 

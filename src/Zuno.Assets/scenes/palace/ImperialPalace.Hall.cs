@@ -17,7 +17,11 @@ public sealed partial class ImperialPalace
         {
             var (half, near, far) = (32 - 3 * tier, TerraceFront + 5 * tier, 55 - 2.5f * tier);
             var top = (tier + 1) * TierHeight;
-            site.Terrace(Outline.Rectangle(-half, near, half, far), top, top - TierHeight, Paints.Marble);
+            var outline = Outline.Rectangle(-half, near, half, far);
+            site.Terrace(outline, top, top - TierHeight, Paints.Marble);
+            site.Chart(outline, Color.White, PlanLayer.Lawn);
+            site.EachSide(
+                outline, 0, (width, _) => site.Chart(Outline.Rectangle(width, 0.7f), Paints.DarkStone, PlanLayer.Bridge));
             site.Steps(new Spot(0, top, near, 180), FlightWidth, TierHeight, FlightRun);
             site.Showing(Joinery.Carving, Paints.Marble, () => site.Surface(1, 1, (u, v) =>
                 new Vector3((u - 0.5f) * 2.4f, top + 0.1f - TierHeight * (1 - v), near - FlightRun * (1 - v))));

@@ -29,7 +29,7 @@ public sealed partial class ImperialPalace : Landmark
 
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
-        new("镇门石狮", "卷鬃怒目，脚踏绣球，一守便是几百年。", new(0, 0, -26.5f), new(new(5.2f, 2.2f, -32), new(3, 2.5f, -25), 10, 44)),
+        new("镇门石狮", "卷鬃怒目，脚踏绣球，一守便是几百年。", new(7.6f, 0, -26), new(new(5.2f, 2.2f, -32), new(3, 2.5f, -25), 10, 44)),
         new("五龙桥", "金水河弯如玉带，五座石桥并跨其上。", new(0, 0, -10), new(new(-22, 13, -35), new(-1, 0, -16), 14, 44)),
         new("承天殿", "重檐黄瓦，立于三层白玉台基之上。", new(0, Summit, 23), new(new(-12, 3.4f, -8), new(0, 9.5f, 32), 18.8f, 48)),
         new("柱础遗址", "殿宇已去，石础犹在，还看得出当年的开间。", new(-45, 0, 29), new(new(-52, 3.6f, 9), new(-36, 3, 34), 15)),
