@@ -38,7 +38,7 @@ public sealed class BareDraw : IDisposable
         gl.FrontFace(FrontFaceDirection.CW);
         gl.UseProgram(program);
         gpu.CopyOf(balls).Draw(balls.TriangleCount);
-        target.CopyTo(0, window.Size);
+        target.CopyTo(new Destination(0, window.Size));
         window.IsSynchronised = false;
         window.Swap();
     }

@@ -14,6 +14,9 @@ internal sealed class CameraPainter(Gpu gpu)
     /// </summary>
     private const int SoftwareBatch = 12_000;
 
+    /// <summary>The sampler of surface.frag that reads the depths of the view underneath.</summary>
+    private const string ViewDepth = "viewDepth";
+
     private readonly GL gl = gpu.Gl;
     private readonly uint frameBuffer = gpu.Gl.GenBuffer();
     private readonly SurfacePrograms programs = new(gpu.Gl);
@@ -30,25 +33,32 @@ internal sealed class CameraPainter(Gpu gpu)
         Indices = [0, 0, 0],
     };
 
-    public DrawStatistics Paint(Camera camera, RenderTarget target)
+    /// <summary>Draws everything but the lettering, which waits for <see cref="Letter"/>.</summary>
+    public DrawStatistics Paint(Camera camera, RenderTarget target, bool willBeEnlarged = false)
     {
-        Begin(camera, target);
-        try
-        {
-            queue.Fill(camera);
-            Draw(queue.Shapes);
-
-            // Lettering is smooth as it is, and its thin strokes would be taken for stair-steps.
-            target.SmoothEdges();
-            Draw(queue.Lettering);
-            target.Resolve();
-            return new DrawStatistics(queue.Triangles, queue.Count);
-        }
-        finally
-        {
-            queue.Clear();
-        }
+        target.Begin(camera.Background);
+        Begin(camera, target.Size);
+        queue.Fill(camera);
+        Draw(queue.Shapes);
+        target.Finish(willBeEnlarged);
+        return new DrawStatistics(queue.Triangles, queue.Count);
     }
+
+    /// <summary>
+    /// Draws the lettering of the last painting over its picture, wherever that now is. Lettering is smooth as it is, and its
+    /// thin strokes need all of the window's pixels.
+    /// </summary>
+    public void Letter(Camera camera, RenderTarget painted, Destination destination)
+    {
+        destination.Enter(gl);
+        Begin(camera, destination.Size);
+        var isElsewhere = destination != painted.Finished;
+        Switch(EnableCap.DepthTest, !isElsewhere);
+        Draw(queue.Lettering.Where(item => item.Renderer.IsAlive), isElsewhere ? painted : null);
+    }
+
+    /// <summary>Lets go of the last painting's renderers, which would otherwise keep an unloaded scene alive.</summary>
+    public void Forget() => queue.Clear();
 
     /// <summary>
     /// Draws one triangle of each renderer, seen or not. Drivers compile a program when it is first drawn with, so this moves
@@ -56,7 +66,8 @@ internal sealed class CameraPainter(Gpu gpu)
     /// </summary>
     public void Rehearse(Camera camera, RenderTarget target, IEnumerable<Renderer> renderers)
     {
-        Begin(camera, target);
+        target.Begin(camera.Background);
+        Begin(camera, target.Size);
         foreach (var renderer in renderers)
         {
             if (renderer.Material is { } material)
@@ -68,9 +79,8 @@ internal sealed class CameraPainter(Gpu gpu)
     }
 
     /// <summary>Sets all the state that drawing relies on, since the canvas leaves the context as it pleases.</summary>
-    private void Begin(Camera camera, RenderTarget target)
+    private void Begin(Camera camera, Vector2 pixels)
     {
-        target.Begin(camera.Background);
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.Multisample);
         gl.Enable(EnableCap.DepthTest);
@@ -80,16 +90,16 @@ internal sealed class CameraPainter(Gpu gpu)
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameBlock.Binding, frameBuffer);
-        gl.BufferData<FrameBlock>(BufferTargetARB.UniformBuffer, [FrameBlock.For(camera)], BufferUsageARB.StreamDraw);
+        gl.BufferData<FrameBlock>(BufferTargetARB.UniformBuffer, [FrameBlock.For(camera, pixels)], BufferUsageARB.StreamDraw);
         GpuMesh.SetDefaults(gl);
     }
 
-    private void Draw(IEnumerable<DrawItem> items)
+    private void Draw(IEnumerable<DrawItem> items, RenderTarget? under = null)
     {
         var waiting = 0;
         foreach (var item in items)
         {
-            Draw(item, item.Mesh.TriangleCount);
+            Draw(item, item.Mesh.TriangleCount, under);
             waiting += item.Mesh.TriangleCount;
             if (gpu.IsSoftware && waiting >= SoftwareBatch)
             {
@@ -99,17 +109,25 @@ internal sealed class CameraPainter(Gpu gpu)
         }
     }
 
-    private void Draw(DrawItem item, int triangles)
+    /// <param name="under">The finished view that the item is laid over, if it is not drawn into one.</param>
+    private void Draw(DrawItem item, int triangles, RenderTarget? under = null)
     {
         var (renderer, mesh, material) = item;
-        var program = programs.For(item);
+        var program = programs.For(item, isOverlaid: under is not null);
         var toWorld = renderer.MeshToWorld;
         gl.UseProgram(program.Name);
         program.SetPose(renderer, toWorld);
         program.SetNumbers(renderer);
         for (var unit = 0; unit < program.Textures.Count; unit++)
         {
-            textures.Bind(unit, renderer.TextureOf(program.Textures[unit]));
+            if (under is not null && program.Textures[unit] == ViewDepth)
+            {
+                textures.BindDepths(unit, under);
+            }
+            else
+            {
+                textures.Bind(unit, renderer.TextureOf(program.Textures[unit]));
+            }
         }
 
         gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

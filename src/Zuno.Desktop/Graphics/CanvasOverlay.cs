@@ -7,12 +7,10 @@ namespace Zuno.Desktop.Graphics;
 /// <summary>Draws the running canvases over a frame, through Skia on the window's own context.</summary>
 internal sealed class CanvasOverlay : IDisposable
 {
-    private const int StencilBits = 8;
-
     private readonly Gpu gpu;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
-    private (RenderTarget Frame, SKSurface Surface)? wrapped;
+    private (Destination Frame, SKSurface Surface)? wrapped;
 
     public CanvasOverlay(Gpu gpu)
     {
@@ -24,10 +22,10 @@ internal sealed class CanvasOverlay : IDisposable
         context = GRContext.CreateGl(functions);
     }
 
-    public void Draw(RenderTarget frame) => Paint(frame, Canvas.DrawAll);
+    public void Draw(Destination frame) => Paint(frame, Canvas.DrawAll);
 
     /// <summary>Has the common programs compiled now. It leaves scribbles on the frame.</summary>
-    public void Rehearse(RenderTarget frame) => Paint(frame, CanvasRehearsal.Build(frame.Size).Draw);
+    public void Rehearse(Destination frame) => Paint(frame, CanvasRehearsal.Build(frame.Size).Draw);
 
     public void Dispose()
     {
@@ -37,7 +35,7 @@ internal sealed class CanvasOverlay : IDisposable
         functions.Dispose();
     }
 
-    private void Paint(RenderTarget frame, Action<SKCanvas, Func<Engine.Texture, SKImage?>> draw)
+    private void Paint(Destination frame, Action<SKCanvas, Func<Engine.Texture, SKImage?>> draw)
     {
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         context.ResetContext();
@@ -51,13 +49,13 @@ internal sealed class CanvasOverlay : IDisposable
 
     private SKImage ImageOf(Engine.Texture texture) => gpu.CopyOf(texture).AsImage(context);
 
-    private SKSurface SurfaceOf(RenderTarget frame)
+    private SKSurface SurfaceOf(Destination frame)
     {
         if (wrapped?.Frame != frame)
         {
             wrapped?.Surface.Dispose();
             var info = new GRGlFramebufferInfo(frame.Framebuffer, (uint)InternalFormat.Rgba8);
-            using var target = new GRBackendRenderTarget(frame.Width, frame.Height, 0, StencilBits, info);
+            using var target = new GRBackendRenderTarget((int)frame.Size.X, (int)frame.Size.Y, 0, stencilBits: 0, info);
             wrapped = (frame, SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         }
 

@@ -27,6 +27,7 @@ internal sealed class DrawQueue
 
     public void Fill(Camera camera)
     {
+        queued.Clear();
         var frustum = new Frustum(camera);
         var eye = camera.Node.Position;
         foreach (var renderer in Running<Renderer>.All)
@@ -49,7 +50,6 @@ internal sealed class DrawQueue
         queued.Sort((first, second) => first.Place.CompareTo(second.Place));
     }
 
-    /// <summary>Lets go of the items, which would otherwise keep an unloaded scene alive.</summary>
     public void Clear() => queued.Clear();
 
     private static Pass PassOf(Material material) => material switch

@@ -10,11 +10,11 @@ namespace Zuno.Desktop.Graphics;
 /// </summary>
 internal sealed class EdgeSmoother
 {
+    /// <summary>Pixels that one step is spread over at most, so that true corners stay corners.</summary>
+    public const int LongestRamp = 14;
+
     /// <summary>The least jump in any channel that counts as an edge.</summary>
     private const byte Contrast = 18;
-
-    /// <summary>Pixels that one step is spread over at most, so that true corners stay corners.</summary>
-    private const int LongestRamp = 14;
 
     /// <summary>A pixel differs from the next in its row, or from the next in its column.</summary>
     private const byte InRow = 1, InColumn = 2;

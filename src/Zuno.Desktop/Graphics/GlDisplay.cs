@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Zuno.Desktop.Windowing;
 
 namespace Zuno.Desktop.Graphics;
@@ -13,8 +12,8 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     /// <summary>The 3-D picture, at the render scale. It stays while no camera draws, until the scene changes.</summary>
     private RenderTarget? view;
 
-    /// <summary>The last frame as the user saw it. The window's own buffer cannot be read once it is shown.</summary>
-    private RenderTarget? frame;
+    /// <summary>The camera that drew the view in the last frame, if one did.</summary>
+    private Camera? seen;
 
     private Scene? scene;
     private bool isSceneRehearsed;
@@ -30,6 +29,8 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     public Vector2 Size => window.Size;
     public Vector2 LargestSize => window.LargestSize;
     public DrawStatistics Statistics { get; private set; }
+
+    private Destination Glass => new(0, Size);
 
     public bool KeepAwake
     {
@@ -50,35 +51,50 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         Statistics = default;
         FollowScene();
         Log.Guard(DrawCameras);
-        Fit(ref frame, Size, isSmoothed: false);
-        if (view is null)
-        {
-            frame.Begin(Color.Black);
-        }
-
-        view?.CopyTo(frame.Framebuffer, frame.Size);
-        canvases.Draw(frame);
-        frame.CopyTo(0, Size);
+        Compose(Glass);
         window.IsSynchronised = Screen.FrameRateCap > 0;
         window.Swap();
     }
 
-    public Picture ReadBack(RenderTexture? texture = null) =>
-        (texture is null ? frame : Gpu.TargetOf(texture))?.ReadBack() ?? Picture.Blank((int)Size.X, (int)Size.Y, Color.Black);
+    public Picture ReadBack(RenderTexture? texture = null)
+    {
+        if (texture is not null)
+        {
+            return Gpu.TargetOf(texture).ReadBack();
+        }
+
+        // The window's buffer cannot be read once it is shown, and keeping a copy of every frame would slow them all.
+        using var copy = new RenderTarget(Gpu, Size, isSmoothed: false);
+        Compose(copy.Finished);
+        return copy.ReadBack();
+    }
 
     public void Dispose()
     {
         canvases.Dispose();
         view?.Dispose();
-        frame?.Dispose();
         Gpu.Dispose();
     }
 
     /// <summary>Takes the stalls of the canvas's first drawings now, before anyone is watching.</summary>
-    public void Rehearse()
+    public void Rehearse() => canvases.Rehearse(Glass);
+
+    private void Compose(Destination frame)
     {
-        using var unseen = new RenderTarget(Gpu, Size, isSmoothed: false);
-        canvases.Rehearse(unseen);
+        if (view is null)
+        {
+            frame.Clear(Gpu.Gl, Color.Black);
+        }
+        else
+        {
+            view.CopyTo(frame);
+            if (seen is { IsAlive: true })
+            {
+                Log.Guard(() => cameras.Letter(seen, view, frame));
+            }
+        }
+
+        canvases.Draw(frame);
     }
 
     private void FollowScene()
@@ -88,12 +104,13 @@ internal sealed class GlDisplay : IDisplay, IDisposable
             (scene, isSceneRehearsed) = (Scenes.Active, false);
             view?.Dispose();
             view = null;
+            cameras.Forget();
         }
     }
 
     private void DrawCameras()
     {
-        Camera? seen = null;
+        seen = null;
         foreach (var camera in Running<Camera>.All.OrderBy(camera => camera.Order))
         {
             if (camera.Target is null)
@@ -103,13 +120,13 @@ internal sealed class GlDisplay : IDisplay, IDisposable
             else if (Gpu.TargetOf(camera.Target) is var target && Time.Real - target.DrawnAt >= camera.RedrawInterval)
             {
                 Paint(camera, target);
+                cameras.Letter(camera, target, target.Finished);
             }
         }
 
         if (seen is not null)
         {
-            Fit(ref view, Vector2.Max(Vector2.Round(Size * Screen.RenderScale), Vector2.One), isSmoothed: true);
-            Paint(seen, view);
+            Paint(seen, FittedView());
         }
     }
 
@@ -121,17 +138,20 @@ internal sealed class GlDisplay : IDisplay, IDisposable
             cameras.Rehearse(camera, target, Scenes.Roots.SelectMany(root => root.GetAllBelow<Renderer>()));
         }
 
-        var cost = cameras.Paint(camera, target);
+        var cost = cameras.Paint(camera, target, willBeEnlarged: target == view && target.Size != Size);
         target.DrawnAt = Time.Real;
         Statistics = new DrawStatistics(Statistics.Triangles + cost.Triangles, Statistics.DrawCalls + cost.DrawCalls);
     }
 
-    private void Fit([NotNull] ref RenderTarget? target, Vector2 size, bool isSmoothed)
+    private RenderTarget FittedView()
     {
-        if (target is null || target.Size != size)
+        var size = Vector2.Max(Vector2.Round(Size * Screen.RenderScale), Vector2.One);
+        if (view is null || view.Size != size)
         {
-            target?.Dispose();
-            target = new RenderTarget(Gpu, size, isSmoothed);
+            view?.Dispose();
+            view = new RenderTarget(Gpu, size);
         }
+
+        return view;
     }
 }

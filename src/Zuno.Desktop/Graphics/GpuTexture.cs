@@ -11,10 +11,11 @@ internal abstract unsafe class GpuTexture : IGpuCopy
     private readonly bool hasMipMaps;
     private SKImage? image;
 
-    protected GpuTexture(Gpu gpu, Vector2 size, bool hasMipMaps)
+    protected GpuTexture(Gpu gpu, Vector2 size, bool hasMipMaps, PixelFormat channels = PixelFormat.Rgba)
     {
         Gl = gpu.Gl;
         this.hasMipMaps = hasMipMaps;
+        Channels = channels;
         Width = Math.Clamp((int)size.X, 1, gpu.LargestTexture);
         Height = Math.Clamp((int)size.Y, 1, gpu.LargestTexture);
         Name = Gl.GenTexture();
@@ -25,8 +26,7 @@ internal abstract unsafe class GpuTexture : IGpuCopy
         {
             var (width, height) = SizeAt(level);
             Gl.TexImage2D(
-                TextureTarget.Texture2D, level, InternalFormat.Rgba8, width, height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                TextureTarget.Texture2D, level, InternalFormat.Rgba, width, height, 0, channels, PixelType.UnsignedByte, null);
         }
     }
 
@@ -40,6 +40,9 @@ internal abstract unsafe class GpuTexture : IGpuCopy
     protected GL Gl { get; }
     protected uint Name { get; }
     protected int Levels { get; }
+
+    /// <summary>The order in which the driver is asked to keep the channels, and in which pixels are handed to it.</summary>
+    protected PixelFormat Channels { get; }
 
     public void Bind() => Gl.BindTexture(TextureTarget.Texture2D, Name);
 
@@ -79,6 +82,6 @@ internal abstract unsafe class GpuTexture : IGpuCopy
         var (width, height) = SizeAt(level);
         Bind();
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        Gl.TexSubImage2D(TextureTarget.Texture2D, level, 0, 0, width, height, Channels, PixelType.UnsignedByte, rows);
     }
 }

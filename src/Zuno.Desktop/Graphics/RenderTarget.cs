@@ -1,118 +1,132 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zuno.Desktop.Graphics;
 
-/// <summary>A texture with a depth and stencil buffer, to draw into. It starts out clear.</summary>
-internal sealed class RenderTarget : GpuTexture
+/// <summary>A texture with a depth buffer, to draw into. It starts out clear.</summary>
+internal sealed unsafe class RenderTarget : GpuTexture
 {
+    private const InternalFormat DepthFormat = InternalFormat.DepthComponent32f;
+
     private readonly int samples;
-    private readonly EdgeSmoother? smoother;
+    private readonly EdgeFilter? filter;
+    private readonly uint depths;
     private readonly List<uint> renderbuffers = [];
 
-    /// <summary>Where the drawing goes: <see cref="Framebuffer"/>, or a multisampled one that is resolved into it.</summary>
-    private readonly uint drawn;
+    /// <summary>Where the drawing goes: <see cref="Finished"/>, or a multisampled framebuffer that is resolved into it.</summary>
+    private readonly Destination drawn;
 
-    public RenderTarget(Gpu gpu, Vector2 size, bool isSmoothed = true) : base(gpu, size, hasMipMaps: false)
+    private uint[] filtered = [];
+
+    /// <summary>The channels are in a window's order, in which a software renderer copies them fastest.</summary>
+    public RenderTarget(Gpu gpu, Vector2 size, bool isSmoothed = true) : base(gpu, size, hasMipMaps: false, PixelFormat.Bgra)
     {
         samples = isSmoothed ? gpu.Samples : 0;
-        smoother = isSmoothed && samples == 0 ? new EdgeSmoother() : null;
-        drawn = Framebuffer = NewFramebuffer();
-        Gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
+        filter = isSmoothed && samples == 0 ? new EdgeFilter() : null;
+        depths = NewDepths();
+        drawn = Finished = NewFramebuffer();
+        AttachTexture(Name, FramebufferAttachment.ColorAttachment0);
+        AttachTexture(depths, FramebufferAttachment.DepthAttachment);
         if (samples > 0)
         {
             drawn = NewFramebuffer();
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            AttachSamples(DepthFormat, FramebufferAttachment.DepthAttachment);
         }
 
-        Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         Begin(Color.Clear);
         Resolve();
     }
 
     /// <summary>The framebuffer that holds the finished picture.</summary>
-    public uint Framebuffer { get; }
+    public Destination Finished { get; }
 
     /// <summary>The real time at which a camera last drew here.</summary>
     public float DrawnAt { get; set; } = float.NegativeInfinity;
 
-    public override long Bytes => base.Bytes * (1 + renderbuffers.Count * Math.Max(samples, 1));
+    /// <summary>Colours and depths take as much room as each other.</summary>
+    public override long Bytes => 2 * base.Bytes * (1 + samples);
 
     /// <summary>Clears the target and directs drawing to it.</summary>
-    public void Begin(Color background)
-    {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
-        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
-        Gl.Disable(EnableCap.ScissorTest);
-        Gl.ColorMask(true, true, true, true);
-        Gl.DepthMask(true);
-        var (red, green, blue, alpha) = background * background.A;
-        Gl.ClearColor(red, green, blue, alpha);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-    }
+    public void Begin(Color background) => drawn.Clear(Gl, background);
 
-    /// <summary>Turns what was drawn into the finished picture.</summary>
-    public void Resolve()
+    /// <summary>Turns what was drawn into the finished picture, with smooth edges.</summary>
+    /// <param name="willBeEnlarged">Whether to make up for the blur of a later stretching.</param>
+    public void Finish(bool willBeEnlarged)
     {
-        if (drawn != Framebuffer)
+        Resolve();
+        if (filter is not null)
         {
-            Blit(drawn, Framebuffer, Size);
+            Array.Resize(ref filtered, Width * Height);
+            var rows = MemoryMarshal.AsBytes(filtered.AsSpan());
+            Read(rows, Channels);
+            filter.Apply(filtered, Width, sharpens: willBeEnlarged);
+            Fill(rows);
         }
     }
 
-    /// <summary>Smooths what has been drawn so far, where multisampling does not.</summary>
-    public void SmoothEdges()
-    {
-        if (smoother is not null)
-        {
-            WithRows(rows =>
-            {
-                smoother.Smooth(MemoryMarshal.Cast<byte, uint>(rows), Width);
-                Fill(rows);
-            });
-        }
-    }
+    /// <summary>Stretches the finished picture over another framebuffer.</summary>
+    public void CopyTo(Destination other) => Blit(Finished, other, ClearBufferMask.ColorBufferBit);
 
-    /// <summary>Stretches the finished picture over another framebuffer; 0 is the window's.</summary>
-    public void CopyTo(uint framebuffer, Vector2 size) => Blit(Framebuffer, framebuffer, size);
+    /// <summary>Binds the finished picture's depths as a texture.</summary>
+    public void BindDepths() => Gl.BindTexture(TextureTarget.Texture2D, depths);
 
     public Picture ReadBack()
     {
         var picture = Picture.Blank(Width, Height, Color.Clear);
-        WithRows(rows => CopyUpsideDown(rows, picture.Pixels.GetPixelSpan(), Width * BytesPerPixel));
+        var rows = new byte[picture.Pixels.ByteCount];
+        Read(rows, PixelFormat.Rgba);
+        CopyUpsideDown(rows, picture.Pixels.GetPixelSpan(), Width * BytesPerPixel);
         return picture;
     }
 
     public override void Dispose()
     {
-        Gl.DeleteFramebuffers([Framebuffer, drawn]);
+        Gl.DeleteFramebuffers([Finished.Framebuffer, drawn.Framebuffer]);
+        Gl.DeleteTexture(depths);
         renderbuffers.ForEach(Gl.DeleteRenderbuffer);
         base.Dispose();
     }
 
-    /// <summary>Lends out the finished pixels, bottom row first.</summary>
-    private void WithRows(Action<Span<byte>> use)
+    private void Resolve()
     {
-        var length = Width * Height * BytesPerPixel;
-        var borrowed = ArrayPool<byte>.Shared.Rent(length);
-        var rows = borrowed.AsSpan(0, length);
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
-        use(rows);
-        ArrayPool<byte>.Shared.Return(borrowed);
+        if (drawn != Finished)
+        {
+            Blit(drawn, Finished, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
     }
 
-    private uint NewFramebuffer()
+    /// <summary>The finished pixels, bottom row first.</summary>
+    private void Read(Span<byte> rows, PixelFormat channels)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Finished.Framebuffer);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, channels, PixelType.UnsignedByte, rows);
+    }
+
+    private uint NewDepths()
+    {
+        var texture = Gl.GenTexture();
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+        Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, DepthFormat, (uint)Width, (uint)Height, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        return texture;
+    }
+
+    private Destination NewFramebuffer()
     {
         var framebuffer = Gl.GenFramebuffer();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        return framebuffer;
+        return new Destination(framebuffer, Size);
     }
 
-    private void Attach(InternalFormat format, FramebufferAttachment attachment)
+    private void AttachTexture(uint texture, FramebufferAttachment attachment) =>
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
+
+    private void AttachSamples(InternalFormat format, FramebufferAttachment attachment)
     {
         var buffer = Gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
@@ -121,12 +135,12 @@ internal sealed class RenderTarget : GpuTexture
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 
-    private void Blit(uint from, uint to, Vector2 size)
+    private void Blit(Destination from, Destination to, ClearBufferMask buffers)
     {
         Gl.Disable(EnableCap.ScissorTest);
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        var filter = size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, (int)size.X, (int)size.Y, ClearBufferMask.ColorBufferBit, filter);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
+        var stretch = to.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, (int)to.Size.X, (int)to.Size.Y, buffers, stretch);
     }
 }

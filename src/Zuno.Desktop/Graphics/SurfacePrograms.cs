@@ -12,14 +12,16 @@ internal sealed class SurfacePrograms(GL gl)
 
     private readonly Dictionary<Variant, SurfaceProgram> programs = [];
 
-    public SurfaceProgram For(DrawItem item)
+    /// <param name="isOverlaid">Whether it is drawn over a finished view, and hidden by that view's depths.</param>
+    public SurfaceProgram For(DrawItem item, bool isOverlaid)
     {
         var (renderer, mesh, material) = item;
         var variant = new Variant(
             material.Shader.Name,
             material.Blend,
             IsSkinned: renderer is SkinnedMeshRenderer { Bones.Length: > 0 } && mesh.Skin.Length > 0,
-            IsTextured: material.Shader.ReadsMainTexture && renderer.TextureOf(Material.MainTexture) is not null);
+            IsTextured: material.Shader.ReadsMainTexture && renderer.TextureOf(Material.MainTexture) is not null,
+            isOverlaid);
         if (!programs.TryGetValue(variant, out var program))
         {
             programs[variant] = program = Build(material.Shader, variant);
@@ -54,6 +56,9 @@ internal sealed class SurfacePrograms(GL gl)
         #define LIT {Bit(shader.IsLit)}
         #define FOGGED {Bit(shader.IsFogged)}
         #define BACKDROP {Bit(shader.IsBackdrop)}
+        #define OVERLAID {Bit(variant.IsOverlaid)}
+        #define PLAIN {Bit(shader.Surface == "")}
+        {(shader.Cutoff > 0 ? FormattableString.Invariant($"#define CUTOFF {shader.Cutoff:0.000}") : "")}
         {Common}
         {shader.Declarations}
         {stage}
@@ -61,5 +66,5 @@ internal sealed class SurfacePrograms(GL gl)
 
     private static int Bit(bool isSet) => isSet ? 1 : 0;
 
-    private readonly record struct Variant(string Shader, Blend Blend, bool IsSkinned, bool IsTextured);
+    private readonly record struct Variant(string Shader, Blend Blend, bool IsSkinned, bool IsTextured, bool IsOverlaid);
 }

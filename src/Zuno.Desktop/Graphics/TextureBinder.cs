@@ -22,6 +22,13 @@ internal sealed class TextureBinder(Gpu gpu)
         gpu.Gl.BindSampler((uint)unit, texture.Repeats ? repeating : clamping);
     }
 
+    public void BindDepths(int unit, RenderTarget view)
+    {
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        view.BindDepths();
+        gpu.Gl.BindSampler((uint)unit, 0);
+    }
+
     /// <summary>A software renderer reads one mip level instead of blending two, which halves the cost of a texture.</summary>
     private static uint NewSampler(Gpu gpu, TextureWrapMode wrap)
     {

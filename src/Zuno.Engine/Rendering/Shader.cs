@@ -24,6 +24,9 @@ public sealed class Shader : Asset
     /// <summary>False for a shader that samples the main texture in its own way.</summary>
     public bool ReadsMainTexture { get; init; } = true;
 
+    /// <summary>Pixels with less alpha than this are left out.</summary>
+    public float Cutoff { get; init; }
+
     /// <summary>
     /// Uniforms, named as the material's properties are, and functions; both stages see them. A number that no property sets
     /// has its initialiser's value, and such a texture is white.
@@ -40,6 +43,7 @@ public sealed class Shader : Asset
     /// Statements that may <c>discard</c>, or change <c>vec4 color</c> (at first vertex colour × tint × main texture),
     /// <c>vec3 light</c> and <c>vec3 emission</c>; the pixel is colour × light + emission, fogged. They can read <c>uv</c>,
     /// <c>position</c>, <c>normal</c>, <c>local</c>, <c>custom</c> and <c>view</c>, the unit vector towards the camera.
+    /// A shader without any is much the cheapest to draw.
     /// </summary>
     public string Surface { get; init; } = "";
 }

@@ -28,7 +28,7 @@ internal static class SceneryShaders
             float gust = sin(frame.time * 1.3 + center.x * 0.6 + center.z * 0.45);
             position.xz += gust * (size > 0.0 ? vec2(0.035, 0.02) : vec2(0.12, 0.07) * (1.0 - fract(uv.y * 4.0)));
             """,
-        Surface = "if (color.a < 0.42) discard;",
+        Cutoff = 0.42f,
     };
 
     public static Shader Halo { get; } = new()

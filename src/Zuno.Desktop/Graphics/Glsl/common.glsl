@@ -13,6 +13,8 @@ layout(std140) uniform Frame
     vec3 ground;
     float hasPerspective;
     vec3 fog;
+    vec2 pixelSize;
+    vec2 viewSize;
 } frame;
 
 uniform vec4 _Color = vec4(1.0);

@@ -47,6 +47,9 @@ void main()
 #if LIT
     vLight = lightOn(normal) + lamplight * (1.0 - glow.a);
 #endif
+#if LIT && PLAIN
+    color.rgb *= vLight;
+#endif
     vEmission = lamplight * glow.a;
     vColor = color;
     vUv = uv;
