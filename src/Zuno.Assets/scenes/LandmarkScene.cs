@@ -3,7 +3,6 @@ using Zuno.Assets.Pictures;
 using Zuno.Assets.World;
 using Zuno.Foundation;
 using Zuno.World;
-using Zuno.World.Scenery;
 
 namespace Zuno.Assets.Scenes;
 
@@ -51,7 +50,6 @@ public sealed class LandmarkScene
     /// <summary>A named figure that answers to a long press, and that nobody walks through.</summary>
     public static Node Person(string name, Node figure, InteractiveBase point, Spot at, Node? badge = null) =>
         at.Place(Pressable(name, point, PlayerTemplates.Capsule(radius: 0.42f)))
-            .With(new CulledFigure { IsResident = true })
             .With(figure, Marks.Caption(name, badge));
 
     public Node Add(Node root)
@@ -94,7 +92,7 @@ public sealed class LandmarkScene
             Tag = Camera.MainTag,
             LocalPosition = spawn.Offset(0, Marks.NameHeight, -Distance).Position,
             LocalEuler = new Vector3(Pitch, spawn.Yaw, 0),
-        }.With(new Camera { FieldOfView = 55, Far = 700, Layers = Visible }, controller, new FigureBudget());
+        }.With(new Camera { FieldOfView = 55, Far = 700, Layers = Visible }, controller);
     }
 
     private static Node MinimapCamera() => new Node("Minimap") { LocalEuler = new Vector3(90, 0, 0) }.With(new Camera

@@ -22,7 +22,7 @@ public static class Marks
 
     public static Node Name(string text, SKColor color, float height = NameHeight) =>
         new Node("nickname") { LocalPosition = Vector3.Up * height }
-            .With(new Label3D { Text = text, Color = color, Height = 0.16f });
+            .With(new Label3D { Text = text, Color = color, Height = 0.16f, Range = 40 });
 
     /// <summary>A name that turns to the eye by itself, with a badge bobbing above it if one is given.</summary>
     public static Node Caption(string text, Node? badge = null, float height = NameHeight) =>

@@ -3,7 +3,6 @@ using Zuno.Assets.Kit;
 using Zuno.Assets.Pictures;
 using Zuno.Foundation;
 using Zuno.World;
-using Zuno.World.Scenery;
 
 namespace Zuno.Assets.World;
 
@@ -46,7 +45,7 @@ internal static class PlayerTemplates
         pressable.Touches = LayerMask.None;
         var player = Named("NetworkPlayer", Layers.NetworkPlayer, new NetworkPlayerController(), Palette.TextOnInk);
         player.Tag = LocalPlayerController.PlayerTag;
-        return player.With(pressable, new CulledFigure()).With(Marks.MapDot(Palette.Azure, radius: 0.9f));
+        return player.With(pressable).With(Marks.MapDot(Palette.Azure, radius: 0.9f));
     }
 
     public static CapsuleCollider Capsule(float radius) =>

@@ -68,6 +68,11 @@ public sealed class Camera : Component
         return new Vector3((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * PixelSize, seen.Z);
     }
 
+    /// <summary>The metres that one pixel covers at a point's distance.</summary>
+    public float PixelSpanAt(Vector3 point) => 2 / PixelSize.Y * (OrthographicSize > 0
+        ? OrthographicSize
+        : Vector3.Distance(point, Node.Position) * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians));
+
     protected override void OnEnabled() => Running<Camera>.Add(this);
 
     protected override void OnDisabled() => Running<Camera>.Remove(this);

@@ -44,12 +44,16 @@ public sealed class Label3D : Renderer
     /// <summary>The size of a Chinese character, in metres.</summary>
     public float Height { get; set; } = 0.2f;
 
+    /// <summary>Metres from the camera beyond which it is too small to read, and is left out.</summary>
+    public float Range { get; set; } = float.MaxValue;
+
     public override Bounds WorldBounds => Square.Bounds.Transformed(MeshToWorld);
 
     public override Matrix4x4 MeshToWorld =>
         Matrix4x4.CreateScale(new Vector3(Painting().Size * Height / FontSize, 1)) * Node.WorldMatrix;
 
-    public override Mesh? MeshFor(Camera camera) => Text == "" ? null : Square;
+    public override Mesh? MeshFor(Camera camera) =>
+        Text == "" || Vector3.Distance(Node.Position, camera.Node.Position) > Range ? null : Square;
 
     protected override void OnCreated() => Material = Ink;
 

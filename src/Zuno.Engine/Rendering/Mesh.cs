@@ -32,6 +32,12 @@ public sealed class Mesh : Asset
     [Transient]
     public int? UsedIndices { get; set; }
 
+    /// <summary>The same shape in fewer triangles, for when it is seen from afar.</summary>
+    public Mesh? Simpler { get; set; }
+
+    /// <summary>How far a <see cref="Simpler"/> mesh strays from the full one, in the mesh's units.</summary>
+    public float Deviation { get; set; }
+
     public int TriangleCount => (UsedIndices ?? Indices.Length) / 3;
 
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);

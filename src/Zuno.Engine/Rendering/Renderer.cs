@@ -37,11 +37,25 @@ public abstract class Renderer : Component
 /// <summary>Draws a mesh at its node's pose.</summary>
 public class MeshRenderer : Renderer
 {
+    /// <summary>By how many pixels an outline may be off without anybody noticing.</summary>
+    private const float UnseenPixels = 1.5f;
+
     public Mesh? Mesh { get; set; }
 
     public override Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Node.WorldMatrix);
 
-    public override Mesh? MeshFor(Camera camera) => Mesh;
+    /// <summary>The simplest form of the mesh that the camera can hardly tell from the full one.</summary>
+    public override Mesh? MeshFor(Camera camera)
+    {
+        var mesh = Mesh;
+        var unseen = mesh?.Simpler is null ? 0 : UnseenPixels * camera.PixelSpanAt(Node.Position) / Node.WorldScale.Y;
+        while (mesh?.Simpler is { } simpler && simpler.Deviation <= unseen)
+        {
+            mesh = simpler;
+        }
+
+        return mesh;
+    }
 }
 
 /// <summary>Draws a mesh whose vertices follow bones.</summary>

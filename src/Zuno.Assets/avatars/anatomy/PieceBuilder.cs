@@ -7,6 +7,9 @@ internal class PieceBuilder : MeshBuilder
 {
     private const int BonesPerVertex = 4;
 
+    /// <summary>Of the levels of detail, in metres. The first begins just beyond where the camera keeps one's own avatar.</summary>
+    private static readonly float[] Deviations = [0.012f, 0.022f, 0.045f, 0.09f];
+
     private readonly List<(int FirstVertex, Binding Binding)> runs = [(0, Bindings.To(Bone.Head))];
 
     public PieceBuilder Paint(Color color)
@@ -63,7 +66,7 @@ internal class PieceBuilder : MeshBuilder
         var mesh = ToMesh();
         mesh.Skin = [.. pulls.Select(pull => Packed(pull, bones))];
         mesh.BindPoses = [.. bones.Select(bone => Matrix4x4.Invert(rest[bone].WorldMatrix, out var inverse) ? inverse : default)];
-        return new Piece(name, mesh, bones, material);
+        return new Piece(name, Simplifier.WithLevels(mesh, Deviations), bones, material);
     }
 
     private static (Bone Bone, float Weight)[] Strongest((Bone Bone, float Weight)[] pulls) =>

@@ -1,3 +1,4 @@
+using System.Collections;
 using Zuno.Net;
 using Zuno.Protocol;
 
@@ -5,6 +6,9 @@ namespace Zuno.World;
 
 public sealed partial class GameManager
 {
+    /// <summary>Building a full area's avatars in one frame would stall it.</summary>
+    private const int SpawnsPerFrame = 8;
+
     /// <summary>The unknown players whom the server is being asked about.</summary>
     private readonly List<string> respawnPlayers = [];
 
@@ -27,13 +31,28 @@ public sealed partial class GameManager
 
             var entries = reply.data ?? [];
             ZunoDebug.HttpLog("拉取当前登录场景已登录玩家信息成功!" + entries.Length);
-            if (askedIn == visit)
-            {
-                SpawnNetworkPlayer(entries);
-            }
+            Run(SpawnFewAtATime(entries, askedIn));
         }
 
         static void Failed(string reason) => ZunoDebug.HttpLog("拉取当前登录场景已登录玩家信息失败!" + reason);
+    }
+
+    /// <summary>Those who wait their turn count as asked about, so that their positions start no further requests.</summary>
+    private IEnumerator SpawnFewAtATime(UserInfoDto[] entries, int askedIn)
+    {
+        if (askedIn == visit)
+        {
+            respawnPlayers.AddRange(UidsIn(entries));
+        }
+
+        foreach (var few in entries.Chunk(SpawnsPerFrame).TakeWhile(_ => askedIn == visit))
+        {
+            UidsIn(few).ForEach(uid => respawnPlayers.Remove(uid));
+            SpawnNetworkPlayer(few);
+            yield return null;
+        }
+
+        static List<string> UidsIn(UserInfoDto[] some) => [.. some.Select(entry => entry?.umrole?.uid).OfType<string>()];
     }
 
     private void RequestPlayer(string uid, ControlData_Position pose)
