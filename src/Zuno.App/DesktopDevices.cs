@@ -6,7 +6,6 @@ namespace Zuno.App;
 /// <summary>The real machine's devices, open until this is disposed.</summary>
 public sealed class DesktopDevices : IDisposable
 {
-    private readonly DesktopWindow? window;
     private readonly DesktopSpeaker? speaker;
     private readonly DesktopMicrophone microphone = new();
 
@@ -14,13 +13,13 @@ public sealed class DesktopDevices : IDisposable
     /// <exception cref="DesktopException">There is no display, or it cannot draw the game.</exception>
     public DesktopDevices(string? windowTitle)
     {
-        window = windowTitle is null ? null : DesktopWindow.Open(windowTitle);
+        Window = windowTitle is null ? null : DesktopWindow.Open(windowTitle);
         speaker = DesktopSpeaker.Open();
         var headless = new Devices();
         Devices = new Devices
         {
-            Display = window?.Display ?? headless.Display,
-            Input = window?.Input ?? headless.Input,
+            Display = Window?.Display ?? headless.Display,
+            Input = Window?.Input ?? headless.Input,
             Speaker = speaker ?? headless.Speaker,
             Microphone = microphone,
             Video = new FfmpegDecoder(),
@@ -29,11 +28,12 @@ public sealed class DesktopDevices : IDisposable
     }
 
     public Devices Devices { get; }
+    public DesktopWindow? Window { get; }
 
     public void Dispose()
     {
         microphone.Dispose();
         speaker?.Dispose();
-        window?.Dispose();
+        Window?.Dispose();
     }
 }

@@ -2,8 +2,8 @@ using Zuno.Data;
 using Zuno.Net;
 using Zuno.Screens.Social;
 using Zuno.World;
-using static Zuno.Playthrough.AccountRoads;
-using static Zuno.Playthrough.EditorRoads;
+using static Zuno.Driver.AccountRoads;
+using static Zuno.Driver.EditorRoads;
 
 namespace Zuno.Playthrough;
 

@@ -1,7 +1,7 @@
 using Zuno.Net;
 using Zuno.Screens.Social;
 using Zuno.World;
-using static Zuno.Playthrough.EditorRoads;
+using static Zuno.Driver.EditorRoads;
 using static Zuno.Playthrough.HudRoads;
 
 namespace Zuno.Playthrough;

@@ -1,6 +1,6 @@
 using Zuno.Content;
 using Zuno.Net;
-using static Zuno.Playthrough.AccountRoads;
+using static Zuno.Driver.AccountRoads;
 
 namespace Zuno.Playthrough;
 

@@ -1,6 +1,6 @@
 using Zuno.Assets.Scenes;
 using Zuno.World;
-using static Zuno.Playthrough.TravelRoads;
+using static Zuno.Driver.TravelRoads;
 using static Zuno.Playthrough.WorldRoads;
 
 namespace Zuno.Playthrough;

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 using Zuno.App;
+using Zuno.Desktop;
 
 namespace Zuno.Driver;
 
@@ -36,12 +37,18 @@ public sealed partial class GameDriver : Player
         Frame();
     }
 
+    /// <summary>Raised after every frame, whichever order ran it.</summary>
+    public event Action? FrameRan;
+
     /// <summary>Where the build puts the game's content.</summary>
     public static string ContentFolder { get; } = typeof(GameDriver).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(attribute => attribute.Key == nameof(ContentFolder)).Value!;
 
     public DriverOptions Options { get; }
     public GameLoop Loop { get; }
+
+    /// <summary>Null while the game is headless.</summary>
+    public DesktopWindow? Window => desktop?.Window;
 
     /// <summary>The keyboard and mouse, for what the orders cannot express.</summary>
     public ScriptedInput Hands { get; } = new();
@@ -64,6 +71,7 @@ public sealed partial class GameDriver : Player
         Loop.Step(seconds);
         FrameCost = Stopwatch.GetElapsedTime(start);
         NoteToasts();
+        FrameRan?.Invoke();
     }
 
     public override Answer Send(Order order) => order.Do switch

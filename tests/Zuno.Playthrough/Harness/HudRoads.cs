@@ -3,7 +3,7 @@ namespace Zuno.Playthrough;
 /// <summary>What players do on the online HUD, and with each other.</summary>
 public static class HudRoads
 {
-    public const string Hud = "prefab_ui_gamepanel";
+    public const string Hud = Huds.Online;
 
     extension(Player player)
     {

@@ -6,7 +6,7 @@ namespace Zuno.Playthrough;
 /// <summary>Getting about in a landmark scene.</summary>
 public static class WorldRoads
 {
-    public const string OfflineHud = "prefab_ui_gamepanel_offline";
+    public const string OfflineHud = Huds.Offline;
 
     /// <summary>Starts the offline mode in this process, and waits until the player stands in the river quarter.</summary>
     public static GameDriver StartOffline(this Play play)

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Zuno.World;
 
-namespace Zuno.Playthrough;
+namespace Zuno.Driver;
 
 /// <summary>The roads from being signed in to standing in the world, and out of it again.</summary>
 public static class EditorRoads
@@ -10,7 +10,7 @@ public static class EditorRoads
     public const string CreationScreen = "prefab_ui_customizepanel";
     public const string MakeUpScreen = "prefab_ui_makeuppanel";
 
-    private const string Hud = "prefab_ui_gamepanel";
+    private const string Hud = Huds.Online;
 
     /// <summary>The account that <c>EnterWorld</c> registers for a role of that name.</summary>
     public static string AccountOf(string roleName) =>
@@ -62,6 +62,12 @@ public static class EditorRoads
             player.Until(() => player.Read($"{MakeUpScreen}/applybtn").Enabled == true);
             player.Click($"{MakeUpScreen}/applybtn");
             player.UntilGone(MakeUpScreen);
+            player.SkipArrivalVideo();
+        }
+
+        /// <summary>Waits for the HUD, past the video that the first arrival in a place begins with.</summary>
+        public void SkipArrivalVideo()
+        {
             player.UntilShown(Hud);
             player.Wait(GameDriver.FrameSeconds);
             try

@@ -1,6 +1,6 @@
 using Zuno.Content;
 
-namespace Zuno.Playthrough;
+namespace Zuno.Driver;
 
 /// <summary>The roads from the start of the game to being signed in.</summary>
 public static class AccountRoads
@@ -42,18 +42,6 @@ public static class AccountRoads
             player.Type($"{RegisterScreen}/userid", account);
             player.Type($"{RegisterScreen}/password", Password);
             player.Type($"{RegisterScreen}/repeatpassword", Password);
-            player.Click($"{RegisterScreen}/registerbtn");
-            player.UntilScene(SceneNames.Customize);
-        }
-
-        /// <summary>The same with a phone number, by which staff can find the account.</summary>
-        public void RegisterPhone(Play play, string phone)
-        {
-            player.OpenLogin();
-            player.Click($"{LoginScreen}/registerbtn");
-            player.Type($"{RegisterScreen}/phonenumber", phone);
-            player.ClickForToast($"{RegisterScreen}/sendbtn", "验证码已发送!");
-            player.Type($"{RegisterScreen}/verificationcode", play.CodeSentTo(phone));
             player.Click($"{RegisterScreen}/registerbtn");
             player.UntilScene(SceneNames.Customize);
         }
