@@ -5,7 +5,7 @@ using Zuno.Protocol;
 using Zuno.Screens.Social;
 using Zuno.UI;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

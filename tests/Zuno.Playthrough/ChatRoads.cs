@@ -4,7 +4,7 @@ using Zuno.Protocol;
 using Zuno.Screens.World;
 using Zuno.UI;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

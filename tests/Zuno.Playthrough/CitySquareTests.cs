@@ -3,7 +3,7 @@ using Zuno.Assets.Scenes.Square;
 using Zuno.Protocol;
 using Zuno.World;
 using Zuno.World.Painting;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

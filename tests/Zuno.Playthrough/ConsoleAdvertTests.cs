@@ -1,7 +1,7 @@
 using Zuno.App;
 using Zuno.Data;
 using Zuno.World;
-using static Zuno.Playthrough.ConsoleRoads;
+using static Zuno.Driver.ConsoleRoads;
 
 namespace Zuno.Playthrough;
 

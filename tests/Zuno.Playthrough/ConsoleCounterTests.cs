@@ -2,8 +2,8 @@ using Zuno.App;
 using Zuno.Data;
 using Zuno.GM;
 using Zuno.Net;
-using static Zuno.Playthrough.ConsoleRoads;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.ConsoleRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

@@ -1,5 +1,5 @@
-using static Zuno.Playthrough.ConsoleRoads;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.ConsoleRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

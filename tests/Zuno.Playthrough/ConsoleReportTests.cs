@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Zuno.App;
-using static Zuno.Playthrough.ConsoleRoads;
+using static Zuno.Driver.ConsoleRoads;
 
 namespace Zuno.Playthrough;
 

@@ -1,6 +1,6 @@
 using Zuno.UI;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

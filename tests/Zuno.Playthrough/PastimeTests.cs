@@ -1,7 +1,7 @@
 using Zuno.Assets.Scenes.River;
 using Zuno.Screens.World;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 using static Zuno.Playthrough.WorldRoads;
 
 namespace Zuno.Playthrough;

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Zuno.Net;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

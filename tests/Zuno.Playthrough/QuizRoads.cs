@@ -2,7 +2,7 @@ using Zuno.Assets.Tables.Quiz;
 using Zuno.Data;
 using Zuno.Foundation;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 using static Zuno.Playthrough.WorldRoads;
 
 namespace Zuno.Playthrough;

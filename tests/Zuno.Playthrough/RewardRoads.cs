@@ -2,7 +2,7 @@ using Zuno.Net;
 using Zuno.Screens.Social;
 using Zuno.World;
 using static Zuno.Driver.EditorRoads;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

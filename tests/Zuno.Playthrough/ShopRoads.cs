@@ -1,7 +1,7 @@
 using Zuno.Data;
 using Zuno.Screens.Social;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 

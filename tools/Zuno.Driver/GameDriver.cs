@@ -101,6 +101,7 @@ public sealed partial class GameDriver : Player
             "wait" => () => RunFor(order.Seconds ?? 0),
             "until" => () => WaitFor(order),
             "place" => () => PlacePlayer(order.At is [var x, var y, var z] ? new Vector3(x, y, z) : throw Malformed("at")),
+            "resize" => () => ResizeWindow(order.To is [> 0, > 0] ? new Vector2(order.To) : throw Malformed("to")),
             "clock" => () => Time.Calendar = order.Local ?? throw Malformed("local"),
             "pick" => () => shell.Answers.Enqueue([Path.GetFullPath(Need(order.File))]),
             "shot" => () => SaveShot(Need(order.File)),
@@ -152,6 +153,12 @@ public sealed partial class GameDriver : Player
         order.Seconds ?? Patience);
 
     private static bool IsShownNow(string path) => NodePaths.Find(path)?.IsShown ?? false;
+
+    private void ResizeWindow(Vector2 size)
+    {
+        Loop.Devices.Display.Resize(size, isFullScreen: false);
+        Frame();
+    }
 
     private void SaveShot(string file)
     {

@@ -61,6 +61,8 @@ public abstract class Player : IDisposable
 
     public void Place(Vector3 at) => Send(new("place") { At = [at.X, at.Y, at.Z] });
 
+    public void Resize(Vector2 window) => Send(new("resize") { To = [window.X, window.Y] });
+
     public void SetClock(DateTime local) => Send(new("clock") { Local = local });
 
     public void Pick(string file) => Send(new("pick") { File = file });

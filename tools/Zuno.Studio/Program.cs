@@ -1,13 +1,15 @@
 using System.CommandLine;
 using Zuno.Desktop;
 using Zuno.Studio;
+using Zuno.Studio.Shots;
 
-Log.Written += (level, message) => Console.Error.WriteLine($"{level}: {message}");
-var studio = new RootCommand("Draws the game's content with no game around it.")
+Log.Written += (level, message) => Console.Error.Write(level == LogLevel.Info ? "" : $"{level}: {message}\n");
+var studio = new RootCommand("Takes pictures of the game and its content.")
 {
     LookCommand.Create(),
     ScreenCommand.Create(),
     MediaCommand.Create(),
+    ShotsCommand.Create(),
 };
 try
 {

@@ -1,4 +1,4 @@
-namespace Zuno.Playthrough;
+namespace Zuno.Driver;
 
 /// <summary>What players do on the online HUD, and with each other.</summary>
 public static class HudRoads
@@ -28,7 +28,7 @@ public static class HudRoads
             // A wait mask or a closing panel swallows a tap.
             bool TapOpensCircle()
             {
-                var chest = new Vector2(Assert.Single(player.State().Players!).Screen);
+                var chest = new Vector2(player.State().Players!.Single().Screen);
                 player.Drag(chest, chest, 0.2f);
                 return player.IsShown($"{Hud}/interact/mask");
             }
