@@ -23,6 +23,8 @@ public sealed class SignInTests
         me.PassConsent();
         Read(me, "btn/pegibtn", "prefab_ui_pegipanel", "周岁");
         Assert.False(me.IsShown($"{SplashScreen}/moregamesbtn"));
+        me.Click($"{SplashScreen}/browserbtn");
+        Assert.Equal([new Uri(play.Server.HttpAddress)], ((ScriptedShell)Host.Devices.Shell).Opened);
 
         me.Click($"{SplashScreen}/startbtn");
         me.Click($"{LoginScreen}/closebtn");

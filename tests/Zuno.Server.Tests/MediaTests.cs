@@ -62,8 +62,9 @@ public class MediaTests : ServerTest
     }
 
     [Fact]
-    public async Task TheWordListAndAdvertStateNeedNoLogIn()
+    public async Task TheHomePageWordListAndAdvertStateNeedNoLogIn()
     {
+        Assert.Contains("<h1>Zuno</h1>", await Text("/"));
         Assert.Contains("笨蛋", (await Text("/Zuno/text_sensitivewords.txt")).Split(','));
         Assert.Equal("on", JsonRecord.Read<AdStateResp>(await Text("/ad-lantern-crew/ad/site/list?gameId=x")).data[0].isShow);
 

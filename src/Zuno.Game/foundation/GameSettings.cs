@@ -41,7 +41,9 @@ public sealed record GameSettings
     public string Channel { get; init; } = "";
 
     public string MoreGames { get; init; } = "";
-    public string HomePage { get; init; } = "";
+
+    /// <summary>The page that the splash screen opens; null for the game server's own.</summary>
+    public string? HomePage { get; init; }
 
     /// <summary>Keeps the voice key out of any log that prints the settings.</summary>
     public override string ToString() => $"{Http}, {Udp}, {Voice}";

@@ -1,3 +1,4 @@
+using Zuno.Net;
 using Zuno.UI;
 
 namespace Zuno.Screens.Account;
@@ -12,7 +13,7 @@ public sealed partial class SplashView
     public void OpenUrl()
     {
         Log.Info(WebLogMark + "OpenUrl");
-        if (webView?.Load(GameSettings.Current.HomePage) == false)
+        if (webView?.Load(GameSettings.Current.HomePage ?? ZunoHttpManager.httpServerAddress) == false)
         {
             Toast("暂时无法打开官网!");
         }

@@ -15,6 +15,9 @@ public sealed partial class SplashView : BaseView
     private const float FadeSeconds = 0.25f;
     private const float CurtainSeconds = 0.6f;
 
+    /// <summary>How long the main page stays dark for a slow decoder, before the key art stands in for the video.</summary>
+    private const float DecoderGraceSeconds = 0.4f;
+
     private Node useragreement = null!;
     private TweenPlayer useragreementtween = null!;
     private Node game = null!;
@@ -26,7 +29,9 @@ public sealed partial class SplashView : BaseView
     private CanvasGroup btn = null!;
 
     private VideoPlayer logovideo = null!;
+    private Image logoimage = null!;
     private VideoPlayer loopvideo = null!;
+    private Image loopimage = null!;
     private Button moregamesbtn = null!;
     private bool requireSplash;
 
@@ -35,8 +40,8 @@ public sealed partial class SplashView : BaseView
     public override void OnInit(object[] param)
     {
         game.IsActive = false;
-        Prepare(logovideo, "video_splash.mp4");
-        Prepare(loopvideo, "video_login.mp4");
+        Prepare(logovideo, logoimage, "video_splash.mp4");
+        Prepare(loopvideo, loopimage, "video_login.mp4");
         requireSplash = (bool)param[0];
         moregamesbtn.Node.IsActive = PhoneManager.Get().CurrentChannel == ChannelType.ChannelType_Oppo;
         if (!GameManager.Get().online)
@@ -86,6 +91,7 @@ public sealed partial class SplashView : BaseView
         logovideo.Node.IsActive = false;
         logovideo.Output.Release();
         loopvideo.Node.IsActive = true;
+        After(DecoderGraceSeconds, () => LiftCurtain(loopvideo));
         FadeIn(splash);
         FadeIn(btn);
         if (GameManager.SpecialChannel)
@@ -112,7 +118,9 @@ public sealed partial class SplashView : BaseView
         splash = Child<CanvasGroup>("splash", game);
         btn = Child<CanvasGroup>("btn", game);
         logovideo = Child<VideoPlayer>("logo");
+        logoimage = Child<Image>("logo");
         loopvideo = Child<VideoPlayer>("loop", game);
+        loopimage = Child<Image>("loop", game);
 
         useragreementtween.Rewound += OnConsentGone;
         LiftCurtainWhenReady(logovideo);
@@ -133,20 +141,24 @@ public sealed partial class SplashView : BaseView
     }
 
     /// <summary>A video that cannot play stays clear, and the key art shows through.</summary>
-    private static void Prepare(VideoPlayer video, string fileName)
+    private static void Prepare(VideoPlayer video, Image image, string fileName)
     {
         video.Source = ZunoDataManager.Get().LocalVideoPath.GetValueOrDefault(fileName, "");
-        video.Node.Require<Image>().Texture = video.Output;
+        image.Texture = video.Output;
     }
 
     /// <summary>The curtain keeps the key art from flashing by while the decoder starts.</summary>
     private void LiftCurtainWhenReady(VideoPlayer video)
     {
-        var curtain = Child("curtain", video.Node);
-        video.Began += Lift;
-        video.Ended += Lift;
+        video.Began += () => LiftCurtain(video);
+        video.Ended += () => LiftCurtain(video);
+    }
 
-        void Lift() => curtain.TweenAlpha(0, CurtainSeconds);
+    private void LiftCurtain(VideoPlayer video)
+    {
+        var curtain = Child("curtain", video.Node);
+        Tweens.Kill(curtain);
+        curtain.TweenAlpha(0, CurtainSeconds);
     }
 
     private static void FadeIn(CanvasGroup group)
