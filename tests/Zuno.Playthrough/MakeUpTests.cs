@@ -1,3 +1,4 @@
+using Zuno.App;
 using Zuno.Data;
 using Zuno.Net;
 using Zuno.Screens.Social;
@@ -145,6 +146,45 @@ public sealed class MakeUpTests
         me.Register("qinghuan");
         me.CreateRole("清欢");
         Assert.False(me.IsShown($"{MakeUpScreen}/logoff"));
+    });
+
+    [Fact]
+    public void AFastLogInLeadsThroughTheEditorWhichCoversTheSplashScreen() => Play.Through(play =>
+    {
+        var earlier = play.StartElsewhere("first");
+        earlier.Register("qinghuan");
+        earlier.CreateRole("清欢");
+        play.Close(earlier);
+
+        var me = play.Start();
+        me.PressStart();
+        me.UntilShown(MakeUpScreen);
+        me.UntilGone(LoginScreen);
+        var covered = Assert.Throws<DriverException>(() => me.Click($"{SplashScreen}/activitybtn"));
+        Assert.Contains($"covered by {MakeUpScreen}", covered.Message);
+
+        var facing = Looks.InMakeUp.Node.Rotation;
+        me.Drag(new Vector2(700, 300), new Vector2(900, 300), 0.3f);
+        Assert.NotEqual(facing, Looks.InMakeUp.Node.Rotation);
+
+        me.LeaveMakeUp();
+        Assert.Equal(LandmarkScenes.NameOf(LandmarkScenes.RiverQuarter), me.State().Scene);
+    });
+
+    [Fact]
+    public void AnOutfitIsChangedOfflineWithoutAskingAServer() => Play.Through(play =>
+    {
+        const string SettingsButton = "prefab_ui_gamepanel_offline/settingsbtn";
+        var me = play.Start(ClientMode.Offline);
+        me.UntilShown(SettingsButton);
+        me.Click(SettingsButton);
+        me.Click("prefab_ui_settingspanel/makeupbtn");
+        me.Wear(MakeUpScreen, "hat", 3);
+        Assert.False(me.IsShown($"{MakeUpScreen}/switchbtn") || me.IsShown($"{MakeUpScreen}/logoffbtn"));
+
+        me.ClickForToast(Apply, "更新装扮成功!");
+        Assert.Equal((3, 3), (StoredOutfit[AvatarSlot.Hat], OwnAvatar.playerAvatar.hat));
+        me.UntilShown(SettingsButton);
     });
 
     private static void AssertFestivalSuit(Player player, bool isLocked)

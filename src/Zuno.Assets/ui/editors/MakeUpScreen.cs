@@ -13,10 +13,10 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
     public void AddTo(Catalog catalog) =>
         catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_makeuppanel", () => Overlay<MakeUpView>(Stage(), Controls()));
 
-    /// <summary>Nothing here stops the pointer, since a drag across the stage turns the avatar.</summary>
+    /// <summary>The picture keeps the pointer from the splash screen, which stays open behind it after logging in.</summary>
     private static Node Stage() => Layer("avatar",
         [
-            new Node("avatarrt").Filling().With(new ZunoImage { IsHitTarget = false }, new CoverFit()),
+            new Node("avatarrt").Filling().With(new ZunoImage(), new CoverFit()),
             Scrim(200).Named("fx"),
             .. DressingGarden.Build(),
         ])
@@ -32,7 +32,7 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
     private Node Controls() => Layer("customize",
         Layer("tag", Tabs("right", Alignment.Right), Tabs("left", Alignment.Left)),
         Pages((sex, slot) => ItemPage(sex, slot).At(SideOf(slot), PageInset, -16)),
-        Pill("nickname", 560, Theme.ControlHeight, Text("name", "昵称", Style.Heading).Filling(40, 0, 40, 4))
+        Pill("nickname", 640, Theme.ControlHeight, Text("name", "昵称", Style.Heading).Filling(40, 0, 40, 4))
             .At(Alignment.Top, y: Theme.Margin),
         Hint("点选两侧的分类换装，拖动人物可以旋转").At(Alignment.TopLeft, Theme.Margin, Theme.Margin),
         Row(

@@ -23,7 +23,7 @@ public sealed partial class MakeUpView
     protected override PlayerAvatarController Preview =>
         playerAvatarController ?? throw new InvalidOperationException("The make-up editor is closed.");
 
-    protected override void OnFrame() => turntable.Turn(avatarpoint);
+    protected override void OnFrame() => turntable.Turn(avatarpoint, picture: avatarimage.Node);
 
     protected override void MoveCamera(int view)
     {

@@ -19,6 +19,8 @@ public sealed partial class MakeUpView : OutfitEditor
 
     private Label nickname = null!;
     private Button applybtn = null!;
+    private Button switchbtn = null!;
+    private Button logoffbtn = null!;
 
     /// <summary>Says why the apply button is waiting.</summary>
     private Node warning = null!;
@@ -35,6 +37,9 @@ public sealed partial class MakeUpView : OutfitEditor
 
     private static UmRole Role => ZunoDataManager.Get().Role;
 
+    /// <summary>Offline there is no account, no reward and nobody to ask: an outfit lasts until the game ends.</summary>
+    private static bool IsOnline => GameManager.Get().online;
+
     /// <summary>Whether the player has yet to enter the world.</summary>
     private bool IsOnWayIn => makeUpType is MakeUpType.MakeUpType_Customize or MakeUpType.MakeUpType_Login;
 
@@ -43,7 +48,8 @@ public sealed partial class MakeUpView : OutfitEditor
     public override void OnInit(object[] param)
     {
         makeUpType = (MakeUpType)param[0];
-        nickname.Text = Role.rname;
+        nickname.Text = IsOnline ? Role.rname : "游客";
+        switchbtn.Node.IsActive = logoffbtn.Node.IsActive = IsOnline;
         sexIndex = Role.sex;
         originalAvatarIndex = AvatarManager.UmAppearanceToAvatarIndex(Role.umAppearance[0]);
         originalPlayerAvatar = AvatarManager.UmAppearanceToPlayerAvatar(Role.umAppearance[0]);
@@ -54,19 +60,21 @@ public sealed partial class MakeUpView : OutfitEditor
         logoff.IsActive = false;
         requaireUpdate = false;
 
-        var isOnline = GameManager.Get().online;
-        ShowWaiting(isOnline && makeUpType == MakeUpType.MakeUpType_Login);
+        ShowWaiting(IsOnline && makeUpType == MakeUpType.MakeUpType_Login);
         if (makeUpType == MakeUpType.MakeUpType_Settings)
         {
             WorldFocus.Take(stopsCamera: true);
         }
-        else if (isOnline && IsOnWayIn)
+        else if (IsOnline && IsOnWayIn)
         {
             DailyMissionManager.Get().Initialize();
             ZunoDataManager.Get().CheckLocalFile();
         }
 
-        new CheckReward(HttpServiceType.Get, needMask: false).Ask("获取用户奖励", OnRewards, failure: "网络异常!");
+        if (IsOnline)
+        {
+            new CheckReward(HttpServiceType.Get, needMask: false).Ask("获取用户奖励", OnRewards, failure: "网络异常!");
+        }
     }
 
     public override void OnClose()
@@ -105,10 +113,15 @@ public sealed partial class MakeUpView : OutfitEditor
         }
 
         var appearance = EditedAppearance();
+        if (!IsOnline)
+        {
+            LeaveWearing(appearance);
+            return;
+        }
+
         new UpdateUmAppearance(HttpServiceType.Post, Json.Serialize(appearance), needMask: true).Ask("更新装扮", _ =>
         {
-            Role.umAppearance[0] = appearance;
-            OnApply();
+            LeaveWearing(appearance);
             DailyMissionManager.Get().SetDailyMissionCompleteState(DailyMission.ChangeLook);
         });
     }
@@ -125,8 +138,8 @@ public sealed partial class MakeUpView : OutfitEditor
         warning = Child("text", applybtn.Node);
         OnSilentClick("randombtn", RandomAvatar, customize);
         OnSilentClick("resetbtn", ResetAvatar, customize);
-        OnSilentClick("switchbtn", LogOut, customize);
-        OnSilentClick("logoffbtn", () => logoff.IsActive = true, customize);
+        switchbtn = OnSilentClick("switchbtn", LogOut, customize);
+        logoffbtn = OnSilentClick("logoffbtn", () => logoff.IsActive = true, customize);
         OnSilentClick("confirmbtn", LogOff, logoff);
         OnSilentClick("closebtn", () => logoff.IsActive = false, logoff);
     }
@@ -137,6 +150,12 @@ public sealed partial class MakeUpView : OutfitEditor
     {
         applybtn.IsInteractable = !isWaiting;
         warning.IsActive = isWaiting;
+    }
+
+    private void LeaveWearing(UmAppearance appearance)
+    {
+        Role.umAppearance[0] = appearance;
+        OnApply();
     }
 
     private void OnRewards(UserRewardResponse reply)

@@ -16,18 +16,21 @@ public sealed class Turntable
     public void Stop() => curXSpeed = 0;
 
     /// <summary>One frame's turn. A pointer that is held on a control, or while blocked, leaves the speed as it is.</summary>
-    public void Turn(Node stand, bool isBlocked = false)
+    /// <param name="picture">What shows the stage on the canvas, if anything does: it does not count as a control.</param>
+    public void Turn(Node stand, bool isBlocked = false, Node? picture = null)
     {
         var seconds = Time.Delta;
         if (!Input.IsPointerHeld)
         {
             curXSpeed = Maths.Lerp(curXSpeed, 0, Maths.Clamp01(seconds));
         }
-        else if (!isBlocked && !Canvas.IsPointerOver && seconds > 0)
+        else if (!isBlocked && !IsOverControl(picture) && seconds > 0)
         {
             curXSpeed = Maths.Lerp(curXSpeed, Drag * rotateSpeed / seconds, Maths.Clamp01(seconds));
         }
 
         stand.Turn(new Vector3(0, -seconds * curXSpeed, 0));
     }
+
+    private static bool IsOverControl(Node? picture) => Canvas.IsPointerOver && Canvas.HitAt(Input.PointerPosition) != picture;
 }
