@@ -18,6 +18,8 @@ public sealed class CreationTests
     {
         var me = play.Start();
         me.Register("qinghuan");
+        me.Click($"{CreationScreen}/sex/female/normal");
+        Assert.False(me.IsShown($"{CreationScreen}/sex/female/normal"));
         me.ChooseSex(Sex.Female);
         Assert.False(me.IsShown($"{CreationScreen}/tag/beard"));
 

@@ -18,7 +18,7 @@ public static class Looks
 
     /// <summary>An item on the open page.</summary>
     public static string ItemPath(Player player, string editor, string tab, int item) =>
-        $"{editor}/grid/{(player.IsShown($"{editor}/grid/male/{tab}") ? "male" : "female")}/{tab}/item{item}";
+        $"{editor}/grid/{(player.IsShown($"{editor}/grid/male/{tab}") ? "male" : "female")}/{tab}/#{item}";
 
     /// <summary>The pieces that are shown with their colours, and the poses of the bones that shape the face.</summary>
     public static List<string> Of(PlayerAvatarController avatar)

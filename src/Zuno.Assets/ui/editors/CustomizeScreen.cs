@@ -8,6 +8,8 @@ public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
     private const int LongestName = 20;
     private const float FieldWidth = 620;
     private const float SliderHeight = 120;
+    private const float SliderInset = 48;
+    private const float CaptionRise = SliderHeight - Theme.SmallControlHeight;
 
     /// <summary>The first tabs, with each slider's caption and the words at its two ends.</summary>
     private static readonly (Heading Heading, (string Caption, string Low, string High)[] Sliders)[] Shaping =
@@ -25,10 +27,11 @@ public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
     {
         var (heading, words) = Shaping[tab];
         var rows = FaceSlider.ByTab[tab].Select((slider, index) => Group(PageWidth, SliderHeight,
-            Paper.LeftText("words", words[index].Caption, Style.Strong).At(Alignment.TopLeft),
-            Paper.Words(words[index].Low, Style.Note).At(Alignment.BottomLeft, y: 14),
-            Paper.Slider($"slider{index}", PageWidth - 96, slider.Start, slider.Min, slider.Max).At(Alignment.Bottom),
-            Paper.Words(words[index].High, Style.Note).At(Alignment.BottomRight, y: 14)));
+            Paper.Slider($"slider{index}", PageWidth - 2 * SliderInset, slider.Start, slider.Min, slider.Max)
+                .At(Alignment.Bottom).With(
+                    Paper.LeftText("words", words[index].Caption, Style.Strong).At(Alignment.TopLeft, -SliderInset, -CaptionRise),
+                    Paper.Words(words[index].Low, Style.Note).At(Alignment.Left, -SliderInset),
+                    Paper.Words(words[index].High, Style.Note).At(Alignment.Right, -SliderInset))));
         const float Gap = Theme.Gap / 2;
         return WardrobePage(heading, Column(rows).Spaced(Gap), words.Length * (SliderHeight + Gap));
     }
@@ -42,15 +45,15 @@ public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
         QuietButton("cancelbtn", "返回登录", icon: Icon.Back).At(Alignment.TopLeft, Theme.Margin, Theme.Margin))
         .EasingIn(swells: false);
 
-    /// <summary>An ink card to click, and the paper one that takes its place once chosen.</summary>
+    /// <summary>An ink card to click, and the paper one that covers it once chosen and lets the pointer through.</summary>
     private Node SexChoice(string name, string caption, string motto, bool isChosen)
     {
         const float Width = 440, Height = 580;
         return Group(name, Width, Height,
-            Portrait(Ink, "normal").Clickable().Hidden(isChosen),
+            Portrait(Ink, "normal").Clickable(),
             Portrait(Paper, "selected").With(Paper.Highlight("rim").Hidden(false)).Hidden(!isChosen));
 
-        Node Portrait(Widgets kit, string state) => kit.Card(state, Width, Height,
+        Node Portrait(Widgets kit, string state) => kit.Sliced(state, Surface.Card).Sized(Width, Height).With(
             kit.Head("head", 300, $"tex_head_{name}").At(Alignment.Top, y: 52),
             kit.Words(caption, Style.Title with { Tone = Tone.Accent }).At(Alignment.Bottom, y: 116),
             kit.Words(motto, Style.Note).At(Alignment.Bottom, y: 56));

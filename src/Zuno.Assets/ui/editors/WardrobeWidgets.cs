@@ -41,13 +41,10 @@ public abstract class WardrobeWidgets() : Widgets(Skin.Ink)
         Node Of(string name, int sex) => Layer(name, Enumerable.Range(0, AvatarSlot.Count).Select(slot => page(sex, slot)));
     }
 
-    /// <summary>A hidden sheet of paper under its heading, around contents of that height.</summary>
-    protected static Node WardrobePage(Heading heading, Node contents, float height)
-    {
-        var (wide, high) = (PageWidth + 136, height + 176);
-        var sheet = Paper.Panel(heading.Caption, wide, high, contents.At(Alignment.Top, y: 100)).At(Alignment.Center);
-        return Group(heading.Name, wide, high, sheet).EasingIn().Hidden();
-    }
+    /// <summary>A hidden sheet of paper under its heading, around contents of that height, which are its first children.</summary>
+    protected static Node WardrobePage(Heading heading, Node contents, float height) =>
+        Paper.NamedPanel(heading.Name, heading.Caption, PageWidth + 136, height + 176, contents.At(Alignment.Top, y: 100))
+            .EasingIn().Hidden();
 
     protected static Node ItemPage(int sex, int slot)
     {

@@ -55,6 +55,10 @@ public partial class Widgets
         Group(width, height, [.. PanelParts(title, width), .. children])
             .At(Alignment.Center, y: title == "" ? 0 : -PlaqueHeight / 5);
 
+    /// <summary>A panel that stays a node, and whose children keep their numbers: the plaque comes after them.</summary>
+    public Node NamedPanel(string name, string title, float width, float height, params IEnumerable<Node> children) =>
+        Sliced(name, Surface.Panel).Sized(width, height).Solid().With([.. children, PanelPlaque(title, width)]);
+
     /// <summary>A panel that stacks its children and is as large as they need.</summary>
     public Node Dialog(string title, params IEnumerable<Node> children) =>
         Column([.. PanelParts(title, NarrowestDialog), .. children]).Spaced(Theme.Gap * 1.4f)
@@ -126,7 +130,10 @@ public partial class Widgets
         yield return Sliced("paper", Surface.Panel).Filling().Solid().Floating();
         if (title != "")
         {
-            yield return Plaque(title, room: width - 2 * CloseButtonSize).At(Alignment.Top, y: -PlaqueHeight / 2 + 4).Floating();
+            yield return PanelPlaque(title, width);
         }
     }
+
+    private Node PanelPlaque(string title, float width) =>
+        Plaque(title, room: width - 2 * CloseButtonSize).At(Alignment.Top, y: -PlaqueHeight / 2 + 4).Floating();
 }

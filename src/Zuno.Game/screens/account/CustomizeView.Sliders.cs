@@ -5,11 +5,19 @@ namespace Zuno.Screens.Account;
 
 public sealed partial class CustomizeView
 {
-    /// <summary>By sex, tab and place on the page.</summary>
-    private ZunoSlider[][][] sliders = [];
+    // Each by sex and place on the page.
+    private ZunoSlider[][] faceSlider = [];
+    private ZunoSlider[][] eyesSlider = [];
+    private ZunoSlider[][] mouthSlider = [];
 
-    private void FindSliders() =>
-        sliders = [.. avatars.Select(pages => pages.Take(FaceSlider.ByTab.Count).Select(WireSliders).ToArray())];
+    private void FindSliders()
+    {
+        (faceSlider, eyesSlider, mouthSlider) = (OnTab(0), OnTab(1), OnTab(2));
+
+        ZunoSlider[][] OnTab(int tab) => [.. avatars.Select(pages => WireSliders(pages[tab], tab))];
+    }
+
+    private ZunoSlider[][] SlidersByTab(int sex) => [faceSlider[sex], eyesSlider[sex], mouthSlider[sex]];
 
     private ZunoSlider[] WireSliders(Node page, int tab)
     {
@@ -27,14 +35,14 @@ public sealed partial class CustomizeView
     /// <summary>Applies the whole tab in order, because the mouth's first slider undoes its second.</summary>
     private void ShapePreview(int tab)
     {
-        foreach (var (index, slider) in sliders[sexIndex][tab].Index())
+        foreach (var (index, slider) in SlidersByTab(sexIndex)[tab].Index())
         {
             Preview.UpdatePlayerAvatar(tab, index, slider.Value);
         }
     }
 
     private IEnumerable<(FaceSlider Meaning, ZunoSlider Control)> SlidersOf(int sex) =>
-        FaceSlider.ByTab.Zip(sliders[sex]).SelectMany(tab => tab.First.Zip(tab.Second));
+        FaceSlider.ByTab.Zip(SlidersByTab(sex)).SelectMany(tab => tab.First.Zip(tab.Second));
 
     private void MoveSliders(Func<FaceSlider, float> valueOf)
     {

@@ -17,6 +17,10 @@ public sealed partial class CustomizeView : OutfitEditor
     private PlayerAvatarController[] playerAvatars = [];
 
     private Node sex = null!;
+    private Button malebtn = null!;
+    private Node maleselected = null!;
+    private Button femalebtn = null!;
+    private Node femaleselected = null!;
     private Node customize = null!;
     private InputField userid = null!;
 
@@ -37,12 +41,9 @@ public sealed partial class CustomizeView : OutfitEditor
     {
         SoundManager.Click();
         Stage.ResetAvatarRotatiton();
-        foreach (var (index, name) in ((string[])["female", "male"]).Index())
-        {
-            Child($"{name}/normal", sex).IsActive = index != chosen;
-            Child($"{name}/selected", sex).IsActive = index == chosen;
-        }
-
+        var isMale = chosen == Zuno.World.Sex.Male;
+        maleselected.IsActive = femalebtn.Node.IsActive = isMale;
+        femaleselected.IsActive = malebtn.Node.IsActive = !isMale;
         sexIndex = chosen;
         Stage.SelectSex(chosen);
     }
@@ -102,6 +103,8 @@ public sealed partial class CustomizeView : OutfitEditor
     protected override void OnCreated()
     {
         sex = Child("sex");
+        maleselected = Child("male/selected", sex);
+        femaleselected = Child("female/selected", sex);
         customize = Child("customize");
         userid = Child<InputField>("userid", customize);
         FindWardrobe(Child("tag", customize).Children, Child("grid", customize));
@@ -109,8 +112,8 @@ public sealed partial class CustomizeView : OutfitEditor
         playerAvatars =
             [.. Stage.AvatarPoint.Select((stand, index) => AvatarManager.Get().CreatePlayerAvatar(index, LookOf(index), stand))];
 
-        OnSilentClick("male/normal", () => SelectSex(Zuno.World.Sex.Male), sex);
-        OnSilentClick("female/normal", () => SelectSex(Zuno.World.Sex.Female), sex);
+        malebtn = OnSilentClick("male/normal", () => SelectSex(Zuno.World.Sex.Male), sex);
+        femalebtn = OnSilentClick("female/normal", () => SelectSex(Zuno.World.Sex.Female), sex);
         OnSilentClick("customizebtn", Customize, sex);
         OnSilentClick("cancelbtn", Cancel, sex);
         OnSilentClick("randombtn", RandomAvatar, customize);

@@ -16,13 +16,22 @@ public sealed partial class DetailView
     private Image edithead = null!;
     private Node clip = null!;
     private HeadClip headClip = null!;
+    private bool dataSaved;
 
-    public void OpenEditPanel() => edit.IsActive = true;
+    public void OpenEditPanel()
+    {
+        edit.IsActive = true;
+        dataSaved = false;
+    }
 
     public void CloseEditPanel()
     {
         SoundManager.Click();
         edit.IsActive = false;
+        if (!dataSaved)
+        {
+            Child<Label>("name", edit).Text = Child<Label>("name", mainpage).Text;
+        }
     }
 
     public void OpenClipPopup() => clip.IsActive = true;
@@ -96,6 +105,7 @@ public sealed partial class DetailView
 
     public void Save()
     {
+        dataSaved = true;
         var role = curUmRole;
         new UpdateUmRole(HttpServiceType.Post, Json.Serialize(role), needMask: true).Ask("修改资料", _ =>
         {

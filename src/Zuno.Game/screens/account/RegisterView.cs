@@ -68,6 +68,6 @@ public sealed class RegisterView : AccountForm
     private void ReturnToLogin()
     {
         Destroy(isPushInPool: false);
-        Views.Open(UI_Type_Enum.E_Login, false);
+        LoginRoad.Open();
     }
 }
