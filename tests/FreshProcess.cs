@@ -49,7 +49,8 @@ public static class FreshProcess
         {
             var host = arguments[1] == "" ? null : MethodOf(arguments[1]);
             var body = method.CreateDelegate(host?.GetParameters()[0].ParameterType ?? typeof(Action), target);
-            (host ?? method).Invoke(host is null ? target : null, BindingFlags.DoNotWrapExceptions, null, host is null ? [] : [body], null);
+            object[] parameters = host is null ? [] : [body];
+            (host ?? method).Invoke(host is null ? target : null, BindingFlags.DoNotWrapExceptions, null, parameters, null);
             return 0;
         }
         catch (Exception failure)

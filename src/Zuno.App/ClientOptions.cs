@@ -12,8 +12,9 @@ public static class ClientOptions
     private static readonly Option<string> Voice = new("--voice") { Description = "The voice relay.", HelpName = "IP:PORT" };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Log everything, not only problems." };
 
-    /// <summary>Makes <paramref name="command"/> run a client, with its log on standard error and failures to start as one line.</summary>
-    public static T RunningClient<T>(this T command, Func<ParseResult, ClientMode> mode, string contentFolder, Action<Launch, ParseResult> run)
+    /// <summary>Makes a command run a client, with its log on standard error and a failure to start as one line.</summary>
+    public static T RunningClient<T>(
+        this T command, Func<ParseResult, ClientMode> mode, string contentFolder, Action<Launch, ParseResult> run)
         where T : Command
     {
         command.Options.Add(Http);

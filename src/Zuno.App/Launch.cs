@@ -16,7 +16,7 @@ public enum ClientMode
 /// <summary>A reason why the game cannot start, in one line for the user.</summary>
 public sealed class LaunchException(string message) : Exception(message);
 
-/// <summary>One start of the client. This is the one place where the game is put together with its settings and devices.</summary>
+/// <summary>One start of the client: the one place where the game is put together with its settings and devices.</summary>
 public sealed record Launch(ClientMode Mode, string DataFolder, string ContentFolder)
 {
     /// <summary>With <see cref="Udp"/> and <see cref="Voice"/>, addresses that win over the settings file's.</summary>

@@ -20,11 +20,14 @@ public sealed class HandControllerTests
     {
         var device = new ScriptedDevice();
         TrackerSingleton.Device = device;
-        device.Readings[TrackedNode.Gun] = new() { IsLinked = true, Position = new(1, 2, 3), Rotation = new(0, 0.6f, 0, 0.8f), HeldKeys = "A" };
+        device.Readings[TrackedNode.Gun] =
+            new() { IsLinked = true, Position = new(1, 2, 3), Rotation = new(0, 0.6f, 0, 0.8f), HeldKeys = "A" };
         using var loop = OpenBench(play);
         var gun = Scenes.FindNode("gun")!;
         Assert.Equal((new Vector3(-1, 2, 3), -0.6f), (gun.Position, MathF.Round(gun.Rotation.Y, 3)));
-        Assert.Equal(("头: False 枪: True 左手柄: False 右手柄: False", "A: True", "A: 1"), (TextOf("link"), TextOf("heldA"), TextOf("downA")));
+        Assert.Equal(
+            ("头: False 枪: True 左手柄: False 右手柄: False", "A: True", "A: 1"),
+            (TextOf("link"), TextOf("heldA"), TextOf("downA")));
 
         Scenes.Find<Dropdown>()!.Value = 1;
         Assert.Equal("", TextOf("downA"));

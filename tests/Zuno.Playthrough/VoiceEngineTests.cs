@@ -71,6 +71,7 @@ public sealed class VoiceEngineTests
         using var encoder = VoiceCodec.NewEncoder();
         var tone = Enumerable.Range(0, frames * VoiceCodec.FrameSamples).Select(index => MathF.Sin(index * MathF.Tau / 100) / 2);
         var bytes = new byte[400];
-        return [.. tone.Chunk(VoiceCodec.FrameSamples).Select(frame => bytes[..encoder.Encode(frame, frame.Length, bytes, bytes.Length)])];
+        return [.. tone.Chunk(VoiceCodec.FrameSamples)
+            .Select(frame => bytes[..encoder.Encode(frame, frame.Length, bytes, bytes.Length)])];
     }
 }

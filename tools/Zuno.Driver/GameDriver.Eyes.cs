@@ -35,7 +35,9 @@ public sealed partial class GameDriver
         });
         toasts.Clear();
         var (triangles, drawCalls) = Loop.Devices.Display.Statistics;
-        return Options.HasWindow ? answer with { FrameMs = FrameCost.TotalMilliseconds, Triangles = triangles, DrawCalls = drawCalls } : answer;
+        return Options.HasWindow
+            ? answer with { FrameMs = FrameCost.TotalMilliseconds, Triangles = triangles, DrawCalls = drawCalls }
+            : answer;
     }
 
     private IEnumerable<string> TakeErrors()

@@ -44,7 +44,7 @@ public sealed partial class GameDriver
         };
     }
 
-    /// <summary>Turns the wheel over the list that a control has scrolled out of, as a person would; false when it is in view.</summary>
+    /// <summary>Turns the wheel over the list that a control has scrolled out of; false when it is in view.</summary>
     private bool ScrollTowards(Node node, Vector2 center)
     {
         if (Sight.ScrollWindowOf(node) is not { } window || window.Contains(center))
@@ -71,7 +71,8 @@ public sealed partial class GameDriver
         if (pressEnter)
         {
             // In a field of several lines, Enter alone would start a new one.
-            Hands.Send(NodePaths.Find(path)?.Get<InputField>() is { IsMultiline: true } ? TapWithControl(Key.Enter) : Tap(Key.Enter));
+            var isMultiline = NodePaths.Find(path)?.Get<InputField>() is { IsMultiline: true };
+            Hands.Send(isMultiline ? TapWithControl(Key.Enter) : Tap(Key.Enter));
             Frame();
         }
     }
@@ -109,5 +110,6 @@ public sealed partial class GameDriver
         : throw new DriverException($"There is no key \"{name}\"; there are {string.Join(", ", Enum.GetNames<Key>())}.");
 
     /// <summary>From the orders' pixels, which count from the top, to the engine's.</summary>
-    private static Vector2 Pixel(float[]? point) => point is [var x, var y] ? new Vector2(x, Screen.Height - y) : throw Malformed("[X,Y]");
+    private static Vector2 Pixel(float[]? point) =>
+        point is [var x, var y] ? new Vector2(x, Screen.Height - y) : throw Malformed("[X,Y]");
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Zuno.App;
 using Zuno.Desktop;
 
@@ -112,7 +113,7 @@ public sealed partial class GameDriver : Player
         return new Answer();
     }
 
-    /// <summary>Runs at least one frame, telling <paramref name="beforeFrame"/> how much of the time will then have passed.</summary>
+    /// <summary>Runs at least one frame, telling <paramref name="beforeFrame"/> what share of the time each will complete.</summary>
     private void RunFor(float seconds, Action<float>? beforeFrame = null)
     {
         var passed = 0f;
@@ -147,7 +148,7 @@ public sealed partial class GameDriver : Player
             { Path: { } path } => () => IsShownNow(path) ? null : $"{path} is not shown.",
             { Gone: { } path } => () => IsShownNow(path) ? $"{path} is still shown." : null,
             { Scene: { } scene } => () => Scenes.Active.Name == scene ? null : $"{scene} is not the active scene.",
-            { Text: { } text } => () => Sight.ShownTexts().Any(shown => shown.Contains(text)) ? null : $"No text says \"{text}\".",
+            { Text: { } text } => () => Sight.Shows(text) ? null : $"No text says \"{text}\".",
             _ => throw Malformed("path"),
         },
         order.Seconds ?? Patience);
@@ -179,7 +180,7 @@ public sealed partial class GameDriver : Player
         }
     }
 
-    private static string Need(string? value, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(value))] string name = "") =>
+    private static string Need(string? value, [CallerArgumentExpression(nameof(value))] string name = "") =>
         value ?? throw Malformed(name.Split('.')[^1].ToLowerInvariant());
 
     private static DriverException Malformed(string member) => new($"The order needs a proper \"{member}\".");

@@ -44,7 +44,7 @@ public sealed record Answer(bool Ok = true)
 /// <summary>A node on the canvas; <paramref name="Rect"/> is left, top, width and height in window pixels.</summary>
 public sealed record ShownNode(string Path, string Text, float[] Rect);
 
-/// <summary>Another player; <paramref name="Screen"/> is the pixel of their chest, or null when they are behind the camera.</summary>
+/// <summary>Another player; <paramref name="Screen"/> is the pixel of their chest, or null behind the camera.</summary>
 public sealed record SeenPlayer(string Uid, string Name, float[] Position, float[]? Screen);
 
 /// <summary>An order that cannot be carried out.</summary>
@@ -61,5 +61,6 @@ public static class JsonLine
 
     public static string Write<T>(T message) => JsonSerializer.Serialize(message, Options);
 
-    public static T Read<T>(string line) => JsonSerializer.Deserialize<T>(line, Options) ?? throw new JsonException("Expected an object.");
+    public static T Read<T>(string line) =>
+        JsonSerializer.Deserialize<T>(line, Options) ?? throw new JsonException("Expected an object.");
 }

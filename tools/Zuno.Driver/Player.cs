@@ -10,7 +10,8 @@ public abstract class Player : IDisposable
 
     public void Click(string path) => Send(new("click") { Path = path });
 
-    public void Type(string path, string text, bool enter = true) => Send(new("type") { Path = path, Text = text, Enter = enter });
+    public void Type(string path, string text, bool enter = true) =>
+        Send(new("type") { Path = path, Text = text, Enter = enter });
 
     public void Hold(Key key, float seconds = 0) => Send(new("key") { Key = key.ToString(), Seconds = seconds });
 

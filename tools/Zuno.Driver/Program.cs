@@ -7,7 +7,10 @@ var media = new Option<bool>("--media") { Description = "Use the real speaker, m
 var realtime = new Option<bool>("--realtime") { Description = "Run frames all the time, on the wall clock." };
 var mode = new Option<ClientMode>("--mode") { Description = "What to start." };
 
-var root = new RootCommand("Plays the game from JSON lines on standard input.") { CommonOptions.Data, window, media, realtime, mode };
+var root = new RootCommand("Plays the game from JSON lines on standard input.")
+{
+    CommonOptions.Data, window, media, realtime, mode,
+};
 root.RunningClient(line => line.GetValue(mode), GameDriver.ContentFolder, (launch, line) =>
 {
     var options = new DriverOptions(line.GetValue(window), line.GetValue(media), line.GetValue(realtime));

@@ -15,7 +15,8 @@ public sealed class RemotePlayer : Player
         [
             typeof(RemotePlayer).Assembly.Location, $"--mode={launch.Mode}", $"--data={launch.DataFolder}",
             Optional("http", launch.Http), Optional("udp", launch.Udp), Optional("voice", launch.Voice),
-            Optional("window", options?.HasWindow), Optional("media", options?.HasMedia), Optional("realtime", options?.IsRealtime),
+            Optional("window", options?.HasWindow), Optional("media", options?.HasMedia),
+            Optional("realtime", options?.IsRealtime),
         ];
         var start = new ProcessStartInfo("dotnet", arguments.OfType<string>())
         {

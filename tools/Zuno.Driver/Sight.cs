@@ -4,7 +4,8 @@ namespace Zuno.Driver;
 internal sealed record Pose(Rect Rect, float Alpha)
 {
     public bool IsCloseTo(Pose other) =>
-        Vector2.Distance(Rect.Min, other.Rect.Min) < 0.5f && Vector2.Distance(Rect.Max, other.Rect.Max) < 0.5f && Alpha == other.Alpha;
+        Vector2.Distance(Rect.Min, other.Rect.Min) < 0.5f && Vector2.Distance(Rect.Max, other.Rect.Max) < 0.5f
+        && Alpha == other.Alpha;
 }
 
 /// <summary>What a person would see of the canvas. Looking changes nothing.</summary>
@@ -25,7 +26,8 @@ public static class Sight
         ? field.Kind == InputKind.Password ? new string('*', field.Text.Length) : field.Text
         : node.Get<Label>() is { IsEnabled: true } label ? label.PlainText : "";
 
-    internal static Pose? PoseOf(Node node) => node.Get<RectFrame>() is { } frame ? new Pose(frame.ScreenRect, node.GroupAlpha) : null;
+    internal static Pose? PoseOf(Node node) =>
+        node.Get<RectFrame>() is { } frame ? new Pose(frame.ScreenRect, node.GroupAlpha) : null;
 
     internal static bool IsEnabled(Node node) =>
         node.AllowsInteraction && node.GetAbove<Control>() is null or { IsInteractable: true, IsEnabled: true };
@@ -36,5 +38,7 @@ public static class Sight
 
     /// <summary>The window of the scrolling list that the node is in.</summary>
     internal static Rect? ScrollWindowOf(Node node) =>
-        node.Parent?.GetAbove<ScrollArea>() is { Content.Node: var content } && node.IsBelow(content) ? content.Parent!.VisibleRect : null;
+        node.Parent?.GetAbove<ScrollArea>() is { Content.Node: var content } && node.IsBelow(content)
+            ? content.Parent!.VisibleRect
+            : null;
 }

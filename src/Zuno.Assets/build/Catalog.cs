@@ -44,7 +44,8 @@ public sealed class Catalog
     });
 
     /// <summary>Lists NAME.png.</summary>
-    public void AddPicture(string bundle, string name, Func<SKBitmap> paint, bool asJpeg = false) => Add(bundle, name + ".png", () =>
+    public void AddPicture(
+        string bundle, string name, Func<SKBitmap> paint, bool asJpeg = false) => Add(bundle, name + ".png", () =>
     {
         using var bitmap = paint();
         return Engine.Picture.Encode(bitmap, asJpeg);
@@ -67,7 +68,8 @@ public sealed class Catalog
     private static Catalog Gather()
     {
         var catalog = new Catalog();
-        foreach (var type in typeof(Catalog).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IContentSet)) && !type.IsAbstract))
+        var types = typeof(Catalog).Assembly.GetTypes();
+        foreach (var type in types.Where(type => type.IsAssignableTo(typeof(IContentSet)) && !type.IsAbstract))
         {
             ((IContentSet)Activator.CreateInstance(type)!).AddTo(catalog);
         }

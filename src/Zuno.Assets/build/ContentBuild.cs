@@ -4,7 +4,7 @@ using Zuno.Content;
 
 namespace Zuno.Assets.Build;
 
-/// <summary>Writes the catalogue into a content folder: bundles with their manifest and maps, built-in scenes, loose files.</summary>
+/// <summary>Writes the catalogue into a folder: bundles with their manifest and maps, built-in scenes, loose files.</summary>
 public sealed class ContentBuild(Catalog catalog, string folder)
 {
     /// <summary>The bundles' folder, and the name of the bundle that holds their manifest.</summary>
@@ -86,7 +86,7 @@ public sealed class ContentBuild(Catalog catalog, string folder)
         Func<string, bool> NeedsBack(string bundle) => other => dependencies.GetValueOrDefault(other, []).Contains(bundle);
     }
 
-    /// <summary>The hash list names the manifest and the asset map too, so that copies of them never outlive their bundles.</summary>
+    /// <summary>The hash list names the manifest and the asset map too, so that their copies never outlive the bundles.</summary>
     private void WriteMaps()
     {
         var assets = new AssetMapConfig();

@@ -38,7 +38,8 @@ public sealed class HandControllerScene : IContentSet
                 txtJoyStickY = Line("joysticky", 1, 3),
                 drop = DeviceChoice(),
             });
-        var camera = new Node("camera") { LocalPosition = new Vector3(0, 0.5f, -4) }.With(new Camera { Background = Palette.Ink });
+        var camera = new Node("camera") { LocalPosition = new Vector3(0, 0.5f, -4) }
+            .With(new Camera { Background = Palette.Ink });
         return [camera, things, panel, scripts, new Node("fps").With(new ShowFPS { isShowFps = true })];
 
         Node Thing(string name, int place)
@@ -53,11 +54,13 @@ public sealed class HandControllerScene : IContentSet
         Label Line(string name, int column, int row, int columns = 1)
         {
             var node = panel.AddChild(name);
-            node.Frame.Pin(Vector2.UnitY, new(LineHeight + column * ColumnWidth, -LineHeight * (row + 1)), new(ColumnWidth * columns, LineHeight));
+            var corner = new Vector2(LineHeight + column * ColumnWidth, -LineHeight * (row + 1));
+            node.Frame.Pin(Vector2.UnitY, corner, new Vector2(ColumnWidth * columns, LineHeight));
             return node.Add(new Label { Alignment = Alignment.Left });
         }
 
-        Label[] KeyColumn(string name, int column) => [.. KeyPrint.Keys.Select((key, row) => Line($"{name}{key}", column, row + 5))];
+        Label[] KeyColumn(string name, int column) =>
+            [.. KeyPrint.Keys.Select((key, row) => Line($"{name}{key}", column, row + 5))];
 
         Dropdown DeviceChoice()
         {
@@ -67,7 +70,8 @@ public sealed class HandControllerScene : IContentSet
             menu.Frame.Pin(Vector2.UnitY, -Vector2.UnitY * LineHeight, new Vector2(ColumnWidth, 3 * LineHeight));
             var item = menu.AddChild("item").With(new Label { IsHitTarget = true, Alignment = Alignment.Left });
             item.Frame.Size = new Vector2(ColumnWidth, LineHeight);
-            return caption.Node.Add(new Dropdown { Options = ["枪", "左手柄", "右手柄"], Caption = caption, Menu = menu, Item = item.Add<Button>() });
+            return caption.Node.Add(
+                new Dropdown { Options = ["枪", "左手柄", "右手柄"], Caption = caption, Menu = menu, Item = item.Add<Button>() });
         }
     }
 }

@@ -77,7 +77,8 @@ public sealed unsafe class DesktopShell : IShell
             *Filter = new SDL_DialogFileFilter { name = pattern, pattern = pattern };
         }
 
-        public SDL_DialogFileFilter* Filter { get; } = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
+        public SDL_DialogFileFilter* Filter { get; } =
+            (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
 
         public TaskCompletionSource<string[]> Answer { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 

@@ -144,7 +144,8 @@ internal sealed class AssetReader(BinaryReader input, Func<string, string, Asset
         {
             var type = TypesByName.GetOrAdd(input.ReadString(), name => Type.GetType(name, throwOnError: true)!);
             var names = Enumerable.Range(0, ReadCount()).Select(_ => input.ReadString());
-            layouts.Add(new Layout(type, [.. names.Select(name => Array.Find(StoredMembers.Of(type), field => field.Name == name))]));
+            var fields = names.Select(name => Array.Find(StoredMembers.Of(type), field => field.Name == name));
+            layouts.Add(new Layout(type, [.. fields]));
         }
 
         return layouts[number];
@@ -155,7 +156,8 @@ internal sealed class AssetReader(BinaryReader input, Func<string, string, Asset
         ? count
         : throw new InvalidDataException("A count is larger than its asset.");
 
-    private static T Create<T>(Type type) => type.IsAssignableTo(typeof(T)) ? (T)StoredMembers.Create(type) : throw Unexpected(type);
+    private static T Create<T>(Type type) =>
+        type.IsAssignableTo(typeof(T)) ? (T)StoredMembers.Create(type) : throw Unexpected(type);
 
     private static InvalidDataException Unexpected(Type type) => new($"A {type} does not belong here.");
 

@@ -22,7 +22,7 @@ internal enum ValueKind : byte
     Object,
 }
 
-/// <summary>Writes one asset. Types and members go by name, each spelled out once; <see cref="AssetReader"/> mirrors it.</summary>
+/// <summary>Writes one asset. Types and members go by name, spelled out once; <see cref="AssetReader"/> mirrors it.</summary>
 internal sealed class AssetWriter(BinaryWriter output, Func<Asset, (string Bundle, string Entry)> locate)
 {
     private readonly Dictionary<object, int> seen = new(ReferenceEqualityComparer.Instance);

@@ -36,7 +36,7 @@ public sealed class BundleFile
         return new Operation<BundleFile>(() => Open(path, open));
     }
 
-    /// <summary>Null when the bundle has no such asset, when it is not a <paramref name="type"/>, or when it is damaged.</summary>
+    /// <summary>Null when the bundle has no such asset of that <paramref name="type"/>, or when it is damaged.</summary>
     public Asset? Load(string name, Type? type = null)
     {
         try
@@ -75,7 +75,8 @@ public sealed class BundleFile
     internal static bool IsReadFailure(Exception exception) => exception is not OutOfMemoryException;
 
     /// <summary>The file is read whole, so that it can be replaced on disk while the bundle is open.</summary>
-    internal static BundleFile Read(string path, OpenBundles open) => new(new ZipArchive(new MemoryStream(File.ReadAllBytes(path))), open);
+    internal static BundleFile Read(string path, OpenBundles open) =>
+        new(new ZipArchive(new MemoryStream(File.ReadAllBytes(path))), open);
 
     internal Asset? ReadAsset(string entryName)
     {
@@ -129,7 +130,7 @@ public sealed class BundleFile
 
     private Asset Resolve(string bundle, string entry) =>
         (bundle == "" ? this : open.Named(bundle))?.ReadAsset(entry)
-        ?? throw new InvalidDataException($"It needs {entry} of the bundle {(bundle == "" ? Name : bundle)}, which is not there.");
+        ?? throw new InvalidDataException($"It needs {entry} of the bundle {(bundle == "" ? Name : bundle)}, which is missing.");
 }
 
 /// <summary>The bundles that are open, for references between them. Background loads share it.</summary>

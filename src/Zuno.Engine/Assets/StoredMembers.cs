@@ -30,7 +30,8 @@ internal static class StoredMembers
     /// <summary>Whether values of the type are just their bytes: numbers, enumerations and structs of those.</summary>
     public static bool IsPlain(Type type) => PlainByType.GetOrAdd(type, static type =>
         type.IsPrimitive || type.IsEnum
-        || type.IsValueType && Nullable.GetUnderlyingType(type) is null && type.GetFields(Declared).All(f => IsPlain(f.FieldType)));
+        || type.IsValueType && Nullable.GetUnderlyingType(type) is null
+        && type.GetFields(Declared).All(field => IsPlain(field.FieldType)));
 
     /// <summary>A blank instance; its constructor runs when it has one without parameters.</summary>
     public static object Create(Type type) =>
@@ -47,7 +48,9 @@ internal static class StoredMembers
 
         var property = PropertyOf(field);
         var member = (MemberInfo?)property ?? field;
-        var isPublic = property is null ? field.IsPublic : property is { GetMethod.IsPublic: true, SetMethod: null or { IsPublic: true } };
+        var isPublic = property is null
+            ? field.IsPublic
+            : property is { GetMethod.IsPublic: true, SetMethod: null or { IsPublic: true } };
         return member.IsDefined(typeof(StoredAttribute)) || isPublic && !member.IsDefined(typeof(TransientAttribute));
     }
 

@@ -8,7 +8,7 @@ public interface IInputDevice
     /// <summary>Appends what has happened since the last call.</summary>
     void Poll(Queue<InputEvent> events);
 
-    /// <summary>Starts or moves text input; an input method shows its candidates beside <paramref name="caret"/> (pixels).</summary>
+    /// <summary>Starts or moves text input; an input method shows its candidates beside the caret, given in pixels.</summary>
     void StartTextInput(Rect caret, bool isSecret);
 
     void StopTextInput();

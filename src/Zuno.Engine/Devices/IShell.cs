@@ -11,7 +11,7 @@ public interface IShell
     /// <summary>Whether a person is there to answer a dialog, including one that is not shown through this shell.</summary>
     bool IsAttended { get; }
 
-    /// <summary>Shows the dialog; the task ends, on any thread, with the chosen paths, or with none when it is cancelled.</summary>
+    /// <summary>Shows the dialog; the task ends, on any thread, with the chosen paths, or with none if cancelled.</summary>
     Task<string[]> ChooseFiles(FileChoice choice);
 
     /// <summary>Shows the dialog and stands still until it closes.</summary>

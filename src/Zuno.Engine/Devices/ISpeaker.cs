@@ -30,7 +30,7 @@ public interface IMicrophone
 
     void Stop();
 
-    /// <summary>Takes what has been recorded, as far as it fits, and returns the number of samples. Any thread may call.</summary>
+    /// <summary>Takes what has been recorded, as far as it fits, and counts the samples. Any thread may call.</summary>
     int Read(Span<float> mono);
 }
 

@@ -22,7 +22,7 @@ public interface IVideoStream : IDisposable
     /// <summary>Copies the next frame (RGBA, top row first) when it is ready.</summary>
     bool TryReadFrame(Span<byte> pixels);
 
-    /// <summary>Takes as many stereo samples as are ready and fit, and returns their number. Called by the speaker's thread.</summary>
+    /// <summary>Takes as many stereo samples as are ready and fit, and counts them. The speaker's thread calls.</summary>
     int ReadSound(Span<float> stereo);
 }
 

@@ -23,7 +23,7 @@ public static class Screen
 
     private static Settings Current => GameLoop.Current.Service<Settings>();
 
-    /// <summary>Asks for a resolution. The window stays as it is, and the 3-D view is scaled by the ratio of the widths.</summary>
+    /// <summary>Asks for a resolution. The window stays as it is; the 3-D view is scaled by the ratio of the widths.</summary>
     public static void SetResolution(int width, int referenceWidth) =>
         Current.RenderScale = Math.Clamp(width / (float)Math.Max(referenceWidth, 1), 0.25f, 1);
 

@@ -8,7 +8,8 @@ internal sealed class CallbackLists
     private static readonly Callback[] PerFrame = [Callback.PhysicsStep, Callback.Frame, Callback.LateFrame];
 
     private readonly Dictionary<Type, Callback[]> overridden = [];
-    private readonly Dictionary<Callback, List<Entry>> lists = PerFrame.ToDictionary(callback => callback, _ => new List<Entry>());
+    private readonly Dictionary<Callback, List<Entry>> lists =
+        PerFrame.ToDictionary(callback => callback, _ => new List<Entry>());
     private readonly Queue<Component> unstarted = new();
 
     public void Add(Component component)

@@ -75,7 +75,7 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    /// <summary>Blocks until nothing is in flight, or for that long. Keeps a virtual clock from running ahead of the network.</summary>
+    /// <summary>Blocks until nothing is in flight, or for that long. Keeps a virtual clock from outrunning the network.</summary>
     public void WaitForBackground(TimeSpan longest) => Background.WaitForAll(longest);
 
     /// <summary>State that lives as long as this loop, made on first use and disposed with it.</summary>

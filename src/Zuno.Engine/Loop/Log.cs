@@ -23,7 +23,7 @@ public static class Log
     public static void Exception(Exception exception, string? context = null) =>
         Error(context is null ? exception.ToString() : $"{context}: {exception}");
 
-    /// <summary>Runs a callback and logs what it throws, so that one faulty listener does not cost the rest of the frame.</summary>
+    /// <summary>Runs a callback and logs what it throws, so that one faulty listener does not cost the whole frame.</summary>
     public static void Guard(Action? callback)
     {
         try

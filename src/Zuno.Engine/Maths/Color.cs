@@ -10,7 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) with { A = alpha };
 
     public static Color FromBytes(byte red, byte green, byte blue, byte alpha = 255) =>
         FromVector(new Vector4(red, green, blue, alpha) / 255);

@@ -12,7 +12,7 @@ public static class Gallery
 
     private static State Current => GameLoop.Current.Service<State>();
 
-    /// <summary>Lets the user choose one PNG or JPEG file; <paramref name="picked"/> gets null when the dialog is cancelled.</summary>
+    /// <summary>Lets the user choose one PNG or JPEG file; <paramref name="picked"/> gets null if the user cancels.</summary>
     public static void Pick(string title, Action<string?> picked)
     {
         var pick = Current.Pick = new FilePick(new FileChoice(title, ["png", "jpg", "jpeg"]));
@@ -41,7 +41,8 @@ public static class Gallery
     }
 
     private static string Legal(string name) =>
-        string.Concat(name.Select(letter => char.IsControl(letter) || IllegalInNames.Contains(letter) ? '-' : letter)).Trim(' ', '.');
+        string.Concat(name.Select(letter => char.IsControl(letter) || IllegalInNames.Contains(letter) ? '-' : letter))
+            .Trim(' ', '.');
 
     private static string WriteNew(string stem, byte[] png)
     {

@@ -15,7 +15,8 @@ internal sealed class SoundDecoder(IDisposable reader, Func<float[], int, int, i
     {
         try
         {
-            var decoder = file.AsSpan().StartsWith("OggS"u8) ? OpenVorbis(new MemoryStream(file)) : OpenMp3(new MemoryStream(file));
+            var bytes = new MemoryStream(file);
+            var decoder = file.AsSpan().StartsWith("OggS"u8) ? OpenVorbis(bytes) : OpenMp3(bytes);
             return decoder is { SampleRate: > 0, Channels: > 0, Seconds: > 0 } ? decoder : null;
         }
         catch (Exception exception) when (IsDamage(exception))

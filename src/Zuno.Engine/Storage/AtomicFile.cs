@@ -5,7 +5,8 @@ namespace Zuno.Engine;
 /// <summary>Writes files so that a crash at any moment leaves the old contents or the new, never a part.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, string text, bool ownerOnly = false) => Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+    public static void Write(string path, string text, bool ownerOnly = false) =>
+        Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
     /// <summary>Creates the folder when it is missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)

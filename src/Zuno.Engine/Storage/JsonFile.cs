@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zuno.Engine;
 
-/// <summary>A private JSON file of the player's. Failures are logged: the game goes on without what the file would hold.</summary>
+/// <summary>A private JSON file of the player's. Failures are logged: the game goes on without the contents.</summary>
 internal static class JsonFile
 {
     public static JsonSerializerOptions Options { get; } = new()
@@ -47,7 +47,9 @@ internal static class JsonFile
         }
         catch (JsonException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+            var aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{path}.damaged-{number}")
+                .First(name => !File.Exists(name));
             File.Move(path, aside);
             Log.Warning($"{path} is damaged and has been set aside as {aside}.");
             return null;

@@ -9,12 +9,14 @@ public sealed class SaveFile(string path)
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    /// <summary>The stored value, or <paramref name="fallback"/> when it is missing or is not a <typeparamref name="T"/>.</summary>
+    /// <summary>The stored value, or the fallback when it is missing or is not a <typeparamref name="T"/>.</summary>
     public T Get<T>(string key, T fallback)
     {
         try
         {
-            return values.TryGetValue(key, out var stored) && stored.Deserialize<T>(JsonFile.Options) is { } value ? value : fallback;
+            return values.TryGetValue(key, out var stored) && stored.Deserialize<T>(JsonFile.Options) is { } value
+                ? value
+                : fallback;
         }
         catch (JsonException)
         {

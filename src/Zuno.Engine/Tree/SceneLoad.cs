@@ -20,7 +20,7 @@ public sealed class SceneLoad : Operation
         builtInPath = Path.Combine(Host.ContentFolder, Scenes.BuiltInFolder, name + Scenes.Extension);
     }
 
-    /// <summary>While set, a scene that has been read waits; it becomes active at the end of the frame that clears this.</summary>
+    /// <summary>While set, a scene that has been read waits, until the end of the frame that clears this.</summary>
     public bool HoldActivation
     {
         get;

@@ -1,6 +1,6 @@
 namespace Zuno.Foundation;
 
-/// <summary>What differs between installations. The app sets it from its settings file and command line before the first scene.</summary>
+/// <summary>What differs between installations. The app sets it from its settings file and command line at the start.</summary>
 public sealed record GameSettings
 {
     public static GameSettings Current { get; set; } = new();
@@ -23,7 +23,7 @@ public sealed record GameSettings
     /// <summary>The voice relay, as IP:PORT.</summary>
     public string Voice { get; init; } = "127.0.0.1:10001";
 
-    /// <summary>With <see cref="VoiceAppKey"/>, what the relay admits; null for those of a server that shares the data folder.</summary>
+    /// <summary>With <see cref="VoiceAppKey"/>, what the relay admits; null for those of a server in the same data folder.</summary>
     public string? VoiceAppId { get; init; }
 
     public string? VoiceAppKey { get; init; }

@@ -77,7 +77,8 @@ public sealed class DeviceTests : EngineTest
         File.WriteAllText(secret, "灯");
         using var mute = new TcpListener(IPAddress.Loopback, 0);
         mute.Start();
-        WebRequest[] failing = [WebRequest.Get($"http://{mute.LocalEndpoint}", 0.2f), WebRequest.Get(secret), WebRequest.Get($"file://{secret}")];
+        WebRequest[] failing =
+            [WebRequest.Get($"http://{mute.LocalEndpoint}", 0.2f), WebRequest.Get(secret), WebRequest.Get($"file://{secret}")];
         var read = WebRequest.ReadFile(secret);
         Assert.False(read.IsDone);
         Settle();
@@ -89,10 +90,14 @@ public sealed class DeviceTests : EngineTest
     [Fact]
     public void The_gallery_makes_names_legal_and_never_overwrites()
     {
-        var saves = Enumerable.Range(0, 2).Select(_ => Gallery.Save(Picture.Blank(4, 4, Color.White), "album", "../18:30")).ToList();
+        var saves = Enumerable.Range(0, 2)
+            .Select(_ => Gallery.Save(Picture.Blank(4, 4, Color.White), "album", "../18:30"))
+            .ToList();
         Settle();
 
-        Assert.Equal(["-18-30 (2).png", "-18-30.png"], saves.Select(save => Path.GetFileName(save.Result)).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["-18-30 (2).png", "-18-30.png"],
+            saves.Select(save => Path.GetFileName(save.Result)).Order(StringComparer.Ordinal));
         Assert.All(saves, save => Assert.Equal(4, Gallery.Load(save.Result!)!.Width));
     }
 

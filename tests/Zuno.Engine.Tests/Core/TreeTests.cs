@@ -109,7 +109,8 @@ public sealed class TreeTests : EngineTest
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(-30, -90, 45, -0.866f, 0.5f, 0)]
-    public void Euler_angles_turn_left_handedly_and_read_back_within_a_turn(float x, float y, float z, float right, float up, float ahead)
+    public void Euler_angles_turn_left_handedly_and_read_back_within_a_turn(
+        float x, float y, float z, float right, float up, float ahead)
     {
         var node = new Node("a") { Euler = new(x, y, z) };
 

@@ -45,7 +45,7 @@ public static class WidgetEffects
         public Node Sliding(string id, float x, float y) => node.With(
             Easing(id, TweenKind.AnchoredPosition, null, new Vector3(node.Frame.AnchoredPosition + new Vector2(x, y), 0)));
 
-        /// <summary>Unseen until the tween of that id fades it in; for what also slides or grows out of the pointer's way.</summary>
+        /// <summary>Unseen until that tween fades it in; for what also slides or grows out of the pointer's way.</summary>
         public Node Fading(string id) =>
             node.With(new CanvasGroup { Alpha = 0 }, Easing(id, TweenKind.Alpha, Vector3.Zero, Vector3.One));
 

@@ -10,7 +10,8 @@ public sealed class DebugLabel
     public DebugLabel(Node owner)
     {
         canvas = owner.AddChild("debug label").Add(new Canvas { Order = int.MaxValue });
-        label = canvas.Node.AddChild("text").Add(new Label { Alignment = Alignment.TopLeft, Wraps = false, Overflow = TextOverflow.Spill });
+        label = canvas.Node.AddChild("text")
+            .Add(new Label { Alignment = Alignment.TopLeft, Wraps = false, Overflow = TextOverflow.Spill });
     }
 
     /// <param name="topLeft">With the size and the font size, in pixels from the window's top left.</param>

@@ -29,7 +29,8 @@ public sealed class ShowFPS : Component
     {
         if (isShowFps)
         {
-            Display.Show($"FPS: {m_FPS:#0.0}", new Vector2(Screen.Width - 180, 10), new Vector2(100), new Color(1, 0, 0), fontSize: 35);
+            var topLeft = new Vector2(Screen.Width - 180, 10);
+            Display.Show($"FPS: {m_FPS:#0.0}", topLeft, size: new Vector2(100), new Color(1, 0, 0), fontSize: 35);
         }
         else
         {

@@ -15,7 +15,8 @@ public sealed class TrackerManager(ITrackingDevice device)
 
     public Vector3 GetEuler(TrackedNode node) => new(Now(node).Euler.Y, -Now(node).Euler.X, -Now(node).Euler.Z);
 
-    public Quaternion GetQuaternion(TrackedNode node) => (Now(node).Rotation.AsVector4() * new Vector4(1, -1, -1, 1)).AsQuaternion();
+    public Quaternion GetQuaternion(TrackedNode node) =>
+        (Now(node).Rotation.AsVector4() * new Vector4(1, -1, -1, 1)).AsQuaternion();
 
     public bool GetKey(TrackedNode node, string key) => Now(node).HeldKeys.Contains(key);
 

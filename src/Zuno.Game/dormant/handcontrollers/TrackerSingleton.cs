@@ -1,6 +1,6 @@
 namespace Zuno.Dormant;
 
-/// <summary>The run's one way to the tracking system. Without a device it has no manager, and everything reads as at rest.</summary>
+/// <summary>The run's one way to the tracking system. Without a device it has no manager, and all reads as at rest.</summary>
 public sealed class TrackerSingleton
 {
     /// <summary>The result of a start without a manager.</summary>
@@ -43,7 +43,8 @@ public sealed class TrackerSingleton
     public float GetJoyStickY1(TrackedNode node) => manager?.JoyStickY1(node) ?? 0;
 
     /// <summary>Gives <paramref name="target"/> the node's position and rotation.</summary>
-    public void Pose(Node target, TrackedNode node) => (target.Position, target.Rotation) = (EquipmentPosition(node), EquipmentQuaternion(node));
+    public void Pose(Node target, TrackedNode node) =>
+        (target.Position, target.Rotation) = (EquipmentPosition(node), EquipmentQuaternion(node));
 
     public void SetScreen()
     {

@@ -45,8 +45,8 @@ public sealed class VoiceEngine : IDisposable
         return VoiceResult.Success;
     }
 
-    /// <summary>Missing credentials are no fault yet: a player who never speaks needs none, and the relay refuses the others.</summary>
-    /// <param name="deviceName">Stays on this machine: members are told apart by their sockets, so one machine can hold several.</param>
+    /// <summary>Missing credentials are no fault yet: a silent player needs none, and the relay refuses the others.</summary>
+    /// <param name="deviceName">Stays on this machine: members are told apart by their sockets.</param>
     public VoiceResult SetAppInfo(string? appId, string? appKey, string deviceName)
     {
         if (deviceName == "" || string.IsNullOrEmpty(appId) != string.IsNullOrEmpty(appKey))
@@ -74,7 +74,8 @@ public sealed class VoiceEngine : IDisposable
         return VoiceResult.Success;
     }
 
-    public VoiceResult SetMode(VoiceMode mode) => mode == VoiceMode.RealTime ? WhenSetUp(() => { }) : VoiceResult.InvalidParameter;
+    public VoiceResult SetMode(VoiceMode mode) =>
+        mode == VoiceMode.RealTime ? WhenSetUp(() => { }) : VoiceResult.InvalidParameter;
 
     public VoiceResult JoinTeamRoom(string roomName, int timeoutMilliseconds)
     {
@@ -101,7 +102,9 @@ public sealed class VoiceEngine : IDisposable
         }
 
         // A later room must not have its microphone closed by this one's late notice.
-        room.Leave(TimeSpan.FromMilliseconds(timeoutMilliseconds), Deferred(roomName, () => room is null ? QuitRoomCompleted : null));
+        room.Leave(
+            TimeSpan.FromMilliseconds(timeoutMilliseconds),
+            Deferred(roomName, () => room is null ? QuitRoomCompleted : null));
         room = null;
         return VoiceResult.Success;
     }

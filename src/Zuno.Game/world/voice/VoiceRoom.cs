@@ -6,7 +6,8 @@ using Zuno.Protocol.Voice;
 namespace Zuno.World.Voice;
 
 /// <summary>One stay in a room of the relay, from the handshake to the farewell, on its own thread and socket.</summary>
-internal sealed class VoiceRoom(string name, IPEndPoint relay, VoiceCredentials credentials, VoiceCapture capture, VoicePlayback playback)
+internal sealed class VoiceRoom(
+    string name, IPEndPoint relay, VoiceCredentials credentials, VoiceCapture capture, VoicePlayback playback)
 {
     private static readonly TimeSpan RetryPeriod = TimeSpan.FromSeconds(0.5);
 
@@ -39,7 +40,9 @@ internal sealed class VoiceRoom(string name, IPEndPoint relay, VoiceCredentials 
         using (socket)
         {
             Attempt(() => socket.Connect(relay));
-            Repeat(VoiceHandshake.Hello, RetryPeriod, timeout, () => farewell is not null || IsJoined || standing == VoicePacketKind.Refused);
+            Repeat(
+                VoiceHandshake.Hello, RetryPeriod, timeout,
+                () => farewell is not null || IsJoined || standing == VoicePacketKind.Refused);
             if (farewell is null)
             {
                 isOver = !IsJoined;
@@ -72,11 +75,12 @@ internal sealed class VoiceRoom(string name, IPEndPoint relay, VoiceCredentials 
         if (farewell is var (timeout, ended))
         {
             Repeat(new VoicePacket(VoicePacketKind.Leave), RetryPeriod, timeout, () => standing == VoicePacketKind.Left);
-            ended(standing == VoicePacketKind.Left ? VoiceCompleteCode.QuitRoomSuccess : VoiceCompleteCode.QuitRoomTimeout, member);
+            var hasLeft = standing == VoicePacketKind.Left;
+            ended(hasLeft ? VoiceCompleteCode.QuitRoomSuccess : VoiceCompleteCode.QuitRoomTimeout, member);
         }
     }
 
-    /// <summary>Sends a packet now and once a period, carrying speech both ways meanwhile, until it is done or the time is up.</summary>
+    /// <summary>Sends a packet now and once a period, carrying speech both ways meanwhile, until done or out of time.</summary>
     private void Repeat(VoicePacket packet, TimeSpan period, TimeSpan timeout, Func<bool> isDone)
     {
         var clock = Stopwatch.StartNew();
@@ -100,7 +104,8 @@ internal sealed class VoiceRoom(string name, IPEndPoint relay, VoiceCredentials 
 
     private void Receive()
     {
-        if (!socket.Poll(Tick, SelectMode.SelectRead) || !VoicePacket.TryParse(received.AsMemory(0, socket.Receive(received)), out var packet))
+        if (!socket.Poll(Tick, SelectMode.SelectRead)
+            || !VoicePacket.TryParse(received.AsMemory(0, socket.Receive(received)), out var packet))
         {
             return;
         }
