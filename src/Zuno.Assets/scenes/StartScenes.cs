@@ -20,6 +20,7 @@ public sealed class StartScenes : IContentSet
         catalog.AddScene(SceneNames.Splash, () => [.. KeptManagers(), Wallpaper()]);
         catalog.AddScene(SceneNames.Logo, () => [Wallpaper()]);
         catalog.AddScene(SceneNames.Loading, () => [Wallpaper()]);
+        catalog.AddScene(SceneNames.Preload, () => [Wallpaper()]);
     }
 
     /// <summary>The key art, behind every screen, for a scene that has no world to show.</summary>

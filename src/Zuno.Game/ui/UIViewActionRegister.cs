@@ -7,6 +7,9 @@ public sealed class UIViewActionRegister
 
     public UIViewActionRegister() => Init();
 
+    /// <summary>In the order in which they hear an event.</summary>
+    public IReadOnlyCollection<BaseViewAction> Actions => baseViewActionList.Values;
+
     /// <summary>Makes the actions that are missing in the order of their names, which is the order in which they hear.</summary>
     public void Init()
     {

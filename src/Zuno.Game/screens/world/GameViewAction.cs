@@ -11,8 +11,12 @@ public sealed class GameViewAction : HudViewAction<GameView>
         On<ChatMessageData>(UIEvent.SyncAllChannelChatMessage, (hud, line) => hud.SyncAllChannelChatMessage(line));
         On<ChatMessageData>(UIEvent.SyncTeamChannelChatMessage, (hud, line) => hud.SyncTeamChannelChatMessage(line));
         On<string>(UIEvent.UpdateNotification, (hud, text) => hud.UpdateNotification(text));
-        On<string>(UIEvent.UpdateBulletScreen, (hud, text) => hud.UpdateBulletScreen(text));
         On<UmRole>(UIEvent.OpenInteractCircle, (hud, role) => hud.OpenInteractCircle(role));
+
+        On<InviteData>(UIEvent.InviteFriend, (hud, invitation) => hud.ReceiveFriendInvitation(invitation));
+        On<UmRole>(UIEvent.AddFriend, (hud, role) => hud.AddFriend(role));
+        On<UmRole>(UIEvent.RejectFriend, (hud, role) => hud.RejectFriend(role));
+        On<UmRole>(UIEvent.RemoveFriend, (hud, role) => hud.RemoveFriend(role));
 
         On(UIEvent.UpdateHead, hud => hud.UpdateHead());
         On(UIEvent.UpdateUserName, _ => { });
@@ -20,11 +24,10 @@ public sealed class GameViewAction : HudViewAction<GameView>
         On(UIEvent.UpdateRank, hud => hud.UpdateRank());
         On(UIEvent.UpdateMissionReminder, hud => hud.UpdateMissionReminder());
 
-        On<InviteData>(UIEvent.InviteFriend, (hud, invitation) => hud.ReceiveFriendInvitation(invitation));
-        On<UmRole>(UIEvent.AddFriend, (hud, role) => hud.AddFriend(role));
-        On<UmRole>(UIEvent.RejectFriend, (hud, role) => hud.RejectFriend(role));
-        On<UmRole>(UIEvent.RemoveFriend, (hud, role) => hud.RemoveFriend(role));
+        OnPointButtons();
         On<string, int>(UIEvent.UpdateFriendOnlineState, (hud, uid, state) => hud.UpdateFriendOnlineState(uid, state));
+        On<string>(UIEvent.UpdateBulletScreen, (hud, text) => hud.UpdateBulletScreen(text));
+        OnBlessingTreeButton();
 
         On(UIEvent.UpdateMate, hud => hud.UpdateMate());
         On<InviteData>(UIEvent.InviteMate, (hud, invitation) => hud.ReceiveMateInvitation(invitation));

@@ -1,0 +1,118 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using Zuno.Assets.Scenes;
+using Zuno.Content;
+using Zuno.Data;
+using Zuno.Foundation;
+using Zuno.Screens.World;
+using Zuno.UI;
+using Zuno.World;
+using static Zuno.UI.UI_Type_Enum;
+
+namespace Zuno.Playthrough;
+
+/// <summary>Holds the shipped content against the code, through the loader of a running game.</summary>
+public sealed class ContentTests
+{
+    private const int Places = 6;
+
+    [Fact]
+    public void Every_asset_and_every_scene_can_be_read() => Play.Through(play =>
+    {
+        var me = play.StartOffline();
+
+        var assets = File.ReadLines(AppPath.GetShippedPath(AssetMapConfig.assetMapPath)).Select(line => line.Split(':')[0]);
+        Assert.All(assets, name => Assert.NotNull(AssetManager.LoadForGood<Asset>(name)));
+
+        foreach (var file in Directory.GetFiles(Path.Combine(Host.ContentFolder, Scenes.BuiltInFolder)))
+        {
+            var load = Scenes.LoadInBackground(Path.GetFileNameWithoutExtension(file), holdActivation: true);
+            me.Until(() => load.Progress > 0);
+            Assert.Null(load.Error);
+        }
+    });
+
+    [Fact]
+    public void Every_name_that_the_code_asks_for_is_shipped() => Play.Through(play =>
+    {
+        play.StartOffline();
+        var families = NumberedFamilies();
+
+        // Of a name that is put together at run time, the code holds only the beginning.
+        var literals = TextsInGameCode().Where(text => Regex.IsMatch(text, @"^(audio|prefab|scene|tex|video)_[\w.]*$")).ToList();
+        Assert.Equal(families.Keys.Order(), literals.Where(text => text.EndsWith('_')).Order());
+        Assert.Contains(SoundManager.GetAudioClip(Audio_Type_Enum.Audio_Type_Click), literals);
+
+        var names = literals.SelectMany(text => families.GetValueOrDefault(text, [text]));
+        Assert.Equal([], names.Where(name => !IsShipped(name)));
+    });
+
+    [Fact]
+    public void Every_screen_finds_its_children_and_the_nine_actions_are_bound_in_their_order() => Play.Through(play =>
+    {
+        // The creation screen is the only one that needs a scene of its own in order to be made.
+        var me = play.Start();
+        me.Register("inspector");
+        var manager = UIManager.Get();
+
+        var views = Enum.GetValues<UI_Type_Enum>().Except([E_None]).ToDictionary(type => type, Make);
+
+        // The board's class is older than its UI type.
+        Assert.All(
+            views.Where(pair => pair.Key != UI_ActivityBoard),
+            pair => Assert.Equal(string.Concat($"{pair.Key}".Split('_').Skip(1)) + "View", pair.Value.GetType().Name));
+
+        UI_Type_Enum[] listening =
+            [E_Detail, UI_Game_Offline, UI_Game, E_Inventory, E_MakeUp, E_Mission, UI_RollingBall, E_Shop, UI_Splash];
+        Assert.Equal(
+            listening.Select(type => (views[type].GetType().Name + "Action", (object?)views[type])),
+            manager.UIViewActionRegister.Actions.Select(action => (action.GetType().Name, action.ViewComponent)));
+
+        BaseView Make(UI_Type_Enum type) => manager.PreCreateView(type) ?? throw new InvalidOperationException($"No {type}.");
+    });
+
+    private static Dictionary<string, IEnumerable<string>> NumberedFamilies()
+    {
+        var data = ZunoDataManager.Get();
+        return new()
+        {
+            ["audio_bgm_"] = Numbered("audio_bgm_", 1, Places, ".mp3"),
+            ["audio_sfx_meta_"] =
+            [
+                .. Numbered("audio_sfx_meta_female_", 1, Places, ".mp3"),
+                .. Numbered("audio_sfx_meta_male_", 1, Places, ".mp3"),
+            ],
+            ["tex_detail_rank_"] = ZunoConstants.Rank_Name.Select((_, index) => new Rank(index, 0).IconName),
+            ["tex_draw_"] = Numbered("tex_draw_", 1, DrawView.SlipCount),
+            ["tex_emoji_"] = Numbered("tex_emoji_", 0, PlayerControllerBase.EmojiCount),
+            ["tex_goods_"] = data.StGoods.Values.SelectMany(table => table).Concat(data.StItem).Select(GoodsPicture.NameOf),
+            ["tex_landmark_"] = Landmarks.All.SelectMany(
+                place => place.Tour.Select((_, stop) => LandmarkView.PictureOf(Landmarks.PictureNumber(place, stop)))),
+        };
+    }
+
+    private static IEnumerable<string> Numbered(string prefix, int first, int count, string extension = "") =>
+        Enumerable.Range(first, count).Select(number => $"{prefix}{number:00}{extension}");
+
+    private static bool IsShipped(string name) => name.Split('_')[0] switch
+    {
+        "audio" => AssetManager.LoadForGood<SoundClip>(name) is not null,
+        "prefab" => AssetManager.LoadForGood<Template>(name + ".prefab") is not null,
+        "scene" => File.Exists(Path.Combine(Host.ContentFolder, Scenes.BuiltInFolder, name + Scenes.Extension)),
+        "tex" => UITextureManager.Load(name) is not null,
+        _ => File.Exists(Path.Combine(Host.ContentFolder, "video", name)),
+    };
+
+    /// <summary>Every string literal, from the table that the compiler keeps of them.</summary>
+    private static IEnumerable<string> TextsInGameCode()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(AssetManager).Assembly.Location));
+        var metadata = assembly.GetMetadataReader();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+        {
+            yield return metadata.GetUserString(text);
+        }
+    }
+}
