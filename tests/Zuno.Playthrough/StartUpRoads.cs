@@ -66,6 +66,21 @@ public class StartUpRoads
         Assert.False(File.Exists(draft));
     });
 
+    [Fact]
+    public void ADamagedCopyThatStopsTheLoaderIsReplacedAtTheNextStart() => Play.Through(play =>
+    {
+        CopiedByAStart(play);
+        File.WriteAllText(CopyOf(play, "windows"), "no manifest");
+
+        var stopped = play.StartElsewhere(Device);
+        stopped.UntilText("资源加载失败");
+        Assert.Single(stopped.State().Errors!);
+        play.Close(stopped);
+
+        CopiedByAStart(play);
+        AssertAllCopied(play);
+    });
+
     private static string[] CopiedByAStart(Play play)
     {
         var before = ShippedNames.ToDictionary(name => name, Written);

@@ -114,6 +114,9 @@ public sealed partial class HotUpdateManager : SceneSingleton<HotUpdateManager>
     {
         ZunoDebug.EditorLogError(error);
         hotUpdateView.ShowFailure();
+
+        // The fault may lie in a copy. Without the list, the restart that the screen asks for copies everything anew.
+        Delete(AppPath.GetAbslouteResourcesPath(ListName));
     }
 
     private static void Delete(string path) => WarnIfRefused(() =>
