@@ -9,6 +9,7 @@ public sealed class HandControllerScene : IContentSet
 {
     private const float LineHeight = 64;
     private const float ColumnWidth = 320;
+    private const int FirstKeyRow = 5;
 
     public void AddTo(Catalog catalog) => catalog.AddScene("scene_handcontrollers", Bench);
 
@@ -31,9 +32,30 @@ public sealed class HandControllerScene : IContentSet
             },
             new KeyPrint
             {
-                txtKey = KeyColumn("held", 0),
-                txtKeyDown = KeyColumn("down", 1),
-                txtKeyUp = KeyColumn("up", 2),
+                txtKeyA = Held('A'),
+                txtKeyDownA = Down('A'),
+                txtKeyUpA = Up('A'),
+                txtKeyB = Held('B'),
+                txtKeyDownB = Down('B'),
+                txtKeyUpB = Up('B'),
+                txtKeyC = Held('C'),
+                txtKeyDownC = Down('C'),
+                txtKeyUpC = Up('C'),
+                txtKeyD = Held('D'),
+                txtKeyDownD = Down('D'),
+                txtKeyUpD = Up('D'),
+                txtKeyE = Held('E'),
+                txtKeyDownE = Down('E'),
+                txtKeyUpE = Up('E'),
+                txtKeyF = Held('F'),
+                txtKeyDownF = Down('F'),
+                txtKeyUpF = Up('F'),
+                txtKeyG = Held('G'),
+                txtKeyDownG = Down('G'),
+                txtKeyUpG = Up('G'),
+                txtKeyH = Held('H'),
+                txtKeyDownH = Down('H'),
+                txtKeyUpH = Up('H'),
                 txtJoyStickX = Line("joystickx", 0, 3),
                 txtJoyStickY = Line("joysticky", 1, 3),
                 drop = DeviceChoice(),
@@ -59,8 +81,10 @@ public sealed class HandControllerScene : IContentSet
             return node.Add(new Label { Alignment = Alignment.Left });
         }
 
-        Label[] KeyColumn(string name, int column) =>
-            [.. KeyPrint.Keys.Select((key, row) => Line($"{name}{key}", column, row + 5))];
+        Label Held(char key) => KeyLine("held", 0, key);
+        Label Down(char key) => KeyLine("down", 1, key);
+        Label Up(char key) => KeyLine("up", 2, key);
+        Label KeyLine(string name, int column, char key) => Line($"{name}{key}", column, FirstKeyRow + key - 'A');
 
         Dropdown DeviceChoice()
         {

@@ -3,17 +3,15 @@ namespace Zuno.Dormant;
 /// <summary>Shows the keys and the joystick of the device chosen in a drop-down, and counts its presses and releases.</summary>
 public sealed class KeyPrint : Component
 {
-    public const string Keys = "ABCDEFGH";
+    private const string Keys = "ABCDEFGH";
 
     /// <summary>In the drop-down's order.</summary>
     private static readonly (TrackedNode Node, int KeyCount)[] Choices =
         [(TrackedNode.Gun, 4), (TrackedNode.LeftHand, Keys.Length), (TrackedNode.RightHand, Keys.Length)];
 
-    /// <summary>With <see cref="txtKeyDown"/> and <see cref="txtKeyUp"/>, one label for each of the <see cref="Keys"/>.</summary>
-    public required Label[] txtKey;
-
-    public required Label[] txtKeyDown;
-    public required Label[] txtKeyUp;
+    public required Label txtKeyA, txtKeyB, txtKeyC, txtKeyD, txtKeyE, txtKeyF, txtKeyG, txtKeyH;
+    public required Label txtKeyDownA, txtKeyDownB, txtKeyDownC, txtKeyDownD, txtKeyDownE, txtKeyDownF, txtKeyDownG, txtKeyDownH;
+    public required Label txtKeyUpA, txtKeyUpB, txtKeyUpC, txtKeyUpD, txtKeyUpE, txtKeyUpF, txtKeyUpG, txtKeyUpH;
     public required Label txtJoyStickX;
     public required Label txtJoyStickY;
     public required Dropdown drop;
@@ -21,10 +19,18 @@ public sealed class KeyPrint : Component
     /// <summary>By device and key.</summary>
     private readonly int[,] iDown = new int[Choices.Length, Keys.Length], iUp = new int[Choices.Length, Keys.Length];
 
+    private Label[] HeldTexts => field ??= [txtKeyA, txtKeyB, txtKeyC, txtKeyD, txtKeyE, txtKeyF, txtKeyG, txtKeyH];
+
+    private Label[] PressTexts =>
+        field ??= [txtKeyDownA, txtKeyDownB, txtKeyDownC, txtKeyDownD, txtKeyDownE, txtKeyDownF, txtKeyDownG, txtKeyDownH];
+
+    private Label[] ReleaseTexts =>
+        field ??= [txtKeyUpA, txtKeyUpB, txtKeyUpC, txtKeyUpD, txtKeyUpE, txtKeyUpF, txtKeyUpG, txtKeyUpH];
+
     /// <summary>Empties the press and release texts; the counts are kept.</summary>
     public void ChangeDrop()
     {
-        foreach (var label in txtKeyDown.Concat(txtKeyUp))
+        foreach (var label in PressTexts.Concat(ReleaseTexts))
         {
             label.Text = "";
         }
@@ -39,15 +45,15 @@ public sealed class KeyPrint : Component
         for (var index = 0; index < keyCount; index++)
         {
             var key = Keys[index].ToString();
-            txtKey[index].Text = $"{key}: {tracker.GetKey(node, key)}";
+            HeldTexts[index].Text = $"{key}: {tracker.GetKey(node, key)}";
             if (tracker.GetKeyDown(node, key))
             {
-                txtKeyDown[index].Text = $"{key}: {++iDown[drop.Value, index]}";
+                PressTexts[index].Text = $"{key}: {++iDown[drop.Value, index]}";
             }
 
             if (tracker.GetKeyUp(node, key))
             {
-                txtKeyUp[index].Text = $"{key}: {++iUp[drop.Value, index]}";
+                ReleaseTexts[index].Text = $"{key}: {++iUp[drop.Value, index]}";
             }
         }
 
