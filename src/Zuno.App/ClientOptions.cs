@@ -32,6 +32,7 @@ public static class ClientOptions
             };
             try
             {
+                launch.CheckInstallation();
                 run(launch, line);
                 return 0;
             }

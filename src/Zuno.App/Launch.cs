@@ -1,4 +1,5 @@
 using System.Net;
+using Zuno.Content;
 using Zuno.Engine;
 using Zuno.Foundation;
 using WebRequest = Zuno.Engine.WebRequest;
@@ -27,35 +28,63 @@ public sealed record Launch(ClientMode Mode, string DataFolder, string ContentFo
 
     public string Title => Mode == ClientMode.Console ? "Zuno 运营后台" : "Zuno";
 
+    private string FirstScene => Mode == ClientMode.Console ? SceneNames.Console : SceneNames.HotUpdate;
+
     /// <exception cref="LaunchException">The settings file or an address is wrong.</exception>
     public GameSettings ReadSettings()
     {
         var saved = SettingsFile.Read(DataFolder);
-        var http = Http ?? saved.Http;
         return saved with
         {
             IsOffline = Mode == ClientMode.Offline,
-            Http = WebRequest.WebAddress(http) is null ? throw new LaunchException($"'{http}' is not a web address.") : http.TrimEnd('/'),
+            Http = CheckedAddress(Http ?? saved.Http),
             Udp = CheckedEndpoint(Udp ?? saved.Udp),
             Voice = CheckedEndpoint(Voice ?? saved.Voice),
         };
     }
 
-    /// <summary>Starts the engine on those devices; the first scene arrives at the end of the first frame.</summary>
-    /// <exception cref="LaunchException">Something that the game needs is missing.</exception>
-    public GameLoop Start(Devices devices)
+    /// <summary>Looks for what the game cannot do without, before a window or a server is opened for nothing.</summary>
+    /// <exception cref="LaunchException">Something is missing.</exception>
+    public void CheckInstallation()
     {
-        if (!Fonts.HasChinese)
+        if (!HasChineseFont())
         {
             throw new LaunchException("No Chinese font was found. Install one, such as the package fonts-noto-cjk.");
         }
 
+        if (!File.Exists(Path.Combine(ContentFolder, Scenes.BuiltInFolder, FirstScene + Scenes.Extension)))
+        {
+            throw new LaunchException($"The game's content is missing from {ContentFolder}. Build the game again.");
+        }
+    }
+
+    /// <summary>Starts the engine on those devices; the first scene arrives at the end of the first frame.</summary>
+    /// <exception cref="LaunchException">The settings file or an address is wrong.</exception>
+    public GameLoop Start(Devices devices)
+    {
         GameSettings.Current = ReadSettings();
         var loop = new GameLoop(devices, Path.GetFullPath(DataFolder), ContentFolder);
-        Scenes.Load(Mode == ClientMode.Console ? "scene_gm" : "scene_hotupdate");
+        Scenes.Load(FirstScene);
         return loop;
     }
 
-    private static string CheckedEndpoint(string text) =>
-        IPEndPoint.TryParse(text, out var endpoint) && endpoint.Port > 0 ? text : throw new LaunchException($"'{text}' is not IP:PORT.");
+    private static bool HasChineseFont()
+    {
+        try
+        {
+            return Fonts.HasChinese;
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            throw new LaunchException("Fonts cannot be read. On Debian or Ubuntu, install libfontconfig1 and fonts-noto-cjk.");
+        }
+    }
+
+    private static string CheckedAddress(string text) => WebRequest.WebAddress(text) is not null
+        ? text.TrimEnd('/')
+        : throw new LaunchException($"'{text}' is not a web address.");
+
+    private static string CheckedEndpoint(string text) => IPEndPoint.TryParse(text, out var endpoint) && endpoint.Port > 0
+        ? text
+        : throw new LaunchException($"'{text}' is not IP:PORT.");
 }

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Zuno.Engine;
 
@@ -43,7 +44,9 @@ internal static class JsonFile
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options) ?? throw new JsonException();
+            // The parser lets broken characters inside a text through, to fail only when that text is used.
+            var bytes = File.ReadAllBytes(path);
+            return (Utf8.IsValid(bytes) ? JsonSerializer.Deserialize<T>(bytes, Options) : null) ?? throw new JsonException();
         }
         catch (JsonException)
         {

@@ -26,12 +26,10 @@ public sealed class WebRequest : Operation
     /// <summary>A larger reply is an error, so that a server cannot fill the memory.</summary>
     public const int LargestReply = 256 << 20;
 
-    /// <summary>Content is not decompressed, and no cookie is kept: callers get the bytes that the server sent.</summary>
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestReply,
-    };
+    private static readonly HttpClient Client = NewClient(useProxy: true);
+
+    /// <summary>The system's proxy cannot reach a server on this machine, and is not always set up to leave it alone.</summary>
+    private static readonly HttpClient LoopbackClient = NewClient(useProxy: false);
 
     private WebRequest(float timeout, Func<CancellationToken, Task<Reply>> exchange) => GameLoop.Current.Background.RunAsync(
         async shutdown =>
@@ -71,14 +69,15 @@ public sealed class WebRequest : Operation
         IReadOnlyDictionary<string, string>? headers = null,
         float timeout = DefaultTimeout) => new(timeout, async cancellation =>
     {
-        using var request = new HttpRequestMessage(method, WebAddress(url) ?? throw new UriFormatException("Not a web address."));
+        var address = WebAddress(url) ?? throw new UriFormatException("Not a web address.");
+        using var request = new HttpRequestMessage(method, address);
         request.Content = body;
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
         {
             request.Headers.Add(name, value);
         }
 
-        using var response = await Client.SendAsync(request, cancellation);
+        using var response = await (address.IsLoopback ? LoopbackClient : Client).SendAsync(request, cancellation);
         var bytes = await response.Content.ReadAsByteArrayAsync(cancellation);
         return new Reply((int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
     });
@@ -90,6 +89,13 @@ public sealed class WebRequest : Operation
     /// <summary>The address, when <paramref name="url"/> is a whole http or https one.</summary>
     public static Uri? WebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>Content is not decompressed, and no cookie is kept: callers get the bytes that the server sent.</summary>
+    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestReply,
+    };
 
     private void OnReply(Reply reply)
     {

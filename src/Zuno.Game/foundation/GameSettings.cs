@@ -23,7 +23,7 @@ public sealed record GameSettings
     /// <summary>The voice relay, as IP:PORT.</summary>
     public string Voice { get; init; } = "127.0.0.1:10001";
 
-    /// <summary>With <see cref="VoiceAppKey"/>, what the relay admits; null for those of a server in the same data folder.</summary>
+    /// <summary>With <see cref="VoiceAppKey"/>, what the relay admits; null for those of the server in the data folder.</summary>
     public string? VoiceAppId { get; init; }
 
     public string? VoiceAppKey { get; init; }
