@@ -16,14 +16,22 @@ install_missing() {
     ((${#missing[@]})) || return 0
     echo "Installing system packages: ${missing[*]}" >&2
     ((EUID == 0)) || as_root=(sudo)
-    "${as_root[@]}" apt-get update -qq >&2
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
+    {
+        "${as_root[@]}" apt-get update -qq || true
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" ||
+            echo "They could not be installed; going on without them."
+    } >&2 </dev/null
 }
 
 # Builds a project or the solution, with all of its output on standard error.
 build() {
     command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: https://dot.net" >&2; exit 1; }
-    dotnet msbuild "$root/$1" -restore -maxCpuCount -verbosity:quiet -nologo >&2 </dev/null
+
+    # Two games started side by side take turns, since they build into the same folder.
+    local in_turn=(env)
+    mkdir -p "$root/artifacts"
+    command -v flock >/dev/null && in_turn=(flock --close "$root/artifacts/build.lock")
+    "${in_turn[@]}" dotnet msbuild "$root/$1" -restore -maxCpuCount -verbosity:quiet -nologo >&2 </dev/null
 }
 
 # Prints the path of a project's built program.
@@ -34,7 +42,8 @@ program() {
 # Runs a command on a screen of its own where there is Xvfb, so that its windows disturb nobody.
 on_own_screen() {
     if command -v xvfb-run >/dev/null; then
-        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24" "$@"
+        # Without -noreset the server restarts after each last window, and refuses one that opens at that moment.
+        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args "-screen 0 1920x1080x24 -noreset" "$@"
     else
         "$@"
     fi
