@@ -10,9 +10,6 @@ public sealed class CommonScreenTests
     {
         var me = play.Start(ClientMode.Offline);
         me.UntilScene("scene_logo");
-
-        // What the start logs is for the start's own tests to judge.
-        me.State();
         string[] messages = ["登录成功", string.Concat(Enumerable.Repeat("这是一条很长的消息，", 9)), "积分不足!"];
         var toasts = messages.Select(text => Views.Open<NotificationView>(UI_Type_Enum.UI_Notification, text)!.Node).ToList();
         me.Wait(0.6f);

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zuno.Driver;
 
-/// <summary>Answers each line of one stream with a line on another, until "quit" or the end of the input.</summary>
+/// <summary>Answers each line of one stream with a line on another, until the game or the input ends.</summary>
 internal static class Conversation
 {
     public static void Hold(GameDriver driver, Stream input, Stream output)
@@ -14,7 +14,7 @@ internal static class Conversation
         {
             if (lines.TryTake(out var line, driver.Options.IsRealtime ? 0 : Timeout.Infinite))
             {
-                answers.WriteLine(JsonLine.Write(AnswerTo(line, driver)));
+                answers.WriteLine(AnswerTo(line, driver));
             }
             else if (driver.Options.IsRealtime)
             {
@@ -23,15 +23,21 @@ internal static class Conversation
         }
     }
 
-    private static Answer AnswerTo(string line, GameDriver driver)
+    /// <summary>Whatever goes wrong, a line gets its answer: the script at the other end is waiting for it.</summary>
+    private static string AnswerTo(string line, GameDriver driver)
     {
         try
         {
-            return driver.Send(JsonLine.Read<Order>(line));
+            return JsonLine.Write(driver.Send(JsonLine.Read<Order>(line)));
         }
-        catch (Exception error) when (error is DriverException or JsonException || AtomicFile.IsRefusal(error))
+        catch (Exception error)
         {
-            return new Answer(Ok: false) { Error = error.Message };
+            if (error is not (DriverException or JsonException or ArgumentException) && !AtomicFile.IsRefusal(error))
+            {
+                Log.Exception(error, line);
+            }
+
+            return JsonLine.Write(new Answer(Ok: false) { Error = error.Message });
         }
     }
 

@@ -105,9 +105,10 @@ public sealed partial class GameDriver
     private static InputEvent[] TapWithControl(Key key) =>
         [new InputEvent.KeyChanged(Key.Control, true), .. Tap(key), new InputEvent.KeyChanged(Key.Control, false)];
 
-    private static Key KeyNamed(string name) => Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key)
-        ? key
-        : throw new DriverException($"There is no key \"{name}\"; there are {string.Join(", ", Enum.GetNames<Key>())}.");
+    private static Key KeyNamed(string name) =>
+        Enum.GetNames<Key>().Contains(name, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<Key>(name, ignoreCase: true)
+            : throw new DriverException($"There is no key \"{name}\"; there are {string.Join(", ", Enum.GetNames<Key>())}.");
 
     /// <summary>From the orders' pixels, which count from the top, to the engine's.</summary>
     private static Vector2 Pixel(float[]? point) =>

@@ -22,7 +22,6 @@ public sealed partial class GameDriver : Player
     private readonly ScriptedShell shell = new();
     private readonly FramePacer pacer = new();
     private readonly ConcurrentQueue<string> errors = new();
-    private bool hasQuit;
 
     public GameDriver(Launch launch, DriverOptions? options = null)
     {
@@ -34,7 +33,12 @@ public sealed partial class GameDriver : Player
 
         var devices = desktop?.Devices ?? new Devices();
         Log.Written += RecordError;
-        Loop = launch.Start(devices with { Input = new SharedInput(Hands, devices.Input), Shell = shell });
+        Loop = launch.Start(devices with
+        {
+            Input = new SharedInput(Hands, devices.Input),
+            Shell = shell,
+            Video = Options.IsRealtime ? devices.Video : new AwaitedVideos(devices.Video),
+        });
         Frame();
     }
 
@@ -57,8 +61,8 @@ public sealed partial class GameDriver : Player
     /// <summary>How long the last frame took to run.</summary>
     public TimeSpan FrameCost { get; private set; }
 
-    /// <summary>Whether the order to quit has come.</summary>
-    public bool IsOver => hasQuit || Options.IsRealtime && Loop.IsQuitting;
+    /// <summary>Whether the game has ended, by its own doing or by the order to quit.</summary>
+    public bool IsOver => Loop.IsQuitting;
 
     public void Frame()
     {
@@ -106,14 +110,14 @@ public sealed partial class GameDriver : Player
             "clock" => () => Time.Calendar = order.Local ?? throw Malformed("local"),
             "pick" => () => shell.Answers.Enqueue([Path.GetFullPath(Need(order.File))]),
             "shot" => () => SaveShot(Need(order.File)),
-            "quit" => () => hasQuit = true,
+            "quit" => Host.Quit,
             _ => throw new DriverException($"There is no order \"{order.Do}\"."),
         };
         action();
         return new Answer();
     }
 
-    /// <summary>Runs at least one frame, telling <paramref name="beforeFrame"/> what share of the time each will complete.</summary>
+    /// <summary>Runs at least one frame. The callback is told what share of the time the coming frame ends at.</summary>
     private void RunFor(float seconds, Action<float>? beforeFrame = null)
     {
         var passed = 0f;

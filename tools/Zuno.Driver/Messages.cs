@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zuno.Driver;
 
@@ -57,10 +58,20 @@ public static class JsonLine
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPromisedMembers } },
     };
 
     public static string Write<T>(T message) => JsonSerializer.Serialize(message, Options);
 
     public static T Read<T>(string line) =>
         JsonSerializer.Deserialize<T>(line, Options) ?? throw new JsonException("Expected an object.");
+
+    /// <summary>A state has its "position", and a player their "screen", even when that is null.</summary>
+    private static void KeepPromisedMembers(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member.Name is "position" or "screen"))
+        {
+            member.ShouldSerialize = (owner, _) => owner is SeenPlayer or Answer { Scene: not null };
+        }
+    }
 }

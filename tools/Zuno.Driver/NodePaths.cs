@@ -40,7 +40,7 @@ public static class NodePaths
     private static IEnumerable<Node> ShownFirst(IEnumerable<Node> nodes) => nodes.OrderBy(node => !node.IsShown);
 
     private static IEnumerable<Node> Follow(Node node, string step) =>
-        step.StartsWith('#') && int.TryParse(step.AsSpan(1), out var index)
+        step.StartsWith('#') && ushort.TryParse(step.AsSpan(1), out var index)
             ? node.Children.Skip(index).Take(1)
             : NearestFirst(node).Where(below => NameOf(below) == step);
 

@@ -18,6 +18,11 @@ public static class Sight
 
     public static IEnumerable<string> ShownTexts(Node? top = null) => ShownNodes(top).Select(OwnText).Where(text => text != "");
 
+    /// <summary>Whether any text contains those words, on the canvas or in the world.</summary>
+    public static bool Shows(string words) =>
+        ShownTexts().Concat(Running<Renderer>.All.OfType<Label3D>().Select(label => label.Text))
+            .Any(text => text.Contains(words));
+
     /// <summary>The node's own text or, failing that, the texts shown inside it, a line each.</summary>
     public static string TextOf(Node node) =>
         node.Get<InputField>() is not null || node.Get<Label>() is not null ? OwnText(node) : string.Join('\n', ShownTexts(node));

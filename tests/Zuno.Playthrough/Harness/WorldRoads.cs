@@ -34,12 +34,5 @@ public static class WorldRoads
 
         /// <summary>The server tells a client nothing before its first heartbeat, which comes two seconds after entry.</summary>
         public void WaitForHeartbeat() => player.Wait(2.5f);
-
-        /// <summary>Runs both games until the condition holds, since each is only stepped by its own orders.</summary>
-        public void UntilWith(Player other, Func<bool> condition) => player.Until(() =>
-        {
-            other.Wait(GameDriver.FrameSeconds);
-            return condition();
-        });
     }
 }
