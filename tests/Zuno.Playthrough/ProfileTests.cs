@@ -1,5 +1,8 @@
 using SkiaSharp;
+using Zuno.Data;
 using Zuno.Net;
+using Zuno.Protocol;
+using Zuno.UI;
 using Zuno.World;
 using static Zuno.Driver.HudRoads;
 
@@ -56,6 +59,24 @@ public sealed class ProfileTests
         ZunoHttpManager.token = token;
         me.ClickForToast($"{Clip}/savebtn", "上传成功!");
         Assert.True(IsAllRed($"{Card}/mainpage/head") && IsAllRed($"{OwnCardButton}/head"));
+    });
+
+    [Fact]
+    public void ABreakUpThatFailsKeepsTheMateAndTheQuestion() => Play.Through(play =>
+    {
+        var me = play.Start();
+        me.EnterWorld("清欢");
+        var data = ZunoDataManager.Get();
+        data.UmRole_Mate = new UmRole { uid = "mate", rname = "云舟", power = 37, umAppearance = data.Role.umAppearance };
+        Views.Open(UI_Type_Enum.E_Detail, false, true, "");
+        me.Click($"{Card}/mainpage/breakupbtn");
+        Assert.Equal(("云舟", "37/120"), (me.Text($"{Card}/mainpage/name"), me.Text($"{Card}/mainpage/power")));
+        Assert.Equal((false, true), (me.IsShown($"{Card}/mainpage/bg1"), me.IsShown($"{Card}/mainpage/bg2")));
+
+        play.StopServer();
+        me.ClickInVain($"{Card}/breakup/confirmbtn", "解除伴侣关系失败!");
+        Assert.NotNull(data.UmRole_Mate);
+        me.Click($"{Card}/breakup/cancelbtn");
     });
 
     /// <summary>Picks a wide picture whose left half is red, and drags that half into the window.</summary>

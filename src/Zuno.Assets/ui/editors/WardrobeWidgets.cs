@@ -41,7 +41,7 @@ public abstract class WardrobeWidgets() : Widgets(Skin.Ink)
         Node Of(string name, int sex) => Layer(name, Enumerable.Range(0, AvatarSlot.Count).Select(slot => page(sex, slot)));
     }
 
-    /// <summary>A hidden sheet of paper under its heading, around contents of that height, which are its first children.</summary>
+    /// <summary>A hidden sheet of paper under its heading. Its contents, of that height, are its first children.</summary>
     protected static Node WardrobePage(Heading heading, Node contents, float height) =>
         Paper.NamedPanel(heading.Name, heading.Caption, PageWidth + 136, height + 176, contents.At(Alignment.Top, y: 100))
             .EasingIn().Hidden();
