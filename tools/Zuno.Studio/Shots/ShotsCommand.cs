@@ -20,7 +20,7 @@ internal static class ShotsCommand
         using var sandbox = new Sandbox();
         var windowed = new DriverOptions(HasWindow: true);
         var me = sandbox.Start(options: windowed);
-        var town = new TownTour(album, me, friend: sandbox.StartElsewhere("friend"));
+        var town = new TownTour(album, me, friend: sandbox.StartElsewhere("friend", options: new DriverOptions(IsRealtime: true)));
         new AccountTour(album, me).Enter(sandbox);
         town.MeetAFriend();
 

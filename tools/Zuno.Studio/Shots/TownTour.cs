@@ -84,6 +84,7 @@ internal sealed class TownTour(Album album, Player me, Player friend)
     private void Recruit()
     {
         friend.Click($"{Hud}/boardbtn");
+        friend.Click($"{Board}/btns/#1/bg");
         friend.Click($"{Board}/publishrecruitbtn");
         friend.Type($"{Board}/publishpopup/title", "同游河畔");
         friend.Type($"{Board}/publishpopup/content", "戌时映月桥下见，一起猜灯谜、坐画舫。", enter: false);
