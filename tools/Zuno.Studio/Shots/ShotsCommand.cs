@@ -22,7 +22,7 @@ internal static class ShotsCommand
         var me = sandbox.Start(options: windowed);
         var town = new TownTour(album, me, friend: sandbox.StartElsewhere("friend", options: new DriverOptions(IsRealtime: true)));
         new AccountTour(album, me).Enter(sandbox);
-        town.MeetAFriend();
+        town.MeetAFriend(sandbox);
 
         var console = new ConsoleTour(album, sandbox.StartElsewhere("console", ClientMode.Console, windowed));
         console.OpenForTheDay(sandbox);

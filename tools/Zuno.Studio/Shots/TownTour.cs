@@ -7,6 +7,7 @@ namespace Zuno.Studio.Shots;
 /// <summary>The HUD and its panels, with a second player to fill them.</summary>
 internal sealed class TownTour(Album album, Player me, Player friend)
 {
+    private const string FriendsAccount = "yunzhou";
     private const string Hud = Huds.Online;
     private const string Board = "prefab_ui_activityboard";
     private const string Card = "prefab_ui_detailpanel";
@@ -17,9 +18,13 @@ internal sealed class TownTour(Album album, Player me, Player friend)
     /// <summary>The code of the goods that <see cref="Browse"/> has bought.</summary>
     public string Voucher { get; private set; } = "";
 
-    public void MeetAFriend()
+    public void MeetAFriend(Sandbox sandbox)
     {
-        friend.EnterWorld("云舟", Sex.Male);
+        // Only an administrator can publish a post.
+        sandbox.AddAdministrator(FriendsAccount, AccountRoads.Password);
+        friend.LogIn(FriendsAccount);
+        friend.CreateRole("云舟", Sex.Male);
+        friend.LeaveMakeUp();
         me.Hold(Key.A, 0.4f);
         friend.Hold(Key.S, 0.1f);
         friend.UntilWith(me, () => friend.State().Players is [{ Screen: not null }] && me.State().Players is [_]);
@@ -55,7 +60,7 @@ internal sealed class TownTour(Album album, Player me, Player friend)
         album.Visit(me, "own-card", $"{Hud}/topleft/frame");
         album.Visit(me, "edit-card", $"{Card}/editbtn", $"{Card}/edit/closebtn", $"{Card}/mainpage/closebtn");
         album.Visit(me, "board", $"{Hud}/boardbtn");
-        album.Visit(me, "board-recruiting", $"{Board}/btns/#1/bg", $"{Board}/closebtn");
+        album.Visit(me, "board-notice", $"{Board}/btns/#0/bg", $"{Board}/closebtn");
         album.Visit(me, "sign-in", $"{Hud}/missionbtn");
         album.Visit(me, "missions", $"{Missions}/btns/#1", $"{Missions}/closebtn");
         Buy();
@@ -84,7 +89,6 @@ internal sealed class TownTour(Album album, Player me, Player friend)
     private void Recruit()
     {
         friend.Click($"{Hud}/boardbtn");
-        friend.Click($"{Board}/btns/#1/bg");
         friend.Click($"{Board}/publishrecruitbtn");
         friend.Type($"{Board}/publishpopup/title", "同游河畔");
         friend.Type($"{Board}/publishpopup/content", "戌时映月桥下见，一起猜灯谜、坐画舫。", enter: false);
