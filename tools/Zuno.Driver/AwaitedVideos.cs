@@ -8,7 +8,7 @@ internal sealed class AwaitedVideos(IVideoDecoder decoder) : IVideoDecoder
     private sealed class Awaited(IVideoStream video) : IVideoStream
     {
         /// <summary>A video that has kept the game waiting for this long is not waited for until it moves again.</summary>
-        private const int StallMilliseconds = 5000;
+        private const int StallMilliseconds = 30_000;
 
         private bool isStalled;
 
