@@ -43,7 +43,31 @@ public sealed class VoiceEngineTests
     public void The_relay_admits_only_the_right_key(bool hasKey, VoiceCompleteCode expected) => Play.Through(play =>
     {
         using var loop = new GameLoop(new Devices(), play.Folder, play.Folder);
-        var (id, key) = hasKey ? play.Server.VoiceCredentials : VoiceCredentials.Generate();
+        var (engine, codes) = Connected(play, hasKey ? play.Server.VoiceCredentials : VoiceCredentials.Generate());
+
+        engine.JoinTeamRoom("zuno", 10_000);
+        PollUntil(engine, codes, expected);
+        Assert.Equal(hasKey ? VoiceResult.Success : VoiceResult.NotInRoom, engine.QuitRoom("zuno", 10_000));
+        PollUntil(engine, codes, hasKey ? VoiceCompleteCode.QuitRoomSuccess : expected);
+    });
+
+    [Fact]
+    public void Leaving_is_reported_even_if_the_next_join_fails_so_that_the_microphone_is_closed() => Play.Through(play =>
+    {
+        using var loop = new GameLoop(new Devices(), play.Folder, play.Folder);
+        var (engine, codes) = Connected(play, play.Server.VoiceCredentials);
+        engine.JoinTeamRoom("zuno", 10_000);
+        PollUntil(engine, codes, VoiceCompleteCode.JoinRoomSuccess);
+
+        engine.QuitRoom("zuno", 10_000);
+        engine.SetAppInfo("", "", "test");
+        engine.JoinTeamRoom("zuno", 10_000);
+        PollUntil(engine, codes, VoiceCompleteCode.QuitRoomSuccess);
+    });
+
+    private static (VoiceEngine Engine, List<VoiceCompleteCode> Codes) Connected(Play play, VoiceCredentials credentials)
+    {
+        var (id, key) = credentials;
         var engine = VoiceEngine.Get();
         List<VoiceCompleteCode> codes = [];
         engine.JoinRoomCompleted += (code, _, _) => codes.Add(code);
@@ -51,20 +75,17 @@ public sealed class VoiceEngineTests
         engine.SetServerInfo($"udp://127.0.0.1:{play.Server.VoicePort}", "");
         engine.SetAppInfo(id, key, "test");
         engine.Init();
+        return (engine, codes);
+    }
 
-        engine.JoinTeamRoom("zuno", 10_000);
-        PollUntil(expected);
-        Assert.Equal(hasKey ? VoiceResult.Success : VoiceResult.NotInRoom, engine.QuitRoom("zuno", 10_000));
-        PollUntil(hasKey ? VoiceCompleteCode.QuitRoomSuccess : expected);
-
-        void PollUntil(VoiceCompleteCode code) => Assert.True(SpinWait.SpinUntil(
+    private static void PollUntil(VoiceEngine engine, List<VoiceCompleteCode> codes, VoiceCompleteCode code) =>
+        Assert.True(SpinWait.SpinUntil(
             () =>
             {
                 engine.Poll();
                 return codes.Contains(code);
             },
             TimeSpan.FromSeconds(20)));
-    });
 
     private static byte[][] EncodedTone(int frames)
     {

@@ -45,8 +45,8 @@ public sealed class VoiceEngine : IDisposable
         return VoiceResult.Success;
     }
 
-    /// <summary>Missing credentials are no fault yet: a silent player needs none, and the relay refuses the others.</summary>
-    /// <param name="deviceName">Stays on this machine: members are told apart by their sockets.</param>
+    /// <summary>Missing credentials are no fault yet: only a player who speaks needs them, and is refused by the relay.</summary>
+    /// <param name="deviceName">Is not sent: members are told apart by their sockets, so one machine can hold several.</param>
     public VoiceResult SetAppInfo(string? appId, string? appKey, string deviceName)
     {
         if (deviceName == "" || string.IsNullOrEmpty(appId) != string.IsNullOrEmpty(appKey))
@@ -101,10 +101,10 @@ public sealed class VoiceEngine : IDisposable
             return VoiceResult.NotInRoom;
         }
 
-        // A later room must not have its microphone closed by this one's late notice.
+        // A late notice must not close the microphone of a room that has been entered since.
         room.Leave(
             TimeSpan.FromMilliseconds(timeoutMilliseconds),
-            Deferred(roomName, () => room is null ? QuitRoomCompleted : null));
+            Deferred(roomName, () => room is { WasEntered: true } ? null : QuitRoomCompleted));
         room = null;
         return VoiceResult.Success;
     }

@@ -18,6 +18,7 @@ internal sealed class VoiceRoom(
     private readonly byte[] received = new byte[VoicePacket.MaxSize + 1];
     private volatile Farewell? farewell;
     private volatile bool isOver;
+    private volatile bool wasEntered;
     private VoicePacketKind standing = VoicePacketKind.Hello;
     private int member;
     private ushort sequence;
@@ -27,7 +28,14 @@ internal sealed class VoiceRoom(
     /// <summary>Whether the join has failed or the room has been left.</summary>
     public bool IsOver => isOver;
 
+    /// <summary>Whether the join has succeeded.</summary>
+    public bool WasEntered => wasEntered;
+
     private bool IsJoined => standing == VoicePacketKind.Joined;
+
+    private bool IsRefused => standing == VoicePacketKind.Refused;
+
+    private bool HasLeft => standing == VoicePacketKind.Left;
 
     /// <param name="ended">Called on the room's thread, unless the room is left first.</param>
     public void Join(TimeSpan timeout, Action<VoiceCompleteCode, int> ended) =>
@@ -40,11 +48,10 @@ internal sealed class VoiceRoom(
         using (socket)
         {
             Attempt(() => socket.Connect(relay));
-            Repeat(
-                VoiceHandshake.Hello, RetryPeriod, timeout,
-                () => farewell is not null || IsJoined || standing == VoicePacketKind.Refused);
+            Repeat(VoiceHandshake.Hello, RetryPeriod, timeout, () => farewell is not null || IsJoined || IsRefused);
             if (farewell is null)
             {
+                wasEntered = IsJoined;
                 isOver = !IsJoined;
                 joinEnded(JoinOutcome(), member);
             }
@@ -74,13 +81,12 @@ internal sealed class VoiceRoom(
         isOver = true;
         if (farewell is var (timeout, ended))
         {
-            Repeat(new VoicePacket(VoicePacketKind.Leave), RetryPeriod, timeout, () => standing == VoicePacketKind.Left);
-            var hasLeft = standing == VoicePacketKind.Left;
-            ended(hasLeft ? VoiceCompleteCode.QuitRoomSuccess : VoiceCompleteCode.QuitRoomTimeout, member);
+            Repeat(new VoicePacket(VoicePacketKind.Leave), RetryPeriod, timeout, () => HasLeft);
+            ended(HasLeft ? VoiceCompleteCode.QuitRoomSuccess : VoiceCompleteCode.QuitRoomTimeout, member);
         }
     }
 
-    /// <summary>Sends a packet now and once a period, carrying speech both ways meanwhile, until done or out of time.</summary>
+    /// <summary>Sends a packet once a period until it is done or the time is up, carrying speech both ways meanwhile.</summary>
     private void Repeat(VoicePacket packet, TimeSpan period, TimeSpan timeout, Func<bool> isDone)
     {
         var clock = Stopwatch.StartNew();
