@@ -59,6 +59,6 @@ internal sealed class AvatarModel
                 Material = piece.Material,
                 Bones = [.. piece.Bones.Select(bone => skeleton[bone])],
             });
-        return piece.CoversCrown ? node.With(new HairTuck { Topknot = skeleton[Bone.Topknot] }) : node;
+        return piece.Tucks is { } hair ? node.With(new HairTuck { Bone = skeleton[hair] }) : node;
     }
 }

@@ -2,7 +2,7 @@ using Zuno.Assets.Avatars.Anatomy;
 using Zuno.Assets.Avatars.Moves;
 using Zuno.Assets.Kit;
 using Zuno.Assets.Pictures;
-using Zuno.Foundation;
+using Zuno.Assets.Scenes;
 using Zuno.World;
 
 namespace Zuno.Assets.Avatars;
@@ -55,7 +55,7 @@ internal static class SelfieStick
         {
             FieldOfView = 45,
             Order = 10,
-            Layers = LayerMask.AllBut(Layers.Minimap, Layers.Preview, Layers.UI),
+            Layers = LandmarkScene.Visible,
         });
         return new Node("selfie_stick").With(mesh.ToNode("stick"), camera);
     }

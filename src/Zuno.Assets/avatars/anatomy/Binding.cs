@@ -65,12 +65,12 @@ internal static class Bindings
         var flank = SmoothStep(0.05f, 0.19f, across) * front;
         var middle = SmoothStep(0.085f, 0.04f, across) * SmoothStep(0.1f, 0.15f, point.Z);
         return OnHead(
-            (OnSide(Bone.LeftCheekbone, point.X), 0.24f * flank * Near(1.255f, 0.11f)),
-            (OnSide(Bone.LeftCheek, point.X), 0.24f * flank * Near(1.2f, 0.09f)),
-            (OnSide(Bone.LeftJaw, point.X), 0.19f * SmoothStep(0, 0.12f, across) * front * Near(1.135f, 0.085f)),
-            (Bone.Chin, 0.6f * SmoothStep(1.19f, 1.115f, point.Y) * SmoothStep(0.26f, 0, across) * front),
-            (OnSide(Bone.LeftBrow, point.X), 0.2f * SmoothStep(0.05f, 0.12f, point.Z) * Near(1.36f, 0.15f)),
-            (Bone.Mouth, 0.56f * middle * Near(HeadShape.MouthHeight, 0.075f)));
+            (OnSide(Bone.LeftCheekbone, point.X), 0.3f * flank * Near(1.255f, 0.11f)),
+            (OnSide(Bone.LeftCheek, point.X), 0.3f * flank * Near(1.2f, 0.09f)),
+            (OnSide(Bone.LeftJaw, point.X), 0.26f * SmoothStep(0, 0.12f, across) * front * Near(1.135f, 0.085f)),
+            (Bone.Chin, 0.75f * SmoothStep(1.19f, 1.115f, point.Y) * SmoothStep(0.26f, 0, across) * front),
+            (OnSide(Bone.LeftBrow, point.X), 0.32f * SmoothStep(0.05f, 0.12f, point.Z) * Near(1.36f, 0.15f)),
+            (Bone.Mouth, 0.72f * middle * Near(HeadShape.MouthHeight, 0.075f)));
 
         float Near(float height, float reach) => SmoothStep(reach, 0, MathF.Abs(point.Y - height));
     }
@@ -78,7 +78,7 @@ internal static class Bindings
     /// <summary>An eye follows its socket, and the cheek that it lies on.</summary>
     public static (Bone, float)[] Eye(Vector3 point) => OnHead(
     [
-        (OnSide(Bone.LeftEye, point.X), 0.48f),
+        (OnSide(Bone.LeftEye, point.X), 0.56f),
         .. Face(point).Where(pull => pull.Item1 is >= Bone.LeftCheekbone and <= Bone.RightCheek),
     ]);
 

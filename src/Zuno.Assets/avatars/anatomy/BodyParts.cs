@@ -76,10 +76,8 @@ internal static class BodyParts
             [new(0.42f, 0), new(0.33f, 0), new(0.2f, 0), Vector2.Zero], 14,
             color: (_, v) => Color.Hex(0x1B1430, darkness[(int)MathF.Round(v * 3)]));
         var shadow = blob.ToNode(ShadowName, AvatarMaterials.Shadow);
-
-        // Above the inlays, which lie a little proud of the ground that is walked on.
-        shadow.LocalPosition = Vector3.Up * 0.035f;
-        return shadow;
+        shadow.LocalPosition = Vector3.Up * GroundShadow.Clearance;
+        return shadow.With(new GroundShadow());
     }
 
     private static Piece Legs(string name, Ring[] rings)

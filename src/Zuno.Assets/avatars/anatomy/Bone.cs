@@ -27,4 +27,5 @@ internal enum Bone
     Chin,
     Mouth,
     Topknot,
+    Trinkets,
 }

@@ -5,8 +5,8 @@ namespace Zuno.Assets.Avatars.Anatomy;
 /// <summary>A finished piece of an avatar, which any number of figures can wear.</summary>
 internal sealed record Piece(string Name, Mesh Mesh, Bone[] Bones, Material Material)
 {
-    /// <summary>Whether this is a hat that leaves no room for buns and topknots.</summary>
-    public bool CoversCrown { get; init; }
+    /// <summary>Of a hat: the bone of the hair that it leaves no room for.</summary>
+    public Bone? Tucks { get; init; }
 }
 
 /// <summary>A level ellipse of a shape that is described from the top down.</summary>

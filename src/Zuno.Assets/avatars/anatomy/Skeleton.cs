@@ -37,6 +37,7 @@ internal sealed class Skeleton
         AddToFace(Bone.Chin, "Bone_xiaba", new Vector3(0.008f, 0.08f, 0));
         Add(Bone.Mouth, "Bone_zui", Bone.Head, HeadShape.OnFace(0, HeadShape.MouthHeight));
         Add(Bone.Topknot, "Bone_faji", Bone.Head, Scalp.Centre);
+        Add(Bone.Trinkets, "Bone_fashi", Bone.Topknot, Scalp.Centre);
     }
 
     public Node this[Bone bone] => bones[(int)bone];

@@ -79,18 +79,23 @@ internal sealed class Hairdresser : PieceBuilder
     }
 
     /// <summary>Draws hair that stands up from the head, and is put away under a hat.</summary>
-    public void OnTop(Action draw)
-    {
-        Follow(Bindings.To(Bone.Topknot));
-        draw();
-        Follow(Bindings.To(Bone.Head));
-    }
+    public void OnTop(Action draw) => On(Bone.Topknot, draw);
+
+    /// <summary>Draws ornaments that are worn where a wreath would lie, and are put away under that too.</summary>
+    public void Trinkets(Action draw) => On(Bone.Trinkets, () => Adorn(draw));
 
     /// <summary>Draws pins and ribbons, which keep their own colours.</summary>
     public void Adorn(Action draw)
     {
         using var colors = At(Vector3.Zero);
         Reworked(vertex => vertex with { Color = vertex.Color with { A = 0 } }, draw);
+    }
+
+    private void On(Bone bone, Action draw)
+    {
+        Follow(Bindings.To(bone));
+        draw();
+        Follow(Bindings.To(Bone.Head));
     }
 
     private static Color Shade(float brightness) => Color.White * brightness;

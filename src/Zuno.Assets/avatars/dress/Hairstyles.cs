@@ -37,11 +37,11 @@ internal static class Hairstyles
                 hair.Bun(Vector3.Zero, new Vector3(0.092f, 0.085f, 0.092f));
                 hair.Adorn(() => hair.Paint(Cinnabar).Shell([new(-0.026f, 0.092f), new(-0.06f, 0.088f)], 10));
             });
-            hair.OnTop(() => hair.Adorn(() =>
+            hair.Trinkets(() =>
             {
                 hair.Flower(Scalp.At(66, 49, 0.04f), new Vector3(0.4f, 0.3f, 1), 0.042f, Rose);
                 hair.Tassel(Scalp.At(98, 61, 0.052f), 0.13f, Gold, Cinnabar);
-            }));
+            });
         });
     }
 
@@ -86,17 +86,14 @@ internal static class Hairstyles
             hair.Lock(60, 56, 140, 28, blunt: 0.4f, curl: 0.2f);
         });
         hair.Curtain(68, (144, 148), 0.17f);
-        hair.OnTop(() => hair.Adorn(() => hair.Bow(Scalp.At(-48, 46, 0.028f), new Vector3(-0.5f, 0.5f, 0.8f), 0.085f, Amber)));
+        hair.Trinkets(() => hair.Bow(Scalp.At(-48, 46, 0.028f), new Vector3(-0.5f, 0.5f, 0.8f), 0.085f, Amber));
     }
 
     private static void Topknot(Hairdresser hair)
     {
         SweptFringe(hair, 112);
-        hair.OnTop(() =>
-        {
-            Knot(hair, Azure, Gold);
-            Streamers(hair, Azure, 1.3f);
-        });
+        Streamers(hair, Azure, 1.3f);
+        hair.OnTop(() => Knot(hair, Azure, Gold));
     }
 
     private static void Ponytail(Hairdresser hair)
@@ -152,10 +149,10 @@ internal static class Hairstyles
     {
         SweptFringe(hair, 156);
         hair.Curtain(98, (150, 205), 0.075f);
+        Streamers(hair, Lamplight, 1.02f);
         hair.OnTop(() =>
         {
             Knot(hair, Gold, Gold);
-            Streamers(hair, Lamplight, 1.02f);
             hair.Adorn(() =>
             {
                 hair.Blade(Gold, 0.09f, Vector3.Forward, new(0, 1.58f, 0.045f), new(0, 1.68f, 0.056f), new(0, 1.79f, 0.01f));
@@ -204,6 +201,6 @@ internal static class Hairstyles
     {
         Vector3[] path = [new(0.015f, 1.61f, -0.1f), Scalp.At(168, 52, 0.03f), Scalp.At(166, 84, 0.035f),
             new(0.085f, end, -0.287f)];
-        hair.Adorn(() => hair.BothSides(() => hair.Ribbon(color, 0.036f, new Vector3(0, 0.5f, -1), path)));
+        hair.Trinkets(() => hair.BothSides(() => hair.Ribbon(color, 0.036f, new Vector3(0, 0.5f, -1), path)));
     }
 }

@@ -25,7 +25,7 @@ internal static class Hats
         [
             new Item("不戴", () => []),
             Hat(("采莲斗笠", Rose), ("渔翁斗笠", Pine), BambooHat),
-            Hat(("桃夭花环", Rose), ("杏林花环", Apricot), Wreath, coversCrown: false),
+            Hat(("桃夭花环", Rose), ("杏林花环", Apricot), Wreath, tucks: Bone.Trinkets),
             Hat(("点翠凤冠", Azure), ("金羽华冠", Jade), PhoenixCrown),
             Hat(("小虎头帽", Cinnabar), ("金虎头帽", Amber), TigerCap),
             Hat(("女学士巾", Violet), ("书生方巾", Indigo), ScholarCap),
@@ -34,7 +34,7 @@ internal static class Hats
             Hat(("木兰盔", Cinnabar), ("将军盔", Indigo), Helmet),
         ];
 
-        Item Hat((string, SKColor) hers, (string, SKColor) his, Action<Tailor, SKColor> shape, bool coversCrown = true)
+        Item Hat((string, SKColor) hers, (string, SKColor) his, Action<Tailor, SKColor> shape, Bone tucks = Bone.Topknot)
         {
             var (name, color) = sex == Sex.Female ? hers : his;
             return new Item(name, () =>
@@ -45,7 +45,7 @@ internal static class Hats
                     shape(tailor, color);
                 }
 
-                return [tailor.ToPiece("maozi") with { CoversCrown = coversCrown }];
+                return [tailor.ToPiece("maozi") with { Tucks = tucks }];
             });
         }
     }
@@ -59,15 +59,19 @@ internal static class Hats
         tailor.BothSides(() => tailor.Tassel(new Vector3(0.39f, 0.115f, 0), 0.14f, Gold, color));
     }
 
+    /// <summary>It has only leaves above the ears, where it passes under a pair of buns.</summary>
     private static void Wreath(Tailor tailor, SKColor color)
     {
-        tailor.Roll(new Ring(0.1f, 0.24f), 0.013f, Pine);
-        tailor.Around(9, index =>
+        tailor.Roll(new Ring(0.085f, 0.246f), 0.013f, Pine);
+        tailor.Around(10, index =>
         {
-            var facing = new Vector3(0, 0.45f, 1);
-            tailor.Flower(
-                new Vector3(0, 0.108f, 0.254f), facing, index % 2 == 0 ? 0.056f : 0.044f, index % 2 == 0 ? color : White);
-            tailor.Blade(Leaf, 0.045f, facing, new(0.03f, 0.095f, 0.255f), new(0.135f, 0.125f, 0.218f));
+            var (facing, isLarge) = (new Vector3(0, 0.4f, 1), index % 5 == 0);
+            tailor.Blade(Leaf, 0.045f, facing, new(0.03f, 0.075f, 0.262f), new(0.135f, 0.095f, 0.228f));
+            if (index % 5 is not (2 or 3))
+            {
+                var petals = isLarge ? color : color.Mix(White, 0.6f);
+                tailor.Flower(new Vector3(0, 0.093f, 0.262f), facing, isLarge ? 0.06f : 0.05f, petals);
+            }
         });
     }
 
