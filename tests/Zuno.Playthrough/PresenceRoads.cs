@@ -34,6 +34,15 @@ public sealed class PresenceRoads
         Assert.True(seen.Node.Position.X > 1);
         Assert.Equal(90, seen.Avatar.Euler.Y, 3f);
 
+        // A jump is seen wherever its one frame falls between two reports.
+        for (var frames = 1; frames <= 3; frames++)
+        {
+            other.Wait(frames * GameDriver.FrameSeconds);
+            other.Click($"{Hud}/jumpbtn");
+            me.UntilWith(other, () => seen.Motion() == "jump");
+            me.UntilWith(other, () => seen.Motion() == "idle");
+        }
+
         other.Click($"{Hud}/motionbtn");
         other.Click($"{Hud}/motion/list/#4");
         me.UntilWith(other, () => seen.Motion() == "action_05");

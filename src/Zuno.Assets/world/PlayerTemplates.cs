@@ -38,10 +38,10 @@ internal static class PlayerTemplates
             .With(player.dir);
     }
 
-    /// <summary>Its collider is there to be pressed: it is generous, and stops nobody.</summary>
+    /// <summary>Its collider is there to be pressed: it is as wide as a hat, and stops nobody.</summary>
     public static Node Remote()
     {
-        var pressable = Capsule(radius: 0.6f);
+        var pressable = Capsule(radius: 0.42f);
         pressable.Touches = LayerMask.None;
         var player = Named("NetworkPlayer", Layers.NetworkPlayer, new NetworkPlayerController(), Palette.TextOnInk);
         player.Tag = LocalPlayerController.PlayerTag;

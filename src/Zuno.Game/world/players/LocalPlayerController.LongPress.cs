@@ -13,7 +13,7 @@ public sealed partial class LocalPlayerController
     /// <summary>The largest movement of the pointer in a frame that still counts as holding still.</summary>
     public float touchThreshold;
 
-    /// <summary>Metres from the camera.</summary>
+    /// <summary>Metres beyond the player, however far back the camera is.</summary>
     private const float PressReach = 5;
 
     /// <summary>A movement of the pointer beyond this makes the press a drag.</summary>
@@ -55,8 +55,11 @@ public sealed partial class LocalPlayerController
         }
     }
 
-    private static Node? Pressed(Camera camera) =>
-        Physics.Raycast(camera.RayThrough(Input.PointerPosition), PressReach, Pressable, out var hit) ? hit.Node : null;
+    private Node? Pressed(Camera camera)
+    {
+        var reach = Vector3.Distance(camera.Node.Position, Node.Position) + PressReach;
+        return Physics.Raycast(camera.RayThrough(Input.PointerPosition), reach, Pressable, out var hit) ? hit.Node : null;
+    }
 
     private void Hold(Node pressed)
     {

@@ -16,6 +16,9 @@ public sealed partial class LocalPlayerController
     private Vector2 lastDir;
     private int lastNetAction;
 
+    /// <summary>A jump is the action for one frame only, which mostly falls between two reports.</summary>
+    private bool hasJumpedUnreported;
+
     private void BeginSync()
     {
         updateInterval = GameManager.Get().updateInterval;
@@ -23,6 +26,7 @@ public sealed partial class LocalPlayerController
 
         // Those in the new scene have heard nothing yet, even if the player stands exactly as it did in the last.
         lastNetAction = (int)PlayerAction.PlayerAction_Nothing;
+        hasJumpedUnreported = false;
     }
 
     private void UpdateSync()
@@ -32,6 +36,7 @@ public sealed partial class LocalPlayerController
             return;
         }
 
+        hasJumpedUnreported |= playerAction == PlayerAction.PlayerAction_Jump;
         updateIntervalTimer -= Time.Delta;
         if (updateIntervalTimer > 0)
         {
@@ -40,8 +45,10 @@ public sealed partial class LocalPlayerController
 
         // The overshoot is carried, or frames that do not divide the interval would slow the rate.
         updateIntervalTimer = MathF.Max(updateIntervalTimer + updateInterval, updateInterval / 2);
-        var isNewAction = (int)playerAction != lastNetAction;
-        lastNetAction = (int)playerAction;
+        var action = (int)(hasJumpedUnreported ? PlayerAction.PlayerAction_Jump : playerAction);
+        var isNewAction = action != lastNetAction;
+        lastNetAction = action;
+        hasJumpedUnreported = false;
         switch (GameManager.Get().syncType)
         {
             case SyncType.SyncType_Position:
@@ -72,7 +79,7 @@ public sealed partial class LocalPlayerController
                 pos_y = position.Y,
                 pos_z = position.Z,
                 rot_y = yaw,
-                action = (int)playerAction,
+                action = lastNetAction,
             },
         });
     }
@@ -94,7 +101,7 @@ public sealed partial class LocalPlayerController
                 input_y = lastDir.Y,
                 camera_y = CameraYaw,
                 speed = curSpeed,
-                action = (int)playerAction,
+                action = lastNetAction,
             },
         });
     }
