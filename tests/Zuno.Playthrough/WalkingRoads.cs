@@ -102,11 +102,13 @@ public sealed class WalkingRoads
                 var head = Self.nickname.Node.Position;
                 var sight = new Ray(head, (Follower.Node.Position - head).Normalized);
                 Assert.False(Physics.Raycast(sight, CameraDistance(), LayerMask.Of(Layers.Wall, Layers.Ground), out _));
+                var face = Camera.Main!.ToScreen(Self.Node.Position + Vector3.Up * 1.3f);
+                Assert.True(face.Y > Screen.Height / 8 && face.Y < Screen.Height, "The avatar stays in view.");
                 distances.Add(CameraDistance());
             }
         }
 
-        Assert.True(distances.Min() < 1 && distances.Max() > 6, "The wall pushes the camera in, and then lets it out again.");
+        Assert.True(distances.Min() < 1.3f && distances.Max() > 6, "The wall pushes the camera in, and then lets it out again.");
 
         // The railing holds against a running jump.
         me.Place(Scene.SpawnPoint.Position);
@@ -149,12 +151,16 @@ public sealed class WalkingRoads
         var me = play.StartOffline();
         var data = ZunoDataManager.Get();
         var host = Scene.InteractiveNpc[0]!;
-        me.Place(host.Node.Position + new Vector3(-1.2f, 0, 0.4f));
-        me.UntilShown($"{OfflineHud}/npcinteractivebtn");
 
+        // A press reaches somebody a few steps ahead, but not across the terrace.
         data.Role.power = host.NextQuestion!.Power - 1;
-        LongPress(me, host);
-        Assert.Equal(["体力不足"], me.Look().Toasts!);
+        foreach (var (metresAhead, toasts) in new (float, string[])[] { (6.5f, []), (4, ["体力不足"]), (1, ["体力不足"]) })
+        {
+            me.Place(host.Node.Position + new Vector3(-1.2f, 0, -metresAhead));
+            me.Wait(3);
+            LongPress(me, host);
+            Assert.Equal(toasts, me.Look().Toasts!);
+        }
 
         data.QuestionDataIndex[host.Id - 1] = host.Data.Questions.Length + 3;
         me.ClickForToast($"{OfflineHud}/npcinteractivebtn", "问题已经全部回答完毕!");

@@ -13,6 +13,9 @@ public sealed class LandmarkScene
     private const float MinimapReach = 34;
     private const float MinimapRedrawSeconds = 0.2f;
 
+    /// <summary>Short enough for one visit to see the weather change.</summary>
+    private const float WeatherSeconds = 300;
+
     private readonly List<Node> roots = [];
 
     public LandmarkScene(Landmark place)
@@ -30,6 +33,7 @@ public sealed class LandmarkScene
             LandmarkPoint = [.. place.Tour.Select((_, stop) => Add(TourStop(place, stop)))],
             SkyBox = Add(Sky.Dome()),
             WeatherTypes = [.. place.WeatherCycle],
+            WeatherSwitchTime = WeatherSeconds,
             Weather_Rain = Add(Airs.Rain()),
             Weather_Snow = Add(Airs.Snow()),
         };
@@ -67,7 +71,7 @@ public sealed class LandmarkScene
     private static Node Pressable(string name, InteractiveBase point, Collider shape) =>
         new Node(name) { Layer = Layers.Interact, Tag = LocalPlayerController.InteractiveTag }.With(point, shape);
 
-    /// <summary>Low and close, so that roofs and sky fill the upper half and a neighbour is in reach of a press.</summary>
+    /// <summary>Low and close, so that roofs and sky fill the upper half of the view.</summary>
     private static Node FollowCamera(Spot spawn)
     {
         const float Distance = 4.7f;
@@ -79,6 +83,7 @@ public sealed class LandmarkScene
             minScaleRatio = -3.6f,
             maxScaleRatio = 1.8f,
             yMaxLimit = 70,
+            subjectDepth = 0.9f,
             rotationSensitivityEditor = 360 / (Screen.OpeningSize.X * CameraController.YawPerPixel),
             blockingLayers = LayerMask.Of(Layers.Wall, Layers.Ground),
 

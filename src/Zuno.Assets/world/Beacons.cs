@@ -22,7 +22,7 @@ public static class Beacons
             IsFogged = false,
             ReadsMainTexture = false,
             Vertex = "color.a *= smoothstep(2.0, 12.0, distance(position.xz, frame.camera.xz));",
-            Surface = "float core = dot(normal.xz, normalize(view.xz)); core *= core; core *= core; color.a *= core * core;",
+            Surface = "float core = dot(normal.xz, normalize(view.xz)); core *= core; color.a *= core * core;",
         },
     };
 
@@ -61,8 +61,8 @@ public static class Beacons
     private static Node Ring(Color color) => Sleeve("ring", Light, Radius, sides: 24,
         (-0.4f, Palette.Lamplight), (0.06f, Palette.Lamplight), (0.14f, color with { A = 0.5f }), (1, color with { A = 0 }));
 
-    private static Node Ray(Color color) => Sleeve("ray", Shaft, radius: 0.8f, sides: 10,
-        (0, color with { A = 0 }), (3, color with { A = 0.25f }), (7, color with { A = 0.6f }), (22, color with { A = 0 }));
+    private static Node Ray(Color color) => Sleeve("ray", Shaft, radius: 1.5f, sides: 12,
+        (0, color with { A = 0 }), (2, color with { A = 0.45f }), (5, color with { A = 0.4f }), (11, color with { A = 0 }));
 
     private static Node Sleeve(
         string name, Material material, float radius, int sides, params (float Height, Color Color)[] rings)

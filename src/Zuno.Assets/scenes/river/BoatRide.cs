@@ -29,7 +29,8 @@ public static class BoatRide
         site.PleasureBoat(default);
         var camera = new Spot(0, 1.75f, 1.2f).Place(new Node(CameraName) { IsActive = false });
         camera.LocalEuler = new Vector3(-3, 0, 0);
-        var hull = site.Build(Hull).With(camera.With(new Camera { FieldOfView = 58, Order = 1, Layers = SeenLayers }));
+        camera.Add(new Camera { FieldOfView = 58, Order = 1, Layers = LandmarkScene.Visible });
+        var hull = site.Build(Hull).With(camera);
         (hull.LocalPosition, hull.LocalRotation) = (Route[0], HeadingAt(0));
         var graph = new AnimationGraph()
             .State("moored", Sailing("moored", 6, loops: true, _ => 0))
@@ -39,9 +40,6 @@ public static class BoatRide
             .Transition("ride", "moored", 0.5f, When.Finished);
         return new Node("boat").With(new Animator { Graph = graph }).With(hull);
     }
-
-    private static LayerMask SeenLayers =>
-        LayerMask.AllBut(Foundation.Layers.Minimap, Foundation.Layers.Preview, Foundation.Layers.UI);
 
     private static AnimationClip Sailing(string name, float seconds, bool loops, Func<float, float> progress) =>
         new AnimationClip(name, seconds, loops)

@@ -43,7 +43,7 @@ public sealed partial class RiverQuarter : Landmark
     ];
 
     public override IReadOnlyList<WeatherType> WeatherCycle { get; } =
-        [WeatherType.WeatherType_SunnyDay, WeatherType.WeatherType_SunnyDay, WeatherType.WeatherType_RainyDay];
+        [WeatherType.WeatherType_SunnyDay, WeatherType.WeatherType_RainyDay, WeatherType.WeatherType_SunnyDay];
 
     public override Viewpoint Postcard { get; } = new(new(-4, 3.2f, -26), new(1, 4.5f, BridgeZ), 18.6f, 46);
 

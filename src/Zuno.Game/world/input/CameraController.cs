@@ -15,18 +15,6 @@ public partial class CameraController : SceneSingleton<CameraController>
     public float minDistance = 4;
     public float maxDistance = 7;
 
-    /// <summary>What the camera keeps in front of. All layers means that nothing blocks it.</summary>
-    public LayerMask blockingLayers;
-
-    public float blockingRadius = 1;
-    public float blockingSmoothTime = 0.1f;
-
-    /// <summary>The sweep for obstacles starts this far in front of the pivot.</summary>
-    public float blockingOriginOffset;
-
-    /// <summary>The share of <see cref="blockingRadius"/> that is left between the camera and an obstacle.</summary>
-    public float blockedOffset = 0.5f;
-
     private readonly Vector3 rotationAxis = Vector3.Right;
     private Vector3 tempOffset;
     private Vector3 position;
@@ -35,8 +23,6 @@ public partial class CameraController : SceneSingleton<CameraController>
     private Camera cam = null!;
     private bool fixedFrame;
     private float fixedDeltaTime;
-    private float blockedDistance = 10;
-    private float blockedDistanceV;
 
     /// <summary>The step of the frame in which the camera moves.</summary>
     public enum UpdateMode
@@ -79,7 +65,7 @@ public partial class CameraController : SceneSingleton<CameraController>
             return;
         }
 
-        rotation = Quaternion.Around(Vector3.Up, x) * Quaternion.Around(rotationAxis, y);
+        rotation = Turned(y);
         if (target is { IsAlive: true })
         {
             distance += (distanceTarget - distance) * deltaTime;
@@ -94,6 +80,11 @@ public partial class CameraController : SceneSingleton<CameraController>
             }
 
             position = pivot + back * distance;
+            if (subjectDepth > 0)
+            {
+                KeepSubjectInView();
+            }
+
             Node.Position = position;
         }
 
@@ -109,6 +100,7 @@ public partial class CameraController : SceneSingleton<CameraController>
         distanceTarget = distance;
         smoothPosition = Node.Position;
         cam = Node.Require<Camera>();
+        openFieldOfView = cam.FieldOfView;
         rotationSensitivity = Host.IsPhone ? rotationSensitivityMobile : rotationSensitivityEditor;
     }
 
@@ -155,21 +147,5 @@ public partial class CameraController : SceneSingleton<CameraController>
         }
     }
 
-    private void KeepInFrontOfObstacles(Vector3 pivot, Vector3 back)
-    {
-        // The pinch can carry the pivot through a wall, so the sweep starts where it would without the pinch.
-        var lead = blockingOriginOffset - scaleRatio;
-        var sweep = new Ray(pivot - back * lead, back);
-        if (Physics.SphereCast(sweep, blockingRadius, lead + distanceTarget - blockingRadius, blockingLayers, out var hit))
-        {
-            var room = hit.Distance + blockingRadius * (1 - blockedOffset) - lead;
-            blockedDistance = Maths.SmoothDamp(blockedDistance, room, ref blockedDistanceV, blockingSmoothTime, Time.Delta);
-        }
-        else
-        {
-            blockedDistance = distanceTarget;
-        }
-
-        distance = MathF.Min(distance, blockedDistance);
-    }
+    private Quaternion Turned(float pitch) => Quaternion.Around(Vector3.Up, x) * Quaternion.Around(rotationAxis, pitch);
 }

@@ -1,3 +1,4 @@
+using Zuno.World.Scenery;
 using static Zuno.World.WeatherType;
 
 namespace Zuno.World;
@@ -14,9 +15,6 @@ public sealed partial class EnvironmentManager
 
     /// <summary>Seconds of play between two changes of the weather.</summary>
     public float WeatherSwitchTime = 900;
-
-    private const string SkyHour = "_time";
-    private const string SkyClouds = "_thickcloud";
 
     private Material SkyBoxMat = null!;
     private int WeatherIndex;
@@ -61,7 +59,7 @@ public sealed partial class EnvironmentManager
     {
         CloudChanging = true;
         CloudClear = clear;
-        CurrentCloudValue = SkyBoxMat.Properties.GetFloat(SkyClouds);
+        CurrentCloudValue = SkyBoxMat.Properties.GetFloat(Daylight.CloudCover);
     }
 
     private void BeginWeather()
@@ -88,7 +86,7 @@ public sealed partial class EnvironmentManager
         }
 
         CurrentCloudValue = Maths.Clamp01(CurrentCloudValue + Time.Delta * TargetCloudSign);
-        SkyBoxMat.Properties.Set(SkyClouds, CurrentCloudValue);
+        SkyBoxMat.Properties.Set(Daylight.CloudCover, CurrentCloudValue);
         if (CurrentCloudValue == TargetCloudValue)
         {
             CloudChanging = false;

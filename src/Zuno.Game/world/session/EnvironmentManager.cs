@@ -1,5 +1,6 @@
 using Zuno.Data;
 using Zuno.UI;
+using Zuno.World.Scenery;
 
 namespace Zuno.World;
 
@@ -98,6 +99,6 @@ public sealed partial class EnvironmentManager : SceneSingleton<EnvironmentManag
     {
         Minimap.Position = player with { Y = MinimapHeight };
         SkyBox.Position = player;
-        SkyBoxMat.Properties.Set(SkyHour, (float)Time.Calendar.TimeOfDay.TotalHours);
+        SkyBoxMat.Properties.Set(Daylight.Hour, (float)Time.Calendar.TimeOfDay.TotalHours);
     }
 }
