@@ -60,6 +60,16 @@ public sealed class PresenceRoads
         other.LeaveMakeUp();
         me.UntilWith(other, () => seen.PlayerAvatarController.playerAvatar != clothes);
 
+        // The list of those who are here spawns them, unless the scene has been left before it comes.
+        other.Wait(1);
+        me.Wait(1);
+        Session.EnterArea(EnvironmentManager.CurrentArea);
+        Session.SavePlayer();
+        me.Wait(1);
+        Assert.Empty(Session.Players);
+        Session.EnterArea(EnvironmentManager.CurrentArea);
+        me.Until(() => Session.Players.Count == 1);
+
         other.LogOut();
         me.UntilWith(other, () => Session.Players.Count == 0);
     });

@@ -97,7 +97,7 @@ public sealed class LandmarkScene
             Tag = Camera.MainTag,
             LocalPosition = spawn.Offset(0, Marks.NameHeight, -Distance).Position,
             LocalEuler = new Vector3(Pitch, spawn.Yaw, 0),
-        }.With(new Camera { FieldOfView = 55, Far = 700, Layers = Visible }, controller);
+        }.With(new Camera { FieldOfView = 55, Near = 0.12f, Far = 700, Layers = Visible }, controller);
     }
 
     private static Node MinimapCamera() => new Node("Minimap") { LocalEuler = new Vector3(90, 0, 0) }.With(new Camera

@@ -12,6 +12,9 @@ public static class Marks
     /// <summary>Above the tallest hat.</summary>
     public const float NameHeight = 2.05f;
 
+    /// <summary>From farther away a name is a smudge, which would show through the bubbles and effects before it.</summary>
+    private const float NameRange = 26;
+
     /// <summary>Above the plan and below the minimap's camera, wherever its owner stands.</summary>
     private const float MapHeight = 12;
 
@@ -22,7 +25,7 @@ public static class Marks
 
     public static Node Name(string text, SKColor color, float height = NameHeight) =>
         new Node("nickname") { LocalPosition = Vector3.Up * height }
-            .With(new Label3D { Text = text, Color = color, Height = 0.16f, Range = 40 });
+            .With(new Label3D { Text = text, Color = color, Height = 0.16f, Range = NameRange });
 
     /// <summary>A name that turns to the eye by itself, with a badge bobbing above it if one is given.</summary>
     public static Node Caption(string text, Node? badge = null, float height = NameHeight) =>

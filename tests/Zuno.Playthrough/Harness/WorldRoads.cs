@@ -32,7 +32,7 @@ public static class WorldRoads
             return state;
         }
 
-        /// <summary>The server tells a client nothing before its first heartbeat, which comes two seconds after entry.</summary>
+        /// <summary>Lets a heartbeat go out: the server tells a client nothing before it has had one.</summary>
         public void WaitForHeartbeat() => player.Wait(2.5f);
     }
 }

@@ -7,7 +7,9 @@ internal class PieceBuilder : MeshBuilder
 {
     private const int BonesPerVertex = 4;
 
-    /// <summary>Of the levels of detail, in metres. The first begins just beyond where the camera keeps one's own avatar.</summary>
+    /// <summary>
+    /// Of the levels of detail, in metres. The first begins just beyond where the camera keeps one's own avatar.
+    /// </summary>
     private static readonly float[] Deviations = [0.012f, 0.022f, 0.045f, 0.09f];
 
     private readonly List<(int FirstVertex, Binding Binding)> runs = [(0, Bindings.To(Bone.Head))];

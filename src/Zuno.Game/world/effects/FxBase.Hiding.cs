@@ -22,6 +22,8 @@ public partial class FxBase
 
     public Action? onHide { get; set; }
 
+    private bool haveParticleSystems => particleSystems.Length > 0;
+
     public virtual void OnHide(bool isPushInPool)
     {
         isHiding = true;

@@ -27,6 +27,7 @@ public partial class FxBase : Component
     protected float lifeTimer;
 
     private float lifeTimerRealTime;
+    private float _deltaTime;
     private float _timeAtLastFrame;
     private float delayActionTimer;
     private bool delayActionIsExcuted;
@@ -51,7 +52,13 @@ public partial class FxBase : Component
         OnSpawn();
     }
 
-    public virtual void OnSpawn() => SwitchEmission(true);
+    public virtual void OnSpawn()
+    {
+        if (haveParticleSystems)
+        {
+            SwitchEmission(true);
+        }
+    }
 
     public virtual void OnUpdate()
     {
@@ -75,11 +82,11 @@ public partial class FxBase : Component
             return;
         }
 
-        var realDelta = Time.Real - _timeAtLastFrame;
+        _deltaTime = Time.Real - _timeAtLastFrame;
         _timeAtLastFrame = Time.Real;
         foreach (var emitter in particleSystems)
         {
-            emitter.Advance(realDelta);
+            emitter.Advance(_deltaTime);
         }
 
         if (Time.Real - _hideTimeAtLastFrame >= delayHideTime + maxFxLifeTime)
