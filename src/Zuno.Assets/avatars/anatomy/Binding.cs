@@ -78,7 +78,7 @@ internal static class Bindings
     /// <summary>An eye follows its socket, and the cheek that it lies on.</summary>
     public static (Bone, float)[] Eye(Vector3 point) => OnHead(
     [
-        (OnSide(Bone.LeftEye, point.X), 0.56f),
+        (OnSide(Bone.LeftEye, point.X), 0.52f),
         .. Face(point).Where(pull => pull.Item1 is >= Bone.LeftCheekbone and <= Bone.RightCheek),
     ]);
 
