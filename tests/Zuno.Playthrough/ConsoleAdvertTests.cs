@@ -21,14 +21,21 @@ public sealed class ConsoleAdvertTests
 
         var staff = play.StartElsewhere("console", ClientMode.Console, withVideo);
         staff.SignInTo("advertisement");
-        staff.Press($"{Slots}/#2/deletebtn");
-        staff.Until(() => staff.Column("advertisement", "id") is ["1", "2", "4"]);
-        foreach (var row in new[] { 2, 0 })
+        staff.UntilShown($"{Slots}/#3");
+        Assert.False(staff.IsShown($"{Desk}/refillbtn"));
+        staff.Press($"{Slots}/#2/deletebtn", $"{Slots}/#0/deletebtn");
+        staff.Until(() => staff.Column("advertisement", "id") is ["2", "4"]);
+
+        // The fourth slot from its row, which has moved up; then the first, which has no row any more.
+        var video = PlainVideos.Write(Path.Combine(play.Folder, "灯会.mp4"), "blue");
+        foreach (var button in new[] { $"{Slots}/#1/uploadbtn", "refillbtn" })
         {
-            staff.Pick(PlainVideos.Write(Path.Combine(play.Folder, $"灯会{row}.mp4"), "blue"));
-            staff.PressForNotice($"{Slots}/#{row}/uploadbtn", "上传视频成功!");
+            staff.Pick(video);
+            staff.PressForNotice(button, "上传视频成功!");
         }
 
+        Assert.Equal(["1", "2", "4"], staff.Column("advertisement", "id"));
+        Assert.Equal("为3号屏幕上传", staff.Reads("advertisement", "refillbtn"));
         Assert.Equal(["test", "2号屏幕默认广告", "test"], staff.Column("advertisement", "description"));
 
         // The status line is emptied by the first frame of the video.

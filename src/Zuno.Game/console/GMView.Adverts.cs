@@ -7,8 +7,11 @@ namespace Zuno.GM;
 // The videos on the advert screens of the city square: the list, the preview and deleting.
 public sealed partial class GMView
 {
+    private const int AdvertScreens = 4;
+
     private Node advertisementpanel = null!;
     private RowList<GMAdvertisementView> advertisementViews = null!;
+    private Node refillbtn = null!;
     private Node previewpanel = null!;
     private VideoPlayer previewvideo = null!;
     private Image previewpicture = null!;
@@ -16,12 +19,16 @@ public sealed partial class GMView
     /// <summary>Lies behind the picture, and so shows for as long as there is none.</summary>
     private Label previewstatus = null!;
 
+    /// <summary>The first screen whose advert has been deleted, and which therefore has no row to upload from; else 0.</summary>
+    private int VacantSlot => Enumerable.Range(1, AdvertScreens).FirstOrDefault(id => AdvertRow(id) is null);
+
     public void OpenAdvertisementPanel() => Turn(loginpanel, advertisementpanel);
 
     public void CloseAdvertisementPanel()
     {
         LeaveSystem(advertisementpanel);
         advertisementViews.Clear();
+        refillbtn.IsActive = false;
     }
 
     public void ClosePreviewPanel()
@@ -55,6 +62,7 @@ public sealed partial class GMView
         advertisementpanel = Child("advertisement");
         advertisementViews = Rows<GMAdvertisementView>(ListPath, UI_Type_Enum.UI_GMAdvertisement, advertisementpanel);
         OnSilentClick("backbtn", CloseAdvertisementPanel, advertisementpanel);
+        refillbtn = OnSilentClick("refillbtn", () => UploadVideo(VacantSlot), advertisementpanel).Node;
 
         previewpanel = Child("preview", advertisementpanel);
         previewstatus = Child<Label>("status", previewpanel);
@@ -88,9 +96,34 @@ public sealed partial class GMView
         }
 
         ZunoDebug.HttpLog("查询广告列表成功!-------------广告数量:" + (reply.data?.Length ?? 0));
-        advertisementViews.Show(
-            reply.data?.OfType<AdData>(),
-            (row, advert) => row.InitializeAdvertisement(advert, PreviewVideo, UploadVideo, DeleteVideo));
+        advertisementViews.Show(reply.data?.OfType<AdData>(), FillAdvertRow);
+        OfferVacantSlot();
+    }
+
+    private GMAdvertisementView? AdvertRow(int id) => advertisementViews.FirstOrDefault(row => row.Slot == id);
+
+    private void FillAdvertRow(GMAdvertisementView row, AdData advert) =>
+        row.InitializeAdvertisement(advert, PreviewVideo, UploadVideo, DeleteVideo);
+
+    private void ShowUploaded(int id, AdData advert)
+    {
+        if (AdvertRow(id) is { } listed)
+        {
+            listed.UpdateAdvertisement(advert);
+            return;
+        }
+
+        var place = advertisementViews.Count(other => other.Slot < id);
+        var row = advertisementViews.Add();
+        FillAdvertRow(row, advert);
+        row.Node.SiblingIndex = place;
+        OfferVacantSlot();
+    }
+
+    private void OfferVacantSlot()
+    {
+        refillbtn.IsActive = VacantSlot != 0;
+        Child<Label>("text", refillbtn).Text = $"为{VacantSlot}号屏幕上传";
     }
 
     private void OnDeleteReply(BoolResponse reply, GMAdvertisementView row)
@@ -100,6 +133,7 @@ public sealed partial class GMView
         {
             ZunoDebug.HttpLog("删除广告成功!");
             row.CloseQuietly();
+            OfferVacantSlot();
         }
         else
         {

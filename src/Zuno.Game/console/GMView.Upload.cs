@@ -82,7 +82,7 @@ public sealed partial class GMView
             return;
         }
 
-        advertisementViews.FirstOrDefault(row => row.Slot == id)?.UpdateAdvertisement(reply.data);
+        ShowUploaded(id, reply.data);
         Report("上传视频成功!");
     }
 

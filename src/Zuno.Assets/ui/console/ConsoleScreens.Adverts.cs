@@ -16,9 +16,10 @@ public sealed partial class ConsoleScreens
     ];
 
     private Node AdvertPage() => DeskPage("advertisement", AdvertSystem, 0, "城市广场四块屏幕上播放的视频",
-            Table(AdvertColumns, "暂无广告").Filling(0, 0, 0, 64),
-            Row(Glyph(Icon.Info, 34, Tone.Rim), Words("请上传 200 MB 以内的 mp4 视频，玩家下次登录后生效。删除后，该屏幕及其后的屏幕停播，且无法在后台恢复。", Style.Note))
-                .Spaced(14).At(Alignment.BottomLeft, Inset),
+            Table(AdvertColumns, "暂无广告").Filling(0, 0, 0, Small + Theme.Gap),
+            Row(Glyph(Icon.Info, 34, Tone.Rim), Words("请上传 200 MB 以内的 mp4 视频，玩家下次登录后生效。删除后，该屏幕及其后的屏幕停播，直到重新上传。", Style.Note))
+                .Spaced(14).At(Alignment.BottomLeft, Inset, 16),
+            Button("refillbtn", "为1号屏幕上传", 380, Small, Icon.Upload).At(Alignment.BottomRight).Hidden(),
 
             // Every change takes effect at once, so there is nothing to confirm.
             Button("confirmbtn", "确定", height: Small).At(Alignment.BottomRight).Hidden())
