@@ -72,7 +72,7 @@ internal sealed class ReportSearch
 
     public void ClearPhone()
     {
-        if (PhoneField.Text != "" || searchedUserid != "")
+        if (PhoneField.Text != "")
         {
             PhoneField.Text = "";
             FindPhone();
