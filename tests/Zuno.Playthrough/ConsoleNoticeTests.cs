@@ -55,7 +55,7 @@ public sealed class ConsoleNoticeTests
         ComeBack(["维护", "灯会"]);
         staff.Press($"{Notices}/#1/selectbtn");
         Assert.Equal("灯会|明晚加场", staff.Reads("event", "title", "content"));
-        Assert.False(staff.IsShown($"{Desk}/publishbtn"));
+        Assert.Equal((false, false), (staff.IsShown($"{Desk}/publishbtn"), staff.Read($"{Desk}/event/title").Enabled));
         staff.PressForNotice("event/deletebtn", "删除成功!");
         ComeBack(["维护"]);
         BoardShows("维护");

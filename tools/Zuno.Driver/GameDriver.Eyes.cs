@@ -8,7 +8,12 @@ public sealed partial class GameDriver
     private HashSet<(Node View, string Text)> toastsOnScreen = [];
 
     private static Answer Describe(string path) => NodePaths.Find(path) is { } node
-        ? new Answer { Shown = node.IsShown, Enabled = Sight.IsEnabled(node), Text = Sight.TextOf(node) }
+        ? new Answer
+        {
+            Shown = node.IsShown,
+            Enabled = Sight.IsEnabled(node) && node.Get<InputField>() is not { IsReadOnly: true },
+            Text = Sight.TextOf(node),
+        }
         : new Answer { Shown = false, Enabled = false, Text = "" };
 
     private static Answer List(string? path)
