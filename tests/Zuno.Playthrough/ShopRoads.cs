@@ -11,6 +11,7 @@ public sealed class ShopRoads
     private const string Buy = Shop + "/purchase/buybtn";
     private const string Bag = "prefab_ui_inventorypanel";
     private const string Rename = Bag + "/modify/modifybtn";
+    private const string Missions = "prefab_ui_missionpanel";
 
     [Fact]
     public void Every_route_charges_in_either_currency_what_the_server_does() => Play.Through(play =>
@@ -122,7 +123,6 @@ public sealed class ShopRoads
         Assert.Equal(("0", "0"), (me.Text($"{Bag}/prefab_ui_goods/count"), me.Text($"{Bag}/detail/count")));
         Assert.Contains(GameManager.Get().CurrentPlayer!.Node.GetAllBelow<Label3D>(), plate => plate.Text == "晚晴");
         Assert.Equal(2, Landmark.Load("晚晴").LandmarkIndex[0]);
-        Assert.True(Host.SaveFile.Get("晚晴DailyMission", new DailyMission()).DailyMissionCompleteState[DailyMission.UseVoice - 1]);
         me.ClickForToast($"{Bag}/usebtn", "改名卡不足!");
         me.CloseToWorld($"{Bag}/closebtn");
 
@@ -132,6 +132,16 @@ public sealed class ShopRoads
         me.Click($"{Hud}/inventorybtn");
         Assert.Equal(("1", "1"), (me.Text($"{Bag}/prefab_ui_goods/count"), me.Text($"{Bag}/detail/count")));
         me.AssertBalance(300, 50, Bag);
+        play.Close(me);
+
+        var restarted = play.StartElsewhere("first");
+        restarted.PressStart();
+        restarted.UntilShown(EditorRoads.MakeUpScreen);
+        restarted.LeaveMakeUp();
+        restarted.Click($"{Hud}/missionbtn");
+        restarted.Click($"{Missions}/btns/#1");
+        var mission = restarted.Tree(Missions).Single(node => node.Text == "相谈甚欢").Path;
+        Assert.True(restarted.IsShown($"{mission[..mission.LastIndexOf('/')]}/gainbtn"));
     });
 
     /// <returns>What the result popup says.</returns>
