@@ -89,6 +89,7 @@ public sealed class RewardRoads
         newcomer.PassConsent();
         newcomer.Click($"{AccountRoads.SplashScreen}/activitybtn");
         newcomer.ClickForToast($"{Festival}/rewardbtn", "请先登录!");
+        Assert.True(newcomer.IsShown($"{Festival}/newcomerhint"));
         newcomer.Click($"{Festival}/closebtn");
         newcomer.Register("qinghuan");
         newcomer.CreateRole("清欢");

@@ -3,7 +3,7 @@ using Zuno.UI;
 namespace Zuno.Assets.UI;
 
 /// <summary>The layout that the shop, the inventory, the missions and the board share: tabs at the left of a wide page.</summary>
-public abstract class SocialWidgets() : Widgets(Skin.Paper)
+public abstract class SocialWidgets(float panelWidth = SocialWidgets.PanelWidth) : Widgets(Skin.Paper)
 {
     protected const float PanelWidth = 2080, PanelHeight = 1060;
     protected const float TabsLeft = 84, TabWidth = 280;
@@ -12,7 +12,7 @@ public abstract class SocialWidgets() : Widgets(Skin.Paper)
 
     protected Node TabbedScreen<TView>(string title, IEnumerable<Node> contents, params IEnumerable<Node> popups)
         where TView : BaseView, new() =>
-        Modal<TView>([Panel(title, PanelWidth, PanelHeight, [.. contents, CloseButton()]), .. popups]);
+        Modal<TView>([Panel(title, panelWidth, PanelHeight, [.. contents, CloseButton()]), .. popups]);
 
     /// <summary>The first is the chosen one. Each is named like its page.</summary>
     protected Node Tabs(string name, params IEnumerable<(string Page, string Caption)> tabs) =>

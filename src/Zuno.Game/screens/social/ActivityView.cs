@@ -16,7 +16,11 @@ public sealed class ActivityView : BaseView
 
     private static ZunoDataManager Data => ZunoDataManager.Get();
 
-    public override void OnInit(object[] param) => ShowButtons();
+    public override void OnInit(object[] param)
+    {
+        ShowButtons();
+        Child("newcomerhint").IsActive = Data.UmUser is null && SavedToken.Load() is null;
+    }
 
     public void QiXiLogin()
     {
