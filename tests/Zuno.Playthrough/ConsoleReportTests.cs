@@ -104,12 +104,14 @@ public sealed class ConsoleReportTests
         double Search(string button, int matches)
         {
             var control = NodePaths.Find($"{Desk}/consumedata/{button}")!.Require<Button>();
-            var start = Stopwatch.GetTimestamp();
+            var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
             control.Click();
             staff.Frame();
-            var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+            // Waiting for a core adds to the first, and other threads add to the second.
+            TimeSpan[] bounds = [Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - used];
             Assert.Equal(matches, rows.Count(row => row.IsActive));
-            return milliseconds;
+            return bounds.Min().TotalMilliseconds;
         }
     });
 }
