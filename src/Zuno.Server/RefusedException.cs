@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 
 namespace Zuno.Server;
 
@@ -18,11 +19,12 @@ internal static class Refuse
         }
     }
 
-    /// <summary>Passes on a text that is not blank and not too long; <paramref name="what"/> names it to the player.</summary>
+    /// <summary>Passes on a text that is not blank, too long or broken; <paramref name="what"/> names it to the player.</summary>
     public static string UnlessText([NotNull] string? text, int maxLength, string what)
     {
         If(string.IsNullOrWhiteSpace(text), $"请输入{what}!");
         If(text.Length > maxLength, $"{what}不能超过{maxLength}个字!");
+        If(text.EnumerateRunes().Contains(Rune.ReplacementChar), $"{what}含有非法字符!");
         return text;
     }
 

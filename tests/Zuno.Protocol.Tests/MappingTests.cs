@@ -31,6 +31,7 @@ public class MappingTests
     [InlineData(typeof(int), "[]")]
     [InlineData(typeof(bool), "\"yes\"")]
     [InlineData(typeof(DayOfWeek), "\"friday\"")]
+    [InlineData(typeof(string), "{}")]
     [InlineData(typeof(ArrayList), "1")]
     [InlineData(typeof(BoolResponse), "null")]
     [InlineData(typeof(FriendListResponse), """{"data":{}}""")]

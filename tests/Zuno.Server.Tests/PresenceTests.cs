@@ -134,6 +134,26 @@ public class PresenceTests : ServerTest
     }
 
     [Fact]
+    public async Task WhatPlayersDidWhileTheServerWasDownIsToldAfterwards()
+    {
+        var (quitter, traveller, watcher) = (await Player(), await Player(), await Player());
+        await Enter(quitter);
+        var (travelling, watching) = (await Enter(traveller), await Enter(watcher));
+        travelling.Send(Position("e"));
+        await travelling.Drain();
+
+        await Restart();
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        watching.Heartbeat(watcher.Uid);
+        travelling.Heartbeat(traveller.Uid);
+        travelling.Send(Position("c"));
+        Assert.Equal(watcher.Uid, (await travelling.ExpectRole(25)).uid);
+        await watching.Drain();
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        Assert.Equal(quitter.Uid, (await watching.Expect<UidData>(16)).userId);
+    }
+
+    [Fact]
     public async Task PlayersWhoHaveNotMovedAreStillShownToANewcomer()
     {
         var (stander, newcomer) = (await Player(), await Player());

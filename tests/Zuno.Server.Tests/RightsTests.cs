@@ -1,3 +1,5 @@
+using System.Net.Http.Headers;
+
 namespace Zuno.Server.Tests;
 
 public class RightsTests : ServerTest
@@ -70,7 +72,8 @@ public class RightsTests : ServerTest
         string[] bodies =
         [
             "", "null", "[]", "{", "\"\\u12", new('[', 100_000), new('x', 300_000),
-            """{"details":[null],"umAppearance":[null]}""",
+            """{"details":[null],"umAppearance":[null]}""", """{"sign":{"a":1}}""",
+            """{"account":"half-a-pair","pwd":"secret\ud800","sign":[]}""",
             """{"sex":"x","type":[],"details":7,"face1":"NaN","account":{},"phone":1e999}""", """{"face1":1e39,"sex":{}}""",
         ];
         var admin = await Administrator();
@@ -92,6 +95,8 @@ public class RightsTests : ServerTest
 
         await admin.Post("/web/user/role/update/appearance", """{"face1":1e39}""").IsRefused();
         await admin.Post("/web/user/role/update/appearance", """{"hat":-7}""").IsRefused();
+        var oddForm = new StringContent("index=0", new MediaTypeHeaderValue("application/x-www-form-urlencoded", "utf-7"));
+        await admin.Send(HttpMethod.Post, "/web/image/upload", oddForm).IsRefused();
         Assert.Equal(before, await admin.Get("/web/user/info"));
     }
 

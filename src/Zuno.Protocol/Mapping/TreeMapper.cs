@@ -17,7 +17,12 @@ internal sealed class TreeMapper(Func<PropertyInfo, string?> keyOf, Func<Type, o
 
         if (type == typeof(string))
         {
-            return value is null ? null : Scalar.Text(value);
+            return value switch
+            {
+                null => null,
+                IDictionary or IList => throw Scalar.Mismatch(type, value),
+                _ => Scalar.Text(value),
+            };
         }
 
         if (type.IsValueType)

@@ -89,7 +89,8 @@ internal sealed class Call
         {
             return await read();
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
+        catch (Exception error)
+            when (error is IOException or InvalidDataException or NotSupportedException or OperationCanceledException)
         {
             throw new RefusedException(message);
         }

@@ -25,8 +25,8 @@ internal static class Datagram
     public static byte[] Text(string text, SocketMessageType type) =>
         Fit(text, content => new StringData { content = content, messageType = (int)type });
 
-    public static byte[] Departure(Player player, SocketMessageType type) =>
-        Wire.Encode(new UidData { userId = player.Uid, messageType = (int)type });
+    public static byte[] Departure(string uid, SocketMessageType type) =>
+        Wire.Encode(new UidData { userId = uid, messageType = (int)type });
 
     public static byte[] Balance(int points) =>
         Wire.Encode(new IntData { point = points, messageType = (int)SocketMessageType_AddPoint });

@@ -83,9 +83,10 @@ internal sealed partial class PresenceHub
     private void Move(Player player, string? area, ControlData_Position pose)
     {
         // The scene switch is a single datagram. If it was lost, this is where the server learns of it.
-        if (Areas.Exists(area))
+        if (Areas.Exists(area) && area != player.Area)
         {
             Travel(player, area);
+            IntroduceAreaTo(player);
         }
 
         player.Pose = pose;

@@ -20,11 +20,17 @@ internal sealed partial class PresenceHub : IDisposable
     private readonly DatagramPort _port;
     private readonly Database _database;
     private readonly TimeProvider _clock;
+    private readonly long _started;
+
+    /// <summary>Those whom running clients may still show from before a restart.</summary>
+    private (string Uid, string Area)[] _awaited;
 
     public PresenceHub(IPEndPoint address, Database database, TimeProvider clock, ILogger log)
     {
         _database = database;
         _clock = clock;
+        _started = clock.GetTimestamp();
+        _awaited = database.Read(store => store.All<(string, string)>("SELECT uid, area FROM whereabouts"));
         _port = new DatagramPort(address, log);
         _port.Start(Receive, Sweep);
     }
@@ -110,6 +116,11 @@ internal sealed partial class PresenceHub : IDisposable
         SendToFriends(player, Datagram.FriendState(role, OnlineState.Online));
 
         // The client listed its area before this heartbeat, and has missed whoever came since.
+        IntroduceAreaTo(player);
+    }
+
+    private void IntroduceAreaTo(Player player)
+    {
         foreach (var other in OthersIn(player.Area, player.Uid))
         {
             Introduce(other, player);
@@ -135,7 +146,7 @@ internal sealed partial class PresenceHub : IDisposable
             return;
         }
 
-        AnnounceDeparture(player, Datagram.Departure(player, SocketMessageType_PlayerSwitchSceneSocket));
+        AnnounceDeparture(player, Datagram.Departure(player.Uid, SocketMessageType_PlayerSwitchSceneSocket));
         player.Area = area;
         player.Pose = null;
         SaveWhereabouts(player);
@@ -157,7 +168,23 @@ internal sealed partial class PresenceHub : IDisposable
                     TimeOut(player);
                 }
             }
+
+            if (_awaited is not [] && _clock.GetElapsedTime(_started) >= AwayAfter)
+            {
+                GiveUpAwaited();
+            }
         }
+    }
+
+    /// <summary>Nobody was told of those who left while the server was down.</summary>
+    private void GiveUpAwaited()
+    {
+        foreach (var (uid, area) in _awaited.Where(awaited => !_byUid.ContainsKey(awaited.Uid)))
+        {
+            Send(OthersIn(area, uid), Datagram.Departure(uid, SocketMessageType_PlayerLogoutSocket));
+        }
+
+        _awaited = [];
     }
 
     private void Forget(Player? player)
@@ -174,7 +201,7 @@ internal sealed partial class PresenceHub : IDisposable
     {
         if (player.IsPresent)
         {
-            Leave(player, RoleOf(player.Uid), Datagram.Departure(player, SocketMessageType_PlayerLogoutSocket));
+            Leave(player, RoleOf(player.Uid), Datagram.Departure(player.Uid, SocketMessageType_PlayerLogoutSocket));
         }
     }
 
