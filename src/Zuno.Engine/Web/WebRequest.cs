@@ -23,8 +23,19 @@ public sealed class WebRequest : Operation
     /// <summary>The <see cref="Operation.Error"/> of a request that ran out of time.</summary>
     public const string TimedOut = "Request timeout";
 
+    /// <summary>The <see cref="Operation.Error"/> of a request whose server did not take the connection in time.</summary>
+    public const string ConnectionTimedOut = "Connection timeout";
+
+    /// <summary>The <see cref="Operation.Error"/> of a request that the end of the game cut short.</summary>
+    public const string Aborted = "Request aborted";
+
     /// <summary>A larger reply is an error, so that a server cannot fill the memory.</summary>
     public const int LargestReply = 256 << 20;
+
+    /// <summary>The limit for a reply that is parsed within one frame.</summary>
+    public const int LargestText = 16 << 20;
+
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
     private static readonly HttpClient Client = NewClient(useProxy: true);
 
@@ -42,7 +53,8 @@ public sealed class WebRequest : Operation
             }
             catch (OperationCanceledException)
             {
-                throw new TimeoutException(TimedOut);
+                var lateness = limit.IsCancellationRequested ? TimedOut : ConnectionTimedOut;
+                throw new TimeoutException(shutdown.IsCancellationRequested ? Aborted : lateness);
             }
         },
         OnReply,
@@ -58,16 +70,19 @@ public sealed class WebRequest : Operation
     public byte[] Bytes { get; private set; } = [];
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    public static WebRequest Get(string url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, timeout: timeout);
+    public static WebRequest Get(string url, float timeout = DefaultTimeout, int largest = LargestReply) =>
+        Send(HttpMethod.Get, url, timeout: timeout, largest: largest);
 
     /// <summary>Only http and https addresses are fetched; anything else ends as a connection error.</summary>
     /// <param name="timeout">Seconds on the wall clock for the whole exchange.</param>
+    /// <param name="largest">The most bytes that the reply may have.</param>
     public static WebRequest Send(
         HttpMethod method,
         string url,
         HttpContent? body = null,
         IReadOnlyDictionary<string, string>? headers = null,
-        float timeout = DefaultTimeout) => new(timeout, async cancellation =>
+        float timeout = DefaultTimeout,
+        int largest = LargestReply) => new(timeout, async cancellation =>
     {
         var address = WebAddress(url) ?? throw new UriFormatException("Not a web address.");
         using var request = new HttpRequestMessage(method, address);
@@ -77,7 +92,9 @@ public sealed class WebRequest : Operation
             request.Headers.Add(name, value);
         }
 
-        using var response = await (address.IsLoopback ? LoopbackClient : Client).SendAsync(request, cancellation);
+        var client = address.IsLoopback ? LoopbackClient : Client;
+        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        await response.Content.LoadIntoBufferAsync(largest, cancellation);
         var bytes = await response.Content.ReadAsByteArrayAsync(cancellation);
         return new Reply((int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
     });
@@ -91,11 +108,11 @@ public sealed class WebRequest : Operation
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
     /// <summary>Content is not decompressed, and no cookie is kept: callers get the bytes that the server sent.</summary>
-    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler { UseCookies = false, UseProxy = useProxy })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-        MaxResponseContentBufferSize = LargestReply,
-    };
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseCookies = false, ConnectTimeout = ConnectTimeout, UseProxy = useProxy })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
 
     private void OnReply(Reply reply)
     {

@@ -3,6 +3,7 @@ using Zuno.Data;
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.GM;
 
@@ -114,6 +115,12 @@ public sealed partial class GMView : BaseView
         if (reply.data is not { isAdmin: 1 } administrator)
         {
             OnNotify("该账号不是管理员,无法登录后台!");
+            return;
+        }
+
+        if (!administrator.HasUsableToken)
+        {
+            OnNotify("登录失败!");
             return;
         }
 

@@ -1,14 +1,13 @@
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.UI;
+using static Zuno.Data.ZunoDataManager;
 
 namespace Zuno.Data;
 
 /// <summary>One run over the folder of advert videos. A video counts as cached when it has both its line and its file.</summary>
 internal sealed class AdvertCache(ZunoDataManager data)
 {
-    private const string manifestFile_Video = "manifestfile_video.txt";
-
     private readonly int session = data.Session;
     private readonly CacheFolder folder = new("networkvideo");
 

@@ -18,7 +18,7 @@ internal sealed class CacheFolder(string folderName)
         && !name.AsSpan().ContainsAny([.. Path.GetInvalidFileNameChars(), '\\'])
         && !name.Any(char.IsControl);
 
-    public string PathOf(string name) => $"{folder}/{name}";
+    public string PathOf(string name) => $"{folder}/{name.TrimStart('/')}";
 
     public bool Has(string name) => File.Exists(PathOf(name));
 

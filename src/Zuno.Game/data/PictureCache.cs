@@ -1,5 +1,6 @@
 using Zuno.Net;
 using Zuno.Protocol;
+using static Zuno.Data.ZunoDataManager;
 
 namespace Zuno.Data;
 
@@ -9,8 +10,6 @@ namespace Zuno.Data;
 /// </summary>
 internal sealed class PictureCache(ZunoDataManager data)
 {
-    private const string manifestFile_Image = "manifestfile_image.txt";
-    private const string friendManifestFile_Image = "friend_manifestfile_image.txt";
     private const int HeadPlace = 0;
 
     private readonly int session = data.Session;
@@ -19,7 +18,7 @@ internal sealed class PictureCache(ZunoDataManager data)
     public void LoadOwn()
     {
         var pictures = (data.Role.umImages ?? [])
-            .Where(image => image.imageIndex is >= HeadPlace and <= ZunoDataManager.PictureWallPlaces)
+            .Where(image => image.imageIndex is >= HeadPlace and <= PictureWallPlaces)
             .DistinctBy(image => image.imageIndex)
             .Select(image => new Entry($"{image.imageIndex}", image, picture => StoreOwn(image.imageIndex, picture)));
         Load(manifestFile_Image, pictures);

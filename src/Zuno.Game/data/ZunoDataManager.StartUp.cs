@@ -8,6 +8,9 @@ public sealed partial class ZunoDataManager
     /// <summary>The player is waiting for the first screen, and the game works without the list.</summary>
     private const float WordListTimeoutSeconds = 3;
 
+    /// <summary>In bytes. Every chat line is searched for every word.</summary>
+    private const int LargestWordList = 1 << 20;
+
     private static readonly string[] IntroVideos = ["video_entry.mp4", "video_login.mp4", "video_splash.mp4"];
 
     /// <summary>The base address of the bucket that holds the sensitive-word list.</summary>
@@ -49,7 +52,8 @@ public sealed partial class ZunoDataManager
 
     private IEnumerator FetchSensitiveWords()
     {
-        var request = WebRequest.Get(SensitiveWordsUrl + "/Zuno/text_sensitivewords.txt", WordListTimeoutSeconds);
+        var address = SensitiveWordsUrl + "/Zuno/text_sensitivewords.txt";
+        var request = WebRequest.Get(address, WordListTimeoutSeconds, LargestWordList);
         yield return request;
         SensitiveWords = request.IsSuccess ? request.Text.Split(',', StringSplitOptions.RemoveEmptyEntries) : [];
     }

@@ -9,6 +9,11 @@ public sealed partial class ZunoDataManager : SceneSingleton<ZunoDataManager>
 {
     public const int PictureWallPlaces = 6;
 
+    // Each follows the path of its cache's folder.
+    public const string manifestFile_Image = "/manifestfile_image.txt";
+    public const string friendManifestFile_Image = "/friend_manifestfile_image.txt";
+    public const string manifestFile_Video = "/manifestfile_video.txt";
+
     /// <summary>The whole quiz, ten questions to a chapter. Each host has its own chain besides.</summary>
     public QuestionData? QuestionData;
 

@@ -98,7 +98,7 @@ public sealed partial class ZunoHttpManager : SceneSingleton<ZunoHttpManager>
     {
         var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
         content.Headers.ContentType = new MediaTypeHeaderValue(MediaTypeNames.Application.Json);
-        return WebRequest.Send(method, address, content, TokenHeader);
+        return WebRequest.Send(method, address, content, TokenHeader, largest: WebRequest.LargestText);
     }
 
     private static void Report(
@@ -115,11 +115,18 @@ public sealed partial class ZunoHttpManager : SceneSingleton<ZunoHttpManager>
         {
             ZunoDebug.HttpLogWarning(Refusal(request));
         }
+        else if (request.Error == WebRequest.Aborted)
+        {
+            ZunoDebug.HttpLogWarning($"{method} Request Aborted!");
+        }
         else
         {
-            ZunoDebug.HttpLogError(request.Error == WebRequest.TimedOut
-                ? $"{method} Request Processing the request Timed Out!"
-                : $"{method} Request Finished with Error! {request.Error}");
+            ZunoDebug.HttpLogError(request.Error switch
+            {
+                WebRequest.ConnectionTimedOut => $"{method} Request Connection Timed Out!",
+                WebRequest.TimedOut => $"{method} Request Processing the request Timed Out!",
+                _ => $"{method} Request Finished with Error! {request.Error}",
+            });
         }
 
         failed?.Invoke($"{request.Text}--{request.StatusText}");

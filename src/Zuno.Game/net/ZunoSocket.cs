@@ -16,6 +16,11 @@ public sealed class ZunoSocket
     private volatile Socket? _clientSocket;
     private volatile ErrorDelegate? _errorCallback;
     private ReceiveDataDelegate? _receiveDataCallback;
+    private StateSwitchDelegate? _stateSwitchCallback;
+    private string _ip = "";
+    private int _port;
+    private IPEndPoint? _ep;
+    private Thread? _thread;
 
     private ZunoSocket()
     {
@@ -36,14 +41,18 @@ public sealed class ZunoSocket
     {
         _receiveDataCallback = ccb;
         _errorCallback = ecb;
+        _stateSwitchCallback = scb;
+        (_ip, _port) = (ip, port);
         try
         {
             var socket = new Socket(AddressFamily.InterNetwork, SystemType.Dgram, ProtocolType.Udp);
             _clientSocket = socket;
-            scb?.Invoke(SocketState.E_Create);
-            socket.Connect(new IPEndPoint(IPAddress.Parse(ip), port));
-            new Thread(() => ReceiveMessage(socket)) { IsBackground = true, Name = "Presence receiver" }.Start();
-            scb?.Invoke(SocketState.E_Ready);
+            _stateSwitchCallback?.Invoke(SocketState.E_Create);
+            _ep = new IPEndPoint(IPAddress.Parse(_ip), _port);
+            socket.Connect(_ep);
+            _thread = new Thread(() => ReceiveMessage(socket)) { IsBackground = true, Name = "Presence receiver" };
+            _thread.Start();
+            _stateSwitchCallback?.Invoke(SocketState.E_Ready);
         }
         catch (Exception error) when (error is SocketException or FormatException or ArgumentException or NotSupportedException)
         {
@@ -69,6 +78,8 @@ public sealed class ZunoSocket
         }
 
         _errorCallback = null;
+        _stateSwitchCallback = null;
+        (_ip, _port, _thread) = ("", 0, null);
         Interlocked.Exchange(ref _clientSocket, null)?.Dispose();
     }
 
@@ -84,6 +95,10 @@ public sealed class ZunoSocket
         try
         {
             await socket.SendAsync(datagram).ConfigureAwait(false);
+        }
+        catch (SocketException error) when (error.SocketErrorCode is SystemError.ConnectionRefused or SystemError.ConnectionReset)
+        {
+            // This is about an earlier datagram, and the receive call, which hears of most, is silent about them too.
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {

@@ -12,6 +12,7 @@ public sealed class ZunoSocketManager : SceneSingleton<ZunoSocketManager>
     /// <summary>In seconds. Nothing waits for an answer on this channel, so nothing reads it.</summary>
     public float socketTimeOut = 3;
 
+    private SocketState _socketState;
     private ZunoSocket? _socket;
 
     public string localSocketServerIp => IpOf(LocalEndpoint);
@@ -23,7 +24,7 @@ public sealed class ZunoSocketManager : SceneSingleton<ZunoSocketManager>
     public int socketServerPort { get; private set; }
 
     /// <summary>Ready says that the socket is open, not that a server is there.</summary>
-    public SocketState SocketState { get; private set; }
+    public SocketState SocketState => _socketState;
 
     private static string LocalEndpoint => GameSettings.Current.LanUdp ?? GameSettings.Current.Udp;
 
@@ -43,7 +44,7 @@ public sealed class ZunoSocketManager : SceneSingleton<ZunoSocketManager>
         ZunoSocketHandler.Get().Clear();
     }
 
-    public void Clear() => SocketState = SocketState.E_None;
+    public void Clear() => _socketState = SocketState.E_None;
 
     public bool IsSocketVaild() => _socket is not null && SocketState != SocketState.E_Offline;
 
@@ -103,7 +104,7 @@ public sealed class ZunoSocketManager : SceneSingleton<ZunoSocketManager>
 
     private static void ErrorCallBack(string content, SocketError errorType) => Log.Error(content);
 
-    private void StateSwitchCallBack(SocketState state) => SocketState = state;
+    private void StateSwitchCallBack(SocketState state) => _socketState = state;
 
     private void Send(SocketMessageType type, SocketPayload payload) => Send(JsonRecord.WriteDatagram(type, payload));
 }

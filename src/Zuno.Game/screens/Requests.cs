@@ -62,7 +62,9 @@ public static class Requests
             }
             else if (reply.code != ReplyCode.Success || accepts?.Invoke(reply) == false)
             {
-                Fail(reply.message, reply.message ?? "");
+                // The message of a success whose record is of no use would tell the player that all went well.
+                var isUnusable = reply.code == ReplyCode.Success && reply.Data() is not bool;
+                Fail(reply.message, isUnusable ? null : reply.message ?? "");
             }
             else if (IsCurrent())
             {

@@ -4,6 +4,7 @@ using Zuno.Data;
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Screens.Account;
 
@@ -132,7 +133,9 @@ public abstract class AccountForm : BaseView
         var (key, name) = loginType == LoginType.LoginType_Mobile
             ? (SaveKeys.PhoneNumber, phonenumber.Text)
             : (SaveKeys.UserId, userid.Text);
-        request.Ask(deed, reply =>
+        request.Ask(deed, OnAdmitted, accepts: reply => reply.data.CanSignIn);
+
+        void OnAdmitted(UmUserResponse reply)
         {
             if (!isDestroy)
             {
@@ -140,7 +143,7 @@ public abstract class AccountForm : BaseView
                 SignIn(reply.data);
                 signedIn();
             }
-        });
+        }
     }
 
     private static bool IsTab(LoginType type) => type is LoginType.LoginType_Account or LoginType.LoginType_Mobile;

@@ -97,7 +97,8 @@ public sealed partial class CustomizeView : OutfitEditor
             power = StartingPower,
             umAppearance = [AvatarManager.PlayerAvatarToUmAppearance(LookOf(sexIndex))],
         };
-        new CreateUmRole(HttpServiceType.Post, Json.Serialize(role), needMask: true).Ask("创建角色", OnRoleCreated);
+        new CreateUmRole(HttpServiceType.Post, Json.Serialize(role), needMask: true)
+            .Ask("创建角色", OnRoleCreated, accepts: reply => reply.data.CanBeDrawn);
     }
 
     protected override void OnCreated()

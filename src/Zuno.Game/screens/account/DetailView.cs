@@ -123,7 +123,11 @@ public sealed partial class DetailView : WorldPanel
     {
         curUmRole = role;
         mainpage.IsActive = true;
-        ShowAvatar(role);
+        if (isLocalPlayer || role.CanBeDrawn)
+        {
+            ShowAvatar(role);
+        }
+
         Child("bg1", mainpage).IsActive = !isMate;
         Child("bg2", mainpage).IsActive = isMate;
         Child("editbtn", mainpage).IsActive = isLocalPlayer;

@@ -2,6 +2,7 @@ using Zuno.Data;
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Screens.Account;
 
@@ -62,7 +63,8 @@ public sealed class LoginView : AccountForm
         {
             case LoginType.LoginType_FastLogin:
                 ZunoHttpManager.token = SavedToken.Load() ?? "";
-                new UserInfo(HttpServiceType.Get, needMask: true).Query("快速登录", OnFastLogin, OnFastLoginFailed);
+                new UserInfo(HttpServiceType.Get, needMask: true)
+                    .Query("快速登录", OnFastLogin, OnFastLoginFailed, accepts: reply => reply.data.CanSignIn);
                 break;
             case LoginType.LoginType_Mobile:
                 Submit(new Login_PhoneNumber(HttpServiceType.Post, MobileJson, needMask: true), "登录", OnLogin);

@@ -1,6 +1,7 @@
 using Zuno.Protocol;
 using Zuno.Screens.Social;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Screens.World;
 
@@ -29,7 +30,7 @@ public sealed partial class GameView
         }
 
         readFriendList = Data.FriendListResp;
-        foreach (var role in (readFriendList?.data ?? []).OfType<UmRole>())
+        foreach (var role in (readFriendList?.data ?? []).Where(role => role is { IsSomebody: true }))
         {
             ShowFriend(role, role.isOnline);
         }

@@ -1,6 +1,7 @@
 using Zuno.Protocol;
 using Zuno.Screens.Social;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Screens.World;
 
@@ -21,7 +22,7 @@ public sealed partial class GameView
     {
         var unread = Data.InviteListResp == readInviteList ? null : Data.InviteListResp?.data;
         readInviteList = Data.InviteListResp;
-        foreach (var entry in (unread ?? []).OfType<UmRoleApplyListD>())
+        foreach (var entry in (unread ?? []).Where(entry => entry is { umRole.IsSomebody: true }))
         {
             var invitation = new InviteData { applyId = entry.applyId, time = entry.createTime, umRoleDto = entry.umRole };
             if (entry is { type: FriendRequest, status: Pending })

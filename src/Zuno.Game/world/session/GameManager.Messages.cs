@@ -60,8 +60,8 @@ public sealed partial class GameManager
     {
         SocketData_ChatMessage { data: { } line } => line,
         SocketData_String { data.content: { } text } => text,
-        ZunoSocketData<InviteData> { data: { umRoleDto.HasPossibleSex: true } invitation } => invitation,
-        ZunoSocketData<UmRoleData> { data.umRoleDto: { HasPossibleSex: true } role } => role,
+        ZunoSocketData<InviteData> { data: { umRoleDto.IsSomebody: true } invitation } => invitation,
+        ZunoSocketData<UmRoleData> { data.umRoleDto: { IsSomebody: true } role } => role,
         _ => null,
     };
 

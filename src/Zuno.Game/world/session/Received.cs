@@ -5,11 +5,24 @@ namespace Zuno.World;
 /// <summary>Tells whether what came over the network can be shown: one bad number would lose an avatar for good.</summary>
 internal static class Received
 {
+    private const int LongestToken = 4096;
+
+    extension(UmUser user)
+    {
+        /// <summary>A token that fits no header would fail every later request, the next log-in too.</summary>
+        public bool HasUsableToken =>
+            user.token.AsSpan() is { Length: <= LongestToken } token && !token.ContainsAnyExceptInRange(' ', '~');
+
+        public bool CanSignIn =>
+            user is { HasUsableToken: true, uid.Length: > 0, umRole: null or [] or [{ CanBeDrawn: true }, ..] };
+    }
+
     extension(UmRole role)
     {
-        public bool HasPossibleSex => role.sex is Sex.Female or Sex.Male;
+        /// <summary>Enough for a row in a list.</summary>
+        public bool IsSomebody => role is { uid.Length: > 0, sex: Sex.Female or Sex.Male };
 
-        public bool CanBeDrawn => role is { uid.Length: > 0, HasPossibleSex: true, umAppearance: [{ } look, ..] }
+        public bool CanBeDrawn => role is { IsSomebody: true, umAppearance: [{ } look, ..] }
             && AreFinite(look.face1, look.face2, look.face3, look.face4, look.face5)
             && AreFinite(look.eye1, look.eye2, look.eye3, look.eye4, look.mouth1, look.mouth2);
     }
