@@ -1,3 +1,5 @@
+using Zuno.App;
+
 [assembly: CollectionBehavior(MaxParallelThreads = 4)]
 
 namespace Zuno.Playthrough;
@@ -8,11 +10,16 @@ namespace Zuno.Playthrough;
 /// </summary>
 public sealed class Play : Sandbox
 {
+    private HostileProxy? proxy;
+
     private Play()
     {
     }
 
     public static void Through(Action<Play> road) => FreshProcess.Run(road, Host);
+
+    /// <summary>Puts a proxy between the server and the game that starts next.</summary>
+    public HostileProxy Intercept() => proxy = new HostileProxy(Server);
 
     /// <summary>Closes a game before the test ends.</summary>
     public void Close(Player player)
@@ -28,6 +35,15 @@ public sealed class Play : Sandbox
         Players.Remove(player);
         player.Kill();
     }
+
+    public override void Dispose()
+    {
+        proxy?.Dispose();
+        base.Dispose();
+    }
+
+    protected override Launch LaunchOn(string device, ClientMode mode) =>
+        proxy is null ? base.LaunchOn(device, mode) : base.LaunchOn(device, mode) with { Http = proxy.Http, Udp = proxy.Udp };
 
     private static void Host(Action<Play> road)
     {
