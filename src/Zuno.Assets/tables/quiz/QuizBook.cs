@@ -1,6 +1,7 @@
 namespace Zuno.Assets.Tables.Quiz;
 
 /// <summary>A question as its author writes it: the right answer apart from the three wrong ones.</summary>
+/// <remarks>The chapter board shows the name before the question is answered, so it must not give the answer away.</remarks>
 internal sealed record Riddle(string Name, string Text, string Right, string[] Wrong, string Explanation);
 
 /// <summary>A chapter of ten questions, each of which costs <paramref name="Power"/> and earns <paramref name="Exp"/>.</summary>
