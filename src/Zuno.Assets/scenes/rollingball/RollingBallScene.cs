@@ -137,5 +137,6 @@ public sealed class RollingBallScene : IContentSet
     }.With(
         new Camera { FieldOfView = 72, Far = NightSky.Reach, Layers = LandmarkScene.Visible },
         new CameraShake(),
-        new RollingBallCamera());
+        new RollingBallCamera(),
+        new FallWatch());
 }

@@ -24,7 +24,7 @@ public sealed class RollingBallScreen() : Widgets(Skin.Paper), IContentSet
 
     private Node Build() => Overlay<RollingBallView>(
         Welcome(),
-        Result("defeat", "差一点点", Icon.Flag, "本次走过的灯路", "再试一次"),
+        Result("defeat", "月宫未至", Icon.Flag, "本次走过的灯路", "再试一次"),
         Result("victory", "抵达月宫", Icon.Trophy, "整条灯路都被你点亮了", "再玩一次"),
         BackButton("backbtn"),
         Notice("confirm", "暂停", Icon.Pause, Words("离开灯路？", Style.Display), "你会回到刚才站立的地方",

@@ -19,12 +19,11 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
         catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_portalpanel", Travel);
         catalog.AddPicture(Bundles.WorldScreens, KnowledgePicture, KnowledgeMap.Paint, asJpeg: true);
         catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_knowledgepanel", Knowledge);
-        if (Landmarks.All.OfType<ICitySquare>().SingleOrDefault() is { } square)
-        {
-            var plan = new SquarePlan(square);
-            catalog.AddPicture(Bundles.WorldScreens, PlanPicture, plan.Paint, asJpeg: true);
-            catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_teleportpanel", () => Teleport(square.TeleportTargets, plan));
-        }
+
+        var square = Landmarks.All.OfType<ICitySquare>().Single();
+        var plan = new SquarePlan(square);
+        catalog.AddPicture(Bundles.WorldScreens, PlanPicture, plan.Paint, asJpeg: true);
+        catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_teleportpanel", () => Teleport(square.TeleportTargets, plan));
     }
 
     /// <summary>Nothing but the back button stops the pointer, or the map could not be dragged.</summary>
