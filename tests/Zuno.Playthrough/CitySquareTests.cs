@@ -15,7 +15,7 @@ public sealed class CitySquareTests
     private const string Display = "prefab_ui_nftpanel";
     private const string Tools = "prefab_ui_paintpanel";
 
-    private static ICitySquare Square => Landmarks.All.OfType<ICitySquare>().Single();
+    private static CitySquare Square => Landmarks.All.OfType<CitySquare>().Single();
 
     private static RaraVerAvaDudManager Manager => RaraVerAvaDudManager.Get();
 

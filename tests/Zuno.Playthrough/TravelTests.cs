@@ -11,7 +11,7 @@ public sealed class TravelTests
     private const string Picture = "prefab_ui_landmarkpanel";
     private const string Story = "prefab_ui_introductionpanel";
 
-    private static Landmark River => Landmarks.Numbered(LandmarkScenes.RiverQuarter)!;
+    private static Landmark River => Landmarks.Numbered(LandmarkScenes.RiverQuarter);
 
     private static IEnumerable<Landmark> Elsewhere => Landmarks.All.Where(place => place != River);
 

@@ -30,14 +30,9 @@ public sealed class LandmarkPictures : IContentSet
 
     public void AddTo(Catalog catalog)
     {
-        foreach (var scene in Enumerable.Range(1, Data.Landmark.SceneCount))
-        {
-            var photograph = Landmarks.Numbered(scene) is { } place ? Postcard(place) : null;
-            catalog.AddPicture(Bundles.Photographs, PostcardOf(scene), () => PaintPostcard(photograph), asJpeg: true);
-        }
-
         foreach (var place in Landmarks.All)
         {
+            catalog.AddPicture(Bundles.Photographs, PostcardOf(place.Number), () => PaintPostcard(Postcard(place)), asJpeg: true);
             foreach (var stop in Enumerable.Range(0, place.Tour.Count))
             {
                 catalog.AddPicture(Bundles.Photographs, Stop(place, stop).Name, () => PaintMount(place, stop), asJpeg: true);
@@ -50,7 +45,7 @@ public sealed class LandmarkPictures : IContentSet
     private static Photograph Stop(Landmark place, int stop) =>
         new(LandmarkView.PictureOf(Landmarks.PictureNumber(place, stop)), place.Tour[stop].Photograph, StopPixels);
 
-    private static SKBitmap PaintPostcard(Photograph? photograph) => Sheet.Paint(PostcardPixels, PostcardPixels / 2, sheet =>
+    private static SKBitmap PaintPostcard(Photograph photograph) => Sheet.Paint(PostcardPixels, PostcardPixels / 2, sheet =>
         Print(sheet, photograph, SKRect.Create(sheet.Width, sheet.Height)));
 
     private static SKBitmap PaintMount(Landmark place, int stop) =>
@@ -77,9 +72,9 @@ public sealed class LandmarkPictures : IContentSet
     }
 
     /// <summary>The key art stands in for a photograph until the studio has been run for it.</summary>
-    private static void Print(Sheet sheet, Photograph? photograph, SKRect opening)
+    private static void Print(Sheet sheet, Photograph photograph, SKRect opening)
     {
-        using var image = File.Exists(photograph?.File)
+        using var image = File.Exists(photograph.File)
             ? SKImage.FromEncodedData(File.ReadAllBytes(photograph.File))
             : SKImage.FromBitmap(Catalog.Picture("tex_keyart").Pixels);
         sheet.Canvas.DrawImage(image, opening, new SKSamplingOptions(SKCubicResampler.CatmullRom));

@@ -23,7 +23,7 @@ public sealed class Landmarks : IContentSet
         new ImperialPalace(),
     ];
 
-    public static Landmark? Numbered(int scene) => All.FirstOrDefault(place => place.Number == scene);
+    public static Landmark Numbered(int scene) => All.Single(place => place.Number == scene);
 
     /// <summary>The number in "tex_landmark_NN" of a stop of a tour, counted from 0: 21 for the river quarter's first.</summary>
     public static int PictureNumber(Landmark place, int stop) => (place.Number - 1) * PicturesPerPlace + stop + 1;

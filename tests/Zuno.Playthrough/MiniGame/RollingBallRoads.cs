@@ -61,7 +61,11 @@ public class RollingBallRoads
         {
             me.Click($"{Panel}/defeat/restartbtn");
             pilot.Steer(until: letGoAt);
-            me.UntilShown($"{Panel}/defeat");
+            me.Until(() =>
+            {
+                AssertBallInView();
+                return me.IsShown($"{Panel}/defeat");
+            });
             Assert.True(Ball.Z >= from && Ball.Z <= to && Ball.Y < -20 == falls, $"{danger}: lost at {Ball}");
             AssertResult(me, "defeat", $"{(int)(Ball.Z / 8.36f)}%");
         }

@@ -67,7 +67,7 @@ internal sealed class WorldTour(Album album, Player me)
                 album.Scene(me, $"scene-{place.Number}-{name}");
             }
 
-            if (place is ICitySquare square)
+            if (place is CitySquare square)
             {
                 SquareFittings(square);
             }
@@ -89,7 +89,7 @@ internal sealed class WorldTour(Album album, Player me)
         album.Visit(me, "chapters", $"{Hud}/chapterbtn", "prefab_ui_chapterpanel/closebtn");
     }
 
-    private void SquareFittings(ICitySquare square)
+    private void SquareFittings(CitySquare square)
     {
         album.Visit(me, "teleport", $"{Hud}/teleportbtn", "prefab_ui_teleportpanel/closebtn");
         me.Place(square.GuideStops[0]);

@@ -16,7 +16,7 @@ public sealed class SquarePlan
     private readonly Vector2 middle;
     private readonly float unitsPerMetre;
 
-    public SquarePlan(ICitySquare square)
+    public SquarePlan(CitySquare square)
     {
         var targets = Bounds.Around([.. square.TeleportTargets.Select(target => target.Position)]);
         middle = targets.Center.XZ;

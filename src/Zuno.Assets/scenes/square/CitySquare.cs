@@ -7,7 +7,7 @@ namespace Zuno.Assets.Scenes.Square;
 /// The city square. From the entrance an avenue runs along +z, past the fountain, to the tower and its lift. The painting walls,
 /// the café and the stage are on the left; the gallery, the jewel and the lantern walk on the right.
 /// </summary>
-public sealed partial class CitySquare : Landmark, ICitySquare
+public sealed partial class CitySquare : Landmark
 {
     /// <summary>The shop fronts that bound the plaza: to either side, behind the entrance and beside the tower.</summary>
     private const float Side = 36, Near = -48, Far = 46;

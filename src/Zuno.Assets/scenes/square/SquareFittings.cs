@@ -8,6 +8,12 @@ using Zuno.World.Painting;
 
 namespace Zuno.Assets.Scenes.Square;
 
+/// <summary>An upright rectangle by its middle, which faces the way that its spot does.</summary>
+public sealed record Board(Spot Middle, float Width, float Height);
+
+/// <summary>A place on the teleport map. The player arrives facing +z.</summary>
+public sealed record TeleportTarget(string Name, Vector3 Position);
+
 /// <summary>What works in the city square: the lift, the adverts, the guide, the display stands and the painting.</summary>
 public static class SquareFittings
 {
@@ -27,7 +33,7 @@ public static class SquareFittings
     ];
 
     /// <summary>The ground that the fittings send the player to.</summary>
-    public static IReadOnlyList<Vector3> Destinations(ICitySquare square) =>
+    public static IReadOnlyList<Vector3> Destinations(CitySquare square) =>
     [
         square.LiftDoor,
         .. square.GuideStops,
@@ -36,7 +42,7 @@ public static class SquareFittings
         .. square.PaintingWalls.Select(wall => wall.Middle.Offset(0, 0, 3).Position with { Y = 0 }),
     ];
 
-    public static void Furnish(LandmarkScene scene, ICitySquare square)
+    public static void Furnish(LandmarkScene scene, CitySquare square)
     {
         var lift = scene.Add(square.BuildLift());
         var guideStops = square.GuideStops.Select((at, step) => scene.Add(GuideStop(at, step))).ToList();

@@ -3,7 +3,6 @@ using Zuno.Assets.Pictures;
 using Zuno.Assets.Pictures.Maps;
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Scenes.Square;
-using Zuno.Assets.Tables.Quiz;
 using Zuno.Screens.World;
 
 namespace Zuno.Assets.UI.Panels;
@@ -20,7 +19,7 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
         catalog.AddPicture(Bundles.WorldScreens, KnowledgePicture, KnowledgeMap.Paint, asJpeg: true);
         catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_knowledgepanel", Knowledge);
 
-        var square = Landmarks.All.OfType<ICitySquare>().Single();
+        var square = Landmarks.All.OfType<CitySquare>().Single();
         var plan = new SquarePlan(square);
         catalog.AddPicture(Bundles.WorldScreens, PlanPicture, plan.Paint, asJpeg: true);
         catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_teleportpanel", () => Teleport(square.TeleportTargets, plan));
@@ -50,8 +49,7 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
         .Clickable().At(Alignment.Center, at.X - TravelMap.Width / 2, TravelMap.Height / 2 - at.Y);
 
     private Node PlaceName(int scene, Tone tone) =>
-        Words(Landmarks.Numbered(scene)?.Name ?? QuizBook.PlaceOf(scene), Style.Heading with { Tone = tone })
-            .At(Alignment.Bottom, y: 12);
+        Words(Landmarks.Numbered(scene).Name, Style.Heading with { Tone = tone }).At(Alignment.Bottom, y: 12);
 
     private Node Pennant(string name, Surface surface, Icon icon, string words) =>
         (surface == Surface.Tablet ? Ink : this).Sliced(name, surface).Sized(204, 56).Hidden()

@@ -18,6 +18,7 @@ public sealed class QuestionView : BaseView
     /// <summary>The result popups. Each has tweens whose id is its name.</summary>
     private Node right = null!, wrong = null!;
 
+    private Label rightcontent = null!, wrongcontent = null!;
     private Question data = null!;
     private int npcIndex;
 
@@ -80,7 +81,9 @@ public sealed class QuestionView : BaseView
         questionroot = Child("questions");
         questioncontent = EachChild<Label>("questions", "text");
         right = Child("right");
+        rightcontent = Child<Label>("popup/content", right);
         wrong = Child("wrong");
+        wrongcontent = Child<Label>("popup/content", wrong);
         OnEachClick("questions", SelectAnswer);
         CloseOnClick();
         CloseOnClick("btn", right);
@@ -114,8 +117,8 @@ public sealed class QuestionView : BaseView
     private void Settle(bool isRight, string verdict)
     {
         Toast(verdict);
-        var result = isRight ? right : wrong;
-        Child<Label>("popup/content", result).Text = data.AnswerContent;
+        var (result, explanation) = isRight ? (right, rightcontent) : (wrong, wrongcontent);
+        explanation.Text = data.AnswerContent;
         result.IsActive = !isDestroy;
         Tweens.Restart(result.Name, below: result);
         if (isRight)
