@@ -23,6 +23,7 @@ public sealed class RollingBallScene : IContentSet
     {
         catalog.AddScene(SceneNames.RollingBall, Roots);
         catalog.AddTemplate(Bundles.MiniGame, RollingBallController.JumpEffect, CourseEffects.Jump);
+        catalog.Add(Bundles.MiniGame, "level_rollingball.asset", () => new MyLevel { levelLength = (int)Course.Length });
     }
 
     private static IEnumerable<Node> Roots()

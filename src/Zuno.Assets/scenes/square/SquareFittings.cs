@@ -107,10 +107,11 @@ public static class SquareFittings
         sheet.Column(slogan, (Picture + sheet.Width) / 2, 54, 56, Ornaments.Gilt, Lettering.SerifBold);
     }
 
+    /// <summary>The coat is unlit: after dusk, paint lit by the sky would look black on the floodlit wall.</summary>
     private static Node Wall(Board board)
     {
         const float Thickness = 0.1f;
-        var wall = Face("painting wall", board, new Material { Blend = Blend.Alpha, IsDecal = true });
+        var wall = Face("painting wall", board, new Material { Shader = Shader.Unlit, Blend = Blend.Alpha, IsDecal = true });
         var coat = wall.Require<Renderer>();
         (wall.Layer, coat.IsEnabled) = (Layers.Wall, false);
         return wall.With(

@@ -18,7 +18,12 @@ public sealed class Rebot : Component
     public ParticleEmitter ps = null!;
 
     private Performance? dissolving;
+
+    /// <summary>How far it has dissolved.</summary>
     private float t;
+
+    /// <summary>0 until the dissolve has started.</summary>
+    private int k;
 
     protected override void OnStarted()
     {
@@ -29,9 +34,10 @@ public sealed class Rebot : Component
     protected override void OnFrame()
     {
         dissolving?.Advance(Time.Delta);
-        if (dissolving is null && trigger.Position.Z < RollingBallController.Instance?.Node.Position.Z)
+        if (k == 0 && trigger.Position.Z < RollingBallController.Instance?.Node.Position.Z)
         {
             dissolving = new Performance(Dissolving());
+            k = 1;
         }
     }
 
