@@ -13,7 +13,7 @@ public sealed class SignInTests
     {
         var refuser = play.StartElsewhere("first");
         refuser.Click($"{SplashScreen}/quitbtn");
-        play.Close(refuser);
+        play.Kill(refuser);
 
         var me = play.Start();
         me.UntilShown($"{SplashScreen}/useragreement");
