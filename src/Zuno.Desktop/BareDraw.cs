@@ -37,7 +37,8 @@ public sealed class BareDraw : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.UseProgram(program);
-        gpu.CopyOf(balls).Draw(balls.TriangleCount);
+        var copy = gpu.CopyOf(balls);
+        copy.Draw(copy.First(balls.TriangleCount));
         target.CopyTo(new Destination(0, window.Size));
         window.IsSynchronised = false;
         window.Swap();

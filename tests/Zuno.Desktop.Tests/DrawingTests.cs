@@ -143,6 +143,28 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void A_label_is_hidden_by_what_stands_before_it_at_any_render_scale()
+    {
+        Screen.SetResolution(1, 2);
+        Show(Eye());
+        Show(new Node("name")).Add(new Label3D { Text = "十", Height = 2, Color = Red });
+        Show(Card(new Vector3(0, 1.2f, -0.1f), Flat(Green)));
+        Step();
+        AssertNear(Green, ColorAt(0, 0.5f));
+        AssertNear(Red, ColorAt(0, -0.5f));
+    }
+
+    [Fact]
+    public void A_mirrored_floor_that_reaches_behind_the_camera_is_drawn()
+    {
+        Show(Eye());
+        var floor = Show(Card(new Vector3(0, -1, 0), Flat(Green)));
+        (floor.LocalEuler, floor.LocalScale) = (new Vector3(90, 0, 0), new Vector3(-50, 50, 1));
+        Step();
+        AssertNear(Green, ColorAt(0, -1));
+    }
+
+    [Fact]
     public void A_broken_shader_is_reported_once_and_drawn_plain()
     {
         Show(Eye()).Require<Camera>().Lighting = Light;

@@ -12,7 +12,7 @@ internal sealed class CameraPainter(Gpu gpu)
     /// A software renderer works on vertices in this thread and leaves its pixel threads idle until it is flushed. Flushing
     /// after this many triangles keeps both busy at once.
     /// </summary>
-    private const int SoftwareBatch = 12_000;
+    private const int SoftwareBatch = 4_000;
 
     /// <summary>The sampler of surface.frag that reads the depths of the view underneath.</summary>
     private const string ViewDepth = "viewDepth";
@@ -22,6 +22,7 @@ internal sealed class CameraPainter(Gpu gpu)
     private readonly SurfacePrograms programs = new(gpu.Gl);
     private readonly TextureBinder textures = new(gpu);
     private readonly DrawQueue queue = new();
+    private readonly SiftedDraws sifted = new(gpu.Gl);
 
     /// <summary>Rehearses for the renderers that make their meshes as they go; it has the arrays that particles have.</summary>
     private readonly Mesh standIn = new()
@@ -39,7 +40,15 @@ internal sealed class CameraPainter(Gpu gpu)
         target.Begin(camera.Background);
         Begin(camera, target.Size);
         queue.Fill(camera);
-        Draw(queue.Shapes);
+        if (gpu.IsSoftware)
+        {
+            DrawInSoftware(queue.Shapes, camera, target.Size);
+        }
+        else
+        {
+            queue.Shapes.ForEach(item => Draw(item, Whole(item)));
+        }
+
         target.Finish(willBeEnlarged);
         return new DrawStatistics(queue.Triangles, queue.Count);
     }
@@ -54,7 +63,10 @@ internal sealed class CameraPainter(Gpu gpu)
         Begin(camera, destination.Size);
         var isElsewhere = destination != painted.Finished;
         Switch(EnableCap.DepthTest, !isElsewhere);
-        Draw(queue.Lettering.Where(item => item.Renderer.IsAlive), isElsewhere ? painted : null);
+        foreach (var item in queue.Lettering.Where(item => item.Renderer.IsAlive))
+        {
+            Draw(item, Whole(item), under: isElsewhere ? painted : null);
+        }
     }
 
     /// <summary>Lets go of the last painting's renderers, which would otherwise keep an unloaded scene alive.</summary>
@@ -73,7 +85,7 @@ internal sealed class CameraPainter(Gpu gpu)
             if (renderer.Material is { } material)
             {
                 var mesh = renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : standIn;
-                Draw(new DrawItem(renderer, mesh, material), triangles: 1);
+                Draw(new DrawItem(renderer, mesh, material), gpu.CopyOf(mesh).First(triangles: 1));
             }
         }
     }
@@ -91,17 +103,23 @@ internal sealed class CameraPainter(Gpu gpu)
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameBlock.Binding, frameBuffer);
         gl.BufferData<FrameBlock>(BufferTargetARB.UniformBuffer, [FrameBlock.For(camera, pixels)], BufferUsageARB.StreamDraw);
-        GpuMesh.SetDefaults(gl);
     }
 
-    private void Draw(IEnumerable<DrawItem> items, RenderTarget? under = null)
+    /// <summary>Spares the one thread that shades vertices what cannot be seen, and keeps the pixel threads fed.</summary>
+    private void DrawInSoftware(List<DrawItem> items, Camera camera, Vector2 pixels)
     {
+        sifted.Sift(items, camera, pixels);
         var waiting = 0;
-        foreach (var item in items)
+        foreach (var (place, item) in items.Index())
         {
-            Draw(item, item.Mesh.TriangleCount, under);
-            waiting += item.Mesh.TriangleCount;
-            if (gpu.IsSoftware && waiting >= SoftwareBatch)
+            var range = sifted[place] ?? Whole(item);
+            if (range.Count > 0)
+            {
+                Draw(item, range);
+            }
+
+            waiting += range.Count / 3;
+            if (waiting >= SoftwareBatch)
             {
                 gl.Flush();
                 waiting = 0;
@@ -109,8 +127,10 @@ internal sealed class CameraPainter(Gpu gpu)
         }
     }
 
+    private IndexRange Whole(DrawItem item) => gpu.CopyOf(item.Mesh).First(item.Mesh.TriangleCount);
+
     /// <param name="under">The finished view that the item is laid over, if it is not drawn into one.</param>
-    private void Draw(DrawItem item, int triangles, RenderTarget? under = null)
+    private void Draw(DrawItem item, IndexRange range, RenderTarget? under = null)
     {
         var (renderer, mesh, material) = item;
         var program = programs.For(item, isOverlaid: under is not null);
@@ -135,7 +155,7 @@ internal sealed class CameraPainter(Gpu gpu)
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
-        gpu.CopyOf(mesh).Draw(triangles);
+        gpu.CopyOf(mesh).Draw(range);
     }
 
     private void Switch(EnableCap capability, bool isOn)

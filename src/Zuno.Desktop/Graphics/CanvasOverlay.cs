@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Zuno.Desktop.Windowing;
@@ -7,6 +8,9 @@ namespace Zuno.Desktop.Graphics;
 /// <summary>Draws the running canvases over a frame, through Skia on the window's own context.</summary>
 internal sealed class CanvasOverlay : IDisposable
 {
+    /// <summary>How long a hurried frame waits for new pictures. Those that take longer appear a few frames late.</summary>
+    private static readonly TimeSpan PicturePatience = TimeSpan.FromMilliseconds(15);
+
     private readonly Gpu gpu;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -22,10 +26,18 @@ internal sealed class CanvasOverlay : IDisposable
         context = GRContext.CreateGl(functions);
     }
 
-    public void Draw(Destination frame) => Paint(frame, Canvas.DrawAll);
+    /// <param name="isHurried">Whether a smooth frame matters more than a complete one.</param>
+    public void Draw(Destination frame, bool isHurried)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Paint(frame, canvas => Canvas.DrawAll(canvas, texture => isHurried && !IsReady(texture) ? null : ImageOf(texture)));
+
+        bool IsReady(Engine.Texture texture) =>
+            gpu.IsReady(texture, PicturePatience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+    }
 
     /// <summary>Has the common programs compiled now. It leaves scribbles on the frame.</summary>
-    public void Rehearse(Destination frame) => Paint(frame, CanvasRehearsal.Build(frame.Size).Draw);
+    public void Rehearse(Destination frame) => Paint(frame, canvas => CanvasRehearsal.Build(frame.Size).Draw(canvas, ImageOf));
 
     public void Dispose()
     {
@@ -35,12 +47,12 @@ internal sealed class CanvasOverlay : IDisposable
         functions.Dispose();
     }
 
-    private void Paint(Destination frame, Action<SKCanvas, Func<Engine.Texture, SKImage?>> draw)
+    private void Paint(Destination frame, Action<SKCanvas> draw)
     {
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         context.ResetContext();
         var canvas = SurfaceOf(frame).Canvas;
-        Log.Guard(() => draw(canvas, ImageOf));
+        Log.Guard(() => draw(canvas));
 
         // Uploading a picture on the way has changed the bindings behind Skia's back.
         context.ResetContext();

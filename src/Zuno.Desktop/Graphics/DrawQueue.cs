@@ -1,7 +1,10 @@
 namespace Zuno.Desktop.Graphics;
 
 /// <summary>One draw call.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, Material Material);
+internal readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, Material Material)
+{
+    public bool IsSkinned => Renderer is SkinnedMeshRenderer { Bones.Length: > 0 } && Mesh.Skin.Length > 0;
+}
 
 /// <summary>
 /// What a camera sees, in drawing order: opaque things from near to far, so that hidden pixels are never shaded; the backdrop,
@@ -13,21 +16,18 @@ internal sealed class DrawQueue
 
     private enum Pass
     {
-        Opaque, Backdrop, BlendedBackdrop, Decal, Blended, Lettering,
+        Opaque, MostlyHidden, Backdrop, BlendedBackdrop, Decal, Blended, Lettering,
     }
 
     public int Count => queued.Count;
     public int Triangles => queued.Sum(entry => entry.Item.Mesh.TriangleCount);
 
-    public IEnumerable<DrawItem> Shapes =>
-        queued.Where(entry => entry.Place.Pass != Pass.Lettering).Select(entry => entry.Item);
-
-    public IEnumerable<DrawItem> Lettering =>
-        queued.Where(entry => entry.Place.Pass == Pass.Lettering).Select(entry => entry.Item);
+    public List<DrawItem> Shapes { get; } = [];
+    public List<DrawItem> Lettering { get; } = [];
 
     public void Fill(Camera camera)
     {
-        queued.Clear();
+        Clear();
         var frustum = new Frustum(camera);
         var eye = camera.Node.Position;
         foreach (var renderer in Running<Renderer>.All)
@@ -41,36 +41,33 @@ internal sealed class DrawQueue
             var isInSight = material.Shader.IsBackdrop || frustum.Touches(bounds);
             if (isInSight && renderer.MeshFor(camera) is { TriangleCount: > 0 } mesh)
             {
-                var pass = renderer is Label3D ? Pass.Lettering : PassOf(material);
-                var place = new Place(pass, material.Order, DepthOf(material, bounds, eye), queued.Count);
+                var pass = PassOf(renderer, material);
+                var depth = Vector3.Distance(bounds.Center, eye) * (material.Blend == Blend.Opaque ? 1 : -1);
+                var place = new Place(pass, material.Order, depth, queued.Count);
                 queued.Add((place, new DrawItem(renderer, mesh, material)));
             }
         }
 
         queued.Sort((first, second) => first.Place.CompareTo(second.Place));
+        queued.ForEach(entry => (entry.Place.Pass == Pass.Lettering ? Lettering : Shapes).Add(entry.Item));
     }
 
-    public void Clear() => queued.Clear();
-
-    private static Pass PassOf(Material material) => material switch
+    public void Clear()
     {
+        queued.Clear();
+        Shapes.Clear();
+        Lettering.Clear();
+    }
+
+    private static Pass PassOf(Renderer renderer, Material material) => material switch
+    {
+        _ when renderer is Label3D => Pass.Lettering,
         { Shader.IsBackdrop: true, Blend: Blend.Opaque } => Pass.Backdrop,
         { Shader.IsBackdrop: true } => Pass.BlendedBackdrop,
-        { Blend: Blend.Opaque } => Pass.Opaque,
+        { Blend: Blend.Opaque } => renderer.IsMostlyHidden ? Pass.MostlyHidden : Pass.Opaque,
         { IsDecal: true } => Pass.Decal,
         _ => Pass.Blended,
     };
-
-    private static float DepthOf(Material material, Bounds bounds, Vector3 eye)
-    {
-        if (material.Blend != Blend.Opaque)
-        {
-            return -Vector3.Distance(bounds.Center, eye);
-        }
-
-        // By the far corner, so that a floor that reaches from under the camera into the distance comes after what stands on it.
-        return (Vector3.Abs(bounds.Center - eye) + bounds.Size / 2).Length();
-    }
 
     /// <summary>The arrival breaks ties, so that equals do not change places from frame to frame.</summary>
     private readonly record struct Place(Pass Pass, int Order, float Depth, int Arrival) : IComparable<Place>

@@ -7,6 +7,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 {
     private readonly SdlWindow window;
     private readonly CameraPainter cameras;
+    private readonly Enlarger enlarger;
     private readonly CanvasOverlay canvases;
 
     /// <summary>The 3-D picture, at the render scale. It stays while no camera draws, until the scene changes.</summary>
@@ -22,6 +23,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     {
         this.window = window;
         cameras = new CameraPainter(Gpu);
+        enlarger = new Enlarger(Gpu);
         canvases = new CanvasOverlay(Gpu);
     }
 
@@ -49,9 +51,14 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         }
 
         Statistics = default;
-        FollowScene();
+        var isNewScene = scene != Scenes.Active;
+        if (isNewScene)
+        {
+            FollowScene();
+        }
+
         Log.Guard(DrawCameras);
-        Compose(Glass);
+        Compose(Glass, isHurried: !isNewScene);
         window.IsSynchronised = Screen.FrameRateCap > 0;
         window.Swap();
     }
@@ -65,7 +72,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
         // The window's buffer cannot be read once it is shown, and keeping a copy of every frame would slow them all.
         using var copy = new RenderTarget(Gpu, Size, isSmoothed: false);
-        Compose(copy.Finished);
+        Compose(copy.Finished, isHurried: false);
         return copy.ReadBack();
     }
 
@@ -79,7 +86,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     /// <summary>Takes the stalls of the canvas's first drawings now, before anyone is watching.</summary>
     public void Rehearse() => canvases.Rehearse(Glass);
 
-    private void Compose(Destination frame)
+    private void Compose(Destination frame, bool isHurried)
     {
         if (view is null)
         {
@@ -87,25 +94,22 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         }
         else
         {
-            view.CopyTo(frame);
+            enlarger.Draw(view, frame);
             if (seen is { IsAlive: true })
             {
                 Log.Guard(() => cameras.Letter(seen, view, frame));
             }
         }
 
-        canvases.Draw(frame);
+        canvases.Draw(frame, isHurried);
     }
 
     private void FollowScene()
     {
-        if (scene != Scenes.Active)
-        {
-            (scene, isSceneRehearsed) = (Scenes.Active, false);
-            view?.Dispose();
-            view = null;
-            cameras.Forget();
-        }
+        (scene, isSceneRehearsed) = (Scenes.Active, false);
+        view?.Dispose();
+        view = null;
+        cameras.Forget();
     }
 
     private void DrawCameras()

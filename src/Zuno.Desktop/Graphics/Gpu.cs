@@ -40,7 +40,7 @@ internal sealed class Gpu : IDisposable
 
     public GpuTexture CopyOf(Engine.Texture texture)
     {
-        var copy = Memory.Find<GpuTexture>(texture) ?? Memory.Keep(texture, NewCopyOf(texture));
+        var copy = RoomFor(texture);
         if (texture is Picture picture)
         {
             ((GpuPicture)copy).Update(picture);
@@ -49,6 +49,10 @@ internal sealed class Gpu : IDisposable
         return copy;
     }
 
+    /// <summary>Whether the texture can be copied without a stall, after waiting that long at most for it to be decoded.</summary>
+    public bool IsReady(Engine.Texture texture, TimeSpan patience) =>
+        texture is not Picture picture || ((GpuPicture)RoomFor(picture)).Prepare(picture, patience);
+
     public RenderTarget TargetOf(RenderTexture texture) => (RenderTarget)CopyOf(texture);
 
     public void Dispose()
@@ -56,6 +60,9 @@ internal sealed class Gpu : IDisposable
         Memory.Dispose();
         Gl.Dispose();
     }
+
+    private GpuTexture RoomFor(Engine.Texture texture) =>
+        Memory.Find<GpuTexture>(texture) ?? Memory.Keep(texture, NewCopyOf(texture));
 
     private GpuTexture NewCopyOf(Engine.Texture texture) =>
         texture is RenderTexture ? new RenderTarget(this, texture.Size) : new GpuPicture(this, texture.Size);

@@ -1,13 +1,21 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Zuno.Desktop.Graphics;
 
-/// <summary>A mesh in two buffers: its vertex arrays one after another, and its indices.</summary>
+/// <summary>A stretch of a buffer of vertex indices.</summary>
+internal readonly record struct IndexRange(uint Buffer, int Start, int Count);
+
+/// <summary>
+/// A mesh in buffers. Every mesh has the same layout, whichever arrays it has and however long they are: a software renderer
+/// compiles each shader again for every layout that it meets.
+/// </summary>
 internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
 {
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint vertices = gl.GenBuffer();
+    private readonly uint skin = gl.GenBuffer();
     private readonly uint indices = gl.GenBuffer();
     private int? version;
 
@@ -17,15 +25,6 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
     }
 
     public long Bytes { get; private set; }
-
-    /// <summary>Sets what the shaders read in place of a vertex array that a mesh does not have.</summary>
-    public static void SetDefaults(GL gl)
-    {
-        gl.VertexAttrib3((uint)Slot.Normal, 0f, 1f, 0f);
-        gl.VertexAttrib2((uint)Slot.Uv, 0f, 0f);
-        gl.VertexAttrib4((uint)Slot.Color, 1f, 1f, 1f, 1f);
-        gl.VertexAttrib4((uint)Slot.Glow, 0f, 0f, 0f, 0f);
-    }
 
     public void Update(Mesh mesh)
     {
@@ -39,86 +38,77 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
-
-        var size = SizeOf(mesh.Positions) + SizeOf(mesh.Normals) + SizeOf(mesh.Uvs)
-            + SizeOf(mesh.Colors) + SizeOf(mesh.Glow) + SizeOf(mesh.Skin);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)size, null, usage);
-        Bytes = size + SizeOf(mesh.Indices);
-
-        nint end = 0;
-        PointAtFloats(Slot.Position, 3, Append(mesh.Positions));
-        PointAtFloats(Slot.Normal, 3, Append(mesh.Normals));
-        PointAtFloats(Slot.Uv, 2, Append(mesh.Uvs));
-        PointAtColors(Slot.Color, Append(mesh.Colors));
-        PointAtColors(Slot.Glow, Append(mesh.Glow));
-        PointAtSkin(Append(mesh.Skin));
-
-        // Gives where the array starts in the buffer; null for one that does not cover every vertex.
-        nint? Append<T>(T[] values) where T : unmanaged
+        SendVertices(mesh, usage);
+        if (mesh.Skin.Length > 0)
         {
-            if (values.Length < mesh.Positions.Length)
-            {
-                return null;
-            }
-
-            var start = end;
-            gl.BufferSubData<T>(BufferTargetARB.ArrayBuffer, start, values);
-            end += SizeOf(values);
-            return start;
+            SendSkin(mesh, usage);
         }
+
+        Bytes = mesh.Positions.Length * sizeof(Vertex) + mesh.Skin.Length * sizeof(BoneWeights) + mesh.Indices.Length * sizeof(int);
     }
 
-    public void Draw(int triangles)
+    /// <summary>The mesh's own first triangles.</summary>
+    public IndexRange First(int triangles) => new(indices, 0, 3 * triangles);
+
+    public void Draw(IndexRange range)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, null);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.Start * sizeof(int)));
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffer(vertices);
-        gl.DeleteBuffer(indices);
+        gl.DeleteBuffers([vertices, skin, indices]);
     }
 
-    private static int SizeOf<T>(T[] values) where T : unmanaged => MemoryMarshal.AsBytes(values.AsSpan()).Length;
+    private static T Or<T>(T[] values, int index, T absent) => index < values.Length ? values[index] : absent;
 
-    private void PointAtFloats(Slot slot, int count, nint? start, int stride = 0)
+    private void SendVertices(Mesh mesh, BufferUsageARB usage)
     {
-        if (Switch(slot, start))
+        var count = mesh.Positions.Length;
+        var all = ArrayPool<Vertex>.Shared.Rent(count);
+        for (var index = 0; index < count; index++)
         {
-            gl.VertexAttribPointer((uint)slot, count, VertexAttribPointerType.Float, false, (uint)stride, (void*)start!.Value);
+            all[index] = new Vertex(
+                mesh.Positions[index],
+                Or(mesh.Normals, index, Vector3.UnitY),
+                Or(mesh.Uvs, index, Vector2.Zero),
+                Or(mesh.Colors, index, uint.MaxValue),
+                Or(mesh.Glow, index, 0u));
         }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, all.AsSpan(0, count), usage);
+        ArrayPool<Vertex>.Shared.Return(all);
+
+        var end = PointAt<Vertex>(Slot.Position, 3, VertexAttribPointerType.Float, start: 0);
+        end = PointAt<Vertex>(Slot.Normal, 3, VertexAttribPointerType.Float, end);
+        end = PointAt<Vertex>(Slot.Uv, 2, VertexAttribPointerType.Float, end);
+        end = PointAt<Vertex>(Slot.Color, 4, VertexAttribPointerType.UnsignedByte, end);
+        PointAt<Vertex>(Slot.Glow, 4, VertexAttribPointerType.UnsignedByte, end);
     }
 
-    private void PointAtColors(Slot slot, nint? start)
+    private void SendSkin(Mesh mesh, BufferUsageARB usage)
     {
-        if (Switch(slot, start))
-        {
-            gl.VertexAttribPointer((uint)slot, 4, VertexAttribPointerType.UnsignedByte, true, 0, (void*)start!.Value);
-        }
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, skin);
+        gl.BufferData<BoneWeights>(BufferTargetARB.ArrayBuffer, mesh.Skin, usage);
+        gl.EnableVertexAttribArray((uint)Slot.Bones);
+        gl.VertexAttribIPointer((uint)Slot.Bones, 4, VertexAttribIType.UnsignedByte, (uint)sizeof(BoneWeights), null);
+        PointAt<BoneWeights>(Slot.Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeights) - sizeof(Vector4));
     }
 
-    private void PointAtSkin(nint? start)
+    /// <summary>Has a slot read from each <typeparamref name="T"/> of the bound buffer, and returns where its bytes end.</summary>
+    private int PointAt<T>(Slot slot, int count, VertexAttribPointerType type, int start) where T : unmanaged
     {
-        var stride = sizeof(BoneWeights);
-        PointAtFloats(Slot.Weights, 4, start + stride - sizeof(Vector4), stride);
-        if (Switch(Slot.Bones, start))
-        {
-            gl.VertexAttribIPointer((uint)Slot.Bones, 4, VertexAttribIType.UnsignedByte, (uint)stride, (void*)start!.Value);
-        }
-    }
-
-    private bool Switch(Slot slot, nint? start)
-    {
-        if (start is null)
-        {
-            gl.DisableVertexAttribArray((uint)slot);
-            return false;
-        }
-
+        var isFloat = type == VertexAttribPointerType.Float;
         gl.EnableVertexAttribArray((uint)slot);
-        return true;
+        gl.VertexAttribPointer((uint)slot, count, type, normalized: !isFloat, (uint)sizeof(T), (void*)start);
+        return start + count * (isFloat ? sizeof(float) : sizeof(byte));
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Glow);
 }

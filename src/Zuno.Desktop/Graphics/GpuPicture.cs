@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -7,10 +6,24 @@ namespace Zuno.Desktop.Graphics;
 /// <summary>A picture's pixels with their mip maps.</summary>
 internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, hasMipMaps: true)
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    /// <summary>A picture of no more pixels is decoded sooner than another thread would get round to it.</summary>
+    private const int FewPixels = 128 * 128;
 
     private readonly bool isSoftware = gpu.IsSoftware;
     private int? version;
+    private Task<MipChain>? decoding;
+
+    /// <summary>Starts to decode a large stored picture on another thread, and waits for that long at most.</summary>
+    /// <returns>Whether <see cref="Update"/> would now be quick.</returns>
+    public bool Prepare(Picture picture, TimeSpan patience)
+    {
+        if (version is null && picture.IsEncoded && Width * Height > FewPixels)
+        {
+            decoding ??= Task.Run(() => Decoded(picture));
+        }
+
+        return decoding?.Wait(patience) ?? true;
+    }
 
     public void Update(Picture picture)
     {
@@ -19,34 +32,30 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
             return;
         }
 
-        version = picture.Version;
-        var format = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = picture.Pixels;
-        var isReady = pixels.Info.Size == format.Size && pixels.RowBytes == format.RowBytes
-            && pixels.AlphaType != SKAlphaType.Unpremul;
-        using var converted = isReady ? null : pixels.Resize(format, Smooth);
-        Upload(converted ?? pixels, level: 0);
-    }
+        using var early = decoding?.Result;
+        using var chain = picture.IsEncoded ? early ?? Decoded(picture) : ChainOf(picture.Pixels);
+        (version, decoding) = (picture.Version, null);
+        foreach (var (level, pixels) in chain.Levels.Index())
+        {
+            Fill(pixels.GetPixelSpan(), level);
+        }
 
-    /// <summary>
-    /// Fills one level and those below it. A software renderer would stop and wait for its threads at each level that it made,
-    /// which adds up to a stutter for a panel full of icons, so there they are made here.
-    /// </summary>
-    private void Upload(SKBitmap pixels, int level)
-    {
-        var rows = ArrayPool<byte>.Shared.Rent(pixels.ByteCount);
-        CopyUpsideDown(pixels.GetPixelSpan(), rows, pixels.RowBytes);
-        Fill(rows, level);
-        ArrayPool<byte>.Shared.Return(rows);
         if (!isSoftware)
         {
             Gl.GenerateMipmap(TextureTarget.Texture2D);
         }
-        else if (level + 1 < Levels)
-        {
-            var (width, height) = SizeAt(level + 1);
-            using var smaller = pixels.Resize(pixels.Info.WithSize((int)width, (int)height), Smooth);
-            Upload(smaller, level + 1);
-        }
     }
+
+    /// <summary>The picture keeps only its file, so its pixels take up memory once.</summary>
+    private MipChain Decoded(Picture picture)
+    {
+        using var pixels = picture.DecodeCopy();
+        return ChainOf(pixels);
+    }
+
+    /// <summary>
+    /// A software renderer would stop and wait for its threads at each level that it made, which adds up to a stutter for a
+    /// panel full of icons, so there they are all made here.
+    /// </summary>
+    private MipChain ChainOf(SKBitmap pixels) => new(pixels, Width, Height, isSoftware ? Levels : 1);
 }

@@ -65,7 +65,7 @@ internal abstract unsafe class GpuTexture : IGpuCopy
         Gl.DeleteTexture(Name);
     }
 
-    protected static void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to, int rowBytes)
+    public static void CopyUpsideDown(ReadOnlySpan<byte> from, Span<byte> to, int rowBytes)
     {
         for (var start = 0; start < from.Length; start += rowBytes)
         {

@@ -65,7 +65,7 @@ internal sealed unsafe class RenderTarget : GpuTexture
         }
     }
 
-    /// <summary>Stretches the finished picture over another framebuffer.</summary>
+    /// <summary>Copies the finished picture into another framebuffer of its size.</summary>
     public void CopyTo(Destination other) => Blit(Finished, other, ClearBufferMask.ColorBufferBit);
 
     /// <summary>Binds the finished picture's depths as a texture.</summary>
@@ -140,7 +140,6 @@ internal sealed unsafe class RenderTarget : GpuTexture
         Gl.Disable(EnableCap.ScissorTest);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
-        var stretch = to.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, (int)to.Size.X, (int)to.Size.Y, buffers, stretch);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, buffers, BlitFramebufferFilter.Nearest);
     }
 }

@@ -61,7 +61,7 @@ internal sealed unsafe class SurfaceProgram
 
     private void SetBones(SkinnedMeshRenderer renderer)
     {
-        var count = Math.Min(Math.Min(renderer.Bones.Length, renderer.Mesh!.BindPoses.Length), Mesh.MostBones);
+        var count = renderer.BoneCount;
         var rows = stackalloc Vector4[3 * Mesh.MostBones];
         for (var bone = 0; bone < count; bone++)
         {

@@ -15,11 +15,11 @@ internal sealed class SurfacePrograms(GL gl)
     /// <param name="isOverlaid">Whether it is drawn over a finished view, and hidden by that view's depths.</param>
     public SurfaceProgram For(DrawItem item, bool isOverlaid)
     {
-        var (renderer, mesh, material) = item;
+        var (renderer, _, material) = item;
         var variant = new Variant(
             material.Shader.Name,
             material.Blend,
-            IsSkinned: renderer is SkinnedMeshRenderer { Bones.Length: > 0 } && mesh.Skin.Length > 0,
+            item.IsSkinned,
             IsTextured: material.Shader.ReadsMainTexture && renderer.TextureOf(Material.MainTexture) is not null,
             isOverlaid);
         if (!programs.TryGetValue(variant, out var program))

@@ -26,7 +26,10 @@ public sealed class Picture : Texture
     public int Version { get; private set; }
 
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after drawing into it.</summary>
-    public SKBitmap Pixels => pixels ??= Decoded(file) ?? NewBitmap(Width, Height, Color.Clear);
+    public SKBitmap Pixels => pixels ??= DecodeCopy();
+
+    /// <summary>Whether only the file's bytes are held, because nobody has asked for <see cref="Pixels"/>.</summary>
+    public bool IsEncoded => pixels is null;
 
     public static Picture Blank(int width, int height, Color color) => Of(NewBitmap(width, height, color));
 
@@ -50,6 +53,9 @@ public sealed class Picture : Texture
     public static Picture? Decode(byte[] bytes) => Decoded(bytes) is { } bitmap
         ? new Picture { Width = bitmap.Width, Height = bitmap.Height, file = bytes, pixels = bitmap }
         : null;
+
+    /// <summary>The file's pixels in a bitmap that is the caller's, clear if the file is damaged. Any thread may ask.</summary>
+    public SKBitmap DecodeCopy() => Decoded(file) ?? NewBitmap(Width, Height, Color.Clear);
 
     public byte[] ToPng() => Encoded(Pixels, asJpeg: false);
 

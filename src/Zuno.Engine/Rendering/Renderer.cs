@@ -11,6 +11,9 @@ public abstract class Renderer : Component
     /// <summary>Values that override the material's for this renderer alone.</summary>
     public PropertySet? Properties { get; set; }
 
+    /// <summary>Has an opaque thing drawn after the others, so that what they cover of it is never shaded.</summary>
+    public bool IsMostlyHidden { get; set; }
+
     /// <summary>A material that only this renderer uses, copied from the shared one on first use.</summary>
     public Material OwnMaterial =>
         Material is not null && Material == ownMaterial ? Material : Material = ownMaterial = Material?.Copy() ?? new Material();
@@ -66,6 +69,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     /// <summary>In the order of the mesh's bind poses.</summary>
     public Node[] Bones { get; set; } = [];
+
+    /// <summary>How many of the bones move the mesh.</summary>
+    public int BoneCount => Math.Min(Math.Min(Bones.Length, Mesh?.BindPoses.Length ?? 0), Mesh.MostBones);
 
     public override Bounds WorldBounds => Mesh is { Bounds: var (min, max) }
         ? new Bounds(min - new Vector3(Reach), max + new Vector3(Reach)).Transformed(Node.WorldMatrix)

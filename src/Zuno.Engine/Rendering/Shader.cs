@@ -39,6 +39,9 @@ public sealed class Shader : Asset
     /// </summary>
     public string Vertex { get; init; } = "";
 
+    /// <summary>Errs towards true: any mention of the position counts.</summary>
+    public bool MovesVertices => IsBackdrop || Vertex.Contains("position", StringComparison.Ordinal);
+
     /// <summary>
     /// Statements that may <c>discard</c>, or change <c>vec4 color</c> (at first vertex colour × tint × main texture),
     /// <c>vec3 light</c> and <c>vec3 emission</c>; the pixel is colour × light + emission, fogged. They can read <c>uv</c>,

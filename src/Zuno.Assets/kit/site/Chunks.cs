@@ -10,7 +10,11 @@ internal static class Chunks
 
     /// <summary>Each chunk gets the triangles that its shapes have from close by, and those that they have from afar.</summary>
     public static IEnumerable<Node> Of(
-        string name, IEnumerable<Shape> shapes, float size, Func<Shape, bool, IEnumerable<Triangle>> trianglesWhenFar)
+        string name,
+        IEnumerable<Shape> shapes,
+        float size,
+        Func<Shape, bool, IEnumerable<Triangle>> trianglesWhenFar,
+        bool isUnderground = false)
     {
         foreach (var finish in shapes.GroupBy(shape => shape.Finish))
         {
@@ -25,6 +29,7 @@ internal static class Chunks
                     Mesh = near,
                     FarMesh = far.TriangleCount == 0 ? null : far.TriangleCount > near.TriangleCount * 0.9f ? near : far,
                     Material = finish.Key.Material,
+                    IsMostlyHidden = isUnderground,
                 });
             }
         }

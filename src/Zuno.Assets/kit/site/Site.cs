@@ -88,9 +88,10 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     {
         var shapes = Shape.AllOf(this).ToList();
         var bake = new Bake([.. shapes.SelectMany(shape => shape.Triangles)], lamps);
+        var mirrored = shapes.Where(shape => mirror.Shows(shape, isFar: false));
         return new Node(name)
             .With(Chunks.Of("chunk", shapes, ChunkSize, bake.Finished))
-            .With(Chunks.Of("reflection", shapes.Where(shape => mirror.Shows(shape, isFar: false)), ChunkSize * 1.5f, Reflected))
+            .With(Chunks.Of("reflection", mirrored, ChunkSize * 1.5f, Reflected, isUnderground: true))
             .With(attached);
 
         IEnumerable<Triangle> Reflected(Shape shape, bool isFar) =>

@@ -1,0 +1,118 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Zuno.Desktop.Graphics;
+
+/// <summary>
+/// Sorts out the triangles of a draw that cannot colour a pixel: those outside the view, turned away, or too small to cover a
+/// pixel's centre. A software renderer finds that out too, but on one thread and only after shading all their vertices.
+/// </summary>
+internal sealed class TriangleSieve
+{
+    /// <summary>In pixels: the renderer rounds positions in its own way, so whatever is this close to showing is kept.</summary>
+    private const float Slack = 1 / 32f;
+
+    /// <summary>A vertex at less depth than this has no useful place in the picture.</summary>
+    private const float LeastDepth = 0.01f;
+
+    [ThreadStatic]
+    private static Vector2[]? places;
+
+    /// <summary>To pixels: one matrix for each bone, or one for the whole mesh.</summary>
+    private readonly List<Matrix4x4> poses = [];
+
+    private Mesh? mesh;
+    private bool isSkinned;
+    private Vector2 pixels;
+
+    /// <summary>The sign of the area of a triangle that is turned away; 0 when both sides show.</summary>
+    private float back;
+
+    private int[] kept = [];
+    private int keptCount;
+
+    public ReadOnlySpan<int> Kept => kept.AsSpan(0, keptCount);
+
+    /// <summary>Only the shader knows where the vertices end up if it moves them.</summary>
+    public static bool Suits(DrawItem item) => !item.Material.Shader.MovesVertices;
+
+    /// <summary>Takes what is needed from the scene, which only its own thread may read.</summary>
+    public void Load(DrawItem item, Matrix4x4 worldToClip, Vector2 size)
+    {
+        var toPixels = worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(size / 2, 1));
+        var toWorld = item.Renderer.MeshToWorld;
+        (mesh, isSkinned, pixels) = (item.Mesh, item.IsSkinned, size);
+        back = item.Material.IsTwoSided ? 0 : toWorld.GetDeterminant() < 0 ? -1 : 1;
+        poses.Clear();
+        if (isSkinned && item.Renderer is SkinnedMeshRenderer skinned)
+        {
+            for (var bone = 0; bone < skinned.BoneCount; bone++)
+            {
+                poses.Add(skinned.SkinMatrix(bone) * toPixels);
+            }
+        }
+        else
+        {
+            poses.Add(toWorld * toPixels);
+        }
+    }
+
+    /// <summary>Fills <see cref="Kept"/>, on any thread.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Sift()
+    {
+        var at = Project(mesh!);
+        var indices = mesh!.Indices.AsSpan(0, 3 * mesh.TriangleCount);
+        kept = kept.Length < indices.Length ? new int[indices.Length] : kept;
+        var count = 0;
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            var (a, b, c) = (indices[first], indices[first + 1], indices[first + 2]);
+            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+            count += MayShow(at[a], at[b], at[c]) ? 3 : 0;
+        }
+
+        (keptCount, mesh) = (count, null);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool MayShow(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var area = ab.X * ac.Y - ab.Y * ac.X;
+        if (float.IsNaN(area))
+        {
+            return !(float.IsNaN(a.X) && float.IsNaN(b.X) && float.IsNaN(c.X));
+        }
+
+        // Rounding gives the pixel edges that lie next to the outermost pixel centres within the triangle's box.
+        var least = Vector2.MaxNative(Vector2.MinNative(Vector2.MinNative(a, b), c) - new Vector2(Slack), Vector2.Zero);
+        var most = Vector2.MinNative(Vector2.MaxNative(Vector2.MaxNative(a, b), c) + new Vector2(Slack), pixels);
+        return area * back <= Slack & Vector2.LessThanAll(Vector2.Round(least), Vector2.Round(most));
+    }
+
+    /// <summary>The vertices in pixels; not a number for those behind the eye.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Vector2[] Project(Mesh shape)
+    {
+        var positions = shape.Positions;
+        var at = places = places?.Length >= positions.Length ? places : new Vector2[positions.Length];
+        var matrices = CollectionsMarshal.AsSpan(poses);
+        for (var vertex = 0; vertex < positions.Length; vertex++)
+        {
+            var seen = isSkinned
+                ? Skinned(positions[vertex], shape.Skin[vertex], matrices)
+                : Vector4.Transform(positions[vertex], matrices[0]);
+            at[vertex] = seen.W > LeastDepth ? seen.AsVector2() / seen.W : Vector2.NaN;
+        }
+
+        return at;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector4 Skinned(Vector3 position, BoneWeights skin, ReadOnlySpan<Matrix4x4> bones) =>
+        Vector4.Transform(position, bones[(byte)skin.Bones]) * skin.Weights.X
+        + Vector4.Transform(position, bones[(byte)(skin.Bones >> 8)]) * skin.Weights.Y
+        + Vector4.Transform(position, bones[(byte)(skin.Bones >> 16)]) * skin.Weights.Z
+        + Vector4.Transform(position, bones[(byte)(skin.Bones >> 24)]) * skin.Weights.W;
+}
