@@ -1,5 +1,6 @@
 using Zuno.Desktop;
 using Zuno.Engine;
+using Zuno.Foundation;
 
 namespace Zuno.App;
 
@@ -13,7 +14,12 @@ public sealed class DesktopDevices : IDisposable
     /// <exception cref="DesktopException">There is no display, or it cannot draw the game.</exception>
     public DesktopDevices(string? windowTitle)
     {
-        Window = windowTitle is null ? null : DesktopWindow.Open(windowTitle);
+        if (windowTitle is not null)
+        {
+            Precompiler.Start(typeof(Node).Assembly, typeof(GameSettings).Assembly);
+            Window = DesktopWindow.Open(windowTitle);
+        }
+
         speaker = DesktopSpeaker.Open();
         var headless = new Devices();
         Devices = new Devices
