@@ -7,8 +7,8 @@ internal readonly record struct DrawItem(Renderer Renderer, Mesh Mesh, Material 
 }
 
 /// <summary>
-/// What a camera sees, in drawing order: opaque things from near to far, so that hidden pixels are never shaded; the backdrop,
-/// in the gaps that they leave; then whatever blends, from far to near, and lettering last.
+/// What a camera sees, in drawing order: figures by their materials; other opaque things from near to far, so that hidden pixels
+/// are never shaded; the backdrop, in the gaps that they leave; then whatever blends, from far to near, and lettering last.
 /// </summary>
 internal sealed class DrawQueue
 {
@@ -16,7 +16,7 @@ internal sealed class DrawQueue
 
     private enum Pass
     {
-        Opaque, MostlyHidden, Backdrop, BlendedBackdrop, Decal, Blended, Lettering,
+        Figures, Opaque, MostlyHidden, Backdrop, BlendedBackdrop, Decal, Blended, Lettering,
     }
 
     public int Count => queued.Count;
@@ -43,7 +43,7 @@ internal sealed class DrawQueue
             {
                 var pass = PassOf(renderer, material);
                 var depth = Vector3.Distance(bounds.Center, eye) * (material.Blend == Blend.Opaque ? 1 : -1);
-                var place = new Place(pass, material.Order, depth, queued.Count);
+                var place = new Place(pass, material.Order, pass == Pass.Figures ? BatchOf(material) : 0, depth, queued.Count);
                 queued.Add((place, new DrawItem(renderer, mesh, material)));
             }
         }
@@ -64,15 +64,19 @@ internal sealed class DrawQueue
         _ when renderer is Label3D => Pass.Lettering,
         { Shader.IsBackdrop: true, Blend: Blend.Opaque } => Pass.Backdrop,
         { Shader.IsBackdrop: true } => Pass.BlendedBackdrop,
+        { Blend: Blend.Opaque } when renderer is SkinnedMeshRenderer => Pass.Figures,
         { Blend: Blend.Opaque } => renderer.IsMostlyHidden ? Pass.MostlyHidden : Pass.Opaque,
         { IsDecal: true } => Pass.Decal,
         _ => Pass.Blended,
     };
 
+    /// <summary>A crowd is hundreds of small draws, for which changing the program and the textures costs more than overdraw.</summary>
+    private static long BatchOf(Material material) => (long)material.Shader.Name.GetHashCode() << 32 | (uint)material.GetHashCode();
+
     /// <summary>The arrival breaks ties, so that equals do not change places from frame to frame.</summary>
-    private readonly record struct Place(Pass Pass, int Order, float Depth, int Arrival) : IComparable<Place>
+    private readonly record struct Place(Pass Pass, int Order, long Batch, float Depth, int Arrival) : IComparable<Place>
     {
         public int CompareTo(Place other) =>
-            ((int)Pass, Order, Depth, Arrival).CompareTo(((int)other.Pass, other.Order, other.Depth, other.Arrival));
+            ((int)Pass, Order, Batch, Depth, Arrival).CompareTo(((int)other.Pass, other.Order, other.Batch, other.Depth, other.Arrival));
     }
 }
