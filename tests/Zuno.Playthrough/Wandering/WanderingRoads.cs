@@ -1,0 +1,54 @@
+using Zuno.World;
+using static Zuno.Playthrough.HudRoads;
+
+namespace Zuno.Playthrough;
+
+public sealed class WanderingRoads
+{
+    private const float TenMinutes = 600;
+
+    /// <summary>One seed, or those that the variable ZUNO_SEEDS lists with spaces between them.</summary>
+    public static TheoryData<int> Seeds =>
+        [.. (Environment.GetEnvironmentVariable("ZUNO_SEEDS") ?? "1").Split(' ').Select(int.Parse)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Random_play_offline_logs_no_error_and_always_has_a_way_back(int seed) => Play.Through(play =>
+        new Wanderer(play.StartOffline(), WorldRoads.OfflineHud, seed).Wander(TenMinutes));
+
+    /// <summary>The player of an even seed is an administrator, who may also paint.</summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Random_play_online_logs_no_error_and_always_has_a_way_back(int seed) => Play.Through(play =>
+    {
+        var (me, other) = (play.Start(), play.StartElsewhere("second"));
+        if (int.IsEvenInteger(seed))
+        {
+            play.AddAdministrator("keeper", AccountRoads.Password);
+            me.LogIn("keeper");
+            me.CreateRole("清欢");
+            me.LeaveMakeUp();
+        }
+        else
+        {
+            me.EnterWorld("清欢");
+        }
+
+        other.EnterWorld("云舟", Sex.Male);
+        me.UntilWith(other, () => GameManager.Get().Players.Count == 1);
+        me.Hold(Key.D, 0.4f);
+        me.UntilSeenBy(other);
+        other.ChooseOnOtherPlayer("befriend");
+        other.ChooseOnOtherPlayer("pair");
+        new Wanderer(me, Hud, seed) { Company = other }.Wander(TenMinutes);
+    });
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Random_play_with_a_server_that_comes_and_goes_throws_nothing_and_has_a_way_back(int seed) => Play.Through(play =>
+    {
+        var me = play.Start();
+        me.EnterWorld("清欢");
+        new Wanderer(me, Hud, seed) { Outages = play }.Wander(TenMinutes);
+    });
+}
