@@ -57,7 +57,9 @@ public sealed class ChatRoads
         play.StopServer();
         me.Click($"{Hud}/bulletscreenbtn");
         me.Type($"{Composer}/inputfied", "有人吗", enter: false);
-        me.ClickInVain($"{Composer}/postbtn", "发布弹幕失败!");
+        me.Click($"{Composer}/postbtn");
+        me.Until(() => me.State().Errors is [_, ..]);
+        Assert.Equal("有人吗", me.Text($"{Composer}/inputfied"));
         me.Click($"{Composer}/closebtn");
         me.ClickInVain($"{Hud}/messagebtn", "兑换码列表获取失败!");
         Assert.Equal($"{points - 20}", me.Text($"{Hud}/topleft/point"));

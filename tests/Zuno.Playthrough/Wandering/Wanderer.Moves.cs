@@ -118,9 +118,9 @@ internal sealed partial class Wanderer
             return;
         }
 
-        var point = AnyOf([.. Points()]);
-        Note($"visit {point.Name} at {point.Position:0}");
-        me.Place(point.Position);
+        var (point, place) = AnyOf([.. Points()]);
+        Note($"visit {point.Name} at {place:0}");
+        me.Place(place);
         me.Wait(Between(0, 0.3f));
         if (OneIn(2) && Camera.Main?.ToScreen(point.Position + Vector3.Up) is { Z: > 0 } seen)
         {
@@ -128,15 +128,16 @@ internal sealed partial class Wanderer
         }
     }
 
-    private static IEnumerable<Node> Points() => Scenes.FindAll<Component>()
-        .Select(component => component switch
+    /// <summary>Each with a place at which a player could stand: in what is open, and before what is solid.</summary>
+    private static IEnumerable<(Node Point, Vector3 Place)> Points() => Scenes.FindAll<Component>()
+        .SelectMany<Component, (Node, Vector3)>(component => component switch
         {
-            ITriggerHandler or InteractiveBase or NetworkPlayerController => component.Node,
-            ZivoZedaDeRurEvazManager river => river.BlessingTree,
-            RaraVerAvaDudManager square => square.Elevator,
-            _ => null,
-        })
-        .OfType<Node>();
+            ITriggerHandler or NetworkPlayerController => [(component.Node, component.Node.Position)],
+            InteractiveBase { Node: var solid } => [(solid, solid.Position + solid.Forward * 1.5f)],
+            ZivoZedaDeRurEvazManager { BlessingTree: var tree } => [(tree, tree.Position - Vector3.Forward * 6)],
+            RaraVerAvaDudManager { Elevator: var door } => [(door, door.Position)],
+            _ => [],
+        });
 
     private Vector2 AnyPixel() => new(Between(0, Screen.Width), Between(0, Screen.Height));
 }

@@ -70,7 +70,7 @@ internal sealed partial class Wanderer(GameDriver me, string hud, int seed)
         return state;
     }
 
-    private static bool IsLostRequest(string error) => !error.Contains("Exception");
+    private static bool IsLostRequest(string error) => error.Contains("Request Finished with Error!");
 
     private void Note(string move)
     {

@@ -78,9 +78,8 @@ public sealed partial class OnlineHud
             State("inteam", "组队中", Tone.Good),
             Paper.Divider(540).At(Alignment.TopLeft, 30, 220),
             Paper.LeftText("whatsup", "", Style.Note, width: 512, lines: 2).At(Alignment.TopLeft, 44, 240),
-            Row(
-                    Paper.Button("chatbtn", "聊天", width: 240, icon: Icon.Chat),
-                    Paper.QuietButton("invitebtn", "组队", width: 240).Having<Button>(button => button.IsInteractable = false))
+            Paper.LeftText("nosign", "还没有写签名", Style.Note).At(Alignment.TopLeft, 44, 256),
+            Row(Paper.Button("chatbtn", "聊天", width: 220, icon: Icon.Chat), Paper.QuietButton("invitebtn", "组队未开放", width: 280))
                 .At(Alignment.Bottom, -10, 32));
         card.Subtree().First(part => part.Name == "head").Clickable(Feedback.Tint);
         card.At(Alignment.Left).Frame.Pivot = new Vector2(1, 0.75f);

@@ -28,6 +28,8 @@ public sealed class BlessView : BaseView
         content2.Text = Host.SaveFile.Get(WishKey, "");
     }
 
+    public void OnBlessInputEndEdit(string value) => content1.Text = WordMask.AllWords(value);
+
     public void Bless()
     {
         if (content1.Text != "")
@@ -45,7 +47,8 @@ public sealed class BlessView : BaseView
 
     protected override void OnCreated()
     {
-        content1 = Child<InputField>("content1").MaskingAllWords();
+        content1 = Child<InputField>("content1");
+        content1.EditEnded += OnBlessInputEndEdit;
         content2 = Child<Label>("content2");
         OnSilentClick("confirmbtn1", Bless);
         CloseOnClick("confirmbtn2");

@@ -1,11 +1,13 @@
 namespace Zuno.Screens.World;
 
-/// <summary>The lines of a chat in a scroll area, which follows the newest one unless the reader is moving it.</summary>
+/// <summary>The lines of a chat in a scroll area, oldest first.</summary>
 public sealed class ChatLog(ScrollArea area, bool dropsOldLines)
 {
+    /// <summary>How long after a new line its height is known, so that <see cref="Settle"/> can follow it.</summary>
+    public const float SettleSeconds = 0.05f;
+
     private const int maxChatHeight = 3000;
     private const int chatLineHeight = 30;
-    private const float SettleSeconds = 0.05f;
 
     private readonly Label content = area.Content!.Node.Require<Label>();
     private readonly Node? emptyNotice = area.Node.Find("empty");
@@ -27,7 +29,6 @@ public sealed class ChatLog(ScrollArea area, bool dropsOldLines)
         }
 
         Show();
-        area.After(SettleSeconds, Settle);
     }
 
     public void Clear()
@@ -38,6 +39,15 @@ public sealed class ChatLog(ScrollArea area, bool dropsOldLines)
 
     public void ScrollToEnd() => area.ScrollToBottom();
 
+    /// <summary>Goes to the newest line, unless the reader is moving the log.</summary>
+    public void Settle()
+    {
+        if (!area.IsMoving)
+        {
+            ScrollToEnd();
+        }
+    }
+
     /// <summary>Another player's text can neither carry tags nor pass for a line of somebody else's.</summary>
     private static string Plain(string? text) => Label.Literal(text).ReplaceLineEndings(" ");
 
@@ -45,13 +55,5 @@ public sealed class ChatLog(ScrollArea area, bool dropsOldLines)
     {
         content.Text = string.Join('\n', lines);
         emptyNotice?.IsActive = lines.Count == 0;
-    }
-
-    private void Settle()
-    {
-        if (!area.IsMoving)
-        {
-            ScrollToEnd();
-        }
     }
 }

@@ -21,7 +21,10 @@ public sealed class ChatView : WorldPanel
         log.ScrollToEnd();
         log.Add(username, Time.Calendar.ToShortTimeString(), WordMask.FirstWord(value));
         input.Text = "";
+        After(ChatLog.SettleSeconds, FixAllChannelContent);
     }
+
+    public void FixAllChannelContent() => log.Settle();
 
     protected override void OnCreated()
     {

@@ -7,8 +7,6 @@ public sealed partial class GameView
 {
     public const int BulletScreenPrice = 20;
 
-    private const string PostLost = "发布弹幕失败!";
-
     public override void OpenBulletScreenPanel()
     {
         base.OpenBulletScreenPanel();
@@ -23,17 +21,8 @@ public sealed partial class GameView
             return;
         }
 
-        new BulletScreen(HttpServiceType.Get, line, needMask: true)
-            .Ask("发布弹幕", _ => OnPosted(), PostLost, accepts: reply => reply.data, tell: TellIfLost);
-    }
-
-    /// <summary>A refusal only leaves the composer open.</summary>
-    private static void TellIfLost(string complaint)
-    {
-        if (complaint == PostLost)
-        {
-            Toast(complaint);
-        }
+        // A post that fails only leaves the composer open, with its text.
+        new BulletScreen(HttpServiceType.Get, line, needMask: true).Query("发布弹幕", _ => OnPosted(), accepts: reply => reply.data);
     }
 
     private void OnPosted()

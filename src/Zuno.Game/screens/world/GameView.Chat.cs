@@ -58,9 +58,13 @@ public sealed partial class GameView
         channels[AllChannel].Log.ScrollToEnd();
     }
 
-    public void SyncAllChannelChatMessage(ChatMessageData data) => Hear(AllChannel, data);
+    public void SyncAllChannelChatMessage(ChatMessageData data) => Hear(AllChannel, data, FixAllChannelContent);
 
-    public void SyncTeamChannelChatMessage(ChatMessageData data) => Hear(TeamChannel, data);
+    public void SyncTeamChannelChatMessage(ChatMessageData data) => Hear(TeamChannel, data, FixTeamChannelContent);
+
+    public void FixAllChannelContent() => channels[AllChannel].Log.Settle();
+
+    public void FixTeamChannelContent() => channels[TeamChannel].Log.Settle();
 
     public void UpdateNotification(string? text)
     {
@@ -100,7 +104,11 @@ public sealed partial class GameView
             new ChatLog(Child<ScrollArea>(log, chatroot), dropsOldLines: true));
     }
 
-    private void Hear(int channel, ChatMessageData line) => channels[channel].Log.Add(line.userName, ClockText, line.content);
+    private void Hear(int channel, ChatMessageData line, Action fix)
+    {
+        channels[channel].Log.Add(line.userName, ClockText, line.content);
+        After(ChatLog.SettleSeconds, fix);
+    }
 
     private void ShowChatChannel(int shown)
     {

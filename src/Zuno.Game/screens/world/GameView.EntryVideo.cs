@@ -12,6 +12,7 @@ public sealed partial class GameView
     private Node video = null!;
     private VideoPlayer entryvideo = null!;
     private Image entryimage = null!;
+    private Texture? rt;
     private bool qixiLoginPanelIsShown;
 
     private static string EntryKey => Role.rname + "_entry";
@@ -25,6 +26,7 @@ public sealed partial class GameView
         }
 
         CameraController.Get().CameraControl(false);
+        entryimage.Texture = rt = entryvideo.Output;
         entryvideo.Source = Data.LocalVideoPath.GetValueOrDefault("video_entry.mp4", "");
         video.IsActive = true;
     }
@@ -41,6 +43,8 @@ public sealed partial class GameView
     {
         video.IsActive = false;
         entryimage.IsEnabled = false;
+        rt?.Release();
+        rt = null;
         if (Time.Calendar is { Year: <= LastFestivalYear, DayOfYear: < FirstDayAfterFestival } && !qixiLoginPanelIsShown)
         {
             qixiLoginPanelIsShown = true;
@@ -60,7 +64,7 @@ public sealed partial class GameView
         video = Child("video");
         entryvideo = Child<VideoPlayer>("image", video);
         entryimage = Child<Image>("image", video);
-        entryvideo.Began += () => (entryimage.Texture, entryimage.IsEnabled) = (entryvideo.Output, true);
+        entryvideo.Began += () => entryimage.IsEnabled = true;
         entryvideo.Ended += SkipVideo;
         OnSilentClick("skipbtn", SkipVideo, video);
     }

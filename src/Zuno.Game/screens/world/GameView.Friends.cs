@@ -67,7 +67,8 @@ public sealed partial class GameView
         detail.Frame.AnchoredPosition = new Vector2(0, Math.Clamp(level, LowestCard, HighestCard));
         Child<Image>("head", detail).Texture = Data.FriendHeadSprites.GetValueOrDefault(role.uid) ?? HeadPicture.Default;
         Child<Label>("name", detail).Text = role.rname ?? "";
-        Child<Label>("whatsup", detail).Text = role.sign is { Length: > 0 } sign ? sign : "还没有写签名";
+        Child<Label>("whatsup", detail).Text = role.sign ?? "";
+        Child("nosign", detail).IsActive = string.IsNullOrEmpty(role.sign);
     }
 
     private void BindFriends()

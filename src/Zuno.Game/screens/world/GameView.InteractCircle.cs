@@ -1,4 +1,3 @@
-using Varnel;
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.Screens.Social;

@@ -15,6 +15,7 @@ public sealed partial class GameView
     private Node message = null!;
     private MessageTab[] messageTabs = [];
     private RowList<CdKeyView> cdkeys = null!;
+    private int messageSubPanelIndex;
 
     /// <summary>The request whose reply the open panel is waiting for; any other reply comes too late.</summary>
     private CdKeyList? voucherRequest;
@@ -47,7 +48,10 @@ public sealed partial class GameView
     public void SwitchMessagePanel(int index)
     {
         SoundManager.Click();
-        ShowMessagePage(index);
+        if (index != messageSubPanelIndex)
+        {
+            ShowMessagePage(index);
+        }
     }
 
     private void BindMessages()
@@ -63,6 +67,7 @@ public sealed partial class GameView
 
     private void ShowMessagePage(int shown)
     {
+        messageSubPanelIndex = shown;
         foreach (var (index, (button, page)) in messageTabs.Index())
         {
             page.IsActive = index == shown;

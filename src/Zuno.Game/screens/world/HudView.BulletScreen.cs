@@ -25,6 +25,8 @@ public abstract partial class HudView
         InputManager.InputBlock = false;
     }
 
+    public void OnBulletScreenInputEndEdit(string text) => bulletscreeninput.Text = WordMask.AllWords(text);
+
     public void PostBulletScreen()
     {
         if (bulletscreeninput.Text == "")
@@ -49,7 +51,8 @@ public abstract partial class HudView
     {
         bulletscreen = Rows<BulletScreenView>("bulletscreen", UI_Type_Enum.UI_BulletScreen);
         postbulletscreen = Child("postbulletscreen");
-        bulletscreeninput = Child<InputField>("inputfied", postbulletscreen).MaskingAllWords();
+        bulletscreeninput = Child<InputField>("inputfied", postbulletscreen);
+        bulletscreeninput.EditEnded += OnBulletScreenInputEndEdit;
         OnSilentClick("bulletscreenbtn", OpenBulletScreenPanel, TopRight);
         OnSilentClick("closebtn", CloseBulletScreenPanel, postbulletscreen);
         OnSilentClick("postbtn", PostBulletScreen, postbulletscreen);
