@@ -20,7 +20,7 @@ public sealed class FriendRoads
         other.EnterWorld("云舟", Sex.Male);
         me.UntilWith(other, () => GameManager.Get().Players.Count == 1);
         me.Hold(Key.D, 0.4f);
-        me.UntilWith(other, () => other.State().Players is [var seen] && IsAt(seen, me));
+        me.UntilSeenBy(other);
 
         // A repeated request keeps its one row, and the log-in's list brings it back.
         other.ChooseOnOtherPlayer("befriend");
@@ -37,14 +37,15 @@ public sealed class FriendRoads
         me.ClickForToast($"{FriendRequest}/accpetbtn", "接受好友申请!");
         me.ClickForToast($"{MateRequest}/rejectbtn", "拒绝伴侣申请!");
         me.Click($"{Hud}/message/closebtn");
-        ReopenHud(me);
+        me.TravelTo(LandmarkScenes.CitySquare);
+        me.TravelTo(LandmarkScenes.RiverQuarter);
         Assert.False(me.IsShown(Dot));
         Assert.Equal(["云舟"], FriendsOf(me));
         me.UntilWith(other, () => GameManager.Get().Players.Count == 1);
         Assert.Equal(["清欢"], FriendsOf(other));
 
         me.Hold(Key.A, 0.4f);
-        me.UntilWith(other, () => other.State().Players is [var seen] && IsAt(seen, me));
+        me.UntilSeenBy(other);
         me.ChooseOnOtherPlayer("pair");
         me.UntilWith(other, () => other.IsShown(Dot));
         other.Click($"{Hud}/messagebtn");
@@ -78,9 +79,6 @@ public sealed class FriendRoads
         Assert.Equal("", me.Text("prefab_ui_chatpanel/content"));
     });
 
-    private static bool IsAt(SeenPlayer seen, Player player) =>
-        Vector3.Distance(new Vector3(seen.Position), new Vector3(player.State().Position)) < 0.1f;
-
     private static IEnumerable<string> FriendsOf(Player player)
     {
         player.Click($"{Hud}/friendbtn");
@@ -100,13 +98,5 @@ public sealed class FriendRoads
         Assert.EndsWith(": ** 笨蛋", player.Text("prefab_ui_chatpanel/content"));
         player.Click("prefab_ui_chatpanel/closebtn");
         player.Click($"{Hud}/friendroot/closebtn");
-    }
-
-    /// <summary>As every change of scene does.</summary>
-    private static void ReopenHud(GameDriver player)
-    {
-        UINotify.Send(UIEvent.CloseView);
-        player.UntilGone(Hud);
-        Views.Open(UI_Type_Enum.UI_Game);
     }
 }

@@ -16,13 +16,6 @@ public static class WordMask
     /// <summary>Masks every listed word, which spaces do not hide; a masked text loses them.</summary>
     public static string AllWords(string text) => AcrossSpaces(text, joined => Words.Aggregate(joined, Star));
 
-    /// <summary>Applies <see cref="AllWords"/> to a field whenever its editing ends.</summary>
-    public static InputField MaskingAllWords(this InputField field)
-    {
-        field.EditEnded += text => field.Text = AllWords(text);
-        return field;
-    }
-
     private static string AcrossSpaces(string text, Func<string, string> mask)
     {
         var joined = text.Replace(" ", "");
