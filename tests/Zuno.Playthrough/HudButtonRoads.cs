@@ -2,7 +2,7 @@ using Zuno.Data;
 using Zuno.Screens.Social;
 using Zuno.UI;
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 using static Zuno.Playthrough.WorldRoads;
 
 namespace Zuno.Playthrough;
@@ -23,7 +23,6 @@ public sealed class HudButtonRoads
     private static readonly (string Button, string WayOut, bool HidesHud)[] OnlinePanels =
     [
         ("topleft/frame", "prefab_ui_detailpanel/mainpage/closebtn", true),
-        ("topright/missionbtn", "prefab_ui_missionpanel/closebtn", false),
         ("topright/inventorybtn", "prefab_ui_inventorypanel/closebtn", true),
         ("topright/shopbtn", "prefab_ui_shoppanel/closebtn", true),
         ("topright/knowledgebtn", "prefab_ui_knowledgepanel/backbtn", true),
@@ -51,6 +50,7 @@ public sealed class HudButtonRoads
         var me = play.Start();
         me.EnterWorld("清欢");
         PressAll(me, Hud, [.. SharedPanels, .. OnlinePanels], [.. SharedDrawers, .. OnlineDrawers]);
+        PressAll(me, Hud, [("topright/missionbtn", "prefab_ui_missionpanel/closebtn", false)], []);
 
         me.Click($"{Hud}/bottomright/channelbtn");
         me.Click($"{Hud}/bottomright/speakbtn");
@@ -67,6 +67,7 @@ public sealed class HudButtonRoads
         me.Look();
 
         play.StopServer();
+        me.ClickInVain($"{Hud}/topright/missionbtn", "网络异常,获取签到信息失败,请重试!");
         me.TravelTo(LandmarkScenes.RiverQuarter);
         PressAll(me, Hud, [.. SharedPanels, .. OnlinePanels], [.. SharedDrawers, .. OnlineDrawers]);
         me.UntilGone("prefab_ui_networkmask");
@@ -84,6 +85,18 @@ public sealed class HudButtonRoads
         me.Hold(Key.B);
         me.UntilGone(TravelRoads.TravelScreen);
         me.AssertHasWorld(OfflineHud);
+    });
+
+    [Fact]
+    public void A_panel_that_is_carried_into_a_portal_does_not_travel_along() => Play.Through(play =>
+    {
+        var me = play.StartOffline();
+        me.Click($"{OfflineHud}/drawbtn");
+        me.Place(Scenes.Find<InteractivePortal>()!.Node.Position);
+        me.Click($"{TravelRoads.TravelScreen}/position/#0");
+        me.Click($"{TravelRoads.TravelScreen}/confirmbtn");
+        me.UntilArrived(LandmarkScenes.CitySquare, OfflineHud);
+        Assert.Equal([OfflineHud], me.Look().Views!);
     });
 
     [Fact]

@@ -30,13 +30,14 @@ public sealed class ProfileTests
         other.ClickForToast($"{Card}/edit/savebtn", "修改资料成功!");
         other.Click($"{Card}/mainpage/closebtn");
 
-        me.UntilWith(other, () => me.State().Players is [var seen] && IsNear(seen.Position, other.State().Position!));
+        other.UntilSeenBy(me);
         me.ChooseOnOtherPlayer("#0");
         me.Until(() => IsAllRed($"{Card}/mainpage/head"));
         Assert.Equal(("云舟", "学子"), (me.Text($"{Card}/mainpage/name"), me.Text($"{Card}/mainpage/rank")));
         Assert.False(me.IsShown($"{Card}/editbtn"));
         me.Click($"{Card}/mainpage/closebtn");
         me.UntilGone(Card);
+        AssertHeadOfRequestAndFriend(me, other);
 
         play.StopServer();
         me.ChooseOnOtherPlayer("#0");
@@ -79,6 +80,25 @@ public sealed class ProfileTests
         me.Click($"{Card}/breakup/cancelbtn");
     });
 
+    private static void AssertHeadOfRequestAndFriend(Player me, Player other)
+    {
+        other.ChooseOnOtherPlayer("befriend");
+        me.UntilWith(other, () => IsAllRed("prefab_ui_friendinvitation/head"));
+        me.Click($"{Hud}/messagebtn");
+        me.ClickForToast("prefab_ui_friendinvitation/accpetbtn", "接受好友申请!");
+        me.Click($"{Hud}/message/closebtn");
+        me.Click($"{Hud}/friendbtn");
+        me.Until(() => IsAllRed("prefab_ui_friend/head"));
+        me.Click("prefab_ui_friend/bg");
+        Assert.True(IsAllRed($"{Hud}/friendroot/detail/head"));
+        me.Click($"{Hud}/friendroot/detail/invitebtn");
+        me.Click($"{Hud}/friendroot/detail/head");
+        me.Until(() => me.Text($"{Card}/mainpage/name") == "云舟");
+        me.Click($"{Card}/mainpage/closebtn");
+        me.Click($"{Hud}/friend/mask");
+        me.UntilGone($"{Hud}/friendroot");
+    }
+
     /// <summary>Picks a wide picture whose left half is red, and drags that half into the window.</summary>
     private static void ChooseRedEnd(Player player, string folder)
     {
@@ -99,6 +119,4 @@ public sealed class ProfileTests
     private static bool IsAllRed(string image) =>
         NodePaths.Find(image)?.Get<Image>()?.Texture is Picture picture
         && picture.Pixels.Pixels.All(pixel => pixel == SKColors.Red);
-
-    private static bool IsNear(float[] one, float[] another) => Vector3.Distance(new Vector3(one), new Vector3(another)) < 0.1f;
 }

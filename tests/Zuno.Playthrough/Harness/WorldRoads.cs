@@ -32,6 +32,10 @@ public static class WorldRoads
             return state;
         }
 
+        /// <summary>Runs both games until the other, who sees nobody else, sees this player in the right place.</summary>
+        public void UntilSeenBy(Player other) => player.UntilWith(other, () =>
+            other.Look().Players is [var seen] && Vector3.Distance(new Vector3(seen.Position), player.Position) < 0.1f);
+
         /// <summary>Lets a heartbeat go out: the server tells a client nothing before it has had one.</summary>
         public void WaitForHeartbeat() => player.Wait(2.5f);
     }

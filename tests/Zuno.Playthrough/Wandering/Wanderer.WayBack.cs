@@ -1,6 +1,6 @@
 using Zuno.World;
-using static Zuno.Playthrough.AccountRoads;
-using static Zuno.Playthrough.EditorRoads;
+using static Zuno.Driver.AccountRoads;
+using static Zuno.Driver.EditorRoads;
 
 namespace Zuno.Playthrough;
 

@@ -29,7 +29,6 @@ internal sealed partial class Wanderer(GameDriver me, string hud, int seed)
                 PlaySpell(Between(5, 45));
                 FindWayBack();
             }
-            File.WriteAllLines($"/tmp/check-hud/cover/{hud}{seed}{Outages is null}", presses.Keys); //COVER
         }
         catch (Exception failure)
         {

@@ -1,5 +1,5 @@
 using Zuno.World;
-using static Zuno.Playthrough.HudRoads;
+using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
 
@@ -16,13 +16,14 @@ public sealed class WanderingRoads
     public void Random_play_offline_logs_no_error_and_always_has_a_way_back(int seed) => Play.Through(play =>
         new Wanderer(play.StartOffline(), WorldRoads.OfflineHud, seed).Wander(TenMinutes));
 
-    /// <summary>The player of an even seed is an administrator, who may also paint.</summary>
+    /// <summary>The player of an even seed is an administrator, who begins at the painting walls.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Random_play_online_logs_no_error_and_always_has_a_way_back(int seed) => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
-        if (int.IsEvenInteger(seed))
+        var isAdministrator = int.IsEvenInteger(seed);
+        if (isAdministrator)
         {
             play.AddAdministrator("keeper", AccountRoads.Password);
             me.LogIn("keeper");
@@ -40,6 +41,12 @@ public sealed class WanderingRoads
         me.UntilSeenBy(other);
         other.ChooseOnOtherPlayer("befriend");
         other.ChooseOnOtherPlayer("pair");
+        if (isAdministrator)
+        {
+            me.TravelTo(LandmarkScenes.CitySquare);
+            me.Click($"{Hud}/paintbtn");
+        }
+
         new Wanderer(me, Hud, seed) { Company = other }.Wander(TenMinutes);
     });
 

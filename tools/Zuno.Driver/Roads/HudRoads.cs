@@ -19,10 +19,6 @@ public static class HudRoads
             },
             what: what);
 
-        /// <summary>Runs both games until the other, who sees nobody else, sees this player in the right place.</summary>
-        public void UntilSeenBy(Player other) => player.UntilWith(other, () =>
-            other.Look().Players is [var seen] && Vector3.Distance(new Vector3(seen.Position), player.Position) < 0.1f);
-
         /// <summary>Taps the only other player, who must be in sight, and chooses from the circle that opens.</summary>
         public void ChooseOnOtherPlayer(string choice)
         {

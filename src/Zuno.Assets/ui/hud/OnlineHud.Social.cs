@@ -57,8 +57,11 @@ public sealed partial class OnlineHud
             Paper.Button("searchbtn", "查找玩家", width: 380, icon: Icon.Search).At(Alignment.Bottom, y: 84),
             CloseButton(),
             FriendCard());
+
+        // The mask's own frame ends at the drawer, which keeps its middle clear of the card; its shade covers the window.
+        var mask = Hotspot("mask").Filling(0, 0, FriendsWidth, 0).With(Layer("shade", Backdrop()).Filling(0, 0, -FriendsWidth, 0));
         return Layer("friend",
-            Backdrop("mask").Clickable(Feedback.None).EasingIn(swells: false).Hidden(),
+            mask.EasingIn(swells: false).Hidden(),
             root.At(Alignment.Right, 56 - Hidden, -16).Sliding("friend", -Hidden, 0).Fading("friend"));
     }
 

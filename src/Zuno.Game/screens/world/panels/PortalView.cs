@@ -51,6 +51,7 @@ public sealed class PortalView : WorldPanel
             return;
         }
 
+        ClosePanelsBeneath();
         Destroy();
         UINotify.Send(UIEvent.CloseView);
         GameManager.Get().LeaveScene();
@@ -77,6 +78,18 @@ public sealed class PortalView : WorldPanel
         OnKey(Key.E, () => SelectPosition(dir: false));
         OnKey(Key.F, () => SelectPosition(dir: true));
         OnKey(Key.A, Teleport);
+    }
+
+    /// <summary>
+    /// Some panels let the player walk on, and so into a portal. Left open, they would lie under the next scene's HUD.
+    /// </summary>
+    private void ClosePanelsBeneath()
+    {
+        var beneath = Node.Parent!.Children.Take(Node.SiblingIndex).Select(node => node.Get<BaseView>()).ToList();
+        foreach (var panel in beneath.Where(view => view is not (HudView or NetworkMaskView or NotificationView)))
+        {
+            panel?.CloseQuietly();
+        }
     }
 
     /// <summary>The B that opened the map must not close it again.</summary>
