@@ -16,11 +16,7 @@ public sealed class FriendRoads
     public void Two_players_become_friends_pair_and_part_and_a_log_out_leaves_nothing_behind() => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
-        me.EnterWorld("清欢");
-        other.EnterWorld("云舟", Sex.Male);
-        me.UntilWith(other, () => GameManager.Get().Players.Count == 1);
-        me.Hold(Key.D, 0.4f);
-        me.UntilSeenBy(other);
+        me.EnterWorldBeside(other);
 
         // A repeated request keeps its one row, and the log-in's list brings it back.
         other.ChooseOnOtherPlayer("befriend");

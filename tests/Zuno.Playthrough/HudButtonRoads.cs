@@ -90,13 +90,18 @@ public sealed class HudButtonRoads
     [Fact]
     public void A_panel_that_is_carried_into_a_portal_does_not_travel_along() => Play.Through(play =>
     {
-        var me = play.StartOffline();
-        me.Click($"{OfflineHud}/drawbtn");
+        var me = play.Start();
+        me.EnterWorld("清欢");
+        me.Click($"{Hud}/photographbtn");
         me.Place(Scenes.Find<InteractivePortal>()!.Node.Position);
         me.Click($"{TravelRoads.TravelScreen}/position/#0");
         me.Click($"{TravelRoads.TravelScreen}/confirmbtn");
-        me.UntilArrived(LandmarkScenes.CitySquare, OfflineHud);
-        Assert.Equal([OfflineHud], me.Look().Views!);
+        me.UntilArrived(LandmarkScenes.CitySquare);
+        Assert.Equal([Hud], me.Look().Views!.Except(["prefab_ui_notification"]));
+
+        var arrival = me.Position;
+        me.Hold(Key.W, 1);
+        Assert.True(Vector3.Distance(arrival, me.Position) > 1);
     });
 
     [Fact]

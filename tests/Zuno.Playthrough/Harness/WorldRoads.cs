@@ -32,6 +32,16 @@ public static class WorldRoads
             return state;
         }
 
+        /// <summary>Brings two new roles into the world, 清欢 a step to the right of 云舟 so that he can tap her.</summary>
+        public void EnterWorldBeside(Player other)
+        {
+            player.EnterWorld("清欢");
+            other.EnterWorld("云舟", Sex.Male);
+            player.UntilWith(other, () => player.Look().Players is [_]);
+            player.Hold(Key.D, 0.4f);
+            player.UntilSeenBy(other);
+        }
+
         /// <summary>Runs both games until the other, who sees nobody else, sees this player in the right place.</summary>
         public void UntilSeenBy(Player other) => player.UntilWith(other, () =>
             other.Look().Players is [var seen] && Vector3.Distance(new Vector3(seen.Position), player.Position) < 0.1f);

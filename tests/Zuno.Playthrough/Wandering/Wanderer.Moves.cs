@@ -20,10 +20,10 @@ internal sealed partial class Wanderer
 
     /// <summary>The controls that a click at their centre would work.</summary>
     private static List<Control> ControlsInReach() =>
-        [.. Sight.ShownNodes().SelectMany(node => node.GetAll<Control>()).Where(control => control.IsUsable && IsInReach(control))];
+        [.. Sight.ShownNodes().SelectMany(node => node.GetAll<Control>()).Where(IsInReach)];
 
     private static bool IsInReach(Control control) =>
-        !QuitButtons.Contains(control.Node.Name) && ControlAt(control.Frame.ScreenRect.Center) == control;
+        control.IsUsable && !QuitButtons.Contains(control.Node.Name) && ControlAt(control.Frame.ScreenRect.Center) == control;
 
     private static Control? ControlAt(Vector2 pixel) => Canvas.HitAt(pixel)?.GetAbove<Control>();
 

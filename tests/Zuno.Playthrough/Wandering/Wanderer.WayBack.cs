@@ -26,7 +26,7 @@ internal sealed partial class Wanderer
     private static Vector3 Position => GameManager.Get().CurrentPlayer?.Node.Position ?? default;
 
     private static bool Reaches(string path) =>
-        NodePaths.Find(path) is { IsShown: true } node && node.Get<Control>() is { IsUsable: true } control && IsInReach(control);
+        NodePaths.Find(path) is { IsShown: true } node && node.Get<Control>() is { } control && IsInReach(control);
 
     private void FindWayBack()
     {

@@ -22,27 +22,14 @@ public sealed class WanderingRoads
     public void Random_play_online_logs_no_error_and_always_has_a_way_back(int seed) => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
-        var isAdministrator = int.IsEvenInteger(seed);
-        if (isAdministrator)
-        {
-            play.AddAdministrator("keeper", AccountRoads.Password);
-            me.LogIn("keeper");
-            me.CreateRole("清欢");
-            me.LeaveMakeUp();
-        }
-        else
-        {
-            me.EnterWorld("清欢");
-        }
-
-        other.EnterWorld("云舟", Sex.Male);
-        me.UntilWith(other, () => GameManager.Get().Players.Count == 1);
-        me.Hold(Key.D, 0.4f);
-        me.UntilSeenBy(other);
+        me.EnterWorldBeside(other);
         other.ChooseOnOtherPlayer("befriend");
         other.ChooseOnOtherPlayer("pair");
-        if (isAdministrator)
+        if (int.IsEvenInteger(seed))
         {
+            me.LogOut();
+            play.Book("UPDATE users SET is_admin = 1");
+            me.ReturnToWorld("清欢");
             me.TravelTo(LandmarkScenes.CitySquare);
             me.Click($"{Hud}/paintbtn");
         }

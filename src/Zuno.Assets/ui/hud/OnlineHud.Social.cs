@@ -59,7 +59,8 @@ public sealed partial class OnlineHud
             FriendCard());
 
         // The mask's own frame ends at the drawer, which keeps its middle clear of the card; its shade covers the window.
-        var mask = Hotspot("mask").Filling(0, 0, FriendsWidth, 0).With(Layer("shade", Backdrop()).Filling(0, 0, -FriendsWidth, 0));
+        var mask = Hotspot("mask").Filling(0, 0, FriendsWidth, 0)
+            .With(Layer("shade", Backdrop()).Filling(0, 0, -FriendsWidth, 0));
         return Layer("friend",
             mask.EasingIn(swells: false).Hidden(),
             root.At(Alignment.Right, 56 - Hidden, -16).Sliding("friend", -Hidden, 0).Fading("friend"));

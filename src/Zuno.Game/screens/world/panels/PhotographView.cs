@@ -50,6 +50,7 @@ public sealed class PhotographView : BaseView
     public override void OnClose()
     {
         InputManager.Get().StopButtonDown();
+        Player?.EndPhotographPose();
         Player?.TakePhoto(false, true);
         Player?.nickname.IsEnabled = true;
         WorldFocus.GiveBack(input: false);
