@@ -87,12 +87,14 @@ public sealed class HudButtonRoads
         me.AssertHasWorld(OfflineHud);
     });
 
-    [Fact]
-    public void A_panel_that_is_carried_into_a_portal_does_not_travel_along() => Play.Through(play =>
+    [Theory]
+    [InlineData("drawbtn")]
+    [InlineData("photographbtn")]
+    public void A_panel_that_is_carried_into_a_portal_does_not_travel_along(string opener) => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");
-        me.Click($"{Hud}/photographbtn");
+        me.Click($"{Hud}/{opener}");
         me.Place(Scenes.Find<InteractivePortal>()!.Node.Position);
         me.Click($"{TravelRoads.TravelScreen}/position/#0");
         me.Click($"{TravelRoads.TravelScreen}/confirmbtn");

@@ -44,7 +44,7 @@ public sealed partial class LocalPlayerController : PlayerControllerBase
 
     public void Teleport(Vector3 position) => Place(position, Vector3.Zero);
 
-    /// <summary>The stop button alone goes unheard while the input is blocked, or when the scene is left in that frame.</summary>
+    /// <summary>The stop button alone goes unheard while the input is blocked.</summary>
     public void EndPhotographPose() => Wishes.photograph = false;
 
     public override void OnUpdate()

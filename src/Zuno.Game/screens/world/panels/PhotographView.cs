@@ -78,7 +78,13 @@ public sealed class PhotographView : BaseView
 
     protected override void OnFrame()
     {
-        if (photoCamera is null)
+        if (InputManager.InputBlock && !isDestroy)
+        {
+            // A jump has carried the player into a scene point, whose panel takes over and will bring the HUD back.
+            CloseQuietly();
+            WorldFocus.Take(stopsCamera: false);
+        }
+        else if (photoCamera is null)
         {
             photoCamera = Player?.Avatar.GetAllBelow<Camera>()
                 .FirstOrDefault(camera => camera.Node.Name == AvatarRig.PhotoCamera);
