@@ -19,7 +19,7 @@ internal sealed class AvatarModel
     {
         Root = new Node(sex == Sex.Female ? "female" : "male") { LocalScale = new Vector3(sex == Sex.Female ? 1 : MaleScale) };
         Root.With(skeleton[Bone.Root], pieces).Add(new Animator { Graph = graph });
-        pieces.With(new Node(AvatarRig.Body).With(Bodies[sex].Value.Select(Worn)), BodyParts.Shadow());
+        pieces.With(new Node(AvatarRig.Body).With(Bodies[sex].Value.Select(Worn)), BodyParts.Shadow().With(new GroundShadow()));
     }
 
     public Node Root { get; }

@@ -77,7 +77,7 @@ internal static class BodyParts
             color: (_, v) => Color.Hex(0x1B1430, darkness[(int)MathF.Round(v * 3)]));
         var shadow = blob.ToNode(ShadowName, AvatarMaterials.Shadow);
         shadow.LocalPosition = Vector3.Up * GroundShadow.Clearance;
-        return shadow.With(new GroundShadow());
+        return shadow;
     }
 
     private static Piece Legs(string name, Ring[] rings)
