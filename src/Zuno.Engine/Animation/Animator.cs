@@ -87,10 +87,20 @@ public sealed class Animator : Component
 
     internal static void AdvanceAll()
     {
-        var animators = Running<Animator>.All;
-        for (var index = 0; index < animators.Count; index++)
+        // A copy, since the listener of an event may switch animators on and off.
+        var due = GameLoop.Current.Service<Queue<Animator>>();
+        var running = Running<Animator>.All;
+        for (var index = 0; index < running.Count; index++)
         {
-            animators[index].Advance(Time.Delta);
+            due.Enqueue(running[index]);
+        }
+
+        while (due.TryDequeue(out var animator))
+        {
+            if (animator.IsRunning)
+            {
+                animator.Advance(Time.Delta);
+            }
         }
     }
 

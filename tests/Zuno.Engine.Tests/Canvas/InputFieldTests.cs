@@ -60,6 +60,24 @@ public class InputFieldTests : CanvasTest
     }
 
     [Fact]
+    public void Neither_a_new_text_nor_a_click_among_dots_puts_the_caret_inside_a_character()
+    {
+        Type("a");
+        field.Text = "😀";
+        Type("b");
+        Assert.Equal("😀b", field.Text);
+
+        field.Kind = InputKind.Password;
+        field.Text = "😀";
+        RunFor(1);
+        var betweenDots = (field.Frame.ScreenRect.X + Hands.Caret!.Value.X) / 2;
+        PressAt(MiddleOf(field.Node) with { X = betweenDots });
+        Release();
+        Type("c");
+        Assert.Equal("😀c", field.Text);
+    }
+
+    [Fact]
     public void A_long_text_scrolls_with_the_caret_and_the_pointer_selects_in_it()
     {
         Type("一二三四五六七八九十甲乙丙丁戊己");

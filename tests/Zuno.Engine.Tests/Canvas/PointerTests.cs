@@ -152,6 +152,9 @@ public class PointerTests : CanvasTest
         Click(box);
         PressAt(Vector2.One);
         Assert.Same(covered.Children[0], Canvas.HitAt(MiddleOf(covered)));
+
+        dropdown.Options = ["低"];
+        Assert.Equal((0, "低"), (dropdown.Value, dropdown.Caption.Text));
     }
 
     private Node NewButton(string name)

@@ -54,6 +54,19 @@ public sealed class AnimationTests : MotionTest
     }
 
     [Fact]
+    public void An_animator_that_its_event_switches_off_does_not_cost_the_next_one_its_frame()
+    {
+        var clip = new AnimationClip("rise", 1).Position("", time => Vector3.Up * time);
+        var next = Spawn(Vector3.Zero, new Animator { Graph = AnimationGraph.Playing(clip) });
+        animator.EventRaised += _ => animator.IsEnabled = false;
+        animator.SetInteger("motion", 1);
+        Step();
+
+        Assert.False(animator.IsEnabled);
+        AssertNear(Vector3.Up * FrameSeconds, next.Position);
+    }
+
+    [Fact]
     public void Fades_that_cut_into_one_another_never_jump()
     {
         for (var frame = 0; frame < 400; frame++)

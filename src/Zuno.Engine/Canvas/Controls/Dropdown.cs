@@ -18,7 +18,7 @@ public class Dropdown() : ValueControl<int>(0), IClickHandler
 
     public int Value
     {
-        get => Held;
+        get => Constrain(Held);
         set => Held = value;
     }
 
@@ -77,7 +77,7 @@ public class Dropdown() : ValueControl<int>(0), IClickHandler
 
     private protected override int Constrain(int value) => Math.Max(Math.Min(value, Options.Count - 1), 0);
 
-    private protected override void Show() => Caption?.Text = Options.Count > 0 ? Options[Constrain(Value)] : "";
+    private protected override void Show() => Caption?.Text = Options.Count > 0 ? Options[Value] : "";
 
     private bool IsUnder(Vector2 pixel) => Canvas.HitAt(pixel) is { } hit && (hit == Node || hit.IsBelow(Node));
 

@@ -90,7 +90,10 @@ public partial class InputField : IDragHandler
         if (HasFocus && !IsComposing && Label is not null)
         {
             LimitScroll(Label.Layout);
-            MoveCaret(Label.Layout.IndexAt(Label.Frame.ToLocal(pixel) * new Vector2(1, -1) - Origin(Label)), isSelecting);
+            var index = Label.Layout.IndexAt(Label.Frame.ToLocal(pixel) * new Vector2(1, -1) - Origin(Label));
+
+            // A password shows a dot for each half of a surrogate pair.
+            MoveCaret(PlaceNear(index), isSelecting);
         }
     }
 

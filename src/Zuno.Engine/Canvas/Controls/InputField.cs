@@ -108,7 +108,7 @@ public partial class InputField() : ValueControl<string>("")
 
     private protected override void Show()
     {
-        (caret, anchor) = (Math.Min(caret, Text.Length), Math.Min(anchor, Text.Length));
+        (caret, anchor) = (PlaceNear(caret), PlaceNear(anchor));
         var shown = Text.Insert(caret, composition);
         Placeholder?.Node?.IsActive = shown == "";
         if (Label is not null)
@@ -158,6 +158,10 @@ public partial class InputField() : ValueControl<string>("")
         InputKind.Alphanumeric => rune.IsAscii && Rune.IsLetterOrDigit(rune),
         _ => rune.Value == '\n' || !Rune.IsControl(rune),
     };
+
+    /// <summary>The index, kept inside the text and out of the middle of a surrogate pair, which an edit would break.</summary>
+    private int PlaceNear(int index) =>
+        index >= Text.Length ? Text.Length : index > 0 && char.IsSurrogatePair(Text, index - 1) ? index + 1 : index;
 
     private void MoveCaret(int index, bool isSelecting)
     {
