@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Zuno.App;
 
-/// <summary>Compiles the game's methods on an idle core, so that a panel does not stutter the first time that its code runs.</summary>
+/// <summary>Compiles the game's methods on an idle core, so that a panel does not stutter when its code first runs.</summary>
 internal static class Precompiler
 {
     private const BindingFlags Own =

@@ -9,7 +9,11 @@ internal static class ShotsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/shots" };
+        var folder = new Option<string>("--out")
+        {
+            Description = "Where the pictures go.",
+            DefaultValueFactory = _ => "artifacts/shots",
+        };
         var command = new Command("shots", "Takes a picture of every screen, filled with data, and of every scene.") { folder };
         command.SetAction(line => TakeAll(new Album(line.GetRequiredValue(folder))));
         return command;
@@ -20,7 +24,8 @@ internal static class ShotsCommand
         using var sandbox = new Sandbox();
         var windowed = new DriverOptions(HasWindow: true);
         var me = sandbox.Start(options: windowed);
-        var town = new TownTour(album, me, friend: sandbox.StartElsewhere("friend", options: new DriverOptions(IsRealtime: true)));
+        var friend = sandbox.StartElsewhere("friend", options: new DriverOptions(IsRealtime: true));
+        var town = new TownTour(album, me, friend);
         new AccountTour(album, me).Enter(sandbox);
         town.MeetAFriend(sandbox);
 

@@ -103,7 +103,8 @@ internal sealed class TownTour(Album album, Player me, Player friend)
         album.Visit(me, "purchased", $"{Shop}/purchase/buybtn", $"{Shop}/confirm/confirmbtn", $"{Shop}/closebtn");
         me.Click($"{Hud}/messagebtn");
         album.Visit(me, "vouchers", $"{Hud}/message/btns/cdkey");
-        Voucher = me.Tree($"{Hud}/prefab_ui_cdkey").Select(node => node.Text).First(text => text.Length >= 10 && text.All(char.IsAsciiLetterOrDigit));
+        Voucher = me.Tree($"{Hud}/prefab_ui_cdkey").Select(node => node.Text)
+            .First(text => text.Length >= 10 && text.All(char.IsAsciiLetterOrDigit));
         me.Click($"{Hud}/message/closebtn");
     }
 }

@@ -24,7 +24,8 @@ public static class GardenWorks
             using var place = site.At(at);
             site.BothSides(() =>
             {
-                site.Paint(Finishes.Plaster, Paints.Plaster).Extrude([.. rim, new(0, Height), new(Half, Height), new(Half, 0)], 0.58f);
+                site.Paint(Finishes.Plaster, Paints.Plaster)
+                    .Extrude([.. rim, new(0, Height), new(Half, Height), new(Half, 0)], 0.58f);
                 site.Paint(Paints.DarkStone * 0.85f).Tube([.. rim.Select(point => new Vector3(point, 0))], 0.4f, 4, Shading.Flat);
                 site.Barrier(new Vector3(1.6f, 0, 0), new Vector3(Half, 0, 0), Height, 0.6f);
                 site.Chart(Outline.Rectangle(1.6f, -0.4f, Half, 0.4f), Paints.Plan.House, PlanLayer.Building);
@@ -37,7 +38,7 @@ public static class GardenWorks
             });
         }
 
-        /// <summary>A roofed gallery with open sides, through a line of points, with a little kiosk roof at each of them.</summary>
+        /// <summary>A roofed gallery with open sides, through a line of points, with a kiosk roof at each.</summary>
         public void CoveredWalk(params IReadOnlyList<Vector3> line)
         {
             foreach (var (from, to) in line.Zip(line.Skip(1)))
@@ -50,7 +51,8 @@ public static class GardenWorks
             {
                 using var place = site.At(corner);
                 site.Paving(Outline.Rectangle(WalkWidth + 0.8f, WalkWidth + 0.8f), 0.1f, Paints.Stone);
-                site.Around(4, _ => site.Pillar(new Vector3(WalkWidth / 2, 0, WalkWidth / 2), WalkHeight + 1, 0.15f, Paints.Timber));
+                site.Around(4, _ =>
+                    site.Pillar(new Vector3(WalkWidth / 2, 0, WalkWidth / 2), WalkHeight + 1, 0.15f, Paints.Timber));
                 site.Around(4, _ => site.TwoSided(
                     () => site.Panel(Joinery.Fret, new Vector3(0, WalkHeight + 0.55f, WalkWidth / 2), WalkWidth, 0.6f)));
                 site.PointedRoof(4, WalkWidth + 0.4f, WalkHeight + 0.8f, 2, Paints.Slate);
@@ -58,7 +60,7 @@ public static class GardenWorks
             }
         }
 
-        /// <summary>Stone slabs just above the water, between red rails, through a line of points that turns at right angles.</summary>
+        /// <summary>Stone slabs just above the water, between red rails, along a line that turns at right angles.</summary>
         public void ZigzagBridge(float waterLevel, params IReadOnlyList<Vector3> line)
         {
             Vector3[] Edge(float right) => [.. line.Select((point, index) => point + Mitre(line, index) * right)];
@@ -127,7 +129,8 @@ public static class GardenWorks
             for (var index = 0; index < bays; index++)
             {
                 var middle = (index + 0.5f) * bay - length / 2;
-                site.PaperLantern(new Vector3(middle, WalkHeight + 0.1f, 0), 0.7f, index % 2 == 0 ? Sprig.GoldLantern : Sprig.RedLantern);
+                var lantern = index % 2 == 0 ? Sprig.GoldLantern : Sprig.RedLantern;
+                site.PaperLantern(new Vector3(middle, WalkHeight + 0.1f, 0), 0.7f, lantern);
                 foreach (var side in new[] { -WalkWidth / 2, WalkWidth / 2 })
                 {
                     site.TwoSided(() => site.Panel(Joinery.Fret, new Vector3(middle, WalkHeight - 0.35f, side), bay, 0.55f));

@@ -13,7 +13,8 @@ internal static class Koi
         var shoal = new MeshBuilder();
         shoal.Around(count, index =>
         {
-            using var place = shoal.At(0, 0, radius * (0.55f + 0.45f * (index * 0.618f % 1)), yaw: 90, scale: 1 + index % 3 * 0.15f);
+            var orbit = radius * (0.55f + 0.45f * (index * 0.618f % 1));
+            using var place = shoal.At(0, 0, orbit, yaw: 90, scale: 1 + index % 3 * 0.15f);
             Fish(shoal, Coats[index % Coats.Length], Coats[(index + 1) % Coats.Length]);
         });
         var round = new AnimationClip("round", seconds, loops: true).Euler("fish", time => Vector3.Up * (360 * time / seconds));

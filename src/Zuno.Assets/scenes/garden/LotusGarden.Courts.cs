@@ -45,7 +45,8 @@ public sealed partial class LotusGarden
     {
         site.MoonGate(new Spot(0, 0, NearWall), "入胜");
         site.GardenWall(
-            WallHeight, new(-CourtSide, 0, NearWall), new(-CourtSide, 0, CourtEnd), new(CourtSide, 0, CourtEnd), new(CourtSide, 0, NearWall));
+            WallHeight,
+            new(-CourtSide, 0, NearWall), new(-CourtSide, 0, CourtEnd), new(CourtSide, 0, CourtEnd), new(CourtSide, 0, NearWall));
         site.Paving(Outline.Rectangle(-CourtSide, CourtEnd, CourtSide, NearWall), 0.045f, Pebbles);
         site.Lawn(Outline.Regular(8, 3, new Vector2(0, -40)), 0.14f);
         site.LakeStone(new Vector3(0, 0, -40), 5.4f);
@@ -59,7 +60,8 @@ public sealed partial class LotusGarden
             site.Planter(new Vector3(4.8f, 0, NearWall + 1.3f));
             for (var bush = 0; bush < 10; bush++)
             {
-                site.Shrub(new Vector3(8.4f + bush % 2 * 2.6f, 0.1f, -31.5f - bush * 1.3f), site.Between(0.8f, 1.1f), isInFlower: true);
+                var foot = new Vector3(8.4f + bush % 2 * 2.6f, 0.1f, -31.5f - bush * 1.3f);
+                site.Shrub(foot, site.Between(0.8f, 1.1f), isInFlower: true);
             }
         });
     }

@@ -17,11 +17,19 @@ public sealed partial class LotusGarden
     /// <summary>Each runs from the shore to the island.</summary>
     private static readonly Vector3[][] Zigzags =
     [
-        [new(-11, 0, -11.8f), new(-11, 0, -5), new(-15, 0, -5), new(-15, 0, 0), new(-10.5f, 0, 0), new(-10.5f, 0, 4), new(-IslandReach, 0, 4)],
-        [new(23.4f, 0, 8), new(18, 0, 8), new(18, 0, 3), new(14, 0, 3), new(14, 0, 8), new(10, 0, 8), new(10, 0, 4), new(IslandReach, 0, 4)],
+        [
+            new(-11, 0, -11.8f), new(-11, 0, -5), new(-15, 0, -5), new(-15, 0, 0), new(-10.5f, 0, 0), new(-10.5f, 0, 4),
+            new(-IslandReach, 0, 4),
+        ],
+        [
+            new(23.4f, 0, 8), new(18, 0, 8), new(18, 0, 3), new(14, 0, 3), new(14, 0, 8), new(10, 0, 8), new(10, 0, 4),
+            new(IslandReach, 0, 4),
+        ],
     ];
 
-    /// <summary>A point of the shore, or that many metres inland of it. A turn of 0 is nearest the spawn, and a quarter is at +x.</summary>
+    /// <summary>
+    /// A point of the shore, or that many metres inland of it. A turn of 0 is nearest the spawn, and a quarter is at +x.
+    /// </summary>
     private static Vector3 Shore(float turn, float inland = 0)
     {
         var way = new Vector3(float.SinPi(2 * turn), 0, -float.CosPi(2 * turn));

@@ -21,7 +21,8 @@ public sealed partial class LotusGarden
         static Vector2 Outermost(float turn)
         {
             var way = (Shore(turn) - PondCenter).XZ;
-            var room = new Vector2(Side + 8, way.Y < 0 ? PondCenter.Z - CourtEnd + 8 : FarWall - PondCenter.Z + 8) / Vector2.Abs(way);
+            var room = new Vector2(Side + 8, way.Y < 0 ? PondCenter.Z - CourtEnd + 8 : FarWall - PondCenter.Z + 8)
+                / Vector2.Abs(way);
             return PondCenter.XZ + way * MathF.Min(room.X, room.Y);
         }
 
@@ -36,8 +37,10 @@ public sealed partial class LotusGarden
             site.Paint(Paints.DarkStone).Beam(first, second, 0.24f, 0.07f);
         }
 
-        site.GardenWall(WallHeight, new(-Side, 0, NearWall), new(-Side, 0, FarWall), new(Side, 0, FarWall), new(Side, 0, NearWall));
-        site.BothSides(() => site.GardenWall(WallHeight, new(GardenWorks.MoonGateWidth / 2, 0, NearWall), new(Side, 0, NearWall)));
+        site.GardenWall(
+            WallHeight, new(-Side, 0, NearWall), new(-Side, 0, FarWall), new(Side, 0, FarWall), new(Side, 0, NearWall));
+        site.BothSides(() =>
+            site.GardenWall(WallHeight, new(GardenWorks.MoonGateWidth / 2, 0, NearWall), new(Side, 0, NearWall)));
         site.Paving(Outline.Rectangle(-8.5f, NearWall, 8.5f, -14.2f), 0.045f, Pebbles);
         site.Medallion(new Vector3(0, 0.045f, -18.5f), 2.8f, Paints.Blossom);
         site.BothSides(() =>
@@ -63,7 +66,8 @@ public sealed partial class LotusGarden
         foreach (var stone in Curve.Sample((int)(length / 1.25f), along => Curve.Along(way, along)))
         {
             using var place = site.At(stone + site.Within(0.15f, 0, 0.15f), site.Between(0, 360));
-            site.Paint(Finishes.Paving, Paints.Stone * site.Between(0.95f, 1.1f)).Cap(Outline.Blob(Vector2.Zero, 0.66f, 0.52f, 7), 0.03f);
+            site.Paint(Finishes.Paving, Paints.Stone * site.Between(0.95f, 1.1f))
+                .Cap(Outline.Blob(Vector2.Zero, 0.66f, 0.52f, 7), 0.03f);
         }
     }
 
@@ -93,13 +97,15 @@ public sealed partial class LotusGarden
 
         for (var step = 1; step < 5; step++)
         {
-            site.BothSides(() => site.Rock(new Vector3(Gap + 1.3f, 0, Reach + step * 1.6f), new Vector3(1, 2.4f - step * 0.42f, 1.1f)));
+            site.BothSides(() =>
+                site.Rock(new Vector3(Gap + 1.3f, 0, Reach + step * 1.6f), new Vector3(1, 2.4f - step * 0.42f, 1.1f)));
         }
 
         site.BothSides(() =>
         {
             site.LanternPost(new Spot(Gap + 1, 0, Reach + Run + 0.6f));
-            site.LanternString(new(Gap + 1, 3.6f, Reach + Run + 0.6f), new(Gap, HillHeight + 3.6f, 2.6f), 0.6f, Sprig.GoldLantern);
+            site.LanternString(
+                new(Gap + 1, 3.6f, Reach + Run + 0.6f), new(Gap, HillHeight + 3.6f, 2.6f), 0.6f, Sprig.GoldLantern);
         });
         site.StoneLantern(new Vector3(9.6f, 0, 1.5f));
         site.LakeStone(new Vector3(7.4f, 0, -4), 8.5f);
@@ -134,7 +140,8 @@ public sealed partial class LotusGarden
         site.Bench(new Spot(-19, 0, 26.5f, 140));
         for (var x = -20f; x < -3; x += 2.1f)
         {
-            site.Shrub(new Vector3(x, 0, site.Between(44.5f, 46.5f)), site.Between(0.9f, 1.3f), isInFlower: site.Pick(true, false));
+            var foot = new Vector3(x, 0, site.Between(44.5f, 46.5f));
+            site.Shrub(foot, site.Between(0.9f, 1.3f), isInFlower: site.Pick(true, false));
         }
     }
 
