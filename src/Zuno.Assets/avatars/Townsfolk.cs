@@ -7,20 +7,6 @@ namespace Zuno.Assets.Avatars;
 /// <summary>Figures that stand in a scene and breathe: feet at the origin, facing +z. They carry only what they wear.</summary>
 public static class Townsfolk
 {
-    public static Node Scholar() => Figure(Sex.Male, new PlayerAvatar { hair = 3, hat = 5, shoes = 1 });
-
-    public static Node Elder() =>
-        Figure(Sex.Male, new PlayerAvatar { hair = 3, hcolor = 8, suit = 1, eyebrow = 4, shoes = 1, pupil = 1 });
-
-    public static Node Official() => Figure(Sex.Male, new PlayerAvatar { hat = 6, suit = 2, shoes = 2, beard = 3, eyebrow = 5 });
-
-    public static Node General() =>
-        Figure(Sex.Male, new PlayerAvatar { hat = 8, suit = -1, upper = 1, lower = 2, shoes = 2, beard = 4, eyebrow = 3 });
-
-    public static Node Guide() => Figure(Sex.Female, new PlayerAvatar { hair = 2, hat = 2, suit = 1, hcolor = 1, shoes = 1 });
-
-    public static Node Lady() => Figure(Sex.Female, new PlayerAvatar { hair = 1, hat = 3, suit = 2, lipstick = 1, eyebrow = 2 });
-
     public static Node Cowherd() =>
         Figure(Sex.Male, new PlayerAvatar { hat = 1, suit = -1, upper = 0, lower = 0, socks = 4, eyebrow = 1 });
 

@@ -20,7 +20,7 @@ public sealed class LandmarkScene
 
     public LandmarkScene(Landmark place)
     {
-        Scenery = Add(place.BuildScenery());
+        Add(place.BuildScenery());
         Add(FollowCamera(place.Spawn));
         Add(Portal(place.Portal));
         Environment = new EnvironmentManager
@@ -42,8 +42,6 @@ public sealed class LandmarkScene
     }
 
     public IReadOnlyList<Node> Roots => roots;
-
-    public Node Scenery { get; }
 
     /// <summary>A place's own manager goes on this one's node.</summary>
     public EnvironmentManager Environment { get; }

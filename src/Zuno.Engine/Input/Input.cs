@@ -39,9 +39,6 @@ public static class Input
     public static bool WasPointerPressed => State.HasPointerChanged && State.IsPointerHeld;
     public static bool WasPointerReleased => State.HasPointerChanged && !State.IsPointerHeld;
 
-    /// <summary>Notches turned in this frame, positive away from the user.</summary>
-    public static float Wheel => State.Wheel;
-
     public static IReadOnlyList<Touch> Touches => State.Touches;
 
     /// <summary>Whether a text field takes the keys.</summary>

@@ -54,7 +54,6 @@ public sealed class GameLoop : IDisposable
         {
             Callbacks.Run(Callback.PhysicsStep);
             Physics.Step();
-            Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
         Physics.EndSteps(Clock.PhysicsLead);

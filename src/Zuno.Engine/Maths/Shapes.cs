@@ -47,10 +47,7 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 }
 
 /// <summary>A half-line; <paramref name="Direction"/> is a unit vector.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
 
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)

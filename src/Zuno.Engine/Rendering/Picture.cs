@@ -59,8 +59,6 @@ public sealed class Picture : Texture
 
     public byte[] ToPng() => Encoded(Pixels, asJpeg: false);
 
-    public byte[] ToJpeg() => Encoded(Pixels, asJpeg: true);
-
     /// <summary>A new picture of a region, in pixels from the bottom left, at <paramref name="scale"/> times its size.</summary>
     public Picture Crop(Rect region, float scale = 1)
     {

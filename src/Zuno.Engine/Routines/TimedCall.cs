@@ -1,30 +1,28 @@
 namespace Zuno.Engine;
 
 /// <summary>A call that is due at a game time, once or repeatedly.</summary>
-public sealed class TimedCall
+internal sealed class TimedCall
 {
     private readonly Component? owner;
     private readonly float? interval;
     private readonly Action call;
     private double due;
-    private bool isCancelled;
+    private bool isSpent;
 
-    internal TimedCall(Component? owner, double due, float? interval, Action call) =>
+    public TimedCall(Component? owner, double due, float? interval, Action call) =>
         (this.owner, this.due, this.interval, this.call) = (owner, due, interval, call);
 
-    public bool IsPending => !isCancelled && owner is not { IsAlive: false };
-
-    public void Cancel() => isCancelled = true;
+    public bool IsPending => !isSpent && owner is not { IsAlive: false };
 
     /// <summary>A repeating call runs at most once a frame and does not make up for the beats that a slow frame missed.</summary>
-    internal void RunIfDue(double now)
+    public void RunIfDue(double now)
     {
         if (!IsPending || now < due)
         {
             return;
         }
 
-        isCancelled = interval is null;
+        isSpent = interval is null;
         due = Math.Max(due + interval.GetValueOrDefault(), now);
         Log.Guard(call);
     }
@@ -35,11 +33,8 @@ internal sealed class TimedCalls
 {
     private readonly List<TimedCall> calls = [];
 
-    public TimedCall Add(Component? owner, float delay, float? interval, Action call)
-    {
+    public void Add(Component? owner, float delay, float? interval, Action call) =>
         calls.Add(new TimedCall(owner, GameLoop.Current.Clock.Now + delay, interval, call));
-        return calls[^1];
-    }
 
     public void Run()
     {

@@ -3,7 +3,6 @@ namespace Zuno.Engine;
 /// <summary>The points of a frame at which routines resume.</summary>
 internal enum RoutinePhase
 {
-    PhysicsStep,
     Frame,
     EndOfFrame,
 }
@@ -15,8 +14,6 @@ public sealed class Wait
 
     /// <summary>Until this frame has been drawn: the moment to read the screen.</summary>
     public static Wait EndOfFrame { get; } = new(RoutinePhase.EndOfFrame, () => true);
-
-    public static Wait PhysicsStep { get; } = new(RoutinePhase.PhysicsStep, () => true);
 
     internal static Wait NextFrame { get; } = Until(() => true);
 

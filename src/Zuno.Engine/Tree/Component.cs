@@ -55,10 +55,10 @@ public abstract partial class Component
     public void StopRoutines() => RoutineEra++;
 
     /// <summary>Calls once after that much game time, also while the node is inactive, unless it is destroyed first.</summary>
-    public TimedCall After(float seconds, Action call) => GameLoop.Current.TimedCalls.Add(this, seconds, null, call);
+    public void After(float seconds, Action call) => GameLoop.Current.TimedCalls.Add(this, seconds, null, call);
 
     /// <summary>Like <see cref="After"/>, and then again every <paramref name="interval"/> seconds.</summary>
-    public TimedCall Every(float firstAfter, float interval, Action call) =>
+    public void Every(float firstAfter, float interval, Action call) =>
         GameLoop.Current.TimedCalls.Add(this, firstAfter, interval, call);
 
     public override string ToString() => $"{Node?.Name} ({GetType().Name})";

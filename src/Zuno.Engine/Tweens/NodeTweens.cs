@@ -14,10 +14,6 @@ public static class NodeTweens
         public Tween TweenScale(Vector3 to, float seconds) => TweenTarget.Of(node, TweenKind.Scale).To(to, seconds);
 
         /// <summary>Turns through the whole difference of the numbers: from 0 to -360 is a full turn.</summary>
-        public Tween TweenEuler(Vector3 to, float seconds) =>
-            new TweenTarget(node, () => node.Euler, value => node.Euler = value).To(to, seconds);
-
-        /// <summary>Turns through the whole difference of the numbers: from 0 to -360 is a full turn.</summary>
         public Tween TweenLocalEuler(Vector3 to, float seconds) =>
             TweenTarget.Of(node, TweenKind.LocalEuler).To(to, seconds);
 

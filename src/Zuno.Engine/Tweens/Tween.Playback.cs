@@ -48,13 +48,6 @@ public sealed partial class Tween
         }
     }
 
-    public void PlayForward()
-    {
-        isBackwards = false;
-        IsPlaying = false;
-        Play();
-    }
-
     /// <summary>Always ends in <see cref="Rewound"/>, with the next step when the tween is at its start already.</summary>
     public void PlayBackwards()
     {

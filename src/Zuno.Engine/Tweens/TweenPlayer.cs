@@ -38,17 +38,11 @@ public sealed class TweenPlayer : Component
     /// <summary>Otherwise the node keeps its template's pose until the tween is played.</summary>
     public bool PlaysWhenCreated { get; set; }
 
-    public bool IsPlaying => tween is { IsPlaying: true };
-
     private Tween Live => tween is { IsAlive: true } ? tween : tween = MakePaused();
 
     public void Play() => Live.Play();
 
-    public void Pause() => tween?.Pause();
-
     public void Restart() => Live.Restart();
-
-    public void PlayForward() => Live.PlayForward();
 
     public void PlayBackwards() => Live.PlayBackwards();
 

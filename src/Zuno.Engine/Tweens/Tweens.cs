@@ -6,31 +6,17 @@ namespace Zuno.Engine;
 /// </summary>
 public static class Tweens
 {
-    public static void Play(string id, Node? below = null) => WithId(id, below).ForEach(tween => tween.Play());
-
-    public static void Pause(string id, Node? below = null) => WithId(id, below).ForEach(tween => tween.Pause());
-
     public static void Restart(string id, Node? below = null) => WithId(id, below).ForEach(tween => tween.Restart());
-
-    public static void PlayForward(string id, Node? below = null) => WithId(id, below).ForEach(tween => tween.PlayForward());
 
     public static void PlayBackwards(string id, Node? below = null) => WithId(id, below).ForEach(tween => tween.PlayBackwards());
 
     public static void Kill(string id, Node? below = null) => WithId(id, below).ForEach(tween => tween.Kill());
 
-    public static void Play(Node node) => On(node).ForEach(tween => tween.Play());
-
-    public static void Pause(Node node) => On(node).ForEach(tween => tween.Pause());
-
     public static void Restart(Node node) => On(node).ForEach(tween => tween.Restart());
-
-    public static void PlayForward(Node node) => On(node).ForEach(tween => tween.PlayForward());
 
     public static void PlayBackwards(Node node) => On(node).ForEach(tween => tween.PlayBackwards());
 
     public static void Kill(Node node) => On(node).ForEach(tween => tween.Kill());
-
-    public static bool IsPlaying(Node node) => On(node).Exists(tween => tween.IsPlaying);
 
     private static List<Tween> On(Node node) => GameLoop.Current.Tweens.FindAll(tween => tween.Node == node);
 

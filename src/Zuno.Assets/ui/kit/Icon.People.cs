@@ -8,18 +8,13 @@ public sealed partial class Icon
     public static Icon AddFriend { get; } = new(Ring(9.5, 8, 3.8) + "M2.8 20.5c.5-7.8 13-7.8 13.4 0M19 8v6M16 11h6");
     public static Icon Profile { get; } =
         new(Box(3, 5, 18, 14) + Ring(9, 10.5, 1.8) + "M6 16c.5-2.5 5.5-2.5 6 0M14.5 10H18M14.5 14H18");
-    public static Icon Male { get; } = new(Ring(10, 14, 5.5) + "M14 10l6-6M15 4h5v5");
-    public static Icon Female { get; } = new(Ring(12, 9, 5.5) + "M12 14.5V21.5M8.8 18.5h6.4");
     public static Icon Smile { get; } = new(Ring(12, 12, 9) + "M8 14c1.5 3.3 6.5 3.3 8 0" + Dot(9, 9.7) + Dot(15, 9.7));
     public static Icon Dance { get; } =
         new(Ring(12.5, 4.8, 2) + "M4.5 6.5l7.5 3.5 7.5-2M12 10l-.5 4.5-4 6.5M11.5 14.5l5.5 1.5.5 4.5");
-    public static Icon Run { get; } =
-        new(Ring(15, 4.8, 2) + "M6.5 10.5l3.5-2.5 3.5 1 2.5 3.5h3.5M13.5 9L11 14l3.5 2.5-1 4.5M11 14l-2 3.5H4.5");
     public static Icon Chat { get; } =
         new("M6 4.5h12q3 0 3 3v6q0 3-3 3h-6.5L7 20.5v-4H6q-3 0-3-3v-6q0-3 3-3z" + Dot(8, 10.5) + Dot(12, 10.5) + Dot(16, 10.5));
     public static Icon Barrage { get; } = new(Box(3, 4.5, 18, 15) + "M7 9h7M10.5 12h7M6.5 15h5.5");
     public static Icon Mail { get; } = new(Box(3, 5, 18, 14) + "M3.8 7l8.2 6.5L20.2 7");
-    public static Icon Bell { get; } = new("M4.5 17.5c1.7-2 1.7-4 1.7-7.5a5.8 5.8 0 0 1 11.6 0c0 3.5 0 5.5 1.7 7.5zM10 20.7h4");
     public static Icon Notice { get; } = new("M3.5 9.5v5H8l9 4.5V5L8 9.5zM7 14.5l1.5 5.5M20.5 10v4");
     public static Icon Microphone { get; } = new("M9 6a3 3 0 0 1 6 0v5.5a3 3 0 0 1-6 0zM5.5 11.5a6.5 6.5 0 0 0 13 0M12 18v3");
     public static Icon Speaker { get; } = new("M3.5 9.5v5h4l5 4.5V5l-5 4.5zM16 9q2.2 3 0 6M18.5 6q4.5 6 0 12");
@@ -30,7 +25,6 @@ public sealed partial class Icon
     public static Icon Face { get; } =
         new("M5 10.5c0-10 14-10 14 0 0 6-4 10.5-7 10.5s-7-4.5-7-10.5zM10.3 16q1.7 1.2 3.4 0" + Dot(9.2, 11) + Dot(14.8, 11));
     public static Icon Brow { get; } = new("M3.5 15C8 8.5 15 7 20.5 12 14 10.5 9 12 3.5 15z");
-    public static Icon Nose { get; } = new("M10.5 4c0 5-1.5 8-3.5 11-1.2 2 0 3.7 2 3.2 2 2 4 2 6 0 2 .5 3.2-1.2 2-3.2");
     public static Icon Lips { get; } =
         new("M2.5 12c3-2.5 6-6.5 9.5-4 3.5-2.5 6.5 1.5 9.5 4-5 7.5-14 7.5-19 0zM2.5 12q9.5 2 19 0");
     public static Icon Hat { get; } = new("M2.5 16q5.5-3.5 9.5-10.5 4 7 9.5 10.5-9.5 4.5-19 0zM8.2 11q3.8 1.5 7.6 0");
@@ -41,6 +35,4 @@ public sealed partial class Icon
     public static Icon Sock { get; } = new("M10 3h8v11q0 2-1.8 3.2l-6 3.6c-4 2-6.7-3-3.2-5.3L10 13.5zM10 6.5h8M18 13q-4 0-3 5");
     public static Icon Beard { get; } =
         new("M12 8c-3-3.5-5 3.5-9.5 0 .5 6 7 6 9.5 2.5 2.5 3.5 9 3.5 9.5-2.5-4.5 3.5-6.5-3.5-9.5 0zM9.5 16h5L12 21z");
-    public static Icon Glasses { get; } =
-        new(Ring(6.8, 14, 3.7) + Ring(17.2, 14, 3.7) + "M10.5 13.5q1.5-1.2 3 0M3.2 13l2-7H7M20.8 13l-2-7H17");
 }

@@ -17,20 +17,14 @@ public sealed partial class Icon
     public static Icon Refresh { get; } = new("M19.5 13A7.6 7.6 0 1 1 17.5 6.8L19.5 9M19.5 4v5h-5");
     public static Icon Undo { get; } = new("M8.5 4.5L4 9l4.5 4.5M4 9h10.5a5.2 5.2 0 0 1 0 10.5H9");
     public static Icon Swap { get; } = new("M4 8h15M15.5 4.5L19 8l-3.5 3.5M20 16H5M8.5 12.5L5 16l3.5 3.5");
-    public static Icon More { get; } = new(Dot(5.5, 12) + Dot(12, 12) + Dot(18.5, 12));
-    public static Icon Menu { get; } = new("M4.5 7h15M4.5 12h15M4.5 17h15");
     public static Icon Info { get; } = new(Ring(12, 12, 9) + "M12 11v5.5" + Dot(12, 7.7));
-    public static Icon Help { get; } = new(Ring(12, 12, 9) + "M9.3 9.5a2.8 2.8 0 1 1 4 2.5q-1.3.7-1.3 1.8" + Dot(12, 16.8));
     public static Icon Warning { get; } = new("M12 3.5l9.5 16.5h-19zM12 9.5v4.5" + Dot(12, 17));
     public static Icon Search { get; } = new(Ring(10.5, 10.5, 6.5) + "M15.5 15.5l5 5");
     public static Icon Settings { get; } = new("M4 7h9M17 7h3M4 17h3M11 17h9" + Ring(15, 7, 2) + Ring(9, 17, 2) + "M4 12h16");
     public static Icon Edit { get; } = new("M4 20l1-4.5L16.5 4 20 7.5 8.5 19zM14 6.5l3.5 3.5");
     public static Icon Trash { get; } = new("M4 7h16M9 7V4h6v3M6 7l1 13h10l1-13M10 11v5.5M14 11v5.5");
-    public static Icon Copy { get; } = new(Box(8.5, 8.5, 12, 12) + "M5 15.5q-1.5 0-1.5-2v-8q0-2 2-2h8q2 0 2 1.5");
     public static Icon Save { get; } = new("M12 4v11M7.5 10.5L12 15l4.5-4.5M4 15v5h16v-5");
     public static Icon Upload { get; } = new("M12 15V4M7.5 8.5L12 4l4.5 4.5M4 15v5h16v-5");
-    public static Icon Share { get; } =
-        new(Ring(6, 12, 2.5) + Ring(17.5, 5.5, 2.5) + Ring(17.5, 18.5, 2.5) + "M8.3 10.8l7-4M8.3 13.2l7 4");
     public static Icon Send { get; } = new("M20.5 3.5l-17 7 7 3 3 7zM10.5 13.5l10-10");
     public static Icon Exit { get; } = new("M10 4H5v16h5M10 12h10.5M16.5 8l4 4-4 4");
     public static Icon Power { get; } = new("M12 3v9M7.5 6a8 8 0 1 0 9 0");
@@ -38,10 +32,8 @@ public sealed partial class Icon
     public static Icon Pause { get; } = new("M8.5 5v14M15.5 5v14");
     public static Icon Skip { get; } = new("M5 5v14l10.5-7zM19 5v14");
     public static Icon Eye { get; } = new("M2.5 12C7 3.8 17 3.8 21.5 12 17 20.2 7 20.2 2.5 12z" + Ring(12, 12, 2.8));
-    public static Icon EyeShut { get; } = new("M3 9.5c4.5 7 13.5 7 18 0M12 15v3.5M7 13.5l-2 3M17 13.5l2 3");
     public static Icon Lock { get; } = new(Box(5, 10.5, 14, 10) + "M8 10.5V7.5a4 4 0 0 1 8 0v3M12 14.5v2");
     public static Icon Shield { get; } = new("M12 3l7.5 3v6c0 4.5-3.5 7.5-7.5 9-4-1.5-7.5-4.5-7.5-9V6zM8.8 12l2.4 2.4 4.2-4.6");
-    public static Icon Star { get; } = new("M12 3.2l2.7 5.7 6.2.8-4.5 4.3 1.1 6.2-5.5-3-5.5 3 1.1-6.2-4.5-4.3 6.2-.8z");
     public static Icon Heart { get; } = new("M12 20C5 15.5 3 12 3 9a4.7 4.7 0 0 1 9-1.8A4.7 4.7 0 0 1 21 9c0 3-2 6.5-9 11z");
     public static Icon Clock { get; } = new(Ring(12, 12, 9) + "M12 7v5l3.5 2");
     public static Icon Chart { get; } = new("M4 4v16h16M8.5 16v-4M13 16V7M17.5 16v-6.5");

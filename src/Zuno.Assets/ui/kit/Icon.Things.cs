@@ -16,9 +16,6 @@ public sealed partial class Icon
     public static Icon Pin { get; } = new("M12 21.5c-4.5-4.5-7-8-7-11.5a7 7 0 0 1 14 0c0 3.5-2.5 7-7 11.5z" + Ring(12, 10, 2.5));
     public static Icon Compass { get; } = new(Ring(12, 12, 9) + "M16 8l-2.3 5.7L8 16l2.3-5.7z");
     public static Icon Globe { get; } = new(Ring(12, 12, 9) + "M3 12h18M12 3c-5.5 5-5.5 13 0 18 5.5-5 5.5-13 0-18");
-    public static Icon Home { get; } = new("M3 11.5L12 3.5l9 8M5.5 10v10.5h13V10M10 20.5v-6h4v6");
-    public static Icon Gateway { get; } =
-        new("M2.5 6.5Q6 7 7.5 4h9Q18 7 21.5 6.5q-1 2.5-4 2.5h-11q-3 0-4-2.5zM7 9v11.5M17 9v11.5M4.5 13h15");
     public static Icon Portal { get; } =
         new("M12 12a1.5 1.5 0 0 1 3 0 3.5 3.5 0 0 1-7 0 5.3 5.3 0 0 1 10.6 0c0 10.5-15 10.5-15-.5q.4-5 4.4-7.5");
     public static Icon Lift { get; } = new(Box(4.5, 3, 15, 18) + "M9 10l3-3 3 3M9 14l3 3 3-3");
@@ -52,7 +49,6 @@ public sealed partial class Icon
     public static Icon Diamond { get; } =
         new("M7 4.5h10l4.5 5.5L12 20.5 2.5 10zM2.5 10h19M9.5 4.5L8.5 10l3.5 10.5L15.5 10l-1-5.5");
     public static Icon Bolt { get; } = new("M13.5 2.5L5 13.5h6.5l-1 8 8.5-11h-6.5z");
-    public static Icon Crown { get; } = new("M3 7.5l5 4.5 4-7.5 4 7.5 5-4.5-2 11.5H5z");
     public static Icon Trophy { get; } =
         new("M7 4h10v5.5a5 5 0 0 1-10 0zM7 6H3.5q0 5 3.8 5.2M17 6h3.5q0 5-3.8 5.2M12 14.5V20M8 20.2h8");
     public static Icon Flag { get; } = new("M5.5 21V4c4.5-2.5 8.5 2.5 14 0v9.5c-5.5 2.5-9.5-2.5-14 0");

@@ -48,9 +48,6 @@ public static class Placing
             return node;
         }
 
-        /// <summary>Takes a share of the spare width of a row that has been given a size.</summary>
-        public Node Flexible(float weight = 1) => node.With(new LayoutItem { FlexibleWidth = weight });
-
         /// <summary>Keeps its own place inside a row, column or dialog.</summary>
         public Node Floating() => node.With(new LayoutItem { IsIgnored = true });
 

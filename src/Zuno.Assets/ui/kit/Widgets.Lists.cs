@@ -23,13 +23,6 @@ public partial class Widgets
         return Scrolling(name, empty, width, height, Content(layout, cells));
     }
 
-    /// <summary>Cards from left to right.</summary>
-    public Node ScrollRow(string name, string empty, float width, float height, params IEnumerable<Node> cards)
-    {
-        var layout = new StackLayout { Orientation = Orientation.Horizontal, Spacing = Theme.Gap, Alignment = Alignment.Left };
-        return Scrolling(name, empty, width, height, Content(layout, cards), Orientation.Horizontal);
-    }
-
     /// <summary>A long text; its label is the content itself.</summary>
     public Node TextPage(string name, string text, float width, float height, Style? style = null) =>
         Scrolling(name, "", width, height, Paragraph("content", text, width, style));
@@ -37,48 +30,30 @@ public partial class Widgets
     private static Node Content(Layout layout, IEnumerable<Node> children)
     {
         layout.Padding = new Insets(ListPadding);
-        var isRow = layout is StackLayout { Orientation: Orientation.Horizontal };
-        return new Node("content").With(layout, new FitToContent { FitsWidth = isRow, FitsHeight = !isRow }).With(children);
+        return new Node("content").With(layout, new FitToContent()).With(children);
     }
 
-    private Node Scrolling(
-        string name, string empty, float width, float height, Node content, Orientation orientation = Orientation.Vertical)
+    private Node Scrolling(string name, string empty, float width, float height, Node content)
     {
         const float BarRoom = BarThickness + 4;
-        var isVertical = orientation == Orientation.Vertical;
         content.At(Alignment.TopLeft);
-        content.Frame.AnchorMin = isVertical ? Vector2.UnitY : Vector2.Zero;
-        content.Frame.AnchorMax = isVertical ? Vector2.One : Vector2.UnitY;
+        content.Frame.AnchorMin = Vector2.UnitY;
+        content.Frame.AnchorMax = Vector2.One;
         content.Frame.SizeDelta = Vector2.Zero;
 
-        var viewport = Layer("viewport", content).Filling(0, 0, isVertical ? BarRoom : 0, isVertical ? 0 : BarRoom)
-            .Solid().With(new Mask());
-        var bar = Bar(orientation);
-        var area = Group(name, width, height, viewport, bar.Node).With(new ZunoScrollRect
-        {
-            Content = content.Frame,
-            ScrollsVertically = isVertical,
-            ScrollsHorizontally = !isVertical,
-            VerticalBar = isVertical ? bar : null,
-            HorizontalBar = isVertical ? null : bar,
-        });
+        var viewport = Layer("viewport", content).Filling(0, 0, BarRoom, 0).Solid().With(new Mask());
+        var bar = Bar();
+        var area = Group(name, width, height, viewport, bar.Node)
+            .With(new ZunoScrollRect { Content = content.Frame, VerticalBar = bar });
         return empty == "" ? area : area.With(EmptyNotice(empty, content));
     }
 
-    private ScrollBar Bar(Orientation orientation)
+    private ScrollBar Bar()
     {
         var handle = Block("handle", skin.Rim, BarThickness).Filling().Solid();
         var bar = Block("bar", skin.Track, BarThickness).Solid().With(handle);
-        if (orientation == Orientation.Vertical)
-        {
-            bar.Filling(-BarThickness, ListPadding, 0, ListPadding).Frame.AnchorMin = Vector2.UnitX;
-        }
-        else
-        {
-            bar.Filling(ListPadding, -BarThickness, ListPadding, 0).Frame.AnchorMax = Vector2.UnitX;
-        }
-
-        return bar.Add(new ScrollBar { Handle = handle.Frame, Orientation = orientation });
+        bar.Filling(-BarThickness, ListPadding, 0, ListPadding).Frame.AnchorMin = Vector2.UnitX;
+        return bar.Add(new ScrollBar { Handle = handle.Frame });
     }
 
     /// <summary>Shows over its parent while <paramref name="content"/> has no rows.</summary>

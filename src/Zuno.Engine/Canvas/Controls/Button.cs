@@ -8,8 +8,6 @@ public class Button : Control, IClickHandler
     /// <summary>Raises <see cref="Clicked"/> from code, whether or not the user could.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void ClearListeners() => Clicked = null;
-
     public virtual void OnClick(PointerEvent pointer)
     {
         if (IsUsable)

@@ -52,8 +52,6 @@ public partial class ScrollArea : CanvasComponent
 
     public void ScrollToBottom() => NormalizedPosition = NormalizedPosition with { Y = 0 };
 
-    public void ClearListeners() => Changed = null;
-
     protected override void OnCreated()
     {
         HorizontalBar?.Changed += value => NormalizedPosition = NormalizedPosition with { X = value };

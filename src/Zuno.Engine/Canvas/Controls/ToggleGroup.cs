@@ -13,8 +13,6 @@ public sealed class ToggleGroup : Component
 
     public Toggle? Chosen => Toggles.FirstOrDefault(toggle => toggle.IsOn);
 
-    public void SwitchAllOff() => SwitchOff(except: null);
-
     internal void Join(Toggle toggle)
     {
         if (!members.Contains(toggle))
@@ -24,7 +22,7 @@ public sealed class ToggleGroup : Component
         }
     }
 
-    internal void SwitchOff(Toggle? except, bool isSilent = false)
+    internal void SwitchOff(Toggle except, bool isSilent = false)
     {
         foreach (var toggle in Toggles.Where(toggle => toggle != except && toggle.IsOn).ToList())
         {

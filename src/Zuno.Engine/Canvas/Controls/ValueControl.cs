@@ -31,8 +31,6 @@ public abstract class ValueControl<T> : Control
         Show();
     }
 
-    public void ClearListeners() => Changed = null;
-
     protected override void OnEnabled() => Show();
 
     /// <summary>The nearest value that the control can hold.</summary>
