@@ -10,8 +10,10 @@ internal static class ClientCommand
 
     private static void Play(Launch launch)
     {
+        // Each takes a good part of a second, so the server starts while the window opens.
+        var starting = Task.Run(() => LocalServer.StartUnlessOneAnswers(launch));
         using var desktop = new DesktopDevices(launch.Title);
-        using var server = LocalServer.StartUnlessOneAnswers(launch);
+        using var server = starting.GetAwaiter().GetResult();
         using var loop = launch.Start(desktop.Devices);
         var pacer = new FramePacer();
         while (!loop.IsQuitting)

@@ -11,6 +11,7 @@ public sealed class DesktopWindow : IDisposable
 
     private DesktopWindow(SdlWindow window)
     {
+        ProcessMemory.ReturnLargeBlocksAtOnce();
         this.window = window;
         display = new GlDisplay(window);
         Input = new SdlInput(window);

@@ -70,13 +70,14 @@ internal sealed class DrawQueue
         _ => Pass.Blended,
     };
 
-    /// <summary>A crowd is hundreds of small draws, for which changing the program and the textures costs more than overdraw.</summary>
-    private static long BatchOf(Material material) => (long)material.Shader.Name.GetHashCode() << 32 | (uint)material.GetHashCode();
+    /// <summary>A crowd is hundreds of small draws, for which changing the material costs more than overdraw.</summary>
+    private static long BatchOf(Material material) =>
+        (long)material.Shader.Name.GetHashCode() << 32 | (uint)material.GetHashCode();
 
     /// <summary>The arrival breaks ties, so that equals do not change places from frame to frame.</summary>
     private readonly record struct Place(Pass Pass, int Order, long Batch, float Depth, int Arrival) : IComparable<Place>
     {
-        public int CompareTo(Place other) =>
-            ((int)Pass, Order, Batch, Depth, Arrival).CompareTo(((int)other.Pass, other.Order, other.Batch, other.Depth, other.Arrival));
+        public int CompareTo(Place other) => ((int)Pass, Order, Batch, Depth, Arrival)
+            .CompareTo(((int)other.Pass, other.Order, other.Batch, other.Depth, other.Arrival));
     }
 }

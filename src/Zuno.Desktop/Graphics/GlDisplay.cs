@@ -44,7 +44,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
     public void Draw()
     {
-        Gpu.Memory.Sweep();
+        Gpu.BeginFrame();
         if (window.IsMinimised)
         {
             return;
@@ -107,9 +107,14 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     private void FollowScene()
     {
         (scene, isSceneRehearsed) = (Scenes.Active, false);
-        view?.Dispose();
-        view = null;
-        cameras.Forget();
+        Gpu.EvictIdlePictures();
+        if (view is not null)
+        {
+            view.Dispose();
+            (view, seen) = (null, null);
+            cameras.Forget();
+            ProcessMemory.Trim();
+        }
     }
 
     private void DrawCameras()
@@ -139,6 +144,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         if (!isSceneRehearsed)
         {
             isSceneRehearsed = true;
+            ProcessMemory.Trim();
             cameras.Rehearse(camera, target, Scenes.Roots.SelectMany(root => root.GetAllBelow<Renderer>()));
         }
 

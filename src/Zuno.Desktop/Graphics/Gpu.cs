@@ -8,7 +8,12 @@ internal sealed class Gpu : IDisposable
 {
     private const int WantedSamples = 4;
 
+    /// <summary>A picture with more pixels than this counts as large.</summary>
+    private const int ManyPixels = 512 * 256;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
+    private int frame;
 
     public Gpu()
     {
@@ -44,14 +49,35 @@ internal sealed class Gpu : IDisposable
         if (texture is Picture picture)
         {
             ((GpuPicture)copy).Update(picture);
+            ((GpuPicture)copy).LastFrame = frame;
         }
 
         return copy;
     }
 
-    /// <summary>Whether the texture can be copied without a stall, after waiting that long at most for it to be decoded.</summary>
-    public bool IsReady(Engine.Texture texture, TimeSpan patience) =>
-        texture is not Picture picture || ((GpuPicture)RoomFor(picture)).Prepare(picture, patience);
+    /// <summary>Whether the texture can be copied without a stall, after waiting that long at most for its decoding.</summary>
+    public bool IsReady(Engine.Texture texture, TimeSpan patience)
+    {
+        if (texture is not Picture picture)
+        {
+            return true;
+        }
+
+        // Even making room for a large picture takes a while.
+        var mustWait = patience == TimeSpan.Zero && picture.IsEncoded && picture.Width * picture.Height > ManyPixels
+            && Memory.Find<GpuPicture>(picture) is null;
+        return !mustWait && ((GpuPicture)RoomFor(picture)).Prepare(picture, patience);
+    }
+
+    public void BeginFrame()
+    {
+        frame++;
+        Memory.Sweep();
+    }
+
+    /// <summary>Frees the large pictures of closed panels, which would otherwise stay for as long as the game runs.</summary>
+    public void EvictIdlePictures() =>
+        Memory.Evict(copy => copy is GpuPicture idle && idle.Width * idle.Height > ManyPixels && idle.LastFrame < frame - 1);
 
     public RenderTarget TargetOf(RenderTexture texture) => (RenderTarget)CopyOf(texture);
 

@@ -20,7 +20,7 @@ internal sealed class GpuMemory : IDisposable
     public long Bytes => copies.Sum(copy => copy.Bytes);
 
     public T? Find<T>(Asset asset) where T : class, IGpuCopy =>
-        asset.DeviceCopy is Lease lease && lease.Owner == this ? (T)lease.Copy : null;
+        asset.DeviceCopy is Lease lease && copies.Contains(lease.Copy) ? (T)lease.Copy : null;
 
     public T Keep<T>(Asset asset, T copy) where T : IGpuCopy
     {
@@ -39,6 +39,17 @@ internal sealed class GpuMemory : IDisposable
                 copy.Dispose();
             }
         }
+    }
+
+    /// <summary>Deletes copies whose assets live on, and will be copied again when they are next drawn.</summary>
+    public void Evict(Func<IGpuCopy, bool> isUnwanted)
+    {
+        foreach (var copy in copies.Where(isUnwanted))
+        {
+            returned.Enqueue(copy);
+        }
+
+        Sweep();
     }
 
     public void Dispose()

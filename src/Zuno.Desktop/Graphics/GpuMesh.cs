@@ -44,7 +44,8 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
             SendSkin(mesh, usage);
         }
 
-        Bytes = mesh.Positions.Length * sizeof(Vertex) + mesh.Skin.Length * sizeof(BoneWeights) + mesh.Indices.Length * sizeof(int);
+        Bytes = mesh.Positions.Length * sizeof(Vertex) + mesh.Skin.Length * sizeof(BoneWeights)
+            + mesh.Indices.Length * sizeof(int);
     }
 
     /// <summary>The mesh's own first triangles.</summary>
@@ -100,7 +101,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
         PointAt<BoneWeights>(Slot.Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeights) - sizeof(Vector4));
     }
 
-    /// <summary>Has a slot read from each <typeparamref name="T"/> of the bound buffer, and returns where its bytes end.</summary>
+    /// <summary>Has a slot read from each <typeparamref name="T"/> of the bound buffer, and says where it ends.</summary>
     private int PointAt<T>(Slot slot, int count, VertexAttribPointerType type, int start) where T : unmanaged
     {
         var isFloat = type == VertexAttribPointerType.Float;

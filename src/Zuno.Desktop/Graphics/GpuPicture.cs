@@ -13,6 +13,9 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
     private int? version;
     private Task<MipChain>? decoding;
 
+    /// <summary>The frame in which it was last drawn.</summary>
+    public int LastFrame { get; set; }
+
     /// <summary>Starts to decode a large stored picture on another thread, and waits for that long at most.</summary>
     /// <returns>Whether <see cref="Update"/> would now be quick.</returns>
     public bool Prepare(Picture picture, TimeSpan patience)

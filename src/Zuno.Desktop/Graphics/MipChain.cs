@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zuno.Desktop.Graphics;
 
-/// <summary>A picture's pixels as a texture takes them: bottom row first, at ever smaller sizes. Any thread can make one.</summary>
+/// <summary>A picture's pixels as a texture takes them: bottom row first, at ever smaller sizes. Made on any thread.</summary>
 internal sealed class MipChain : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

@@ -8,6 +8,9 @@ public sealed class BundleFile
 {
     internal const string UnnamedPrefix = "parts/";
 
+    /// <summary>A damaged archive can claim any length for an entry.</summary>
+    private const int LongestTrustedLength = 64 << 20;
+
     private readonly OpenBundles open;
     private readonly HashSet<string> names;
     private readonly Dictionary<string, Asset?> loaded = [];
@@ -122,9 +125,9 @@ public sealed class BundleFile
     private static byte[] Unpack(ZipArchiveEntry entry)
     {
         using var packed = entry.Open();
-        using var unpacked = new MemoryStream();
+        using var unpacked = new MemoryStream((int)Math.Min(entry.Length, LongestTrustedLength));
         packed.CopyTo(unpacked);
-        var bytes = unpacked.ToArray();
+        var bytes = unpacked.Length == unpacked.Capacity ? unpacked.GetBuffer() : unpacked.ToArray();
         return Crc32.HashToUInt32(bytes) == entry.Crc32 ? bytes : throw new InvalidDataException($"{entry.FullName} is damaged.");
     }
 

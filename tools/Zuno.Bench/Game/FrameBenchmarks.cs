@@ -77,7 +77,8 @@ internal static class FrameBenchmarks
             costs.Add((cost, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
         }
 
-        var (median, bareMedian) = (Measure.Median(costs.Select(cost => cost.Game)), Measure.Median(costs.Select(cost => cost.Bare)));
+        var median = Measure.Median(costs.Select(cost => cost.Game));
+        var bareMedian = Measure.Median(costs.Select(cost => cost.Bare));
         var isMet = Measure.Within($"{name}, median frame", median, budget, "ms")
             & Measure.Within($"{name}, against a bare draw of {bareMedian:0.0} ms", median / bareMedian, RatioBudget, "times");
         Measure.Remark(

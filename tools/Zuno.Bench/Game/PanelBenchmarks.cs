@@ -33,7 +33,7 @@ internal static class PanelBenchmarks
     public static bool Run()
     {
         using var sitting = new Sitting();
-        var game = sitting.Start(hasWindow: true);
+        var game = sitting.StartGame(hasWindow: true);
         game.PassConsent();
         var isMet = Watch(game, () => game.Click($"{SplashScreen}/startbtn"))
             & Watch(game, () => game.Click($"{LoginScreen}/registerbtn"));

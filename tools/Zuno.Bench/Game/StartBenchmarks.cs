@@ -13,43 +13,49 @@ internal static class StartBenchmarks
     private static readonly string ContentBuilder = typeof(StartBenchmarks).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(attribute => attribute.Key == nameof(ContentBuilder)).Value!;
 
+    private static readonly string App = Path.Combine(Path.GetDirectoryName(GameDriver.ContentFolder)!, "Zuno.App.dll");
+
     /// <summary>In a window and on the wall clock, until the splash screen is shown.</summary>
-    public static bool SecondStart() => InEmptyFolder(folder =>
+    public static bool SecondStart()
     {
-        var first = SecondsToSplash(folder);
-        var isMet = Measure.Within("a second start, to the splash screen", SecondsToSplash(folder), StartBudgetSeconds, "s");
+        using var sandbox = new Sandbox();
+        var first = SecondsToSplash(sandbox);
+        var isMet = Measure.Within("a second start, to the splash screen", SecondsToSplash(sandbox), StartBudgetSeconds, "s");
         Measure.Remark($"the first, which unpacks the content, took {first:0.0} s");
         return isMet;
-    });
-
-    public static bool BuildContent() => InEmptyFolder(folder =>
-    {
-        var clock = Stopwatch.StartNew();
-        using var build = Process.Start(new ProcessStartInfo("dotnet", [ContentBuilder, folder]) { RedirectStandardOutput = true })!;
-        build.StandardOutput.ReadToEnd();
-        build.WaitForExit();
-        return build.ExitCode == 0 && Measure.Within("a content build", clock.Elapsed.TotalSeconds, ContentBudgetSeconds, "s");
-    });
-
-    private static double SecondsToSplash(string folder)
-    {
-        var clock = Stopwatch.StartNew();
-        var launch = new Launch(ClientMode.Game, folder, GameDriver.ContentFolder);
-        using var game = new RemotePlayer(launch, new DriverOptions(HasWindow: true, IsRealtime: true));
-        game.UntilShown(AccountRoads.SplashScreen);
-        return clock.Elapsed.TotalSeconds;
     }
 
-    private static bool InEmptyFolder(Func<string, bool> run)
+    public static bool BuildContent()
     {
-        var folder = Directory.CreateTempSubdirectory("zuno-bench-");
+        using var sandbox = new Sandbox();
+        var clock = Stopwatch.StartNew();
+        using var build = Run(ContentBuilder, sandbox.DataFolderOf("content"));
+        build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        var seconds = build.ExitCode == 0 ? clock.Elapsed.TotalSeconds : double.PositiveInfinity;
+        return Measure.Within("a content build from nothing", seconds, ContentBudgetSeconds, "s");
+    }
+
+    /// <summary>A local server starts at the same time, as it does for a player, and must be listening too.</summary>
+    private static double SecondsToSplash(Sandbox sandbox)
+    {
+        var folder = sandbox.DataFolderOf("first");
+        var clock = Stopwatch.StartNew();
+        using var server = Run(App, "server", $"--data={folder}", "--http-port=0", "--udp-port=0", "--voice-port=0");
         try
         {
-            return run(folder.FullName);
+            var launch = new Launch(ClientMode.Game, folder, GameDriver.ContentFolder);
+            using var game = new RemotePlayer(launch, new DriverOptions(HasWindow: true, IsRealtime: true));
+            game.UntilShown(AccountRoads.SplashScreen);
+            return server.StandardOutput.ReadLine() is null ? double.PositiveInfinity : clock.Elapsed.TotalSeconds;
         }
         finally
         {
-            folder.Delete(recursive: true);
+            server.Kill();
+            server.WaitForExit();
         }
     }
+
+    private static Process Run(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
 }

@@ -40,7 +40,7 @@ internal sealed class Visitors
     public void AddOne()
     {
         var number = Count++;
-        var look = new PlayerAvatar { suit = number % 6, hair = number % 4, hat = number % 9, shoes = number % 4, hcolor = number % 7 };
+        var look = new PlayerAvatar { suit = number % 6, hair = number % 4, hat = number % 9, hcolor = number % 7 };
         var role = new UmRole
         {
             uid = UidOf(number),

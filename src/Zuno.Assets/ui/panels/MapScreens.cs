@@ -12,11 +12,19 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
 {
     private const string TravelPicture = "tex_map_travel", PlanPicture = "tex_map_square", KnowledgePicture = "tex_map_knowledge";
 
+    /// <summary>The knowledge map is so large that uploading it in one piece would stall a frame.</summary>
+    private const int KnowledgeStrips = 3;
+
     public void AddTo(Catalog catalog)
     {
         catalog.AddPicture(Bundles.WorldScreens, TravelPicture, TravelMap.Paint, asJpeg: true);
         catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_portalpanel", Travel);
-        catalog.AddPicture(Bundles.WorldScreens, KnowledgePicture, KnowledgeMap.Paint, asJpeg: true);
+        var knowledge = new Lazy<SKBitmap>(KnowledgeMap.Paint);
+        foreach (var strip in Enumerable.Range(0, KnowledgeStrips))
+        {
+            catalog.AddPicture(Bundles.WorldScreens, StripPicture(strip), () => Cut(knowledge.Value, strip), asJpeg: true);
+        }
+
         catalog.AddTemplate(Bundles.WorldScreens, "prefab_ui_knowledgepanel", Knowledge);
 
         var square = Landmarks.All.OfType<CitySquare>().Single();
@@ -26,9 +34,23 @@ public sealed class MapScreens() : Widgets(Skin.Paper), IContentSet
     }
 
     /// <summary>Nothing but the back button stops the pointer, or the map could not be dragged.</summary>
+    private static string StripPicture(int strip) => $"{KnowledgePicture}_{strip}";
+
+    private static SKBitmap Cut(SKBitmap map, int strip)
+    {
+        var width = map.Width / KnowledgeStrips;
+        return Picture.Of(map).Crop(new Rect(strip * width, 0, width, map.Height)).Pixels;
+    }
+
+    private static Node Strip(int strip)
+    {
+        const float Width = KnowledgeMap.Width / KnowledgeStrips;
+        return Art($"strip{strip}", StripPicture(strip), Width, KnowledgeMap.Height).At(Alignment.Left, strip * Width, 0);
+    }
+
     private static Node Knowledge() => Page<KnowledgeView>(
         Backdrop().Having<Image>(dim => (dim.IsHitTarget, dim.Alpha) = (false, 0.85f)),
-        Art("root", KnowledgePicture, KnowledgeMap.Width, KnowledgeMap.Height),
+        new Node("root").Sized(KnowledgeMap.Width, KnowledgeMap.Height).With(Enumerable.Range(0, KnowledgeStrips).Select(Strip)),
         Ink.Pill(420, 72, Ink.Words("滚轮缩放 · 拖动查看", Style.Small)).At(Alignment.BottomRight, Theme.Margin, Theme.Margin),
         BackButton("backbtn"));
 
