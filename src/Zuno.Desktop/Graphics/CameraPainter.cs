@@ -24,15 +24,8 @@ internal sealed class CameraPainter(Gpu gpu)
     private readonly DrawQueue queue = new();
     private readonly SiftedDraws sifted = new(gpu.Gl);
 
-    /// <summary>Rehearses for the renderers that make their meshes as they go; it has the arrays that particles have.</summary>
-    private readonly Mesh standIn = new()
-    {
-        Positions = [default],
-        Normals = [default],
-        Uvs = [default],
-        Colors = [default],
-        Indices = [0, 0, 0],
-    };
+    /// <summary>Rehearses for every mesh without bones, so that those which are never seen are never uploaded.</summary>
+    private readonly Mesh standIn = new() { Positions = [default], Indices = [0, 0, 0] };
 
     /// <summary>Draws everything but the lettering, which waits for <see cref="Letter"/>.</summary>
     public DrawStatistics Paint(Camera camera, RenderTarget target, bool willBeEnlarged = false)
@@ -74,7 +67,7 @@ internal sealed class CameraPainter(Gpu gpu)
 
     /// <summary>
     /// Draws one triangle of each renderer, seen or not. Drivers compile a program when it is first drawn with, so this moves
-    /// those stalls, and the uploads, to the moment of loading.
+    /// those stalls, and the uploads of textures, to the moment of loading.
     /// </summary>
     public void Rehearse(Camera camera, RenderTarget target, IEnumerable<Renderer> renderers)
     {
@@ -84,7 +77,7 @@ internal sealed class CameraPainter(Gpu gpu)
         {
             if (renderer.Material is { } material)
             {
-                var mesh = renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : standIn;
+                var mesh = renderer is SkinnedMeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : standIn;
                 Draw(new DrawItem(renderer, mesh, material), gpu.CopyOf(mesh).First(triangles: 1));
             }
         }
