@@ -8,7 +8,7 @@ internal static unsafe class ProcessMemory
     private const int TrimThreshold = -1, MapThreshold = -3;
 
     /// <summary>In bytes. A video's frame is smaller, so the blocks that come and go with every frame are reused.</summary>
-    private const int LargeBlock = 4 << 20;
+    private const int LargeBlock = 5 << 20;
 
     /// <summary>Left alone, every thread that ever decoded a large picture keeps the room that it took.</summary>
     public static void ReturnLargeBlocksAtOnce()
