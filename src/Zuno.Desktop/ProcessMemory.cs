@@ -10,6 +10,9 @@ internal static unsafe class ProcessMemory
     /// <summary>In bytes. A video's frame is smaller, so the blocks that come and go with every frame are reused.</summary>
     private const int LargeBlock = 5 << 20;
 
+    /// <summary>In bytes. A software renderer frees and takes again less than this with every frame.</summary>
+    private const int KeptFree = 64 << 20;
+
     /// <summary>Left alone, every thread that ever decoded a large picture keeps the room that it took.</summary>
     public static void ReturnLargeBlocksAtOnce()
     {
@@ -17,7 +20,7 @@ internal static unsafe class ProcessMemory
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(MapThreshold, LargeBlock);
-            setOption(TrimThreshold, 2 * LargeBlock);
+            setOption(TrimThreshold, KeptFree);
         }
     }
 

@@ -12,7 +12,7 @@ internal sealed class CameraPainter(Gpu gpu)
     /// A software renderer works on vertices in this thread and leaves its pixel threads idle until it is flushed. Flushing
     /// after this many triangles keeps both busy at once.
     /// </summary>
-    private const int SoftwareBatch = 4_000;
+    private const int SoftwareBatch = 3_000;
 
     /// <summary>The sampler of surface.frag that reads the depths of the view underneath.</summary>
     private const string ViewDepth = "viewDepth";

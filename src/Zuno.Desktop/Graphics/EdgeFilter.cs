@@ -9,7 +9,7 @@ namespace Zuno.Desktop.Graphics;
 /// </summary>
 internal sealed class EdgeFilter
 {
-    private const int Bands = 6;
+    private const int Bands = 8;
 
     /// <summary>Rows beyond its own that a band looks at, so that an edge is smoothed alike on both sides of a cut.</summary>
     private const int Margin = EdgeSmoother.LongestRamp + 2;
@@ -20,15 +20,15 @@ internal sealed class EdgeFilter
     private readonly Band[] bands = [.. Enumerable.Range(0, Bands).Select(_ => new Band())];
 
     /// <param name="pixels">Rows of premultiplied colours, one byte to a channel.</param>
-    public void Apply(Memory<uint> pixels, int width, bool sharpens)
+    /// <param name="result">Of the same size.</param>
+    public void Apply(uint[] pixels, uint[] result, int width, bool sharpens)
     {
         var height = pixels.Length / width;
-        for (var index = 0; index < Bands; index++)
+        Parallel.For(0, Bands, index =>
         {
-            bands[index].Take(pixels.Span, width, height * index / Bands, height * (index + 1) / Bands);
-        }
-
-        Parallel.ForEach(bands, band => band.Finish(pixels.Span, width, sharpens));
+            bands[index].Take(pixels, width, height * index / Bands, height * (index + 1) / Bands);
+            bands[index].Finish(result, width, sharpens);
+        });
     }
 
     /// <summary>A pixel stays within the range of its neighbours, so that edges get steeper without growing haloes.</summary>

@@ -29,6 +29,9 @@ internal sealed class Enlarger(Gpu gpu)
         gl.BindSampler(0, sampler);
         gl.BindVertexArray(noArrays);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+
+        // The pixel threads get on with this while the canvases are worked out.
+        gl.Flush();
     }
 
     private static uint NewSampler(GL gl)

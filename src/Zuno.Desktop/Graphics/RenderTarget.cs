@@ -16,6 +16,7 @@ internal sealed unsafe class RenderTarget : GpuTexture
     /// <summary>Where the drawing goes: <see cref="Finished"/>, or a multisampled framebuffer that is resolved into it.</summary>
     private readonly Destination drawn;
 
+    private uint[] rough = [];
     private uint[] filtered = [];
 
     /// <summary>The channels are in a window's order, in which a software renderer copies them fastest.</summary>
@@ -57,11 +58,11 @@ internal sealed unsafe class RenderTarget : GpuTexture
         Resolve();
         if (filter is not null)
         {
+            Array.Resize(ref rough, Width * Height);
             Array.Resize(ref filtered, Width * Height);
-            var rows = MemoryMarshal.AsBytes(filtered.AsSpan());
-            Read(rows, Channels);
-            filter.Apply(filtered, Width, sharpens: willBeEnlarged);
-            Fill(rows);
+            Read(MemoryMarshal.AsBytes(rough.AsSpan()), Channels);
+            filter.Apply(rough, filtered, Width, sharpens: willBeEnlarged);
+            Fill(MemoryMarshal.AsBytes(filtered.AsSpan()));
         }
     }
 

@@ -35,6 +35,9 @@ internal static class PanelBenchmarks
         using var sitting = new Sitting();
         var game = sitting.StartGame(hasWindow: true);
         game.PassConsent();
+
+        // The scene behind the splash screen loads just after its buttons appear.
+        game.Wait(Opening);
         var isMet = Watch(game, () => game.Click($"{SplashScreen}/startbtn"))
             & Watch(game, () => game.Click($"{LoginScreen}/registerbtn"));
         game.Click($"{RegisterScreen}/closebtn");
