@@ -81,6 +81,8 @@ internal sealed class CameraPainter(Gpu gpu)
                 Draw(new DrawItem(renderer, mesh, material), gpu.CopyOf(mesh).First(triangles: 1));
             }
         }
+
+        standIn.Release();
     }
 
     /// <summary>Sets all the state that drawing relies on, since the canvas leaves the context as it pleases.</summary>
