@@ -27,6 +27,8 @@ install_missing() {
 build() {
     command -v dotnet >/dev/null || { echo "Install the .NET 10 SDK first: https://dot.net" >&2; exit 1; }
 
+    [[ -d $root/artifacts/bin ]] || echo "Building for the first time; this takes a minute or so." >&2
+
     # Two games started side by side take turns, since they build into the same folder.
     local in_turn=(env)
     mkdir -p "$root/artifacts"
