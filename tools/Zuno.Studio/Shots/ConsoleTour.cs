@@ -43,8 +43,8 @@ internal sealed class ConsoleTour(Album album, Player staff)
         staff.Press("service/leavebtn");
 
         staff.SignInTo("data");
-        Take("console-orders", "consumedatabtn");
-        Take("console-redemptions", "consumedata/backbtn", "pointdatabtn");
+        Take("console-orders", "consumedatabtn", "consumedata/todaybtn");
+        Take("console-redemptions", "consumedata/backbtn", "pointdatabtn", "pointdata/todaybtn");
         staff.Press("pointdata/leavebtn");
         staff.SignInTo("advertisement");
         Take("console-adverts");

@@ -52,7 +52,9 @@ internal sealed class TownTour(Album album, Player me, Player friend)
 
     public void Browse()
     {
-        album.Screen(me, "hud");
+        me.Place(EnvironmentManager.Get().SpawnPoint.Position);
+        me.Hold(Key.S, 0.25f);
+        album.Screen(me, "hud", after: 1);
         album.Visit(me, "emoji", $"{Hud}/emojibtn", $"{Hud}/emoji/list/#2");
         album.Visit(me, "motions", $"{Hud}/motionbtn", $"{Hud}/motion/list/#1");
         album.Visit(me, "bullet-screen", $"{Hud}/bulletscreenbtn", $"{Hud}/postbulletscreen/closebtn");
@@ -94,6 +96,8 @@ internal sealed class TownTour(Album album, Player me, Player friend)
         friend.Type($"{Board}/publishpopup/content", "戌时映月桥下见，一起猜灯谜、坐画舫。", enter: false);
         friend.Click($"{Board}/publishbtn");
         friend.UntilText("发布成功!");
+        friend.Click($"{Board}/closebtn");
+        friend.Place(new Vector3(2, 0, -29.5f));
     }
 
     private void Buy()

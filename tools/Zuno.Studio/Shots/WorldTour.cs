@@ -97,6 +97,7 @@ internal sealed class WorldTour(Album album, Player me)
         me.Click("prefab_ui_guidepanel/confirmbtn");
         me.Place(DisplayStand.ViewingPlace(square.DisplayStands[0]));
         album.Visit(me, "display", $"{Hud}/nftinteractivebtn", "prefab_ui_nftpanel/closebtn");
+        me.Place(square.PaintingWalls[0].Middle.Offset(0, 0, 3).Position with { Y = 0 });
         RaraVerAvaDudManager.Get().StartPaint();
         album.Screen(me, "painting");
     }

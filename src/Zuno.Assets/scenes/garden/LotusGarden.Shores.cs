@@ -42,9 +42,12 @@ public sealed partial class LotusGarden
         site.BothSides(() =>
             site.GardenWall(WallHeight, new(GardenWorks.MoonGateWidth / 2, 0, NearWall), new(Side, 0, NearWall)));
         site.Paving(Outline.Rectangle(-8.5f, NearWall, 8.5f, -14.2f), 0.045f, Pebbles);
-        site.Medallion(new Vector3(0, 0.045f, -18.5f), 2.8f, Paints.Blossom);
         site.BothSides(() =>
         {
+            site.Lawn(Outline.Blob(new Vector2(4.3f, -20), 2.1f, 2.4f), 0.11f);
+            site.Rock(new Vector3(4.9f, 0, -19), new Vector3(0.55f, 0.45f, 0.45f));
+            site.Shrub(new Vector3(3.7f, 0.1f, -18.6f), 0.55f, isInFlower: true);
+            site.Shrub(new Vector3(4.8f, 0.1f, -21), 0.6f, isInFlower: true);
             site.StoneLantern(new Vector3(3.6f, 0, -14.2f));
             site.LanternPost(new Spot(8, 0, -20, 90));
         });

@@ -112,7 +112,7 @@ internal static class Junk
             if (panel < panels)
             {
                 var tone = cloth * site.Between(0.94f, 1.04f);
-                site.Paint(Sailcloth, tone, new Color(0.62f, 0.48f, 0.2f, 0) * (1 - 0.6f * up)).TwoSided(() => site.Surface(
+                site.Paint(Sailcloth, tone, new Color(0.95f, 0.8f, 0.35f, 0) * (1 - 0.5f * up)).TwoSided(() => site.Surface(
                     3, 2,
                     (u, v) => Point(u * (1 - 0.04f * float.SinPi(v)), up + v / panels) + Vector3.Right * 0.16f * float.SinPi(v),
                     color: (_, v) => tone * (1.16f - 0.26f * v)));
