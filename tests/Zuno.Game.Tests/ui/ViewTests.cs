@@ -183,7 +183,11 @@ public class ViewTests
     {
         var opening = new TweenPlayer
         {
-            Id = "open", Kind = TweenKind.Scale, From = Vector3.Zero, To = Vector3.One, PlaysWhenCreated = true,
+            Id = "open",
+            Kind = TweenKind.Scale,
+            From = Vector3.Zero,
+            To = Vector3.One,
+            PlaysWhenCreated = true,
         };
         var popup = new Node("popup").With(new TweenPlayer { Seconds = 1 })
             .With(new Node("text").With(new Label { IsRich = true }));

@@ -22,13 +22,17 @@ internal static class Dances
         Bent(0.1f) with { Chest = new(14, 0, 0), LeftHand = new(0.3f, -0.5f, 0.7f), RightHand = new(0.5f, -0.5f, 0.6f) },
         Bent(0.04f, 0.07f) with
         {
-            Chest = new(0, 28, -10), Head = new(-6, 14, -6), RightHand = new(0.95f, 0.2f, 0.2f),
+            Chest = new(0, 28, -10),
+            Head = new(-6, 14, -6),
+            RightHand = new(0.95f, 0.2f, 0.2f),
             LeftHand = new(-0.1f, -0.15f, 0.8f),
             LeftFoot = new(0.04f, 0.02f, -0.08f),
         },
         Bent(0.02f, 0.07f) with
         {
-            Chest = new(-8, 10, 18), Head = new(-8, 12, 10), RightHand = new(0.78f, 0.62f, 0.1f),
+            Chest = new(-8, 10, 18),
+            Head = new(-8, 12, 10),
+            RightHand = new(0.78f, 0.62f, 0.1f),
             LeftHand = new(0.85f, -0.4f, -0.2f),
             LeftFoot = new(0.02f, 0.13f, -0.18f),
         });
@@ -49,13 +53,20 @@ internal static class Dances
     private static Func<float, Pose> Yangge() => EachSide(
         Bent(0.07f, 0.04f) with
         {
-            Pelvis = new(0, -16, 7), Chest = new(4, 36, -14), Head = new(0, -12, 10), RightHand = new(0.85f, 0.45f, -0.1f),
-            LeftHand = new(-0.2f, -0.3f, 0.65f), RightFoot = new(-0.02f, 0, 0.15f), LeftFoot = new(0, 0, -0.08f),
+            Pelvis = new(0, -16, 7),
+            Chest = new(4, 36, -14),
+            Head = new(0, -12, 10),
+            RightHand = new(0.85f, 0.45f, -0.1f),
+            LeftHand = new(-0.2f, -0.3f, 0.65f),
+            RightFoot = new(-0.02f, 0, 0.15f),
+            LeftFoot = new(0, 0, -0.08f),
         },
         Bent(0.01f) with { Hands = new(0.6f, -0.5f, 0.4f), Shift = new(0, 0.03f, 0), LeftFoot = new(0, 0.15f, 0.06f) },
         Bent(0.07f, -0.04f) with
         {
-            Chest = new(-4, -20, 10), LeftHand = new(0.9f, 0.1f, 0), RightHand = new(0, -0.4f, 0.6f),
+            Chest = new(-4, -20, 10),
+            LeftHand = new(0.9f, 0.1f, 0),
+            RightHand = new(0, -0.4f, 0.6f),
             LeftFoot = new(0.06f, 0, -0.06f),
         },
         Bent(0.01f) with { Hands = new(0.6f, -0.5f, 0.4f), Shift = new(0, 0.03f, 0), LeftFoot = new(0, 0.15f, 0.06f) });
@@ -83,13 +94,19 @@ internal static class Dances
             stance with { RightHand = new(-0.1f, 0.05f, 0.75f), LeftHand = new(0.5f, -0.65f, 0.4f) },
             stance with
             {
-                Hips = new(0.08f, -0.12f, 0), Chest = new(0, 36, 0), Head = new(0, 14, 0), RightHand = new(0.7f, 0.15f, 0.55f),
+                Hips = new(0.08f, -0.12f, 0),
+                Chest = new(0, 36, 0),
+                Head = new(0, 14, 0),
+                RightHand = new(0.7f, 0.15f, 0.55f),
                 LeftHand = new(-0.15f, -0.6f, 0.6f),
             },
             stance with
             {
-                Hips = new(0.09f, -0.06f, 0), Chest = new(0, 24, 0), RightHand = new(0.9f, -0.25f, 0.2f),
-                LeftHand = new(-0.25f, -0.2f, 0.65f), LeftFoot = new(0.06f, 0.07f, 0),
+                Hips = new(0.09f, -0.06f, 0),
+                Chest = new(0, 24, 0),
+                RightHand = new(0.9f, -0.25f, 0.2f),
+                LeftHand = new(-0.25f, -0.2f, 0.65f),
+                LeftFoot = new(0.06f, 0.07f, 0),
             });
     }
 
@@ -129,12 +146,19 @@ internal static class Dances
     {
         var up = Bent(0.03f, 0.07f) with
         {
-            Feet = new(0.06f, 0, 0), Pelvis = new(0, 0, 11), Chest = new(-4, 0, -8), Head = new(-12, 20, 6),
-            RightHand = new(0.76f, 0.64f, 0.2f), LeftHand = new(0.26f, -0.62f, 0.1f),
+            Feet = new(0.06f, 0, 0),
+            Pelvis = new(0, 0, 11),
+            Chest = new(-4, 0, -8),
+            Head = new(-12, 20, 6),
+            RightHand = new(0.76f, 0.64f, 0.2f),
+            LeftHand = new(0.26f, -0.62f, 0.1f),
         };
         var down = up with
         {
-            Hips = new(-0.07f, -0.08f, 0), Pelvis = new(0, 0, -11), Chest = new(10, -24, 16), Head = new(8, -10, 0),
+            Hips = new(-0.07f, -0.08f, 0),
+            Pelvis = new(0, 0, -11),
+            Chest = new(10, -24, 16),
+            Head = new(8, -10, 0),
             RightHand = new(-0.2f, -0.55f, 0.75f),
         };
         return EachSide(up, down, up, down, up, Bent(0.09f) with { Feet = up.LeftFoot, Hands = new(0.1f, -0.2f, 0.55f) });

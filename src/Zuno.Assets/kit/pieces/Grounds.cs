@@ -122,7 +122,7 @@ public static class Grounds
                 var middle = (from.X + to.X) / 2;
                 site.Paint(Finishes.Paving, color).Grid([Row(from.X, from.Y), Row(middle, from.Y)]);
                 site.Grid([Row(middle, to.Y), Row(to.X, to.Y)]);
-                
+
                 // A riser is lit like the treads beside it; facing them, it would be baked nearly black.
                 site.Paint(Finishes.Unshaded, color).Reworked(
                     vertex => vertex with { Normal = Vector3.Up },
