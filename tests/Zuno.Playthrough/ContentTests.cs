@@ -23,10 +23,15 @@ public sealed class ContentTests
     {
         var me = play.StartOffline();
 
-        var assets = File.ReadLines(AppPath.GetShippedPath(AssetMapConfig.assetMapPath)).Select(line => line.Split(':')[0]);
+        var map = File.ReadLines(AppPath.GetShippedPath(AssetMapConfig.assetMapPath));
+        var assets = map.Select(line => line.Split(':')[0]).ToHashSet();
+        Assert.Superset(Templates().ToHashSet(), assets);
         Assert.All(assets, name => Assert.NotNull(AssetManager.LoadForGood<Asset>(name)));
 
-        foreach (var file in Directory.GetFiles(Path.Combine(Host.ContentFolder, Scenes.BuiltInFolder)))
+        var scenes = Directory.GetFiles(Path.Combine(Host.ContentFolder, Scenes.BuiltInFolder));
+        var sceneNames = scenes.Select(file => Path.GetFileNameWithoutExtension(file)).ToHashSet();
+        Assert.Superset(SceneNamesInCode().ToHashSet(), sceneNames);
+        foreach (var file in scenes)
         {
             var load = Scenes.LoadInBackground(Path.GetFileNameWithoutExtension(file), holdActivation: true);
             me.Until(() => load.Progress > 0);
@@ -39,6 +44,7 @@ public sealed class ContentTests
     {
         play.StartOffline();
         var families = NumberedFamilies();
+        Assert.All(families, family => Assert.NotEmpty(family.Value));
 
         // Of a name that is put together at run time, the code holds only the beginning.
         var literals = TextsInGameCode().Where(text => Regex.IsMatch(text, @"^(audio|prefab|scene|tex|video)_[\w.]*$")).ToList();
@@ -72,6 +78,15 @@ public sealed class ContentTests
 
         BaseView Make(UI_Type_Enum type) => manager.PreCreateView(type) ?? throw new InvalidOperationException($"No {type}.");
     });
+
+    /// <summary>The template of every UI type: 56 screens and rows, and the board.</summary>
+    private static IEnumerable<string> Templates() =>
+        Enum.GetValues<UI_Type_Enum>().Except([E_None]).Select(PathTools.GetPathByUIType);
+
+    /// <summary>The scenes that the game passes through, and the six places.</summary>
+    private static IEnumerable<string> SceneNamesInCode() =>
+        typeof(SceneNames).GetFields().Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(Enumerable.Range(1, Places).Select(LandmarkScenes.NameOf));
 
     private static Dictionary<string, IEnumerable<string>> NumberedFamilies()
     {
