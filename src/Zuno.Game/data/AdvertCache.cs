@@ -79,11 +79,16 @@ internal sealed class AdvertCache(ZunoDataManager data)
     {
         var oldLines = folder.ReadManifest(manifestFile_Video);
         var files = folder.List(".mp4");
-        var missing = videos
-            .Where(video => !oldLines.Contains(video.Line) || !files.Contains(video.Name))
-            .DistinctBy(video => video.Id)
-            .DistinctBy(video => video.Name)
-            .ToList();
+
+        // Two adverts that share a file fetch it once, and an advert listed twice is fetched once.
+        List<Video> missing = [];
+        foreach (var video in videos.Where(video => !oldLines.Contains(video.Line) || !files.Contains(video.Name)))
+        {
+            if (!missing.Exists(planned => planned.Id == video.Id || planned.Name == video.Name))
+            {
+                missing.Add(video);
+            }
+        }
 
         var running = missing.Count;
         missing.ForEach(video => Download(video, "云端下载视频", logsPath: true, _ =>

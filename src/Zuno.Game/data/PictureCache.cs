@@ -21,7 +21,7 @@ internal sealed class PictureCache(ZunoDataManager data)
             .Where(image => image.imageIndex is >= HeadPlace and <= PictureWallPlaces)
             .DistinctBy(image => image.imageIndex)
             .Select(image => new Entry($"{image.imageIndex}", image, picture => StoreOwn(image.imageIndex, picture)));
-        Load(manifestFile_Image, pictures);
+        Load(manifestFile_Image, pictures, namesTag: true);
     }
 
     public void LoadFriends()
@@ -36,7 +36,7 @@ internal sealed class PictureCache(ZunoDataManager data)
             let head = friend.umImages?.FirstOrDefault(image => image.imageIndex == HeadPlace)
             where head is not null && friend.uid is not null
             select new Entry(friend.uid, head, picture => StoreFriend(friend.uid, head.cosEtag, picture));
-        var current = Load(friendManifestFile_Image, heads.DistinctBy(entry => entry.Owner));
+        var current = Load(friendManifestFile_Image, heads.DistinctBy(entry => entry.Owner), namesTag: false);
         foreach (var stale in folder.List(".png", ".jpg").Except(current).Except(folder.ReadManifest(manifestFile_Image)))
         {
             folder.Delete(stale);
@@ -62,7 +62,8 @@ internal sealed class PictureCache(ZunoDataManager data)
     }
 
     /// <summary>Starts loading every entry, and gives the lines of the new manifest.</summary>
-    private List<string> Load(string manifest, IEnumerable<Entry> wanted)
+    /// <param name="namesTag">Whether a failed download logs the storage tag, as it does for the user's own pictures.</param>
+    private List<string> Load(string manifest, IEnumerable<Entry> wanted, bool namesTag)
     {
         if (folder is null)
         {
@@ -81,7 +82,7 @@ internal sealed class PictureCache(ZunoDataManager data)
             }
             else
             {
-                Download(entry, folder);
+                Download(entry, folder, namesTag);
             }
         }
 
@@ -100,7 +101,7 @@ internal sealed class PictureCache(ZunoDataManager data)
             from.Delete(entry.Line);
         });
 
-    private void Download(Entry entry, CacheFolder into) => Fetch(
+    private void Download(Entry entry, CacheFolder into, bool namesTag) => Fetch(
         ZunoHttpManager.Get().PictureAddress(entry.Image.cosEtag),
         entry,
         bytes =>
@@ -108,7 +109,7 @@ internal sealed class PictureCache(ZunoDataManager data)
             ZunoDebug.HttpLog("云端下载图片成功!");
             into.Write(entry.Line, bytes);
         },
-        () => ZunoDebug.HttpLog("云端下载图片失败!" + entry.Image.cosEtag));
+        () => ZunoDebug.HttpLog("云端下载图片失败!" + (namesTag ? entry.Image.cosEtag : "")));
 
     /// <summary>Bytes that are no picture count as a failure.</summary>
     private void Fetch(string address, Entry entry, Action<byte[]> succeeded, Action failed)

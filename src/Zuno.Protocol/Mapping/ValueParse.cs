@@ -55,6 +55,13 @@ public static class ValueParse
             return null;
         }
 
-        return Enum.TryParse(type, Scalar.Text(value), out var member) ? member : throw Scalar.Mismatch(type, value);
+        // Parsing alone also takes a number that names no member, and blanks around a name.
+        var text = Scalar.Text(value);
+        return Enum.TryParse(type, text, out var member) && text == text.Trim() && IsNamed(member)
+            ? member
+            : throw Scalar.Mismatch(type, value);
     }
+
+    /// <summary>Whether a value is a member, or a combination of flag members: either way it is written as names.</summary>
+    private static bool IsNamed(object member) => member.ToString() is [var first, ..] && (char.IsLetter(first) || first == '_');
 }

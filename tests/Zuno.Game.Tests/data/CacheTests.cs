@@ -53,11 +53,13 @@ public class CacheTests
         var player = new Player(rig);
         rig.Server.Answer("/a.mp4", "first");
         rig.Server.Answer("/b.mp4", "other");
+        rig.Server.Answer("/c.mp4", "third");
         Assert.Empty(player.LogIn());
 
-        player.Advertise((1, "v1", "a.mp4"), (2, "v1", "a.mp4"), (3, "v1", "b.mp4"));
-        Assert.Equal(["/a.mp4", "/b.mp4"], player.LogIn());
-        Assert.Equal(["1!v1!a.mp4", "2!v1!a.mp4", "3!v1!b.mp4"], player.Lines("networkvideo/manifestfile_video.txt"));
+        player.Advertise((1, "v1", "a.mp4"), (2, "v1", "a.mp4"), (2, "v1", "c.mp4"), (3, "v1", "b.mp4"));
+        Assert.Equal(["/a.mp4", "/b.mp4", "/c.mp4"], player.LogIn());
+        Assert.Equal(
+            ["1!v1!a.mp4", "2!v1!a.mp4", "2!v1!c.mp4", "3!v1!b.mp4"], player.Lines("networkvideo/manifestfile_video.txt"));
         Assert.Empty(player.LogIn());
         Assert.Equal("first", File.ReadAllText(player.Data.NetworkVideoPath[2]));
 
