@@ -6,7 +6,7 @@ namespace Zuno.Playthrough;
 public sealed class CommonScreenTests
 {
     [Fact]
-    public void Toasts_make_room_for_each_other_and_the_mask_blocks_before_it_shows() => Play.Through(play =>
+    public void ToastsMakeRoomForEachOtherAndTheMaskBlocksBeforeItShows() => Play.Through(play =>
     {
         var me = play.Start(ClientMode.Offline);
         me.UntilScene("scene_logo");
