@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zuno.Assets.Pictures;
 using Zuno.Assets.Pictures.Motifs;
 using static Zuno.Assets.Pictures.Palette;
