@@ -10,7 +10,7 @@ public sealed class SoundTests : MediaTest
     [InlineData("tone.ogg", 22050, false)]
     [InlineData("tone.mp3", 44100, true)]
     [InlineData("tone.mp3", 32000, false)]
-    public void A_clip_plays_once_at_its_pitch_and_volume_on_its_own_sides(string name, int rate, bool isStereo)
+    public void AClipPlaysOnceAtItsPitchAndVolumeOnItsOwnSides(string name, int rate, bool isStereo)
     {
         var source = Source(name, rate, isStereo);
         source.Volume = 0.5f;
@@ -27,7 +27,7 @@ public sealed class SoundTests : MediaTest
     }
 
     [Fact]
-    public void A_loop_has_no_gap_and_goes_on_until_it_is_stopped()
+    public void ALoopHasNoGapAndGoesOnUntilItIsStopped()
     {
         var source = Source("tone.ogg", 44100, isStereo: true);
         source.Loops = true;

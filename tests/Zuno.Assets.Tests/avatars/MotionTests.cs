@@ -9,7 +9,7 @@ namespace Zuno.Assets.Tests.Avatars;
 public sealed class MotionTests
 {
     [Fact]
-    public void Each_action_leads_to_its_state_and_back_to_idle_with_the_feet_above_ground() => Run(room =>
+    public void EachActionLeadsToItsStateAndBackToIdleWithTheFeetAboveGround() => Run(room =>
     {
         (PlayerAction Action, string State)[] roads =
         [
@@ -36,7 +36,7 @@ public sealed class MotionTests
     });
 
     [Fact]
-    public void A_jump_of_one_frame_carries_the_whole_leap() => Run(room =>
+    public void AJumpOfOneFrameCarriesTheWholeLeap() => Run(room =>
     {
         var rig = room.Dress(Sex.Male);
         room.Play(rig, PlayerAction_Jump);
@@ -49,7 +49,7 @@ public sealed class MotionTests
     });
 
     [Fact]
-    public void Only_the_local_selfie_stick_films_and_it_keeps_the_face_upright_in_view() => Run(room =>
+    public void OnlyTheLocalSelfieStickFilmsAndItKeepsTheFaceUprightInView() => Run(room =>
     {
         var (local, remote) = (room.Dress(Sex.Male), room.Dress(Sex.Female));
         remote.TakePhoto(false, isLocal: false);
