@@ -39,6 +39,7 @@ public sealed class LandmarkScene
         };
         Add(Managers.Carrying(Environment));
         place.Furnish(this);
+        Shelter.Cover(roots, Environment.Weather_Rain, Environment.Weather_Snow);
     }
 
     public IReadOnlyList<Node> Roots => roots;
