@@ -30,6 +30,7 @@ public sealed class SturdyRoads
             return me.Look().Players!.Length == 2;
         });
 
+        var token = ZunoHttpManager.token;
         first.Kill();
         play.Kill(quitter);
         var before = me.Position;
@@ -55,6 +56,7 @@ public sealed class SturdyRoads
         me.UntilText("又见面了");
         me.Click($"{Hud}/missionbtn");
         me.ClickForToast("prefab_ui_missionpanel/signinbtn", "签到成功!");
+        Assert.Equal(token, ZunoHttpManager.token);
         Assert.Equal("", second.Kill());
 
         bool BothSeeOnlyEachOther()
