@@ -39,6 +39,7 @@ public sealed class LandmarkScene
         };
         Add(Managers.Carrying(Environment));
         place.Furnish(this);
+        Shelter.Cover(roots, Environment.Weather_Rain, Environment.Weather_Snow);
     }
 
     public IReadOnlyList<Node> Roots => roots;
@@ -49,10 +50,13 @@ public sealed class LandmarkScene
     /// <summary>What a camera in the world sees: neither the minimap's plan nor a screen's stage.</summary>
     public static LayerMask Visible => LayerMask.AllBut(Layers.Minimap, Layers.Preview, Layers.UI);
 
-    /// <summary>A named figure that answers to a long press, and that nobody walks through.</summary>
-    public static Node Person(string name, Node figure, InteractiveBase point, Spot at, Node? badge = null) =>
-        at.Place(Pressable(name, point, PlayerTemplates.Capsule(radius: 0.42f)))
-            .With(figure, Marks.Caption(name, badge));
+    /// <summary>A named figure that answers to a long press, and that nobody walks through or stands on.</summary>
+    public static Node Person(string name, Node figure, InteractiveBase point, Spot at, Node? badge = null)
+    {
+        var body = PlayerTemplates.Capsule(radius: 0.42f);
+        body.CanBeStoodOn = false;
+        return at.Place(Pressable(name, point, body)).With(figure, Marks.Caption(name, badge));
+    }
 
     public Node Add(Node root)
     {

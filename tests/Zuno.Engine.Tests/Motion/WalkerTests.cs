@@ -95,6 +95,23 @@ public sealed class WalkerTests : MotionTest
         AssertNear(new Vector3(3, 0, 10), player.Position);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.8f)]
+    [InlineData(2.5f)]
+    public void Put_into_or_dropped_onto_a_person_it_ends_up_beside_them_on_the_ground(float height)
+    {
+        Strip(-20, 20, 1, _ => 0);
+        var person = new CapsuleCollider { Radius = 0.42f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0), CanBeStoodOn = false };
+        Spawn(new Vector3(3, 0, 10), person);
+        Step();
+        player.Position = new Vector3(3, height, 10);
+        Walk(Vector3.Zero, 3, 30);
+        Assert.True(player.Require<Body>().IsGrounded, $"{player.Position}");
+        Assert.Equal(0, player.Position.Y, 0.003f);
+        Assert.True((player.Position - new Vector3(3, 0, 10)).Length() >= 0.42f + Radius - 0.003f, $"{player.Position}");
+    }
+
     [Fact]
     public void TriggersTellBothSidesOnceAndEndWhenEitherIsSwitchedOff()
     {
