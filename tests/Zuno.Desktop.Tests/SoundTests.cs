@@ -47,7 +47,7 @@ public sealed class SoundTests : MediaTest
     }
 
     [Fact]
-    public void A_loop_starts_mutes_and_stops_without_a_click()
+    public void ALoopStartsMutesAndStopsWithoutAClick()
     {
         // It begins at its loudest, and the switches fall at the top of a wave.
         var file = Encode("crest.ogg", ["-f", "lavfi", "-i", "aevalsrc=0.5*cos(440*2*PI*t):d=0.5:s=48000", "-q:a", "6"]);

@@ -7,7 +7,7 @@ namespace Zuno.Assets.Tests.Kit;
 public sealed class ShelterTests
 {
     [Fact]
-    public void The_weather_falls_down_to_the_roof_over_a_spot_and_to_the_ground_in_the_open()
+    public void TheWeatherFallsDownToTheRoofOverASpotAndToTheGroundInTheOpen()
     {
         var site = new Site();
         site.Paving(Outline.Rectangle(60, 60), height: 0.5f);

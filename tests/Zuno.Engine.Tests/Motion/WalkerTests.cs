@@ -99,7 +99,7 @@ public sealed class WalkerTests : MotionTest
     [InlineData(0)]
     [InlineData(0.8f)]
     [InlineData(2.5f)]
-    public void Put_into_or_dropped_onto_a_person_it_ends_up_beside_them_on_the_ground(float height)
+    public void PutIntoOrDroppedOntoAPersonItEndsUpBesideThemOnTheGround(float height)
     {
         Strip(-20, 20, 1, _ => 0);
         var person = new CapsuleCollider { Radius = 0.42f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0), CanBeStoodOn = false };
