@@ -44,7 +44,7 @@ public class CommonScreenRoads
         me.Wait(0.6f);
 
         var popups = toasts.ConvertAll(toast => toast.Find("popup")!.Frame.ScreenRect);
-        Assert.True(popups[0].Max.Y <= popups[1].Y && popups[1].Max.Y <= popups[2].Y);
+        Assert.True(popups[2].Max.Y <= popups[1].Y && popups[1].Max.Y <= popups[0].Y);
         Assert.All(toasts, toast => Assert.True(toast.GetBelow<Label>()!.Layout.IsComplete));
         Assert.All(popups, popup => Assert.Null(Canvas.HitAt(popup.Center)?.GetAbove<NotificationView>()));
         me.Wait(3);

@@ -122,8 +122,10 @@ public sealed class LandmarkScene
             (page, index) => new Introduction { Id = index + 1, Name = page.Title, Content = page.Text });
         var point = new InteractiveIntroduction { IntroductionData = new IntroductionData { Introductions = [.. pages] } };
         var stele = new BoxCollider { Size = new Vector3(1.5f, 3, 1), Center = Vector3.Up * 1.5f, Touches = LayerMask.None };
-        place.Introduction.Place(Pressable("Introduction", point, stele))
-            .With(Marks.Caption("", Marks.Story(), height: 2.95f), Marks.MapDot(Palette.Indigo));
+        // The badge hangs before the little roof rather than above it, low enough to stay clear of the HUD's buttons.
+        var badge = Marks.Caption("", Marks.Story(), height: 2.55f);
+        badge.LocalPosition += Vector3.Forward * 0.75f;
+        place.Introduction.Place(Pressable("Introduction", point, stele)).With(badge, Marks.MapDot(Palette.Indigo));
         return point;
     }
 
