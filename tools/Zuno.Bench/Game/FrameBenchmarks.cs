@@ -64,17 +64,28 @@ internal static class FrameBenchmarks
         return Compare(game, "mini-game", FrameBudget);
     }
 
+    /// <summary>The processor time that every thread of this process has taken so far.</summary>
+    private static double ProcessorMilliseconds()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime.TotalMilliseconds;
+    }
+
     private static bool Compare(GameDriver game, string name, double budget)
     {
         var (triangles, drawCalls) = game.Loop.Devices.Display.Statistics;
         using var bare = game.Window!.PrepareBareDraw(triangles);
         var costs = new List<(double Game, double Bare)>();
+        var processorCosts = new List<(double Game, double Bare)>();
         for (var frame = 0; frame < Frames; frame++)
         {
+            var processorStart = ProcessorMilliseconds();
             var cost = game.CostOfFrame();
+            var processorMiddle = ProcessorMilliseconds();
             var start = Stopwatch.GetTimestamp();
             bare.Draw();
             costs.Add((cost, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            processorCosts.Add((processorMiddle - processorStart, ProcessorMilliseconds() - processorMiddle));
         }
 
         var median = Measure.Median(costs.Select(cost => cost.Game));
@@ -84,6 +95,11 @@ internal static class FrameBenchmarks
         Measure.Remark(
             $"{triangles} triangles in {drawCalls} calls; the best frame took {costs.Min(cost => cost.Game):0.0} ms, "
             + $"the best bare draw {costs.Min(cost => cost.Bare):0.0} ms");
+        var (processorMedian, bareProcessorMedian) =
+            (Measure.Median(processorCosts.Select(cost => cost.Game)), Measure.Median(processorCosts.Select(cost => cost.Bare)));
+        Measure.Remark(
+            $"processor time on all threads, steadier on a busy machine: a frame {processorMedian:0} ms, "
+            + $"a bare draw {bareProcessorMedian:0} ms, {processorMedian / bareProcessorMedian:0.00} times");
         return isMet;
     }
 }
