@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zuno.Assets.World;
 using Zuno.Engine;
 using Zuno.World;
 using static Zuno.Assets.Tests.Avatars.FittingRoom;
@@ -33,6 +34,42 @@ public sealed class MotionTests
             room.Play(rig, PlayerAction_Idle, 1);
             Assert.True(rig.IsIdleState(), state);
         }
+    });
+
+    /// <summary>While a sole is on the ground, its ankle moves back as fast as the player goes forward.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_planted_foot_keeps_its_place_at_the_players_own_speed(bool isRunning) => Run(room =>
+    {
+        const float Ground = 0.005f, FrameSeconds = 1 / 30f;
+        var player = PlayerTemplates.Local().Require<LocalPlayerController>();
+        var (action, speed) = isRunning ? (PlayerAction_Run, player.runSpeed) : (PlayerAction_Walk, player.walkSpeed);
+        var rig = room.Dress(Sex.Female);
+        room.Play(rig, action, 1);
+        var shoes = Shown(rig).Single(piece => piece.Node.Parent!.Name.StartsWith("shoes") && piece.Node.Name != AvatarRig.Foot);
+        var ankles = new[] { "L", "R" }.Select(side => rig.Node.Subtree().Single(bone => bone.Name == $"Bip001 {side} Foot"));
+        var (planted, slides) = (new[] { new List<float>(), new List<float>() }, new List<float>());
+        for (var frame = 0; frame < 90; frame++)
+        {
+            room.Play(rig, action, FrameSeconds);
+            var soles = Skinned(shoes);
+            foreach (var (side, ankle) in ankles.Index())
+            {
+                if (soles.Where(point => point.X > 0 == side > 0).Min(point => point.Y) < Ground)
+                {
+                    planted[side].Add(ankle.Position.Z + speed * frame * FrameSeconds);
+                }
+                else if (planted[side] is [_, ..] step)
+                {
+                    slides.Add(step.Max() - step.Min());
+                    step.Clear();
+                }
+            }
+        }
+
+        Assert.True(slides.Count >= 4, $"{slides.Count} steps");
+        Assert.True(slides.Max() < 0.03f, $"{action} slides {string.Join(", ", slides.Select(slide => $"{slide:0.000}"))}");
     });
 
     [Fact]
