@@ -17,7 +17,7 @@ namespace Zuno.Server;
 /// <summary>A running game server: the HTTP API with its files, the presence channel and the voice relay.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    private readonly Stack<object> _running = new();
+    private readonly Stack<object> running = new();
 
     private GameServer(VoiceCredentials voiceCredentials) => VoiceCredentials = voiceCredentials;
 
@@ -63,7 +63,7 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Stops in the reverse order of starting, so that requests under way finish before the database closes.</summary>
     public async ValueTask DisposeAsync()
     {
-        while (_running.TryPop(out var piece))
+        while (running.TryPop(out var piece))
         {
             if (piece is IAsyncDisposable asynchronous)
             {
@@ -117,7 +117,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private T Own<T>(T piece) where T : notnull
     {
-        _running.Push(piece);
+        running.Push(piece);
         return piece;
     }
 }

@@ -7,7 +7,7 @@ public sealed class DrawingTests : WindowTest
     private static Vector2 Middle => Screen.Size / 2;
 
     [Fact]
-    public void A_scene_from_a_bundle_shows_a_lit_animated_skinned_figure_under_a_canvas()
+    public void ASceneFromABundleShowsALitAnimatedSkinnedFigureUnderACanvas()
     {
         LoadSample();
         var lit = Red * 0.8f;
@@ -24,7 +24,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void Lamps_and_fog_follow_the_lighting()
+    public void LampsAndFogFollowTheLighting()
     {
         var camera = Show(Eye()).Require<Camera>();
         var window = Show(Card(Vector3.Zero, new Material())).Require<MeshRenderer>();
@@ -45,7 +45,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void Blended_things_are_drawn_far_to_near_over_the_backdrop_and_what_is_out_of_sight_is_not_drawn()
+    public void BlendedThingsAreDrawnFarToNearOverTheBackdropAndWhatIsOutOfSightIsNotDrawn()
     {
         Show(Eye()).Require<Camera>().Layers = LayerMask.Of(0);
         Show(Card(new Vector3(0, 0, -1), Flat(Red with { A = 0.5f }, Blend.Alpha)));
@@ -63,7 +63,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void A_render_texture_shows_upright_on_the_canvas_with_its_alpha_and_is_redrawn_at_its_interval()
+    public void ARenderTextureShowsUprightOnTheCanvasWithItsAlphaAndIsRedrawnAtItsInterval()
     {
         var film = new RenderTexture(200, 200);
         Show(Eye()).Require<Camera>().Background = Blue;
@@ -85,7 +85,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void Changed_pictures_and_meshes_are_shown_anew_at_any_render_scale()
+    public void ChangedPicturesAndMeshesAreShownAnewAtAnyRenderScale()
     {
         Screen.SetResolution(1, 2);
         Show(Eye());
@@ -103,7 +103,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void The_last_picture_stays_without_a_camera_until_the_scene_changes()
+    public void TheLastPictureStaysWithoutACameraUntilTheSceneChanges()
     {
         var bundle = LoadSample();
         var wall = Camera.Main!.ToScreen(new Vector3(3, 0.5f, 0)).XY;
@@ -118,7 +118,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void A_slanting_edge_is_smoothed()
+    public void ASlantingEdgeIsSmoothed()
     {
         Show(Eye());
         Show(Card(new Vector3(0, -1, 0), Flat(Color.White))).LocalEuler = new Vector3(0, 0, 6);
@@ -129,7 +129,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void A_label_shows_its_text_in_the_world_and_follows_changes()
+    public void ALabelShowsItsTextInTheWorldAndFollowsChanges()
     {
         Show(Eye());
         var label = Show(new Node("name")).Add(new Label3D { Text = "十", Height = 2, Color = Red });
@@ -143,7 +143,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void A_label_is_hidden_by_what_stands_before_it_at_any_render_scale()
+    public void ALabelIsHiddenByWhatStandsBeforeItAtAnyRenderScale()
     {
         Screen.SetResolution(1, 2);
         Show(Eye());
@@ -155,7 +155,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void A_mirrored_floor_that_reaches_behind_the_camera_is_drawn()
+    public void AMirroredFloorThatReachesBehindTheCameraIsDrawn()
     {
         Show(Eye());
         var floor = Show(Card(new Vector3(0, -1, 0), Flat(Green)));
@@ -165,7 +165,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void A_broken_shader_is_reported_once_and_drawn_plain()
+    public void ABrokenShaderIsReportedOnceAndDrawnPlain()
     {
         Show(Eye()).Require<Camera>().Lighting = Light;
         Show(Card(Vector3.Zero, new Material { Shader = new Shader { Name = "broken", Surface = "color = nothing;" } }));

@@ -5,7 +5,7 @@ namespace Zuno.Desktop.Tests;
 public sealed class GpuMemoryTests : WindowTest
 {
     [Fact]
-    public void Unloading_a_bundle_gives_its_gpu_memory_back()
+    public void UnloadingABundleGivesItsGpuMemoryBack()
     {
         var before = SettledBytes();
         var bundle = LoadSample();
@@ -19,7 +19,7 @@ public sealed class GpuMemoryTests : WindowTest
     }
 
     [Fact]
-    public void Assets_that_are_simply_dropped_give_their_gpu_memory_back()
+    public void AssetsThatAreSimplyDroppedGiveTheirGpuMemoryBack()
     {
         Scenes.Active.Add(SampleScene.Eye());
         var before = SettledBytes();

@@ -5,10 +5,10 @@ namespace Zuno.Desktop.Tests;
 public sealed class MissingDesktopTests
 {
     [Fact]
-    public void Without_a_display_one_line_says_what_to_install() => FreshProcess.Run(() => AssertRefused("DISPLAY", "", "xvfb"));
+    public void WithoutADisplayOneLineSaysWhatToInstall() => FreshProcess.Run(() => AssertRefused("DISPLAY", "", "xvfb"));
 
     [Fact]
-    public void With_an_old_OpenGL_one_line_says_what_to_install() =>
+    public void WithAnOldOpenGLOneLineSaysWhatToInstall() =>
         FreshProcess.Run(() => AssertRefused("MESA_GL_VERSION_OVERRIDE", "2.1", "libgl1-mesa-dri"));
 
     /// <summary>Native libraries do not see what <see cref="Environment.SetEnvironmentVariable(string, string)"/> sets.</summary>

@@ -6,7 +6,7 @@ namespace Zuno.Desktop.Tests;
 public sealed class RealInputTests : WindowTest
 {
     [Fact]
-    public void Chinese_is_typed_into_a_field_and_a_button_is_pressed()
+    public void ChineseIsTypedIntoAFieldAndAButtonIsPressed()
     {
         LoadSample();
         var field = Scenes.Find<InputField>()!;
@@ -30,7 +30,7 @@ public sealed class RealInputTests : WindowTest
     }
 
     [Fact]
-    public void Keys_are_held_and_the_picture_follows_the_windows_size()
+    public void KeysAreHeldAndThePictureFollowsTheWindowsSize()
     {
         LoadSample();
         Send("search", "--name", Title, "windowfocus", "--sync", "windowsize", "900", "600", "keydown", "w");

@@ -30,7 +30,7 @@ public sealed class VideoTests : MediaTest
     [Theory]
     [InlineData("clip.mp4")]
     [InlineData("-i 灯会: 100%d 'a'.mp4")]
-    public void A_video_shows_every_frame_upright_between_bars_and_ends_once(string name)
+    public void AVideoShowsEveryFrameUprightBetweenBarsAndEndsOnce(string name)
     {
         File.Copy(Clip(), player.Source = PathOf(name));
         player.Play();
@@ -44,7 +44,7 @@ public sealed class VideoTests : MediaTest
     }
 
     [Fact]
-    public void A_loop_starts_again_and_neither_it_nor_stopping_counts_as_the_end()
+    public void ALoopStartsAgainAndNeitherItNorStoppingCountsAsTheEnd()
     {
         (player.Source, player.Loops) = (Clip(), true);
         player.Play();
@@ -57,7 +57,7 @@ public sealed class VideoTests : MediaTest
     }
 
     [Fact]
-    public void The_sound_plays_at_its_pitch_and_volume_and_stops_with_the_video()
+    public void TheSoundPlaysAtItsPitchAndVolumeAndStopsWithTheVideo()
     {
         (player.Source, player.Volume) = (Clip(), 0.5f);
         player.Play();
@@ -80,7 +80,7 @@ public sealed class VideoTests : MediaTest
     }
 
     [Fact]
-    public async Task A_video_plays_from_a_web_address()
+    public async Task AVideoPlaysFromAWebAddress()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
@@ -96,7 +96,7 @@ public sealed class VideoTests : MediaTest
 
     [Theory]
     [MemberData(nameof(UnplayableKinds))]
-    public void What_is_no_video_ends_without_a_picture_even_when_looped(string kind)
+    public void WhatIsNoVideoEndsWithoutAPictureEvenWhenLooped(string kind)
     {
         var clip = Clip();
         var bytes = File.ReadAllBytes(clip);

@@ -17,7 +17,7 @@ public sealed class BoardRoads
     private const string Body = "<b>戌时</b>桥下见";
 
     [Fact]
-    public void An_administrator_publishes_a_post_and_a_player_joins_it() => Play.Through(play =>
+    public void AnAdministratorPublishesAPostAndAPlayerJoinsIt() => Play.Through(play =>
     {
         play.AddAdministrator("keeper", AccountRoads.Password);
         var me = play.Start();
@@ -70,7 +70,7 @@ public sealed class BoardRoads
     });
 
     [Fact]
-    public void The_search_team_and_vip_panels_give_the_world_back_and_keep_nothing() => Play.Through(play =>
+    public void TheSearchTeamAndVipPanelsGiveTheWorldBackAndKeepNothing() => Play.Through(play =>
     {
         const string Search = "prefab_ui_searchpanel";
         var me = play.Start();

@@ -19,7 +19,7 @@ public sealed class ChatRoads
     private static readonly Vector3 UnderTheTree = new(-30, 0, 47);
 
     [Fact]
-    public void Two_players_chat_send_emoji_and_post_a_bullet_screen_line() => Play.Through(play =>
+    public void TwoPlayersChatSendEmojiAndPostABulletScreenLine() => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
         me.EnterWorld("清欢");
@@ -66,7 +66,7 @@ public sealed class ChatRoads
     });
 
     [Fact]
-    public void A_player_alone_makes_a_wish_reads_a_notice_and_finds_a_voucher() => Play.Through(play =>
+    public void APlayerAloneMakesAWishReadsANoticeAndFindsAVoucher() => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");
@@ -114,7 +114,7 @@ public sealed class ChatRoads
     });
 
     [Fact]
-    public void The_offline_HUD_walks_dances_and_posts_without_a_server() => Play.Through(play =>
+    public void TheOfflineHudWalksDancesAndPostsWithoutAServer() => Play.Through(play =>
     {
         const string Offline = "prefab_ui_gamepanel_offline";
         var me = play.Start(App.ClientMode.Offline);

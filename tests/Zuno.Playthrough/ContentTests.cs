@@ -19,7 +19,7 @@ public sealed class ContentTests
     private const int Places = 6;
 
     [Fact]
-    public void Every_asset_and_every_scene_can_be_read() => Play.Through(play =>
+    public void EveryAssetAndEverySceneCanBeRead() => Play.Through(play =>
     {
         var me = play.StartOffline();
 
@@ -40,7 +40,7 @@ public sealed class ContentTests
     });
 
     [Fact]
-    public void Every_name_that_the_code_asks_for_is_shipped() => Play.Through(play =>
+    public void EveryNameThatTheCodeAsksForIsShipped() => Play.Through(play =>
     {
         play.StartOffline();
         var families = NumberedFamilies();
@@ -56,7 +56,7 @@ public sealed class ContentTests
     });
 
     [Fact]
-    public void Every_screen_finds_its_children_and_the_nine_actions_are_bound_in_their_order() => Play.Through(play =>
+    public void EveryScreenFindsItsChildrenAndTheNineActionsAreBoundInTheirOrder() => Play.Through(play =>
     {
         // The creation screen is the only one that needs a scene of its own in order to be made.
         var me = play.Start();

@@ -16,7 +16,7 @@ public sealed class DriverTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void Every_line_is_answered_by_one_until_the_game_ends()
+    public void EveryLineIsAnsweredByOneUntilTheGameEnds()
     {
         (string Order, string Answer)[] script =
         [
@@ -46,7 +46,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void A_click_outwaits_the_logo_video_although_frames_run_faster_than_its_decoder() => Play.Through(play =>
+    public void AClickOutwaitsTheLogoVideoAlthoughFramesRunFasterThanItsDecoder() => Play.Through(play =>
     {
         var me = play.Start(options: new DriverOptions(HasMedia: true));
         me.UntilShown($"{SplashScreen}/agreebtn");
@@ -56,7 +56,7 @@ public sealed class DriverTests : IDisposable
     });
 
     [Fact]
-    public void A_damaged_save_file_is_set_aside_and_the_game_starts()
+    public void ADamagedSaveFileIsSetAsideAndTheGameStarts()
     {
         byte[] damaged = [.. """{"key":"a"""u8, 0xFF, .. "\"}"u8];
         File.WriteAllBytes(Path.Combine(folder, "save.json"), damaged);
@@ -70,7 +70,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_Chinese_font_one_line_says_what_to_install()
+    public void WithoutAChineseFontOneLineSaysWhatToInstall()
     {
         var noFonts = Path.Combine(folder, "fonts.conf");
         File.WriteAllText(noFonts, $"<fontconfig><dir>{folder}</dir><cachedir>{folder}</cachedir></fontconfig>");
@@ -82,7 +82,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void A_server_on_this_machine_is_reached_past_the_systems_proxy() => Play.Through(play =>
+    public void AServerOnThisMachineIsReachedPastTheSystemsProxy() => Play.Through(play =>
     {
         var proxy = new Dictionary<string, string> { ["http_proxy"] = Nobody, ["no_proxy"] = "none" };
         play.StartElsewhere("proxied", environment: proxy).Register("behindproxy");

@@ -13,7 +13,7 @@ public sealed class FriendRoads
     private const string Card = "prefab_ui_detailpanel";
 
     [Fact]
-    public void Two_players_become_friends_pair_and_part_and_a_log_out_leaves_nothing_behind() => Play.Through(play =>
+    public void TwoPlayersBecomeFriendsPairAndPartAndALogOutLeavesNothingBehind() => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
         me.EnterWorldBeside(other);

@@ -5,7 +5,7 @@ namespace Zuno.Playthrough;
 public sealed class HandControllerTests
 {
     [Fact]
-    public void Without_a_device_the_bench_says_so_and_moves_nothing() => Play.Through(play =>
+    public void WithoutADeviceTheBenchSaysSoAndMovesNothing() => Play.Through(play =>
     {
         using var loop = OpenBench(play);
 
@@ -16,7 +16,7 @@ public sealed class HandControllerTests
     });
 
     [Fact]
-    public void A_device_moves_its_objects_in_the_engines_frame_and_its_keys_are_counted_per_device() => Play.Through(play =>
+    public void ADeviceMovesItsObjectsInTheEnginesFrameAndItsKeysAreCountedPerDevice() => Play.Through(play =>
     {
         var device = new ScriptedDevice();
         TrackerSingleton.Device = device;

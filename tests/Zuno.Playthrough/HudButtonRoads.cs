@@ -45,7 +45,7 @@ public sealed class HudButtonRoads
         [("topright/friendbtn", "friend/mask"), ("topright/messagebtn", "message/closebtn")];
 
     [Fact]
-    public void Online_every_button_leads_there_and_back_with_the_server_up_or_down() => Play.Through(play =>
+    public void OnlineEveryButtonLeadsThereAndBackWithTheServerUpOrDown() => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");
@@ -75,7 +75,7 @@ public sealed class HudButtonRoads
     });
 
     [Fact]
-    public void Offline_every_button_leads_there_and_back_and_B_opens_and_shuts_the_map() => Play.Through(play =>
+    public void OfflineEveryButtonLeadsThereAndBackAndBOpensAndShutsTheMap() => Play.Through(play =>
     {
         var me = play.StartOffline();
         PressAll(me, OfflineHud, SharedPanels, [.. SharedDrawers, ("topright/cpbtn", "shucang/closeshucangbtn")]);
@@ -90,7 +90,7 @@ public sealed class HudButtonRoads
     [Theory]
     [InlineData("drawbtn")]
     [InlineData("photographbtn")]
-    public void A_panel_that_is_carried_into_a_portal_does_not_travel_along(string opener) => Play.Through(play =>
+    public void APanelThatIsCarriedIntoAPortalDoesNotTravelAlong(string opener) => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");
@@ -107,7 +107,7 @@ public sealed class HudButtonRoads
     });
 
     [Fact]
-    public void The_rank_is_right_at_once_and_only_a_change_of_it_is_celebrated() => Play.Through(play =>
+    public void TheRankIsRightAtOnceAndOnlyAChangeOfItIsCelebrated() => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");

@@ -6,7 +6,7 @@ namespace Zuno.Playthrough;
 public sealed class JewelRoads
 {
     [Fact]
-    public void A_tap_on_the_jewel_draws_one_variant_of_each_group_and_a_drag_draws_nothing() => Play.Through(play =>
+    public void ATapOnTheJewelDrawsOneVariantOfEachGroupAndADragDrawsNothing() => Play.Through(play =>
     {
         var me = play.StartOffline();
         me.TravelTo(LandmarkScenes.CitySquare, WorldRoads.OfflineHud);

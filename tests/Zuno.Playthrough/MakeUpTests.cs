@@ -141,6 +141,7 @@ public sealed class MakeUpTests
         me.ClickForToast($"{MakeUpScreen}/logoff/confirmbtn", "注销成功!");
         me.UntilShown(LoginScreen);
         Assert.Null(SavedToken.Load());
+        Assert.Equal("", me.Text($"{LoginScreen}/userid"));
 
         // Only a deletion frees the account's name and the role's.
         me.Register("qinghuan");

@@ -82,6 +82,28 @@ public sealed class PresenceRoads
         var own = ZunoDataManager.Get().Role;
         var guest = Role("guest");
 
+        // A frame takes at most its share of the queue, in order, and none while the session is paused.
+        me.Wait(1);
+        var (perFrame, balance) = (Session.syncMessageCount, own.point);
+        (Session.syncMessageCount, GameManager.Sync) = (4, false);
+        foreach (var point in Enumerable.Range(1, 10))
+        {
+            Receive(SocketMessageType_AddPoint, new IntData { point = point });
+        }
+
+        me.Loop.Step(GameDriver.FrameSeconds);
+        Assert.Equal(balance, own.point);
+        GameManager.Sync = true;
+        List<int> balances = [];
+        for (var frame = 0; frame < 3; frame++)
+        {
+            me.Loop.Step(GameDriver.FrameSeconds);
+            balances.Add(own.point);
+        }
+
+        Assert.Equal([4, 8, 10], balances);
+        Session.syncMessageCount = perFrame;
+
         Receive(SocketMessageType_PlayerLogin, new UmRoleData { umRoleDto = own });
         Receive(SocketMessageType_PlayerLogin, new UmRoleData { umRoleDto = Role("odd", sex: 2) });
         Receive(SocketMessageType_PlayerLogin, new UmRoleData { umRoleDto = new UmRole { uid = "bare" } });

@@ -15,7 +15,7 @@ public sealed class RewardRoads
     private const int FestivalSuit = 5;
 
     [Fact]
-    public void Signing_in_and_missions_pay_once_and_only_when_the_server_agrees() => Play.Through(play =>
+    public void SigningInAndMissionsPayOnceAndOnlyWhenTheServerAgrees() => Play.Through(play =>
     {
         var me = play.Start();
         me.SetClock(new DateTime(2026, 5, 3, 21, 0, 0));
@@ -62,7 +62,7 @@ public sealed class RewardRoads
     });
 
     [Fact]
-    public void The_festival_reward_pays_once_and_unlocks_its_suit() => Play.Through(play =>
+    public void TheFestivalRewardPaysOnceAndUnlocksItsSuit() => Play.Through(play =>
     {
         var me = play.Start();
         me.SetClock(new DateTime(2023, 8, 22, 19, 0, 0));
@@ -83,7 +83,7 @@ public sealed class RewardRoads
     });
 
     [Fact]
-    public void A_claim_on_the_splash_screen_is_for_whoever_logged_in_last() => Play.Through(play =>
+    public void AClaimOnTheSplashScreenIsForWhoeverLoggedInLast() => Play.Through(play =>
     {
         var newcomer = play.StartElsewhere("first");
         newcomer.PassConsent();

@@ -14,7 +14,7 @@ public sealed class ShopRoads
     private const string Missions = "prefab_ui_missionpanel";
 
     [Fact]
-    public void Every_route_charges_in_either_currency_what_the_server_does() => Play.Through(play =>
+    public void EveryRouteChargesInEitherCurrencyWhatTheServerDoes() => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");
@@ -89,7 +89,7 @@ public sealed class ShopRoads
     });
 
     [Fact]
-    public void A_rename_spends_a_card_and_takes_the_saved_progress_along() => Play.Through(play =>
+    public void ARenameSpendsACardAndTakesTheSavedProgressAlong() => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");

@@ -11,6 +11,8 @@ namespace Zuno.Playthrough;
 /// <summary>Playing against the server as a program of its own: when it is killed, and what either side writes down.</summary>
 public sealed class SturdyRoads
 {
+    private static LocalPlayerController Self => GameManager.Get().CurrentPlayer!;
+
     [Fact]
     public void AfterTheServerIsKilledAndRestartedPlayersMeetAgainWithoutALogIn() => Play.Through(play =>
     {
@@ -28,6 +30,7 @@ public sealed class SturdyRoads
             return me.Look().Players!.Length == 2;
         });
 
+        var token = ZunoHttpManager.token;
         first.Kill();
         play.Kill(quitter);
         var before = me.Position;
@@ -36,10 +39,15 @@ public sealed class SturdyRoads
         Assert.True(Vector3.Distance(before, me.Position) > 1);
         me.ClickInVain($"{Hud}/messagebtn", "兑换码列表获取失败!");
         me.Click($"{Hud}/message/closebtn");
+        // The last that either side told the server is lost with it, and from now on this player stands still.
+        me.UntilWith(other, () => Self.playerAction == PlayerAction.PlayerAction_SpecialIdle);
+        var later = Time.Real + 3;
+        me.UntilWith(other, () => Time.Real > later);
 
         // Whoever left meanwhile is missed only after ten seconds on the server's clock.
         using var second = new ServerProgram(play);
         me.Until(BothSeeOnlyEachOther, seconds: 600);
+        me.UntilSeenBy(other);
         other.Hold(Key.A, 0.5f);
         me.UntilWith(other, () => Vector3.Distance(new Vector3(me.Look().Players![0].Position), other.Position) < 0.2f);
         other.Click($"{Hud}/chat/chatbtn");
@@ -48,6 +56,7 @@ public sealed class SturdyRoads
         me.UntilText("又见面了");
         me.Click($"{Hud}/missionbtn");
         me.ClickForToast("prefab_ui_missionpanel/signinbtn", "签到成功!");
+        Assert.Equal(token, ZunoHttpManager.token);
         Assert.Equal("", second.Kill());
 
         bool BothSeeOnlyEachOther()

@@ -6,7 +6,7 @@ namespace Zuno.Playthrough;
 public sealed class VoiceEngineTests
 {
     [Fact]
-    public void Frames_that_arrive_shuffled_twice_or_across_the_wrap_sound_as_they_do_in_order()
+    public void FramesThatArriveShuffledTwiceOrAcrossTheWrapSoundAsTheyDoInOrder()
     {
         var frames = EncodedTone(12);
         int[] inOrder = [.. Enumerable.Range(0, frames.Length)];
@@ -25,7 +25,7 @@ public sealed class VoiceEngineTests
     }
 
     [Fact]
-    public void Random_frames_never_throw_and_a_voice_that_has_stopped_is_dropped()
+    public void RandomFramesNeverThrowAndAVoiceThatHasStoppedIsDropped()
     {
         var (buffer, random, stereo) = (new JitterBuffer(), new Random(1), new float[2 * VoiceCodec.FrameSamples]);
         for (var sequence = 0; sequence < 500; sequence++)
@@ -40,7 +40,7 @@ public sealed class VoiceEngineTests
     [Theory]
     [InlineData(true, VoiceCompleteCode.JoinRoomSuccess)]
     [InlineData(false, VoiceCompleteCode.JoinRoomRefused)]
-    public void The_relay_admits_only_the_right_key(bool hasKey, VoiceCompleteCode expected) => Play.Through(play =>
+    public void TheRelayAdmitsOnlyTheRightKey(bool hasKey, VoiceCompleteCode expected) => Play.Through(play =>
     {
         using var loop = new GameLoop(new Devices(), play.Folder, play.Folder);
         var (engine, codes) = Connected(play, hasKey ? play.Server.VoiceCredentials : VoiceCredentials.Generate());
@@ -52,7 +52,7 @@ public sealed class VoiceEngineTests
     });
 
     [Fact]
-    public void Leaving_is_reported_even_if_the_next_join_fails_so_that_the_microphone_is_closed() => Play.Through(play =>
+    public void LeavingIsReportedEvenIfTheNextJoinFailsSoThatTheMicrophoneIsClosed() => Play.Through(play =>
     {
         using var loop = new GameLoop(new Devices(), play.Folder, play.Folder);
         var (engine, codes) = Connected(play, play.Server.VoiceCredentials);

@@ -13,7 +13,7 @@ public sealed class VoiceRoads
     private const int Window = SoundFormat.SampleRate / 4;
 
     [Fact]
-    public void A_tone_in_one_microphone_is_heard_by_the_other_player_until_its_owner_logs_out() => Play.Through(play =>
+    public void AToneInOneMicrophoneIsHeardByTheOtherPlayerUntilItsOwnerLogsOut() => Play.Through(play =>
     {
         var (tone, heard) = (Path.Combine(play.Folder, "tone.raw"), Path.Combine(play.Folder, "listener.raw"));
         float[] samples = [.. Enumerable.Range(0, ToneSamples).Select(index => (float)Math.Sin(Phase(index)) / 2)];

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zuno.Assets.Pictures;
 
 namespace Zuno.Assets.Build;
 
@@ -50,6 +51,11 @@ public sealed class Catalog
         using var bitmap = paint();
         return Engine.Picture.Encode(bitmap, asJpeg);
     });
+
+    /// <summary>Lists NAME.png, painted on a sheet of that size as <see cref="Sheet.Paint"/> paints it.</summary>
+    public void AddPainting(
+        string bundle, string name, int width, int height, Action<Sheet> paint, float scale = 1, bool asJpeg = false) =>
+        AddPicture(bundle, name, () => Sheet.Paint(width, height, paint, scale), asJpeg);
 
     /// <summary>Lists a scene that is built into the app: one file that holds everything the scene refers to.</summary>
     public void AddScene(string name, Func<IEnumerable<Node>> roots) =>

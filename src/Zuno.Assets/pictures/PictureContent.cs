@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zuno.Assets.Build;
 using Zuno.Assets.Pictures.Motifs;
 using Zuno.Assets.Tables.Quiz;
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zuno.Assets.Pictures;
 
 public sealed partial class Sheet

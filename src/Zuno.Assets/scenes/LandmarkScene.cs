@@ -39,6 +39,7 @@ public sealed class LandmarkScene
         };
         Add(Managers.Carrying(Environment));
         place.Furnish(this);
+        Shelter.Cover(roots, Environment.Weather_Rain, Environment.Weather_Snow);
     }
 
     public IReadOnlyList<Node> Roots => roots;
@@ -49,10 +50,13 @@ public sealed class LandmarkScene
     /// <summary>What a camera in the world sees: neither the minimap's plan nor a screen's stage.</summary>
     public static LayerMask Visible => LayerMask.AllBut(Layers.Minimap, Layers.Preview, Layers.UI);
 
-    /// <summary>A named figure that answers to a long press, and that nobody walks through.</summary>
-    public static Node Person(string name, Node figure, InteractiveBase point, Spot at, Node? badge = null) =>
-        at.Place(Pressable(name, point, PlayerTemplates.Capsule(radius: 0.42f)))
-            .With(figure, Marks.Caption(name, badge));
+    /// <summary>A named figure that answers to a long press, and that nobody walks through or stands on.</summary>
+    public static Node Person(string name, Node figure, InteractiveBase point, Spot at, Node? badge = null)
+    {
+        var body = PlayerTemplates.Capsule(radius: 0.42f);
+        body.CanBeStoodOn = false;
+        return at.Place(Pressable(name, point, body)).With(figure, Marks.Caption(name, badge));
+    }
 
     public Node Add(Node root)
     {
@@ -118,8 +122,10 @@ public sealed class LandmarkScene
             (page, index) => new Introduction { Id = index + 1, Name = page.Title, Content = page.Text });
         var point = new InteractiveIntroduction { IntroductionData = new IntroductionData { Introductions = [.. pages] } };
         var stele = new BoxCollider { Size = new Vector3(1.5f, 3, 1), Center = Vector3.Up * 1.5f, Touches = LayerMask.None };
-        place.Introduction.Place(Pressable("Introduction", point, stele))
-            .With(Marks.Caption("", Marks.Story(), height: 2.95f), Marks.MapDot(Palette.Indigo));
+        // The badge hangs before the little roof rather than above it, low enough to stay clear of the HUD's buttons.
+        var badge = Marks.Caption("", Marks.Story(), height: 2.55f);
+        badge.LocalPosition += Vector3.Forward * 0.75f;
+        place.Introduction.Place(Pressable("Introduction", point, stele)).With(badge, Marks.MapDot(Palette.Indigo));
         return point;
     }
 

@@ -1,4 +1,3 @@
-using Zuno.Assets.Build;
 using Zuno.Assets.Pictures;
 using Zuno.Data;
 

@@ -64,7 +64,8 @@ public sealed class CommonScreens() : Widgets(Skin.Ink), IContentSet
     {
         var text = Text("text", "提示").Having<Label>(label => label.BestFit = false)
             .With(new FitToContent { FitsWidth = true, MinSize = new(240, 0), MaxSize = new(WidestToastText, 300) });
-        var popup = Sliced("popup", Surface.Notice).At(Alignment.Top, y: 170).With(text).With(
+        // Low on the screen, where it leaves a dialog's title and the HUD's buttons in sight.
+        var popup = Sliced("popup", Surface.Notice).At(Alignment.Bottom, y: 100).With(text).With(
             new StackLayout { Padding = new Insets(horizontal: 64, vertical: 22), Alignment = Alignment.Center },
             new FitToContent { FitsWidth = true },
             new CanvasGroup { BlocksInput = false },

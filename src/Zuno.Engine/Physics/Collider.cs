@@ -12,6 +12,9 @@ public abstract class Collider : Component
     /// <summary>Two colliders meet only when each one's node is on a layer that the other touches. Casts ignore this.</summary>
     public LayerMask Touches { get; set; } = LayerMask.All;
 
+    /// <summary>False for what a body is only ever pushed aside by, like a person, whose head is no place to stand.</summary>
+    public bool CanBeStoodOn { get; set; } = true;
+
     /// <summary>A box in the world that holds the shape.</summary>
     public Bounds WorldBounds
     {

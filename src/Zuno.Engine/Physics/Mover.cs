@@ -16,6 +16,9 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
     private const float Slack = 2 * Solid.Tolerance;
 
     private const int MostPushes = 8;
+
+    /// <summary>The way off what nobody stands on, from right above or right inside it, where no way is better than another.</summary>
+    private static readonly Vector3 Aside = Vector3.Right;
     private const int MostSlides = 3;
 
     private readonly ReadOnlySpan<Solid> solids = solids;
@@ -83,6 +86,11 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
             Offset += direction * met.Distance;
             IsGrounded = IsGround(met);
             var rest = (direction - met.Normal * Vector3.Dot(direction, met.Normal)) * (depth - met.Distance);
+            if (met.IsSheer && rest.Length() < Solid.Tolerance)
+            {
+                rest = Aside * (depth - met.Distance);
+            }
+
             (direction, depth) = (rest.Normalized, rest.Length());
         }
     }
@@ -91,14 +99,16 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
     public void Surface()
     {
         var legs = start.Top.Y - start.Bottom.Y;
-        if (Sweep(Capsule.Sphere(start.Top, start.Radius), -Vector3.Up, legs) is { Normal.Y: >= SteepestGround } ground)
+        var head = Capsule.Sphere(start.Top, start.Radius);
+        if (Sweep(head, -Vector3.Up, legs) is { IsSheer: false, Normal.Y: >= SteepestGround } ground)
         {
             Offset += Vector3.Up * (legs - ground.Distance);
         }
     }
 
     /// <summary>What passes through walls mounts no kerbs, or it would cling to the sides of gaps and climb out.</summary>
-    private readonly bool IsGround(Gap gap) => gap.Normal.Y >= (gap.IsEdge && !IgnoresWalls ? SteepestEdge : SteepestGround);
+    private readonly bool IsGround(Gap gap) =>
+        !gap.IsSheer && gap.Normal.Y >= (gap.IsEdge && !IgnoresWalls ? SteepestEdge : SteepestGround);
 
     /// <summary>Undoes overlaps, the deepest first, and returns the depth of the worst that is left.</summary>
     private float PushOut()
@@ -107,7 +117,7 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
         for (var push = 0; Deepest() is { } overlap; push++)
         {
             var (depth, normal) = (-overlap.Distance, overlap.Normal);
-            var sideways = normal with { Y = 0 };
+            var sideways = overlap.IsSheer && (normal with { Y = 0 }).Length() < LeastSideways ? Aside : normal with { Y = 0 };
             if (push == MostPushes || !IsGround(overlap) && sideways.Length() < LeastSideways)
             {
                 return depth;
@@ -136,7 +146,7 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
         Gap? deepest = null;
         foreach (var solid in solids)
         {
-            var gap = solid.GapTo(Shape);
+            var gap = Marked(solid, solid.GapTo(Shape));
             if (gap.Distance < (deepest?.Distance ?? -Slack) && Heeds(gap))
             {
                 deepest = gap;
@@ -153,12 +163,14 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
         {
             if (solid.Sweep(shape, direction, reach) is { } met && !(IgnoresWalls && IsBuriedIn(solid)) && IsSooner(met, first))
             {
-                first = met;
+                first = Marked(solid, met);
             }
         }
 
         return first;
     }
+
+    private static Gap Marked(Solid solid, Gap gap) => gap with { IsSheer = !solid.Collider.CanBeStoodOn };
 
     /// <summary>Of two that are met together, the more level one counts.</summary>
     private static bool IsSooner(Gap met, Gap? first) => first is not { } other
@@ -169,5 +181,6 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids)
     /// <summary>A capsule that has gone in through a wall must not be lifted out through the floor above it.</summary>
     private readonly bool Heeds(Gap overlap) => !IgnoresWalls || IsGround(overlap) && overlap.Distance > -start.Radius;
 
-    private readonly bool IsBuriedIn(Solid solid) => solid.GapTo(Shape) is { Distance: < -Slack } overlap && !Heeds(overlap);
+    private readonly bool IsBuriedIn(Solid solid) =>
+        Marked(solid, solid.GapTo(Shape)) is { Distance: < -Slack } overlap && !Heeds(overlap);
 }

@@ -4,7 +4,11 @@ namespace Zuno.Engine;
 /// The nearest point of a solid's surface, the direction away from it, and the distance, which is negative inside.
 /// <paramref name="IsEdge"/> tells an edge or a corner from a face.
 /// </summary>
-internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Distance, bool IsEdge);
+internal readonly record struct Gap(Vector3 Point, Vector3 Normal, float Distance, bool IsEdge)
+{
+    /// <summary>Whether it belongs to what nobody stands on, however level it is there.</summary>
+    public bool IsSheer { get; init; }
+}
 
 /// <summary>One convex part of a collider, in the world. Every test comes down to its exact distance from a point.</summary>
 internal readonly partial struct Solid

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Zuno.MiniGame;
 
 /// <summary>Delayed calls that are dropped when their host is hidden or destroyed first.</summary>

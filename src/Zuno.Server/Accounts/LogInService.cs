@@ -10,7 +10,7 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     private const int LogInSms = 1;
     private const int RegistrationSms = 2;
 
-    private readonly AttemptLimiter _logIns = new(attempts: 8, TimeSpan.FromMinutes(5));
+    private readonly AttemptLimiter logIns = new(attempts: 8, TimeSpan.FromMinutes(5));
 
     public void Map(ApiRouter api)
     {
@@ -22,7 +22,7 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
         api.Get("/web/user/info", Access.User).Runs(ResumeAsync);
     }
 
-    public void Dispose() => _logIns.Dispose();
+    public void Dispose() => logIns.Dispose();
 
     /// <summary>Answers alike for known and unknown numbers, so that it cannot be used to find out who plays.</summary>
     private bool SendCode(Call call)
@@ -55,7 +55,7 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     {
         var request = call.Body<UserIdRequest>();
         var name = Refuse.UnlessText(request.account, PasswordAccount.MaxNameLength, "用户名");
-        return _logIns.TryAsync($"account {name.ToUpperInvariant()}", () =>
+        return logIns.TryAsync($"account {name.ToUpperInvariant()}", () =>
         {
             var uid = PasswordAccount.Verify(database, name, request.pwd ?? "");
             Refuse.If(uid is null, "用户名或密码错误!");
@@ -67,7 +67,7 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     {
         var request = call.Body<PhoneNumberRequest>();
         var phone = VerificationCodes.RequirePhone(request.phone);
-        return _logIns.TryAsync($"phone {phone}", () =>
+        return logIns.TryAsync($"phone {phone}", () =>
             OpenSessionAsync(call, store => codes.Redeem(phone, request.vcode, () => store.UidByPhone(phone))));
     }
 

@@ -16,19 +16,19 @@ internal sealed class PasswordAccount
     /// <summary>Verified in place of an unknown account's hash, so that the answer takes just as long.</summary>
     private static readonly Lazy<string> Decoy = new(() => Hasher.HashPassword("", Ids.New()));
 
-    private readonly string _name;
-    private readonly string _hash;
-    private readonly bool _isAdministrator;
+    private readonly string name;
+    private readonly string hash;
+    private readonly bool isAdministrator;
 
     private PasswordAccount(string? name, string? password, bool isAdministrator)
     {
-        _name = Refuse.UnlessText(name, MaxNameLength, "用户名");
-        Refuse.If(_name.Length < MinLength && !isAdministrator, $"用户名至少输入{MinLength}位!");
-        Refuse.If(_name.Any(char.IsControl), "用户名含有非法字符!");
+        this.name = Refuse.UnlessText(name, MaxNameLength, "用户名");
+        Refuse.If(this.name.Length < MinLength && !isAdministrator, $"用户名至少输入{MinLength}位!");
+        Refuse.If(this.name.Any(char.IsControl), "用户名含有非法字符!");
         Refuse.UnlessText(password, MaxPasswordLength, "密码");
         Refuse.If(password.Length < MinLength, $"密码至少输入{MinLength}位!");
-        _hash = Hasher.HashPassword(_name, password);
-        _isAdministrator = isAdministrator;
+        hash = Hasher.HashPassword(this.name, password);
+        this.isAdministrator = isAdministrator;
     }
 
     public static PasswordAccount Player(string? name, string? password) => new(name, password, isAdministrator: false);
@@ -46,11 +46,11 @@ internal sealed class PasswordAccount
     /// <summary>Returns the new user's id.</summary>
     public string Insert(Store store)
     {
-        Refuse.If(store.Exists("SELECT 1 FROM users WHERE account = @name", new { name = _name }), "该用户名已被注册!");
+        Refuse.If(store.Exists("SELECT 1 FROM users WHERE account = @name", new { name }), "该用户名已被注册!");
         var uid = Ids.New();
         store.Execute(
             "INSERT INTO users (uid, account, password_hash, is_admin) VALUES (@uid, @name, @hash, @isAdmin)",
-            new { uid, name = _name, hash = _hash, isAdmin = _isAdministrator });
+            new { uid, name, hash, isAdmin = isAdministrator });
         return uid;
     }
 }

@@ -14,10 +14,10 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDi
 
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5);
 
-    private readonly Lock _lock = new();
-    private readonly Dictionary<string, Code> _codes = [];
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Code> codes = [];
 
-    private readonly PartitionedRateLimiter<string> _requests = PartitionedRateLimiter.Create<string, string>(phone =>
+    private readonly PartitionedRateLimiter<string> requests = PartitionedRateLimiter.Create<string, string>(phone =>
         RateLimitPartition.GetFixedWindowLimiter(phone, _ => new() { PermitLimit = RequestsPerLifetime, Window = Lifetime }));
 
     /// <summary>Passes on a number of eleven digits, which is also safe as a file name.</summary>
@@ -30,24 +30,24 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDi
     /// <summary>Delivers a new code, which replaces any earlier one for that number.</summary>
     public void Send(string phone)
     {
-        using var request = _requests.AttemptAcquire(RequirePhone(phone));
+        using var request = requests.AttemptAcquire(RequirePhone(phone));
         Refuse.Unless(request.IsAcquired, "验证码请求过于频繁,请稍后再试!");
-        lock (_lock)
+        lock (gate)
         {
             ForgetExpired();
             var code = new Code(RandomNumberGenerator.GetString("0123456789", CodeLength), clock.GetUtcNow() + Lifetime);
             DataFolder.WriteSecret(FileOf(phone), code.Digits + "\n");
-            _codes[phone] = code;
+            codes[phone] = code;
         }
     }
 
     /// <summary>Checks a code and runs what it permits. The code is used up unless that is refused.</summary>
     public T Redeem<T>(string phone, string? digits, Func<T> permitted)
     {
-        lock (_lock)
+        lock (gate)
         {
             ForgetExpired();
-            Refuse.Unless(_codes.TryGetValue(phone, out var code), "验证码已失效,请重新获取!");
+            Refuse.Unless(codes.TryGetValue(phone, out var code), "验证码已失效,请重新获取!");
             if (code.Digits != digits)
             {
                 if (++code.WrongTries == Tries)
@@ -64,12 +64,12 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDi
         }
     }
 
-    public void Dispose() => _requests.Dispose();
+    public void Dispose() => requests.Dispose();
 
     private void ForgetExpired()
     {
         var now = clock.GetUtcNow();
-        foreach (var (phone, _) in _codes.Where(entry => entry.Value.Expires <= now))
+        foreach (var (phone, _) in codes.Where(entry => entry.Value.Expires <= now))
         {
             Forget(phone);
         }
@@ -77,7 +77,7 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDi
 
     private void Forget(string phone)
     {
-        _codes.Remove(phone);
+        codes.Remove(phone);
         File.Delete(FileOf(phone));
     }
 

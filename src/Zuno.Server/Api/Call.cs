@@ -16,28 +16,28 @@ internal sealed class Call
     private const int Megabyte = 1 << 20;
     private const string Malformed = "请求格式不正确!";
 
-    private readonly HttpRequest _request;
-    private readonly Session? _session;
-    private byte[] _body = [];
-    private IFormCollection? _form;
+    private readonly HttpRequest request;
+    private readonly Session? session;
+    private byte[] body = [];
+    private IFormCollection? form;
 
     private Call(HttpRequest request, Session? session)
     {
-        _request = request;
-        _session = session;
+        this.request = request;
+        this.session = session;
     }
 
-    public Session Session => _session ?? throw new InvalidOperationException("This service is open to anyone.");
+    public Session Session => session ?? throw new InvalidOperationException("This service is open to anyone.");
 
     /// <summary>The user who acts. It comes from the token alone, whatever ids the request names.</summary>
     public string Uid => Session.Uid;
 
-    public string Token => _request.Headers["token"].ToString();
+    public string Token => request.Headers["token"].ToString();
 
-    public IPAddress Address => _request.HttpContext.Connection.RemoteIpAddress!;
+    public IPAddress Address => request.HttpContext.Connection.RemoteIpAddress!;
 
     /// <summary>The address under which this client reaches the server.</summary>
-    public string BaseAddress => $"{_request.Scheme}://{_request.Host}";
+    public string BaseAddress => $"{request.Scheme}://{request.Host}";
 
     public static async Task<Call> ReadAsync(HttpContext http, Session? session)
     {
@@ -45,7 +45,7 @@ internal sealed class Call
         var isUpload = http.Request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true;
         if (HttpMethods.IsPost(http.Request.Method) && !isUpload)
         {
-            call._body = await RefuseIfUnreadable(call.ReadBodyAsync, Malformed);
+            call.body = await RefuseIfUnreadable(call.ReadBodyAsync, Malformed);
         }
 
         return call;
@@ -54,9 +54,9 @@ internal sealed class Call
     /// <summary>A parameter from the path, the upload form or the query. A POST carries its only parameter as the body.</summary>
     public string Text(string name)
     {
-        var value = _request.RouteValues[name] as string ?? (string?)_form?[name] ?? _request.Query[name];
-        Refuse.If(value is null && _body.Length == 0, $"缺少参数{name}!");
-        return value ?? Encoding.UTF8.GetString(_body);
+        var value = request.RouteValues[name] as string ?? (string?)form?[name] ?? request.Query[name];
+        Refuse.If(value is null && body.Length == 0, $"缺少参数{name}!");
+        return value ?? Encoding.UTF8.GetString(body);
     }
 
     /// <summary>No service takes a negative number.</summary>
@@ -66,7 +66,7 @@ internal sealed class Call
         return value;
     }
 
-    public T Body<T>() where T : class => Record<T>(_body);
+    public T Body<T>() where T : class => Record<T>(body);
 
     public T Record<T>(string name) where T : class => Record<T>(Encoding.UTF8.GetBytes(Text(name)));
 
@@ -75,9 +75,9 @@ internal sealed class Call
     {
         var limits = new FormOptions { MultipartBodyLengthLimit = maxMegabytes * Megabyte };
         var message = $"请上传不超过{maxMegabytes}MB的文件!";
-        Refuse.Unless(_request.HasFormContentType, message);
-        _form = await RefuseIfUnreadable(() => _request.ReadFormAsync(limits), message);
-        return _form.Files["file"] ?? throw new RefusedException(message);
+        Refuse.Unless(request.HasFormContentType, message);
+        form = await RefuseIfUnreadable(() => request.ReadFormAsync(limits), message);
+        return form.Files["file"] ?? throw new RefusedException(message);
     }
 
     private static T Record<T>(byte[] utf8) where T : class =>
@@ -98,9 +98,9 @@ internal sealed class Call
 
     private async Task<byte[]> ReadBodyAsync()
     {
-        var read = await _request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
-        var body = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
-        _request.BodyReader.AdvanceTo(read.Buffer.End);
-        return body ?? throw new RefusedException("请求内容过长!");
+        var read = await request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
+        var bytes = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
+        request.BodyReader.AdvanceTo(read.Buffer.End);
+        return bytes ?? throw new RefusedException("请求内容过长!");
     }
 }

@@ -11,26 +11,26 @@ internal sealed class DatagramPort : IDisposable
     private const int SystemBufferSize = 4 << 20;
     private const int SweepMilliseconds = 100;
 
-    private readonly Socket _socket;
-    private readonly ILogger _log;
-    private Thread? _thread;
-    private volatile bool _stopping;
+    private readonly Socket socket;
+    private readonly ILogger log;
+    private Thread? thread;
+    private volatile bool stopping;
 
     public DatagramPort(IPEndPoint address, ILogger log)
     {
-        _log = log;
-        _socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp) { ReceiveBufferSize = SystemBufferSize };
+        this.log = log;
+        socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp) { ReceiveBufferSize = SystemBufferSize };
         try
         {
-            _socket.Bind(address);
+            socket.Bind(address);
         }
         catch (SocketException error)
         {
-            _socket.Dispose();
+            socket.Dispose();
             throw new IOException($"Failed to bind to UDP address {address}: {error.Message}", error);
         }
 
-        Port = ((IPEndPoint)_socket.LocalEndPoint!).Port;
+        Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
     }
 
     public int Port { get; }
@@ -38,15 +38,15 @@ internal sealed class DatagramPort : IDisposable
     /// <summary>Both callbacks run on the port's thread. A datagram's bytes are valid only during the call.</summary>
     public void Start(Action<ReadOnlyMemory<byte>, IPEndPoint> receive, Action sweep)
     {
-        _thread = new Thread(() => Run(receive, sweep)) { IsBackground = true, Name = $"UDP {Port}" };
-        _thread.Start();
+        thread = new Thread(() => Run(receive, sweep)) { IsBackground = true, Name = $"UDP {Port}" };
+        thread.Start();
     }
 
     public void Send(ReadOnlySpan<byte> datagram, IPEndPoint receiver)
     {
         try
         {
-            _socket.SendTo(datagram, SocketFlags.None, receiver);
+            socket.SendTo(datagram, SocketFlags.None, receiver);
         }
         catch (SocketException)
         {
@@ -56,17 +56,17 @@ internal sealed class DatagramPort : IDisposable
 
     public void Dispose()
     {
-        _stopping = true;
-        _thread?.Join();
-        _socket.Dispose();
+        stopping = true;
+        thread?.Join();
+        socket.Dispose();
     }
 
     private void Run(Action<ReadOnlyMemory<byte>, IPEndPoint> receive, Action sweep)
     {
         var buffer = new byte[LargestDatagram];
-        var sender = _socket.LocalEndPoint!;
+        var sender = socket.LocalEndPoint!;
         var nextSweep = 0L;
-        while (!_stopping)
+        while (!stopping)
         {
             try
             {
@@ -76,9 +76,9 @@ internal sealed class DatagramPort : IDisposable
                     sweep();
                 }
 
-                if (_socket.Poll(TimeSpan.FromMilliseconds(SweepMilliseconds), SelectMode.SelectRead))
+                if (socket.Poll(TimeSpan.FromMilliseconds(SweepMilliseconds), SelectMode.SelectRead))
                 {
-                    var length = _socket.ReceiveFrom(buffer, ref sender);
+                    var length = socket.ReceiveFrom(buffer, ref sender);
                     receive(buffer.AsMemory(0, length), (IPEndPoint)sender);
                 }
             }
@@ -88,7 +88,7 @@ internal sealed class DatagramPort : IDisposable
             }
             catch (Exception error)
             {
-                _log.LogError(error, "UDP port {Port} failed to handle a datagram", Port);
+                log.LogError(error, "UDP port {Port} failed to handle a datagram", Port);
             }
         }
     }

@@ -15,13 +15,13 @@ internal sealed partial class PresenceHub
         }
 
         var type = (SocketMessageType)header.messageType;
-        lock (_lock)
+        lock (gate)
         {
             if (type == SocketMessageType_HeartBeat)
             {
                 OnHeartbeat(header.userId ?? "", sender);
             }
-            else if (_byEndpoint.GetValueOrDefault(sender) is { } player && Wake(player))
+            else if (byEndpoint.GetValueOrDefault(sender) is { } player && Wake(player))
             {
                 Relay(player, type, message);
             }
@@ -77,7 +77,7 @@ internal sealed partial class PresenceHub
                 return;
         }
 
-        player.LastHeard = _clock.GetTimestamp();
+        player.LastHeard = clock.GetTimestamp();
     }
 
     private void Move(Player player, string? area, ControlData_Position pose)
@@ -96,7 +96,7 @@ internal sealed partial class PresenceHub
     private void Chat(Player player, string text, SocketMessageType channel)
     {
         var line = Datagram.Chat(RoleOf(player.Uid)?.rname, text, channel);
-        _port.Send(line, player.Endpoint);
+        port.Send(line, player.Endpoint);
         if (channel == SocketMessageType_AllChannelChatMessage)
         {
             SendToOthers(player, line);

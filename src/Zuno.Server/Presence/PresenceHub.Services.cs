@@ -33,7 +33,7 @@ internal sealed partial class PresenceHub
 
     /// <summary>Also reaches a player in the mini-game, whose client keeps the message until it is back.</summary>
     public void Tell(Store store, string uid, byte[] datagram) =>
-        store.AfterCommit(() => With(uid, player => _port.Send(datagram, player.Endpoint)));
+        store.AfterCommit(() => With(uid, player => port.Send(datagram, player.Endpoint)));
 
     /// <summary>Shows a role's new name or look to those around it.</summary>
     public void ShowChange(Store store, string uid)
@@ -44,27 +44,27 @@ internal sealed partial class PresenceHub
 
     public void TellEveryone(byte[] datagram)
     {
-        lock (_lock)
+        lock (gate)
         {
-            Send(_byUid.Values.Where(player => player.IsPresent), datagram);
+            Send(byUid.Values.Where(player => player.IsPresent), datagram);
         }
     }
 
     public OnlineState StateOf(string uid)
     {
-        lock (_lock)
+        lock (gate)
         {
-            return _byUid.GetValueOrDefault(uid) is { IsPresent: true } ? OnlineState.Online : OnlineState.Offline;
+            return byUid.GetValueOrDefault(uid) is { IsPresent: true } ? OnlineState.Online : OnlineState.Offline;
         }
     }
 
     /// <summary>Lists the others in an area. Clients skip an entry without a pose, so those go by datagram too.</summary>
     public (string Uid, ControlData_Position? Pose)[] LookAround(string uid, string area)
     {
-        lock (_lock)
+        lock (gate)
         {
             var others = OthersIn(area, uid).ToList();
-            if (_byUid.GetValueOrDefault(uid) is { } viewer && viewer.Area == area)
+            if (byUid.GetValueOrDefault(uid) is { } viewer && viewer.Area == area)
             {
                 foreach (var unmoved in others.Where(other => other.Pose is null))
                 {
@@ -78,9 +78,9 @@ internal sealed partial class PresenceHub
 
     private void With(string uid, Action<Player> action)
     {
-        lock (_lock)
+        lock (gate)
         {
-            if (_byUid.TryGetValue(uid, out var player))
+            if (byUid.TryGetValue(uid, out var player))
             {
                 action(player);
             }

@@ -14,41 +14,41 @@ internal sealed partial class PresenceHub : IDisposable
     private static readonly TimeSpan AwayAfter = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan ForgottenAfter = TimeSpan.FromHours(1);
 
-    private readonly Lock _lock = new();
-    private readonly Dictionary<string, Player> _byUid = [];
-    private readonly Dictionary<IPEndPoint, Player> _byEndpoint = [];
-    private readonly DatagramPort _port;
-    private readonly Database _database;
-    private readonly TimeProvider _clock;
-    private readonly long _started;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Player> byUid = [];
+    private readonly Dictionary<IPEndPoint, Player> byEndpoint = [];
+    private readonly DatagramPort port;
+    private readonly Database database;
+    private readonly TimeProvider clock;
+    private readonly long started;
 
     /// <summary>Those whom running clients may still show from before a restart.</summary>
-    private (string Uid, string Area)[] _awaited;
+    private (string Uid, string Area)[] awaited;
 
     public PresenceHub(IPEndPoint address, Database database, TimeProvider clock, ILogger log)
     {
-        _database = database;
-        _clock = clock;
-        _started = clock.GetTimestamp();
-        _awaited = database.Read(store => store.All<(string, string)>("SELECT uid, area FROM whereabouts"));
-        _port = new DatagramPort(address, log);
-        _port.Start(Receive, Sweep);
+        this.database = database;
+        this.clock = clock;
+        started = clock.GetTimestamp();
+        awaited = database.Read(store => store.All<(string, string)>("SELECT uid, area FROM whereabouts"));
+        port = new DatagramPort(address, log);
+        port.Start(Receive, Sweep);
     }
 
-    public int Port => _port.Port;
+    public int Port => port.Port;
 
-    public void Dispose() => _port.Dispose();
+    public void Dispose() => port.Dispose();
 
     /// <summary>Datagrams carry no token, so the proof of identity is a live log-in from the sender's IP address.</summary>
     private void OnHeartbeat(string uid, IPEndPoint sender)
     {
-        if (_database.Read(store => store.FindSession(uid, sender.Address)) is not { } session)
+        if (database.Read(store => store.FindSession(uid, sender.Address)) is not { } session)
         {
             return;
         }
 
-        var player = _byUid.GetValueOrDefault(uid);
-        var occupant = _byEndpoint.GetValueOrDefault(sender);
+        var player = byUid.GetValueOrDefault(uid);
+        var occupant = byEndpoint.GetValueOrDefault(sender);
         if (player is null || player != occupant)
         {
             if (occupant is { IsPresent: true } || !MayTakeOver(player, sender) || RoleOf(uid) is null)
@@ -60,7 +60,7 @@ internal sealed partial class PresenceHub : IDisposable
             player = Tie(session, sender, player);
         }
 
-        player.LastHeard = _clock.GetTimestamp();
+        player.LastHeard = clock.GetTimestamp();
         if (!player.IsPresent)
         {
             Arrive(player);
@@ -74,14 +74,14 @@ internal sealed partial class PresenceHub : IDisposable
     private Player Tie(Session session, IPEndPoint endpoint, Player? previous)
     {
         // Without a log-in in between, a new endpoint is the same client behind a router that gave it another port.
-        var area = previous is { Successor: null } ? previous.Area : _database.Read(store => store.First<string>(
+        var area = previous is { Successor: null } ? previous.Area : database.Read(store => store.First<string>(
             "SELECT area FROM whereabouts WHERE uid = @Uid AND endpoint = @endpoint",
             new { session.Uid, endpoint = endpoint.ToString() }));
         Forget(previous);
 
         var player = new Player(session.Uid, endpoint, session.IsAdministrator, area ?? Areas.Starting);
-        _byUid[player.Uid] = player;
-        _byEndpoint[endpoint] = player;
+        byUid[player.Uid] = player;
+        byEndpoint[endpoint] = player;
         SaveWhereabouts(player);
         RepeatInvitations(player);
         return player;
@@ -90,11 +90,11 @@ internal sealed partial class PresenceHub : IDisposable
     /// <summary>A client lists its invitations at log-in, and hears of none that come while it is still dressing up.</summary>
     private void RepeatInvitations(Player player)
     {
-        foreach (var invitation in _database.Read(store => store.InvitationsTo(player.Uid)))
+        foreach (var invitation in database.Read(store => store.InvitationsTo(player.Uid)))
         {
             if (RoleOf(invitation.FromUid) is { } asker)
             {
-                _port.Send(Datagram.Invite(invitation, asker), player.Endpoint);
+                port.Send(Datagram.Invite(invitation, asker), player.Endpoint);
             }
         }
     }
@@ -131,11 +131,11 @@ internal sealed partial class PresenceHub : IDisposable
     {
         if (stranger.Pose is not null)
         {
-            _port.Send(Datagram.Position(stranger), receiver.Endpoint);
+            port.Send(Datagram.Position(stranger), receiver.Endpoint);
         }
         else if (RoleOf(stranger.Uid) is { } role)
         {
-            _port.Send(Datagram.About(role, SocketMessageType_PlayerSwitchNewScene), receiver.Endpoint);
+            port.Send(Datagram.About(role, SocketMessageType_PlayerSwitchNewScene), receiver.Endpoint);
         }
     }
 
@@ -155,9 +155,9 @@ internal sealed partial class PresenceHub : IDisposable
 
     private void Sweep()
     {
-        lock (_lock)
+        lock (gate)
         {
-            foreach (var player in _byUid.Values)
+            foreach (var player in byUid.Values)
             {
                 if (SilenceOf(player) >= ForgottenAfter)
                 {
@@ -169,7 +169,7 @@ internal sealed partial class PresenceHub : IDisposable
                 }
             }
 
-            if (_awaited is not [] && _clock.GetElapsedTime(_started) >= AwayAfter)
+            if (awaited is not [] && clock.GetElapsedTime(started) >= AwayAfter)
             {
                 GiveUpAwaited();
             }
@@ -179,12 +179,12 @@ internal sealed partial class PresenceHub : IDisposable
     /// <summary>Nobody was told of those who left while the server was down.</summary>
     private void GiveUpAwaited()
     {
-        foreach (var (uid, area) in _awaited.Where(awaited => !_byUid.ContainsKey(awaited.Uid)))
+        foreach (var (uid, area) in awaited.Where(player => !byUid.ContainsKey(player.Uid)))
         {
             Send(OthersIn(area, uid), Datagram.Departure(uid, SocketMessageType_PlayerLogoutSocket));
         }
 
-        _awaited = [];
+        awaited = [];
     }
 
     private void Forget(Player? player)
@@ -192,8 +192,8 @@ internal sealed partial class PresenceHub : IDisposable
         if (player is not null)
         {
             TimeOut(player);
-            _byUid.Remove(player.Uid);
-            _byEndpoint.Remove(player.Endpoint);
+            byUid.Remove(player.Uid);
+            byEndpoint.Remove(player.Endpoint);
         }
     }
 
@@ -217,33 +217,33 @@ internal sealed partial class PresenceHub : IDisposable
 
     /// <summary>Reaches silent clients too: one that was only paused would otherwise keep the avatar for good.</summary>
     private void AnnounceDeparture(Player player, byte[] datagram) =>
-        Send(_byUid.Values.Where(other => other != player && other.Area == player.Area), datagram);
+        Send(byUid.Values.Where(other => other != player && other.Area == player.Area), datagram);
 
     private void SendToOthers(Player player, byte[] datagram) => Send(OthersIn(player.Area, player.Uid), datagram);
 
     private void SendToFriends(Player player, byte[] datagram) => Send(
-        _database.Read(store => store.FriendsOf(player.Uid)).Select(_byUid.GetValueOrDefault).OfType<Player>(), datagram);
+        database.Read(store => store.FriendsOf(player.Uid)).Select(byUid.GetValueOrDefault).OfType<Player>(), datagram);
 
     private void Send(IEnumerable<Player> receivers, byte[] datagram)
     {
         foreach (var receiver in receivers)
         {
-            _port.Send(datagram, receiver.Endpoint);
+            port.Send(datagram, receiver.Endpoint);
         }
     }
 
     private IEnumerable<Player> OthersIn(string area, string uid) =>
-        _byUid.Values.Where(other => other.IsPresent && other.Area == area && other.Uid != uid);
+        byUid.Values.Where(other => other.IsPresent && other.Area == area && other.Uid != uid);
 
-    private TimeSpan SilenceOf(Player player) => _clock.GetElapsedTime(player.LastHeard);
+    private TimeSpan SilenceOf(Player player) => clock.GetElapsedTime(player.LastHeard);
 
-    private UmRole? RoleOf(string uid) => _database.Read(store => store.FindRole(uid));
+    private UmRole? RoleOf(string uid) => database.Read(store => store.FindRole(uid));
 
     /// <summary>Not waited for: the relay must not stall on the disk, and the next position mends a lost area.</summary>
     private void SaveWhereabouts(Player player)
     {
         var row = new { player.Uid, endpoint = player.Endpoint.ToString(), player.Area };
-        _ = _database.WriteAsync(store => store.Execute(
+        _ = database.WriteAsync(store => store.Execute(
             "REPLACE INTO whereabouts (uid, endpoint, area) SELECT uid, @endpoint, @Area FROM users WHERE uid = @Uid", row));
     }
 }

@@ -8,16 +8,16 @@ internal sealed class DataFolder
 {
     private const UnixFileMode OwnerReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    private readonly string _root;
+    private readonly string root;
 
     public DataFolder(string root)
     {
-        _root = Directory.CreateDirectory(root).FullName;
-        var server = CreatePrivateFolder(Path.Combine(_root, "server"));
+        this.root = Directory.CreateDirectory(root).FullName;
+        var server = CreatePrivateFolder(Path.Combine(this.root, "server"));
         DatabaseFile = Path.Combine(server, "server.sqlite");
         Pictures = new FileBucket(CreatePrivateFolder(Path.Combine(server, "pictures")));
         Adverts = new FileBucket(CreatePrivateFolder(Path.Combine(server, "adverts")));
-        Sms = CreatePrivateFolder(Path.Combine(_root, "sms"));
+        Sms = CreatePrivateFolder(Path.Combine(this.root, "sms"));
     }
 
     public string DatabaseFile { get; }
@@ -49,10 +49,10 @@ internal sealed class DataFolder
 
     public VoiceCredentials LoadOrMakeVoiceCredentials()
     {
-        if (VoiceCredentials.Load(_root) is not { } credentials)
+        if (VoiceCredentials.Load(root) is not { } credentials)
         {
             credentials = VoiceCredentials.Generate();
-            WriteSecret(VoiceCredentials.PathIn(_root), credentials.ToFileText());
+            WriteSecret(VoiceCredentials.PathIn(root), credentials.ToFileText());
         }
 
         return credentials;

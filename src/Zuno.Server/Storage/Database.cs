@@ -6,18 +6,18 @@ namespace Zuno.Server.Storage;
 /// <summary>The server's SQLite file. Reads run side by side; writes run one at a time, in the order of asking.</summary>
 internal sealed class Database : IAsyncDisposable
 {
-    private readonly string _connectionString;
-    private readonly TimeProvider _clock;
-    private readonly SqliteConnection _writer;
-    private readonly ConcurrentExclusiveSchedulerPair _queue = new();
+    private readonly string connectionString;
+    private readonly TimeProvider clock;
+    private readonly SqliteConnection writer;
+    private readonly ConcurrentExclusiveSchedulerPair queue = new();
 
     public Database(string path, TimeProvider clock)
     {
-        _clock = clock;
-        _connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
-        _writer = new SqliteConnection(_connectionString);
-        _writer.Open();
-        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+        this.clock = clock;
+        connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
+        writer = new SqliteConnection(connectionString);
+        writer.Open();
+        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
 
         using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
         Transact(store => store.Execute(schema.ReadToEnd()));
@@ -25,9 +25,9 @@ internal sealed class Database : IAsyncDisposable
 
     public T Read<T>(Func<Store, T> query)
     {
-        using var connection = new SqliteConnection(_connectionString);
+        using var connection = new SqliteConnection(connectionString);
         connection.Open();
-        return query(new Store(connection, _clock.GetLocalNow()));
+        return query(new Store(connection, clock.GetLocalNow()));
     }
 
     /// <summary>Runs a change as one transaction, which is on disk when the task ends. An exception undoes all of it.</summary>
@@ -35,7 +35,7 @@ internal sealed class Database : IAsyncDisposable
         () => Transact(change),
         CancellationToken.None,
         TaskCreationOptions.RunContinuationsAsynchronously,
-        _queue.ExclusiveScheduler);
+        queue.ExclusiveScheduler);
 
     /// <inheritdoc cref="WriteAsync{T}"/>
     public Task WriteAsync(Action<Store> change) => WriteAsync(store =>
@@ -46,16 +46,16 @@ internal sealed class Database : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        _queue.Complete();
-        await _queue.Completion;
-        SqliteConnection.ClearPool(_writer);
-        await _writer.DisposeAsync();
+        queue.Complete();
+        await queue.Completion;
+        SqliteConnection.ClearPool(writer);
+        await writer.DisposeAsync();
     }
 
     private T Transact<T>(Func<Store, T> change)
     {
-        using var transaction = _writer.BeginTransaction();
-        var store = new Store(_writer, _clock.GetLocalNow());
+        using var transaction = writer.BeginTransaction();
+        var store = new Store(writer, clock.GetLocalNow());
         var result = change(store);
         transaction.Commit();
         store.RunCommitActions();

@@ -7,7 +7,7 @@ namespace Zuno.Server.Storage;
 /// <summary>The database as one read or one transaction sees it, at one moment of the server's local time.</summary>
 internal sealed class Store(SqliteConnection connection, DateTimeOffset now)
 {
-    private Action? _commitActions;
+    private Action? commitActions;
 
     public DateTimeOffset Now => now;
 
@@ -33,7 +33,7 @@ internal sealed class Store(SqliteConnection connection, DateTimeOffset now)
     public bool Exists(string sql, object values) => connection.ExecuteScalar<bool>($"SELECT EXISTS ({sql})", values);
 
     /// <summary>Holds back a notice or a file removal until the change is on disk; drops it if the change is undone.</summary>
-    public void AfterCommit(Action action) => _commitActions += action;
+    public void AfterCommit(Action action) => commitActions += action;
 
-    public void RunCommitActions() => _commitActions?.Invoke();
+    public void RunCommitActions() => commitActions?.Invoke();
 }

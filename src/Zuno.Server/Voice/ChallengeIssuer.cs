@@ -14,7 +14,7 @@ internal sealed class ChallengeIssuer(TimeProvider clock)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(10);
 
-    private readonly byte[] _secret = RandomNumberGenerator.GetBytes(HMACSHA256.HashSizeInBytes);
+    private readonly byte[] secret = RandomNumberGenerator.GetBytes(HMACSHA256.HashSizeInBytes);
 
     public byte[] Issue(IPEndPoint client) => Sign(client, clock.GetTimestamp());
 
@@ -29,7 +29,7 @@ internal sealed class ChallengeIssuer(TimeProvider clock)
     {
         var challenge = new byte[VoiceHandshake.ChallengeSize];
         BinaryPrimitives.WriteInt64BigEndian(challenge, issued);
-        HMACSHA256.HashData(_secret, Encoding.UTF8.GetBytes($"{issued} {client}"), challenge.AsSpan(sizeof(long)));
+        HMACSHA256.HashData(secret, Encoding.UTF8.GetBytes($"{issued} {client}"), challenge.AsSpan(sizeof(long)));
         return challenge;
     }
 }

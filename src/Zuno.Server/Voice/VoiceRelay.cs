@@ -10,25 +10,25 @@ internal sealed class VoiceRelay : IDisposable
 {
     private static readonly TimeSpan DroppedAfter = TimeSpan.FromSeconds(10);
 
-    private readonly Dictionary<IPEndPoint, Member> _members = [];
-    private readonly DatagramPort _port;
-    private readonly VoiceCredentials _credentials;
-    private readonly ChallengeIssuer _challenges;
-    private readonly TimeProvider _clock;
-    private int _lastMemberId;
+    private readonly Dictionary<IPEndPoint, Member> members = [];
+    private readonly DatagramPort port;
+    private readonly VoiceCredentials credentials;
+    private readonly ChallengeIssuer challenges;
+    private readonly TimeProvider clock;
+    private int lastMemberId;
 
     public VoiceRelay(IPEndPoint address, VoiceCredentials credentials, TimeProvider clock, ILogger log)
     {
-        _credentials = credentials;
-        _clock = clock;
-        _challenges = new ChallengeIssuer(clock);
-        _port = new DatagramPort(address, log);
-        _port.Start(Receive, DropSilentMembers);
+        this.credentials = credentials;
+        this.clock = clock;
+        challenges = new ChallengeIssuer(clock);
+        port = new DatagramPort(address, log);
+        port.Start(Receive, DropSilentMembers);
     }
 
-    public int Port => _port.Port;
+    public int Port => port.Port;
 
-    public void Dispose() => _port.Dispose();
+    public void Dispose() => port.Dispose();
 
     private void Receive(ReadOnlyMemory<byte> datagram, IPEndPoint sender)
     {
@@ -37,12 +37,12 @@ internal sealed class VoiceRelay : IDisposable
             return;
         }
 
-        var member = _members.GetValueOrDefault(sender);
-        member?.LastHeard = _clock.GetTimestamp();
+        var member = members.GetValueOrDefault(sender);
+        member?.LastHeard = clock.GetTimestamp();
         switch (packet.Kind)
         {
             case VoicePacketKind.Hello when packet.Payload.Length >= VoiceHandshake.ChallengeSize:
-                Send(new VoicePacket(VoicePacketKind.Challenge, Payload: _challenges.Issue(sender)), sender);
+                Send(new VoicePacket(VoicePacketKind.Challenge, Payload: challenges.Issue(sender)), sender);
                 break;
             case VoicePacketKind.Join:
                 Send(Admit(packet.Payload.Span, sender, member), sender);
@@ -54,7 +54,7 @@ internal sealed class VoiceRelay : IDisposable
                 Send(new VoicePacket(VoicePacketKind.Joined, member.Id), sender);
                 break;
             case VoicePacketKind.KeepAlive or VoicePacketKind.Leave:
-                _members.Remove(sender);
+                members.Remove(sender);
                 Send(new VoicePacket(VoicePacketKind.Left, member?.Id ?? 0), sender);
                 break;
         }
@@ -62,41 +62,41 @@ internal sealed class VoiceRelay : IDisposable
 
     private VoicePacket Admit(ReadOnlySpan<byte> answer, IPEndPoint sender, Member? known)
     {
-        if (!VoiceHandshake.TryVerify(_credentials, answer, out var room)
-            || !_challenges.IsGenuine(answer[..VoiceHandshake.ChallengeSize], sender))
+        if (!VoiceHandshake.TryVerify(credentials, answer, out var room)
+            || !challenges.IsGenuine(answer[..VoiceHandshake.ChallengeSize], sender))
         {
             return new VoicePacket(VoicePacketKind.Refused);
         }
 
-        var member = new Member(known?.Id ?? ++_lastMemberId, room) { LastHeard = _clock.GetTimestamp() };
-        _members[sender] = member;
+        var member = new Member(known?.Id ?? ++lastMemberId, room) { LastHeard = clock.GetTimestamp() };
+        members[sender] = member;
         return new VoicePacket(VoicePacketKind.Joined, member.Id);
     }
 
     private void Forward(VoicePacket frame, Member speaker)
     {
         var datagram = (frame with { Member = speaker.Id }).ToBytes();
-        foreach (var (endpoint, listener) in _members)
+        foreach (var (endpoint, listener) in members)
         {
             if (listener != speaker && listener.Room == speaker.Room)
             {
-                _port.Send(datagram, endpoint);
+                port.Send(datagram, endpoint);
             }
         }
     }
 
     private void DropSilentMembers()
     {
-        foreach (var (endpoint, member) in _members)
+        foreach (var (endpoint, member) in members)
         {
-            if (_clock.GetElapsedTime(member.LastHeard) >= DroppedAfter)
+            if (clock.GetElapsedTime(member.LastHeard) >= DroppedAfter)
             {
-                _members.Remove(endpoint);
+                members.Remove(endpoint);
             }
         }
     }
 
-    private void Send(VoicePacket packet, IPEndPoint receiver) => _port.Send(packet.ToBytes(), receiver);
+    private void Send(VoicePacket packet, IPEndPoint receiver) => port.Send(packet.ToBytes(), receiver);
 
     private sealed class Member(int id, string room)
     {

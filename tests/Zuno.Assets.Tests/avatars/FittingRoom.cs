@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zuno.Assets.Avatars;
 using Zuno.Engine;
-using Zuno.Testing;
 using Zuno.World;
 
 namespace Zuno.Assets.Tests.Avatars;

@@ -10,7 +10,7 @@ namespace Zuno.Assets.Tests.Avatars;
 public sealed class LookTests
 {
     [Fact]
-    public void A_look_survives_the_servers_record_and_the_item_array()
+    public void ALookSurvivesTheServersRecordAndTheItemArray()
     {
         int[] items = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12];
         var look = AvatarManager.AvatarIndexToPlayerAvatar([.. items, 13]);
@@ -28,7 +28,7 @@ public sealed class LookTests
     }
 
     [Fact]
-    public void Slots_change_one_at_a_time_and_unknown_items_do_no_harm() => Run(room =>
+    public void SlotsChangeOneAtATimeAndUnknownItemsDoNoHarm() => Run(room =>
     {
         var rig = room.Dress(Sex.Female, new PlayerAvatar { beard = 3, hcolor = 4, pupil = 2 });
         Assert.Equal(["hair_00", "suit_00", "shoes_00"], Worn(rig));
@@ -54,7 +54,7 @@ public sealed class LookTests
     });
 
     [Fact]
-    public void Every_slider_reshapes_the_face_visibly_evenly_and_within_bounds() => Run(room =>
+    public void EverySliderReshapesTheFaceVisiblyEvenlyAndWithinBounds() => Run(room =>
     {
         (int Title, int Index, float Low, float High)[] sliders =
         [
@@ -77,7 +77,7 @@ public sealed class LookTests
     });
 
     [Fact]
-    public void Buns_are_put_away_under_a_hat_whichever_was_worn_before() => Run(room =>
+    public void BunsArePutAwayUnderAHatWhicheverWasWornBefore() => Run(room =>
     {
         var rig = room.Dress(Sex.Female);
         foreach (var (hat, showsBuns) in new[] { (5, false), (1, false), (8, false), (2, true), (4, false), (0, true) })
@@ -88,7 +88,7 @@ public sealed class LookTests
     });
 
     [Fact]
-    public void A_bake_has_the_shape_of_the_pieces_and_replaces_the_last() => Run(room =>
+    public void ABakeHasTheShapeOfThePiecesAndReplacesTheLast() => Run(room =>
     {
         var rig = room.Dress(Sex.Male, new PlayerAvatar { hat = 3, suit = -1, upper = 1, lower = 3 });
         room.Play(rig, PlayerAction.PlayerAction_Dance_07, 1.7f);
@@ -104,7 +104,7 @@ public sealed class LookTests
     [Theory]
     [InlineData(Sex.Female, new[] { 9, 9, 9, 9, 6, 4, 9, 6, 4, 4, 4, 6 })]
     [InlineData(Sex.Male, new[] { 9, 9, 9, 9, 6, 5, 9, 6, 4, 4, 5, 6 })]
-    public void The_wardrobe_has_all_that_the_editors_offer_each_with_its_picture(int sex, int[] counts)
+    public void TheWardrobeHasAllThatTheEditorsOfferEachWithItsPicture(int sex, int[] counts)
     {
         Assert.Equal(counts, counts.Select((_, slot) => AvatarWardrobe.Count(sex, slot)));
         Assert.All(

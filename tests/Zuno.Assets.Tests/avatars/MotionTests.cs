@@ -10,7 +10,7 @@ namespace Zuno.Assets.Tests.Avatars;
 public sealed class MotionTests
 {
     [Fact]
-    public void Each_action_leads_to_its_state_and_back_to_idle_with_the_soles_on_or_above_the_ground() => Run(room =>
+    public void EachActionLeadsToItsStateAndBackToIdleWithTheSolesOnOrAboveTheGround() => Run(room =>
     {
         (PlayerAction Action, string State)[] roads =
         [
@@ -42,7 +42,7 @@ public sealed class MotionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_planted_foot_keeps_its_place_at_the_players_own_speed(bool isRunning) => Run(room =>
+    public void APlantedFootKeepsItsPlaceAtThePlayersOwnSpeed(bool isRunning) => Run(room =>
     {
         const float Ground = 0.005f, FrameSeconds = 1 / 30f;
         var player = PlayerTemplates.Local().Require<LocalPlayerController>();
@@ -75,7 +75,7 @@ public sealed class MotionTests
     });
 
     [Fact]
-    public void A_jump_of_one_frame_carries_the_whole_leap() => Run(room =>
+    public void AJumpOfOneFrameCarriesTheWholeLeap() => Run(room =>
     {
         var rig = room.Dress(Sex.Male);
         room.Play(rig, PlayerAction_Jump);
@@ -88,7 +88,7 @@ public sealed class MotionTests
     });
 
     [Fact]
-    public void Only_the_local_selfie_stick_films_and_it_keeps_the_face_upright_in_view() => Run(room =>
+    public void OnlyTheLocalSelfieStickFilmsAndItKeepsTheFaceUprightInView() => Run(room =>
     {
         var (local, remote) = (room.Dress(Sex.Male), room.Dress(Sex.Female));
         remote.TakePhoto(false, isLocal: false);

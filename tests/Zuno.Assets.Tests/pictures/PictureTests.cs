@@ -15,7 +15,7 @@ public class PictureTests
     [InlineData("tex_goods_product_", 1, 24)]
     [InlineData("tex_goods_female_", 16, 69)]
     [InlineData("tex_goods_male_", 16, 69)]
-    public void Every_number_that_the_game_asks_for_has_its_own_whole_picture(string stem, int first, int last)
+    public void EveryNumberThatTheGameAsksForHasItsOwnWholePicture(string stem, int first, int last)
     {
         var pictures = Enumerable.Range(first, last - first + 1).Select(number => $"{stem}{number:00}").ToArray();
         Assert.Distinct(pictures.Select(name => Convert.ToHexString(SHA256.HashData(Catalog.Picture(name).Pixels.Bytes))));
@@ -23,7 +23,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Scattered_details_fall_in_the_same_places_every_time()
+    public void ScatteredDetailsFallInTheSamePlacesEveryTime()
     {
         using var first = FestivalArt.MagpieBridge();
         using var second = FestivalArt.MagpieBridge();

@@ -30,6 +30,21 @@ public class SoundTests
         Assert.Throws<FormatException>(() => NumberedNotation.Read(text, beatsPerBar: 2));
 
     [Fact]
+    public void ChordsKeepToTheFiveNotesOfTheScale()
+    {
+        int[] pentatonic = [0, 2, 4, 7, 9];
+        foreach (Tonality key in Enum.GetValues<Tonality>())
+        {
+            var harmony = new Harmony(new Theme("1 2 3 4 5 6", "1 | 2 | 3 | 4 | 5 | 6"), key, beatsPerBar: 1);
+            for (int beat = 0; beat < 6; beat++)
+            {
+                Assert.All(Enumerable.Range(1, 6), tone =>
+                    Assert.Contains((harmony.Pitch(new Degree(tone, 0), beat) - (int)key + 120) % 12, pentatonic));
+            }
+        }
+    }
+
+    [Fact]
     public void EveryFamilyOfInstrumentsPlaysInTune()
     {
         foreach (IInstrument instrument in new IInstrument[] { Orchestra.Zither, Orchestra.Fiddle, Orchestra.Chime })

@@ -6,7 +6,7 @@ namespace Zuno.Assets.Tests.Tables;
 public class QuizTests
 {
     [Fact]
-    public void Answering_everything_fills_the_top_rank_exactly()
+    public void AnsweringEverythingFillsTheTopRankExactly()
     {
         Assert.Equal(
             Enumerable.Repeat(10, 10), QuizBook.Questions.CountBy(question => question.Chapter).Select(pair => pair.Value));
@@ -14,7 +14,7 @@ public class QuizTests
     }
 
     [Fact]
-    public void The_hosts_of_the_six_scenes_ask_every_question_once()
+    public void TheHostsOfTheSixScenesAskEveryQuestionOnce()
     {
         Assert.Equal(Enumerable.Range(1, 23), QuizBook.Hosts.Select(host => host.Id));
         Assert.Equal(Enumerable.Range(1, 6), QuizBook.Hosts.Select(host => host.Scene).Distinct().Order());
@@ -23,7 +23,7 @@ public class QuizTests
     }
 
     [Fact]
-    public void The_right_answer_is_shuffled_evenly_among_four_different_ones()
+    public void TheRightAnswerIsShuffledEvenlyAmongFourDifferentOnes()
     {
         var riddles = QuizBook.Chapters.SelectMany(chapter => chapter.Riddles);
         Assert.Equal(

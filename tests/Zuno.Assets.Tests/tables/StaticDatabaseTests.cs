@@ -14,7 +14,7 @@ public sealed class StaticDatabaseTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void Writing_again_gives_the_same_bytes()
+    public void WritingAgainGivesTheSameBytes()
     {
         byte[] first = File.ReadAllBytes(FilePath);
         StaticDatabase.Write(FilePath);
@@ -26,20 +26,20 @@ public sealed class StaticDatabaseTests : IDisposable
     [InlineData("st_record", 13)]
     [InlineData("st_mission", 9)]
     [InlineData("st_question", 100)]
-    public void Tables_that_are_read_by_position_count_their_ids_from_one(string table, int rows) =>
+    public void TablesThatAreReadByPositionCountTheirIdsFromOne(string table, int rows) =>
         Assert.Equal(Enumerable.Range(1, rows), Numbers($"select id from {table}"));
 
     [Theory]
     [InlineData("type = 0 and id <= 2 and name like '%改名卡'")]
     [InlineData("type = 0 and id > 2")]
     [InlineData("type = 1")]
-    public void Every_purchase_route_has_goods_in_both_currencies(string route) =>
+    public void EveryPurchaseRouteHasGoodsInBothCurrencies(string route) =>
         Assert.Equal([0, 1], Numbers($"select distinct pricetype as id from st_product where price > 0 and {route} order by 1"));
 
     [Theory]
     [InlineData("st_female_product")]
     [InlineData("st_male_product")]
-    public void A_wardrobe_fills_the_six_tabs_and_holds_the_outfits_on_sale(string table)
+    public void AWardrobeFillsTheSixTabsAndHoldsTheOutfitsOnSale(string table)
     {
         Assert.Equal(54, Numbers($"select id from {table}").Length);
         Assert.Empty(Numbers($"select * from st_product where type = 1 except select * from {table}"));

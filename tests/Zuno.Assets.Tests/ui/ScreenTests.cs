@@ -14,7 +14,7 @@ public sealed class ScreenTests
 
     [Theory]
     [MemberData(nameof(Templates))]
-    public void Every_screen_is_legible_and_in_reach_at_every_window_shape(string name)
+    public void EveryScreenIsLegibleAndInReachAtEveryWindowShape(string name)
     {
         var screen = Catalog.Get<Template>(name).Root;
 
@@ -24,7 +24,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void The_rules_catch_small_text_cut_text_and_stray_controls_but_not_a_shut_drawer()
+    public void TheRulesCatchSmallTextCutTextAndStrayControlsButNotAShutDrawer()
     {
         var kit = Widgets.Paper;
         var screen = Widgets.Layer("screen",
@@ -43,7 +43,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void Nameless_groups_leave_their_controls_in_place_as_direct_children()
+    public void NamelessGroupsLeaveTheirControlsInPlaceAsDirectChildren()
     {
         static Node Screen(Widgets kit) => Widgets.Layer("screen",
             kit.Panel("改名", 1200, 700,

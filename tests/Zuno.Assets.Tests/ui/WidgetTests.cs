@@ -9,7 +9,7 @@ namespace Zuno.Assets.Tests.UI;
 public sealed class WidgetTests
 {
     [Fact]
-    public void The_topmost_button_reports_its_press_each_held_frame_and_its_release() => Desk.Run(desk =>
+    public void TheTopmostButtonReportsItsPressEachHeldFrameAndItsRelease() => Desk.Run(desk =>
     {
         var screen = desk.Show(Layer("screen", Paper.Button("under", "甲"), Paper.Button("over", "乙")));
         var heard = new List<string>();
@@ -31,7 +31,7 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void The_kits_inputs_answer_the_pointer() => Desk.Run(desk =>
+    public void TheKitsInputsAnswerThePointer() => Desk.Run(desk =>
     {
         var screen = desk.Show(Layer("screen", Column(
             Paper.Dropdown("scene", 600, "甲", "乙", "丙"),
@@ -57,7 +57,7 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void A_popup_eases_in_each_time_it_is_shown_and_blocks_what_is_behind_it() => Desk.Run(desk =>
+    public void APopupEasesInEachTimeItIsShownAndBlocksWhatIsBehindIt() => Desk.Run(desk =>
     {
         var screen = desk.Show(Layer("screen", BackButton(), Popup("confirm", Paper.Dialog("提示"))));
         var (popup, clicks) = (screen.Find("confirm")!, 0);
@@ -79,7 +79,7 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void A_modal_screen_eases_out_by_itself_even_if_closed_as_it_opens() => Desk.Run(desk =>
+    public void AModalScreenEasesOutByItselfEvenIfClosedAsItOpens() => Desk.Run(desk =>
     {
         var staying = desk.Show(Modal<PlainView>(Paper.Dialog("甲")));
         var leaving = desk.Show(Modal<PlainView>(Paper.Dialog("乙"))).Require<PlainView>();
@@ -99,7 +99,7 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void A_shrinking_text_takes_the_largest_size_that_fits()
+    public void AShrinkingTextTakesTheLargestSizeThatFits()
     {
         (float Width, bool BestFit, float Size, bool IsWhole)[] cases =
             [(311, true, 31, true), (90, true, 20, false), (311, false, 40, false)];
@@ -114,7 +114,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void A_frame_animation_stops_at_either_end_unless_it_loops() => Desk.Run(desk =>
+    public void AFrameAnimationStopsAtEitherEndUnlessItLoops() => Desk.Run(desk =>
     {
         List<Picture> frames = [.. Enumerable.Range(1, 3).Select(side => Picture.Blank(side, side, Color.White))];
         (bool Forwards, bool Loops, float[] Sides)[] cases =
@@ -142,7 +142,7 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void A_recycled_list_brings_any_row_into_view_with_a_few_row_objects() => Desk.Run(desk =>
+    public void ARecycledListBringsAnyRowIntoViewWithAFewRowObjects() => Desk.Run(desk =>
     {
         var content = Group("content", 400, 400);
         var area = desk.Show(Group("list", 400, 400, content)
@@ -172,7 +172,7 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void The_calendar_steps_through_months_and_remembers_today() => Desk.Run(desk =>
+    public void TheCalendarStepsThroughMonthsAndRemembersToday() => Desk.Run(desk =>
     {
         Time.Calendar = new DateTime(2024, 12, 18);
         var node = desk.Show(Calendar("calendar"));

@@ -7,7 +7,7 @@ public class DrawingTests : CanvasTest
     private static readonly Color Red = new(1, 0, 0);
 
     [Fact]
-    public void Group_alphas_multiply_and_a_mask_clips()
+    public void GroupAlphasMultiplyAndAMaskClips()
     {
         var outer = Box(Root, 0, 200, 200, 200, new CanvasGroup { Alpha = 0.5f }, new Mask());
         Box(outer, 0, 0, 600, 600, new CanvasGroup { Alpha = 0.8f }, new Image { Color = Red });
@@ -17,7 +17,7 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
-    public void A_picture_is_upright_and_can_be_cropped_sliced_filled_and_greyed()
+    public void APictureIsUprightAndCanBeCroppedSlicedFilledAndGreyed()
     {
         var picture = Picture.Blank(40, 40, Color.White);
         picture.Pixels.Erase(SKColors.Red, new SKRectI(0, 0, 40, 10));
@@ -39,7 +39,7 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
-    public void A_button_shows_hover_press_and_disabled_without_moving_its_frame()
+    public void AButtonShowsHoverPressAndDisabledWithoutMovingItsFrame()
     {
         var button = Box(Root, 0, 0, 200, 100, new Image { Color = new Color(0.8f, 0.2f, 0.2f) }, new Button());
         var (plain, rect) = (ColorAt(0, 0), button.Frame.ScreenRect);
@@ -58,7 +58,7 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
-    public void Chinese_text_sits_in_the_middle_of_its_box()
+    public void ChineseTextSitsInTheMiddleOfItsBox()
     {
         Box(Root, 0, 0, 600, 200, new Label { Text = "国国", FontSize = 120 });
         using var picture = Draw();
@@ -68,7 +68,7 @@ public class DrawingTests : CanvasTest
     }
 
     [Fact]
-    public void A_long_list_draws_only_the_rows_in_sight_and_allocates_nothing_at_rest()
+    public void ALongListDrawsOnlyTheRowsInSightAndAllocatesNothingAtRest()
     {
         var list = List(rows: 2000);
         var picture = Picture.Blank(4, 4, Red);

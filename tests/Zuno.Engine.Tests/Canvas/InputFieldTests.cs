@@ -11,7 +11,7 @@ public class InputFieldTests : CanvasTest
     }
 
     [Fact]
-    public void A_composition_is_shown_at_the_caret_but_only_its_result_is_entered()
+    public void ACompositionIsShownAtTheCaretButOnlyItsResultIsEntered()
     {
         var changes = new List<string>();
         field.Changed += changes.Add;
@@ -33,7 +33,7 @@ public class InputFieldTests : CanvasTest
     [InlineData(InputKind.Integer, 0, "-1a-2.5", "-125")]
     [InlineData(InputKind.Decimal, 0, "1.2.3", "1.23")]
     [InlineData(InputKind.Alphanumeric, 4, "a_中1 bcd", "a1bc")]
-    public void Typed_text_is_filtered_and_limited(InputKind kind, int limit, string typed, string kept)
+    public void TypedTextIsFilteredAndLimited(InputKind kind, int limit, string typed, string kept)
     {
         (field.Kind, field.Limit) = (kind, limit);
         Type(typed);
@@ -42,7 +42,7 @@ public class InputFieldTests : CanvasTest
     }
 
     [Fact]
-    public void Keys_edit_by_whole_characters_and_a_password_cannot_be_copied()
+    public void KeysEditByWholeCharactersAndAPasswordCannotBeCopied()
     {
         Type("一二😀三");
         Press(Key.Left);
@@ -60,7 +60,7 @@ public class InputFieldTests : CanvasTest
     }
 
     [Fact]
-    public void Neither_a_new_text_nor_a_click_among_dots_puts_the_caret_inside_a_character()
+    public void NeitherANewTextNorAClickAmongDotsPutsTheCaretInsideACharacter()
     {
         Type("a");
         field.Text = "😀";
@@ -78,7 +78,7 @@ public class InputFieldTests : CanvasTest
     }
 
     [Fact]
-    public void A_long_text_scrolls_with_the_caret_and_the_pointer_selects_in_it()
+    public void ALongTextScrollsWithTheCaretAndThePointerSelectsInIt()
     {
         Type("一二三四五六七八九十甲乙丙丁戊己");
         var box = field.Frame.ScreenRect;
@@ -90,7 +90,7 @@ public class InputFieldTests : CanvasTest
     }
 
     [Fact]
-    public void Enter_breaks_the_line_in_a_field_of_several_and_submits_elsewhere()
+    public void EnterBreaksTheLineInAFieldOfSeveralAndSubmitsElsewhere()
     {
         var heard = new List<string>();
         field.EditEnded += _ => heard.Add("ended");
@@ -108,7 +108,7 @@ public class InputFieldTests : CanvasTest
     }
 
     [Fact]
-    public void Tab_goes_round_the_fields_that_are_not_covered()
+    public void TabGoesRoundTheFieldsThatAreNotCovered()
     {
         NewField(y: -200);
         Box(Root, 0, -200, 600, 150, new Image());
@@ -125,7 +125,7 @@ public class InputFieldTests : CanvasTest
     [InlineData("faded")]
     [InlineData("destroyed")]
     [InlineData("left")]
-    public void A_field_that_is_gone_gives_the_keys_back(string how)
+    public void AFieldThatIsGoneGivesTheKeysBack(string how)
     {
         Send(new InputEvent.KeyChanged(Key.Backspace, true));
         switch (how)

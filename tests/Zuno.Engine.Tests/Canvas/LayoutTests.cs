@@ -6,7 +6,7 @@ public class LayoutTests : CanvasTest
     [InlineData(1344, 621, 0.5f)]
     [InlineData(1344, 840, 0.5f)]
     [InlineData(3000, 1242, 1)]
-    public void A_corner_control_stays_in_its_corner_at_any_window_shape(int width, int height, float scale)
+    public void ACornerControlStaysInItsCornerAtAnyWindowShape(int width, int height, float scale)
     {
         var corner = Root.AddChild("corner").Frame.Pin(Vector2.One, new Vector2(-20), new Vector2(100));
         Step();
@@ -18,7 +18,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void Local_and_anchored_positions_agree_in_a_detached_tree_and_in_its_copy()
+    public void LocalAndAnchoredPositionsAgreeInADetachedTreeAndInItsCopy()
     {
         var panel = Box(new Node("root"), 0, 0, 400, 200);
         var badge = panel.AddChild("badge");
@@ -34,7 +34,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_fitted_column_follows_its_texts_its_rows_and_its_own_width()
+    public void AFittedColumnFollowsItsTextsItsRowsAndItsOwnWidth()
     {
         var layout = new StackLayout { Spacing = 10, Padding = new Insets(20), StretchesChildren = true, FitsChildren = true };
         var column = Box(Root, 0, 0, 240, 0, layout, new FitToContent());
@@ -60,7 +60,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_row_shares_spare_width_among_flexible_children_and_takes_it_back()
+    public void ARowSharesSpareWidthAmongFlexibleChildrenAndTakesItBack()
     {
         var row = Box(Root, 0, 0, 1000, 100, new StackLayout { Orientation = Orientation.Horizontal });
         Box(row, 0, 0, 100, 50);
@@ -76,7 +76,7 @@ public class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_grid_wraps_at_its_width_and_its_empty_notice_takes_no_cell()
+    public void AGridWrapsAtItsWidthAndItsEmptyNoticeTakesNoCell()
     {
         var grid = Box(Root, 0, 0, 320, 0, new GridLayout { Spacing = new Vector2(10) }, new FitToContent());
         var notice = Box(grid, 0, 0, 200, 50, new ShownWhenEmpty { List = grid });

@@ -5,7 +5,7 @@ public class PointerTests : CanvasTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void Only_the_topmost_usable_button_under_both_press_and_release_is_clicked()
+    public void OnlyTheTopmostUsableButtonUnderBothPressAndReleaseIsClicked()
     {
         NewButton("below");
         var top = NewButton("top");
@@ -22,7 +22,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void Hits_follow_masks_turns_and_the_order_of_canvases()
+    public void HitsFollowMasksTurnsAndTheOrderOfCanvases()
     {
         var round = Box(Root, 0, 0, 200, 200, new Mask { IsRound = true });
         var bar = Box(round, 0, 0, 600, 40, new Image());
@@ -37,7 +37,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void A_stick_follows_the_first_pixel_and_is_released_when_it_is_hidden()
+    public void AStickFollowsTheFirstPixelAndIsReleasedWhenItIsHidden()
     {
         var stick = Box(Root, 0, 0, 200, 200, new Image(), new Stick(heard));
         PressAt(MiddleOf(stick));
@@ -51,7 +51,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void Dragging_a_row_scrolls_the_list_instead_of_clicking_and_a_flick_glides_on()
+    public void DraggingARowScrollsTheListInsteadOfClickingAndAFlickGlidesOn()
     {
         var list = List(rows: 13);
         var row = list.Content!.Node.Children[2];
@@ -70,7 +70,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void A_list_returns_into_range_after_a_pull_and_after_losing_rows()
+    public void AListReturnsIntoRangeAfterAPullAndAfterLosingRows()
     {
         var list = List(rows: 13);
         Drag(MiddleOf(list.Node), new Vector2(0, -100));
@@ -84,7 +84,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void The_wheel_and_the_bar_move_a_list_and_the_bar_follows_it()
+    public void TheWheelAndTheBarMoveAListAndTheBarFollowsIt()
     {
         var list = List(rows: 13);
         var bar = Box(Root, 300, 0, 20, 300, new Image()).Add<ScrollBar>();
@@ -102,7 +102,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void A_slider_in_a_list_takes_drags_along_it_and_leaves_the_others_to_the_list()
+    public void ASliderInAListTakesDragsAlongItAndLeavesTheOthersToTheList()
     {
         var list = List(rows: 13);
         var track = Box(list.Content!.Node.Children[1], 0, 0, 400, 40, new Image());
@@ -118,7 +118,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void The_copy_of_a_toggle_group_keeps_exactly_one_on()
+    public void TheCopyOfAToggleGroupKeepsExactlyOneOn()
     {
         var model = new Node("tabs");
         var group = model.Add<ToggleGroup>();
@@ -135,7 +135,7 @@ public class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void A_drop_down_opens_over_masks_and_later_siblings_and_closes_on_a_press_elsewhere()
+    public void ADropDownOpensOverMasksAndLaterSiblingsAndClosesOnAPressElsewhere()
     {
         var box = Box(Root, 0, 200, 300, 80, new Image(), new Mask(), new Label());
         var menu = Box(box, 0, -200, 300, 300, new StackLayout());

@@ -12,14 +12,14 @@ public class TextTests : CanvasTest
     [InlineData("一二三四五六七八九", "一二三四|五六七…")]
     [InlineData("一\n二\n三", "一|二…")]
     [InlineData("", "")]
-    public void Lines_break_by_Chinese_rules_and_end_in_an_ellipsis(string text, string lines) =>
+    public void LinesBreakByChineseRulesAndEndInAnEllipsis(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', Set(new Label { Text = text }).Lines));
 
     [Theory]
     [InlineData("一二三", 40, true)]
     [InlineData("一二三四五", 32, true)]
     [InlineData("一二三四五六七八九十", 20, false)]
-    public void Best_fit_takes_the_largest_size_that_shows_everything(string text, float size, bool isComplete)
+    public void BestFitTakesTheLargestSizeThatShowsEverything(string text, float size, bool isComplete)
     {
         var layout = Set(new Label { Text = text, Wraps = false, BestFit = true });
 
@@ -27,7 +27,7 @@ public class TextTests : CanvasTest
     }
 
     [Fact]
-    public void Tags_count_only_in_a_rich_label_and_never_in_literal_text()
+    public void TagsCountOnlyInARichLabelAndNeverInLiteralText()
     {
         const string Tagged = "<size=80>大</size><color=#FF0000>红</color>";
         var label = Box(Root, 0, 0, 2000, 200, new Label { Text = Tagged, FontSize = 40 }).Require<Label>();
@@ -45,7 +45,7 @@ public class TextTests : CanvasTest
     [InlineData("\t \u200B")]
     [InlineData("</size></b><size=0>x<color=#zz>😀")]
     [InlineData("，，，，，，，，，，，，")]
-    public void Odd_text_draws_in_a_box_of_any_size(string text)
+    public void OddTextDrawsInABoxOfAnySize(string text)
     {
         foreach (var size in (float[])[-10, 0, 15, 100])
         {

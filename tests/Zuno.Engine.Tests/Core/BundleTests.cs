@@ -7,7 +7,7 @@ public sealed class BundleTests : EngineTest
     private readonly Mesh mesh = new() { Name = "quad", Positions = [new(1, 2, 3), new(4, 5, 6)] };
 
     [Fact]
-    public void A_stored_template_comes_back_whole_and_its_copies_refer_into_themselves()
+    public void AStoredTemplateComesBackWholeAndItsCopiesReferIntoThemselves()
     {
         var template = Open("things", Write("things", SampleTemplate())).Load<Template>("thing.prefab")!;
         var (first, second) = (template.Spawn(), template.Spawn());
@@ -29,7 +29,7 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
-    public void An_asset_of_another_bundle_is_shared_with_it_and_needs_it_open()
+    public void AnAssetOfAnotherBundleIsSharedWithItAndNeedsItOpen()
     {
         var writer = new BundleWriter(asset => asset == mesh ? "meshes" : null);
         var things = Open("things", writer.Write("things", [SampleTemplate()]));
@@ -42,7 +42,7 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
-    public void A_damaged_bundle_gives_nothing_or_the_true_asset_and_never_throws()
+    public void ADamagedBundleGivesNothingOrTheTrueAssetAndNeverThrows()
     {
         var whole = Write("things", SampleTemplate());
         Gen.Select(Gen.Int[0, whole.Length - 1], Gen.Byte, Gen.Bool).Sample(
@@ -61,7 +61,7 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
-    public void A_held_scene_waits_at_nine_tenths_and_then_replaces_all_but_the_kept_nodes()
+    public void AHeldSceneWaitsAtNineTenthsAndThenReplacesAllButTheKeptNodes()
     {
         Directory.CreateDirectory(Path.Combine(Folder, Scenes.BuiltInFolder));
         var scene = new Template(new Node("river").With(SampleTemplate().Root)) { Name = "river.scene" };

@@ -6,7 +6,7 @@ namespace Zuno.Engine.Tests;
 public sealed class DeviceTests : EngineTest
 {
     [Fact]
-    public void A_click_shorter_than_a_frame_is_seen_pressed_where_it_began_and_then_released()
+    public void AClickShorterThanAFrameIsSeenPressedWhereItBeganAndThenReleased()
     {
         Hands.Send(
             new InputEvent.PointerMoved(new(100, 50)),
@@ -25,7 +25,7 @@ public sealed class DeviceTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void The_wheel_is_a_short_pinch(int notches)
+    public void TheWheelIsAShortPinch(int notches)
     {
         Hands.Send(new InputEvent.WheelTurned(notches));
         Step();
@@ -39,7 +39,7 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
-    public void The_save_file_is_private_keeps_its_values_and_sets_damage_aside()
+    public void TheSaveFileIsPrivateKeepsItsValuesAndSetsDamageAside()
     {
         var path = Path.Combine(Folder, "save.json");
         new SaveFile(path).Set("进度", new[] { 1, 2 });
@@ -57,7 +57,7 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
-    public void Damaged_and_oversized_files_are_refused()
+    public void DamagedAndOversizedFilesAreRefused()
     {
         var png = Picture.Blank(8, 8, Color.White).ToPng();
         Assert.Equal(8, Picture.Decode(png)!.Width);
@@ -71,7 +71,7 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
-    public void A_web_request_times_out_and_never_takes_an_address_for_a_file()
+    public void AWebRequestTimesOutAndNeverTakesAnAddressForAFile()
     {
         var secret = Path.Combine(Folder, "secret");
         File.WriteAllText(secret, "灯");
@@ -88,7 +88,7 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
-    public void The_gallery_makes_names_legal_and_never_overwrites()
+    public void TheGalleryMakesNamesLegalAndNeverOverwrites()
     {
         var saves = Enumerable.Range(0, 2)
             .Select(_ => Gallery.Save(Picture.Blank(4, 4, Color.White), "album", "../18:30"))
@@ -102,7 +102,7 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
-    public void A_video_that_cannot_be_played_ends()
+    public void AVideoThatCannotBePlayedEnds()
     {
         var player = Node.Spawn("video").Add(new VideoPlayer { Loops = true });
         var endings = 0;

@@ -7,7 +7,7 @@ public sealed class TreeTests : EngineTest
     private readonly List<string> calls = [];
 
     [Fact]
-    public void A_component_lives_through_its_callbacks_in_order_and_dies_at_the_end_of_the_frame()
+    public void AComponentLivesThroughItsCallbacksInOrderAndDiesAtTheEndOfTheFrame()
     {
         var probe = Watched(new Node("a"));
         Assert.Empty(calls);
@@ -22,7 +22,7 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
-    public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
+    public void AnExceptionInOneCallbackIsLoggedAndTheFrameGoesOn()
     {
         Node.Spawn("faulty").Add<Probe>().Called += call => throw new InvalidOperationException(call);
         Watched(Node.Spawn("sound"));
@@ -35,7 +35,7 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
-    public void A_component_switched_off_and_on_within_a_frame_is_called_once_a_frame()
+    public void AComponentSwitchedOffAndOnWithinAFrameIsCalledOnceAFrame()
     {
         var probe = Watched(Node.Spawn("a"));
         probe.IsEnabled = false;
@@ -46,7 +46,7 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
-    public void A_routine_starts_at_once_survives_disabling_and_ends_for_good_on_deactivation()
+    public void ARoutineStartsAtOnceSurvivesDisablingAndEndsForGoodOnDeactivation()
     {
         var probe = Node.Spawn("a").Add<Probe>();
         var beats = 0;
@@ -73,7 +73,7 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
-    public void A_time_scale_of_zero_stops_physics_and_timed_calls_but_not_real_waits()
+    public void ATimeScaleOfZeroStopsPhysicsAndTimedCallsButNotRealWaits()
     {
         var probe = Watched(Node.Spawn("a"));
         probe.After(0.1f, () => calls.Add("timed"));
@@ -90,7 +90,7 @@ public sealed class TreeTests : EngineTest
     }
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose_when_asked_to()
+    public void ReparentingKeepsTheWorldPoseWhenAskedTo()
     {
         var parent = new Node("parent") { LocalPosition = new(1, 2, 3), LocalEuler = new(0, 90, 0), LocalScale = new(2) };
         var child = new Node("child") { LocalPosition = new(5, 2, 3), LocalEuler = new(10, 20, 30) };
@@ -109,7 +109,7 @@ public sealed class TreeTests : EngineTest
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(-30, -90, 45, -0.866f, 0.5f, 0)]
-    public void Euler_angles_turn_left_handedly_and_read_back_within_a_turn(
+    public void EulerAnglesTurnLeftHandedlyAndReadBackWithinATurn(
         float x, float y, float z, float right, float up, float ahead)
     {
         var node = new Node("a") { Euler = new(x, y, z) };

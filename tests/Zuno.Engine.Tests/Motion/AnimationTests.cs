@@ -26,7 +26,7 @@ public sealed class AnimationTests : MotionTest
     }
 
     [Fact]
-    public void A_looping_clip_raises_its_event_each_lap_and_leaves_other_channels_to_the_game()
+    public void ALoopingClipRaisesItsEventEachLapAndLeavesOtherChannelsToTheGame()
     {
         animator.SetInteger("motion", 1);
         arm.LocalPosition = Vector3.Right;
@@ -37,7 +37,7 @@ public sealed class AnimationTests : MotionTest
     }
 
     [Fact]
-    public void A_trigger_waits_for_the_animator_and_its_state_plays_out_once_and_fades_back_to_rest()
+    public void ATriggerWaitsForTheAnimatorAndItsStatePlaysOutOnceAndFadesBackToRest()
     {
         animator.IsEnabled = false;
         animator.Trigger("up");
@@ -54,7 +54,7 @@ public sealed class AnimationTests : MotionTest
     }
 
     [Fact]
-    public void An_animator_that_its_event_switches_off_does_not_cost_the_next_one_its_frame()
+    public void AnAnimatorThatItsEventSwitchesOffDoesNotCostTheNextOneItsFrame()
     {
         var clip = new AnimationClip("rise", 1).Position("", time => Vector3.Up * time);
         var next = Spawn(Vector3.Zero, new Animator { Graph = AnimationGraph.Playing(clip) });
@@ -67,7 +67,7 @@ public sealed class AnimationTests : MotionTest
     }
 
     [Fact]
-    public void Fades_that_cut_into_one_another_never_jump()
+    public void FadesThatCutIntoOneAnotherNeverJump()
     {
         for (var frame = 0; frame < 400; frame++)
         {
@@ -79,7 +79,7 @@ public sealed class AnimationTests : MotionTest
     }
 
     [Fact]
-    public void Playing_and_changing_states_allocates_nothing()
+    public void PlayingAndChangingStatesAllocatesNothing()
     {
         Play();
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -11,7 +11,7 @@ public sealed class BallTests : MotionTest
         Spawn(new Vector3(0, 0.5f, StartZ), new SphereCollider(), new Body(), new Driver(), new Witness());
 
     [Fact]
-    public void It_glides_over_seams_at_an_even_pace_and_touches_each_tile_once()
+    public void ItGlidesOverSeamsAtAnEvenPaceAndTouchesEachTileOnce()
     {
         Lay(Enumerable.Range(0, 20));
         Step(2);
@@ -30,7 +30,7 @@ public sealed class BallTests : MotionTest
     [InlineData(1, 1, false)]
     [InlineData(2, 3, true)]
     [InlineData(4, 1, true)]
-    public void It_skips_a_short_gap_and_is_lost_in_a_long_one(int missing, float gravity, bool isLost)
+    public void ItSkipsAShortGapAndIsLostInALongOne(int missing, float gravity, bool isLost)
     {
         ball.Require<Body>().GravityScale = gravity;
         Lay([0, 1, .. Enumerable.Range(2 + missing, 30)]);
@@ -41,7 +41,7 @@ public sealed class BallTests : MotionTest
     [Theory]
     [InlineData(1.3f, false)]
     [InlineData(1.45f, true)]
-    public void It_runs_along_an_edge_but_does_not_cling_to_the_side(float x, bool isLost)
+    public void ItRunsAlongAnEdgeButDoesNotClingToTheSide(float x, bool isLost)
     {
         Lay(Enumerable.Range(0, 30));
         ball.Position += Vector3.Right * x;
@@ -51,7 +51,7 @@ public sealed class BallTests : MotionTest
     }
 
     [Fact]
-    public void Driven_down_fast_it_lands_on_the_tiles_and_put_back_it_starts_from_there()
+    public void DrivenDownFastItLandsOnTheTilesAndPutBackItStartsFromThere()
     {
         Lay(Enumerable.Range(0, 10));
         ball.Position += Vector3.Up * 5;
@@ -66,7 +66,7 @@ public sealed class BallTests : MotionTest
     }
 
     [Fact]
-    public void It_rides_a_rising_tile_and_falls_when_that_is_switched_off_until_it_is_frozen()
+    public void ItRidesARisingTileAndFallsWhenThatIsSwitchedOffUntilItIsFrozen()
     {
         var tile = Lay([0])[0];
         ball.Require<Driver>().IsEnabled = false;

@@ -7,7 +7,7 @@ public sealed class CastTests : MotionTest
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]
-    public void Every_shape_is_met_at_its_surface_as_it_is_moved_scaled_and_reparented(float radius)
+    public void EveryShapeIsMetAtItsSurfaceAsItIsMovedScaledAndReparented(float radius)
     {
         Vector3[] corners = [new(-1, -1, -0.5f), new(0, 1, -0.5f), new(1, -1, -0.5f)];
         var wall = new Mesh { Positions = corners, Indices = [0, 1, 2, 0, 0, 1] };
@@ -27,7 +27,7 @@ public sealed class CastTests : MotionTest
     }
 
     [Fact]
-    public void A_cast_takes_the_nearest_of_its_layers_and_passes_triggers_and_what_it_starts_in()
+    public void ACastTakesTheNearestOfItsLayersAndPassesTriggersAndWhatItStartsIn()
     {
         Box(Vector3.Zero, Vector3.One);
         var far = Box(Vector3.Forward * 9, Vector3.One);
@@ -40,7 +40,7 @@ public sealed class CastTests : MotionTest
     }
 
     [Fact]
-    public void No_ray_slips_between_the_triangles_of_a_hill()
+    public void NoRaySlipsBetweenTheTrianglesOfAHill()
     {
         Strip(300, 340, 40, z => MathF.Sin(z / 3));
         var random = new Random(1);

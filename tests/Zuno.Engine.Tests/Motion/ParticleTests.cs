@@ -7,7 +7,7 @@ public sealed class ParticleTests : MotionTest
     public ParticleTests() => camera = Spawn(Vector3.Forward * -10, new Camera()).Require<Camera>();
 
     [Fact]
-    public void A_stream_keeps_its_rate_dies_out_when_stopped_and_comes_back_prewarmed()
+    public void AStreamKeepsItsRateDiesOutWhenStoppedAndComesBackPrewarmed()
     {
         var emitter = new ParticleEmitter { Rate = 100, Lifetime = 2, IsPrewarmed = true };
         var node = Spawn(Vector3.Zero, emitter);
@@ -25,7 +25,7 @@ public sealed class ParticleTests : MotionTest
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 15)]
-    public void Bursts_come_once_a_period_and_can_be_advanced_while_time_stands_still(float period, int born)
+    public void BurstsComeOnceAPeriodAndCanBeAdvancedWhileTimeStandsStill(float period, int born)
     {
         var emitter = new ParticleEmitter { Bursts = [new(0, 5)], BurstPeriod = period, Lifetime = 9 };
         Spawn(Vector3.Zero, emitter);
@@ -42,7 +42,7 @@ public sealed class ParticleTests : MotionTest
     [Theory]
     [InlineData(false, 5, 2)]
     [InlineData(true, 0, 1)]
-    public void A_particle_faces_the_camera_on_its_tile_and_follows_its_node_only_in_local_space(
+    public void AParticleFacesTheCameraOnItsTileAndFollowsItsNodeOnlyInLocalSpace(
         bool inWorld, float x, float size)
     {
         var node = SpawnStored(new Node("icon").With(new ParticleEmitter
@@ -64,7 +64,7 @@ public sealed class ParticleTests : MotionTest
     }
 
     [Fact]
-    public void Stretched_rain_falls_in_the_world_and_stays_within_its_bounds()
+    public void StretchedRainFallsInTheWorldAndStaysWithinItsBounds()
     {
         var rain = new ParticleEmitter { Rate = 200, ShapeSize = new(9, 0, 0), Gravity = 10, Stretch = 0.1f, Sway = 0.2f };
         Spawn(Vector3.Up * 20, rain).Euler = new Vector3(70, 0, 0);

@@ -7,11 +7,11 @@ public sealed class TweenTests : MotionTest
     public TweenTests() => node = Node.Spawn("thing");
 
     [Fact]
-    public void Every_ease_runs_from_0_to_1_without_a_jump() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    public void EveryEaseRunsFrom0To1WithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
         Assert.All(Enumerable.Range(0, 1000), step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.006f)));
 
     [Fact]
-    public void A_curve_passes_its_keys_and_keeps_to_its_plateau()
+    public void ACurvePassesItsKeysAndKeepsToItsPlateau()
     {
         var curve = new EaseCurve((0, 0), (0.1f, 1), (0.9f, 1), (1, 0));
         Assert.Equal([0, 1, 1, 1, 0], new[] { 0, 0.1f, 0.3f, 0.9f, 1 }.Select(curve.At));
@@ -25,7 +25,7 @@ public sealed class TweenTests : MotionTest
     [InlineData(2, LoopKind.Yoyo, 9, 0, 1)]
     [InlineData(3, LoopKind.Yoyo, 9, 4, 1)]
     [InlineData(Tween.Endless, LoopKind.Yoyo, 7.25f, 3, 0)]
-    public void Loops_are_timed_by_speed_after_the_delay(int loops, LoopKind kind, float seconds, float x, int completions)
+    public void LoopsAreTimedBySpeedAfterTheDelay(int loops, LoopKind kind, float seconds, float x, int completions)
     {
         var completed = 0;
         node.TweenPosition(new Vector3(4, 0, 0), 99).WithSpeed(4).WithEase(Ease.Linear).WithDelay(0.25f).WithLoops(loops, kind)
@@ -36,7 +36,7 @@ public sealed class TweenTests : MotionTest
     }
 
     [Fact]
-    public void Turns_go_the_long_way_moves_add_up_and_a_path_comes_home()
+    public void TurnsGoTheLongWayMovesAddUpAndAPathComesHome()
     {
         var (spinner, pusher) = (Node.Spawn("spinner"), Spawn(Vector3.One));
         node.Euler = new Vector3(0, 90, 0);
@@ -53,7 +53,7 @@ public sealed class TweenTests : MotionTest
     }
 
     [Fact]
-    public void A_listener_may_kill_and_start_tweens_and_a_tween_dies_with_its_node()
+    public void AListenerMayKillAndStartTweensAndATweenDiesWithItsNode()
     {
         var (turns, value) = (0, 0f);
         node.TweenTurnBy(new Vector3(0, 360, 0), 1.8f).OnCompleted(() => turns++);
@@ -73,7 +73,7 @@ public sealed class TweenTests : MotionTest
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(30)]
-    public void A_stored_panel_closes_once_at_any_moment_and_opens_again_while_time_stands_still(int framesOpen)
+    public void AStoredPanelClosesOnceAtAnyMomentAndOpensAgainWhileTimeStandsStill(int framesOpen)
     {
         Time.Scale = 0;
         var player = SpawnStored(Panel()).Require<TweenPlayer>();
@@ -91,7 +91,7 @@ public sealed class TweenTests : MotionTest
     }
 
     [Fact]
-    public void An_id_can_be_played_in_one_copy_alone_towards_a_new_end()
+    public void AnIdCanBePlayedInOneCopyAloneTowardsANewEnd()
     {
         var (one, other) = (Panel().Copy(), Panel().Copy());
         RunFor(1);
@@ -102,7 +102,7 @@ public sealed class TweenTests : MotionTest
     }
 
     [Fact]
-    public void Typed_text_never_shows_half_a_tag_or_half_a_character()
+    public void TypedTextNeverShowsHalfATagOrHalfACharacter()
     {
         const string Text = "灯<color=#C8402F>𠮷会</color>。";
         var label = node.Add(new Label { IsRich = true, Text = "old" });

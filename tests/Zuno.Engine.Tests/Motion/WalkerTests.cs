@@ -14,7 +14,7 @@ public sealed class WalkerTests : MotionTest
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(240)]
-    public void It_crosses_an_arched_bridge_at_full_speed_with_its_feet_on_the_deck(int framesPerSecond)
+    public void ItCrossesAnArchedBridgeAtFullSpeedWithItsFeetOnTheDeck(int framesPerSecond)
     {
         static float Deck(float z) => z is > 2 and < 16 ? 2.5f * MathF.Sin((z - 2) / 14 * MathF.PI) : 0;
         Strip(-2, 22, 48, Deck);
@@ -27,7 +27,7 @@ public sealed class WalkerTests : MotionTest
     }
 
     [Fact]
-    public void It_stands_dead_still_on_a_slope_and_climbs_it_evenly()
+    public void ItStandsDeadStillOnASlopeAndClimbsItEvenly()
     {
         Box(new Vector3(0, -0.5f, 0), new Vector3(200, 1, 200)).Euler = new Vector3(-35, 0, 0);
         RunFor(1);
@@ -42,7 +42,7 @@ public sealed class WalkerTests : MotionTest
     [Theory]
     [InlineData(4)]
     [InlineData(60)]
-    public void It_slides_along_a_thin_wall_and_rests_in_the_corner(int framesPerSecond)
+    public void ItSlidesAlongAThinWallAndRestsInTheCorner(int framesPerSecond)
     {
         Strip(-20, 20, 1, _ => 0);
         Strip(2, 2.001f, 1, z => z > 2 ? 5 : -1);
@@ -58,7 +58,7 @@ public sealed class WalkerTests : MotionTest
     [InlineData(0.4f, 0, false)]
     [InlineData(4, 4.5f, true)]
     [InlineData(4, 1.5f, false)]
-    public void It_mounts_kerbs_and_ramps_but_neither_ledges_nor_banks(float height, float run, bool climbs)
+    public void ItMountsKerbsAndRampsButNeitherLedgesNorBanks(float height, float run, bool climbs)
     {
         Strip(-20, 20, 1, _ => 0);
         Strip(1, 1.001f + run, 1, z => z > 1 ? height : 0);
@@ -69,7 +69,7 @@ public sealed class WalkerTests : MotionTest
     }
 
     [Fact]
-    public void It_is_not_squeezed_through_a_narrowing_gap_or_under_a_low_beam()
+    public void ItIsNotSqueezedThroughANarrowingGapOrUnderALowBeam()
     {
         Strip(-20, 20, 1, _ => 0);
         Box(new Vector3(-0.5f, 1, 3), new Vector3(0.01f, 4, 6)).Euler = new Vector3(0, 10, 0);
@@ -85,7 +85,7 @@ public sealed class WalkerTests : MotionTest
     [InlineData(300)]
     [InlineData(-0.1f)]
     [InlineData(-0.7f)]
-    public void Put_behind_a_wall_above_or_in_a_thin_floor_it_ends_up_standing_there(float height)
+    public void PutBehindAWallAboveOrInAThinFloorItEndsUpStandingThere(float height)
     {
         Strip(-20, 20, 1, _ => 0);
         Box(new Vector3(0, 0, 5), new Vector3(40, 900, 1));
@@ -95,8 +95,25 @@ public sealed class WalkerTests : MotionTest
         AssertNear(new Vector3(3, 0, 10), player.Position);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.8f)]
+    [InlineData(2.5f)]
+    public void PutIntoOrDroppedOntoAPersonItEndsUpBesideThemOnTheGround(float height)
+    {
+        Strip(-20, 20, 1, _ => 0);
+        var person = new CapsuleCollider { Radius = 0.42f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0), CanBeStoodOn = false };
+        Spawn(new Vector3(3, 0, 10), person);
+        Step();
+        player.Position = new Vector3(3, height, 10);
+        Walk(Vector3.Zero, 3, 30);
+        Assert.True(player.Require<Body>().IsGrounded, $"{player.Position}");
+        Assert.Equal(0, player.Position.Y, 0.003f);
+        Assert.True((player.Position - new Vector3(3, 0, 10)).Length() >= 0.42f + Radius - 0.003f, $"{player.Position}");
+    }
+
     [Fact]
-    public void Triggers_tell_both_sides_once_and_end_when_either_is_switched_off()
+    public void TriggersTellBothSidesOnceAndEndWhenEitherIsSwitchedOff()
     {
         Strip(-20, 20, 1, _ => 0);
         var (own, theirs, deaf) = (player.Add<Witness>(), new Witness(), new Witness());
@@ -120,7 +137,7 @@ public sealed class WalkerTests : MotionTest
     }
 
     [Fact]
-    public void Running_wild_in_a_cluttered_yard_it_neither_escapes_nor_sticks()
+    public void RunningWildInAClutteredYardItNeitherEscapesNorSticks()
     {
         var random = new Random(7);
         Strip(-20, 20, 60, z => 0.6f * MathF.Sin(z) - 0.6f);

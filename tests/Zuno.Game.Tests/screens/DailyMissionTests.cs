@@ -15,7 +15,7 @@ public sealed class DailyMissionTests
     private static int[] Complete => [.. Enumerable.Range(0, 11).Where(Tracker.GetDailyMissionCompleteState)];
 
     [Fact]
-    public void The_clock_completes_its_missions_and_midnight_starts_the_count_again() => ClientRig.Run(rig =>
+    public void TheClockCompletesItsMissionsAndMidnightStartsTheCountAgain() => ClientRig.Run(rig =>
     {
         SetUp();
         Host.SaveFile.Set("清欢DailyMission", new DailyMission { OnlineTime = 3597 });
@@ -37,7 +37,7 @@ public sealed class DailyMissionTests
     });
 
     [Fact]
-    public void Each_role_keeps_its_own_day_and_nothing_counts_between_log_ins() => ClientRig.Run(rig =>
+    public void EachRoleKeepsItsOwnDayAndNothingCountsBetweenLogIns() => ClientRig.Run(rig =>
     {
         SetUp();
         LogIn("清欢");

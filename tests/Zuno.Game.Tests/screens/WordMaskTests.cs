@@ -11,7 +11,7 @@ public sealed class WordMaskTests
     [InlineData("a b c", "a b c", "**c", "**c")]
     [InlineData("x  y", "x  y", "x  y", "x  y")]
     [InlineData("😈 😈", "** **", "****", "****")]
-    public void Each_form_masks_its_share(string typed, string first, string firstAcrossSpaces, string all) => ClientRig.Run(_ =>
+    public void EachFormMasksItsShare(string typed, string first, string firstAcrossSpaces, string all) => ClientRig.Run(_ =>
     {
         Node.Spawn("data").Add<ZunoDataManager>().SensitiveWords = ["", "ab", "cd", "😈"];
 

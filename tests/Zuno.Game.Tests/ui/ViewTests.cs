@@ -2,7 +2,6 @@ using System.Numerics;
 using Zuno.Content;
 using Zuno.Content.Tests;
 using Zuno.Engine;
-using Zuno.Foundation;
 using Zuno.Net.Tests;
 using static Zuno.UI.UI_Type_Enum;
 

@@ -128,12 +128,11 @@ internal sealed partial class Wanderer
         }
     }
 
-    /// <summary>Each with a place at which a player could stand: in what is open, and before what is solid.</summary>
+    /// <summary>Each with a place to be put at: right inside what answers the player, so that it is pushed aside by people.</summary>
     private static IEnumerable<(Node Point, Vector3 Place)> Points() => Scenes.FindAll<Component>()
         .SelectMany<Component, (Node, Vector3)>(component => component switch
         {
-            ITriggerHandler or NetworkPlayerController => [(component.Node, component.Node.Position)],
-            InteractiveBase { Node: var solid } => [(solid, solid.Position + solid.Forward * 1.5f)],
+            ITriggerHandler or InteractiveBase or NetworkPlayerController => [(component.Node, component.Node.Position)],
             ZivoZedaDeRurEvazManager { BlessingTree: var tree } => [(tree, tree.Position - Vector3.Forward * 6)],
             RaraVerAvaDudManager { Elevator: var door } => [(door, door.Position)],
             _ => [],

@@ -13,13 +13,13 @@ public sealed class WanderingRoads
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Random_play_offline_logs_no_error_and_always_has_a_way_back(int seed) => Play.Through(play =>
+    public void RandomPlayOfflineLogsNoErrorAndAlwaysHasAWayBack(int seed) => Play.Through(play =>
         new Wanderer(play.StartOffline(), WorldRoads.OfflineHud, seed).Wander(TenMinutes));
 
     /// <summary>The player of an even seed is an administrator, who begins at the painting walls.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Random_play_online_logs_no_error_and_always_has_a_way_back(int seed) => Play.Through(play =>
+    public void RandomPlayOnlineLogsNoErrorAndAlwaysHasAWayBack(int seed) => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
         me.EnterWorldBeside(other);
@@ -39,7 +39,7 @@ public sealed class WanderingRoads
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void Random_play_with_a_server_that_comes_and_goes_throws_nothing_and_has_a_way_back(int seed) => Play.Through(play =>
+    public void RandomPlayWithAServerThatComesAndGoesThrowsNothingAndHasAWayBack(int seed) => Play.Through(play =>
     {
         var me = play.Start();
         me.EnterWorld("清欢");

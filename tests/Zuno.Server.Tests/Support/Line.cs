@@ -8,14 +8,14 @@ namespace Zuno.Server.Tests.Support;
 /// <summary>A client's UDP socket. The server handles datagrams in order, so an echo proves silence without waiting.</summary>
 public sealed class Line : IDisposable
 {
-    private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
-    private readonly Func<int> _port;
+    private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+    private readonly Func<int> port;
 
-    public Line(Func<int> port) => _port = port;
+    public Line(Func<int> port) => this.port = port;
 
-    public bool HasMail => _socket.Available > 0;
+    public bool HasMail => socket.Available > 0;
 
-    public void Send(byte[] datagram) => _socket.Send(datagram, new IPEndPoint(IPAddress.Loopback, _port()));
+    public void Send(byte[] datagram) => socket.Send(datagram, new IPEndPoint(IPAddress.Loopback, port()));
 
     public void Send(object message) => Send(Encoding.UTF8.GetBytes(message as string ?? Json.Serialize(message)));
 
@@ -24,7 +24,7 @@ public sealed class Line : IDisposable
     public async Task<byte[]> Receive()
     {
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
-        var datagram = (await _socket.ReceiveAsync(patience.Token)).Buffer;
+        var datagram = (await socket.ReceiveAsync(patience.Token)).Buffer;
         Assert.InRange(datagram.Length, 1, 2048);
         return datagram;
     }
@@ -58,5 +58,5 @@ public sealed class Line : IDisposable
         return types;
     }
 
-    public void Dispose() => _socket.Dispose();
+    public void Dispose() => socket.Dispose();
 }

@@ -5,8 +5,8 @@ public abstract class ServerTest : IAsyncLifetime
 {
     protected const string Password = "correct horse";
 
-    private readonly List<Line> _lines = [];
-    private int _names;
+    private readonly List<Line> lines = [];
+    private int names;
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("zuno-server-").FullName;
 
@@ -24,7 +24,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        _lines.ForEach(line => line.Dispose());
+        lines.ForEach(line => line.Dispose());
         await Server.DisposeAsync();
         Directory.Delete(Folder, recursive: true);
     }
@@ -47,7 +47,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task<Client> Player(int sex = 0)
     {
         var client = Stranger();
-        client.Phone = $"138{++_names:00000000}";
+        client.Phone = $"138{++names:00000000}";
         var vcode = await RequestCode(client.Phone);
         client.Become(await client.Post("/web/user/register/phone", new { phone = client.Phone, vcode }));
         return await WithRole(client, sex);
@@ -55,7 +55,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected async Task<Client> Administrator()
     {
-        var account = $"admin{++_names}";
+        var account = $"admin{++names}";
         await GameServer.AddAdministratorAsync(DataFolder, account, Password);
         var client = Stranger();
         return await WithRole(client.Become(await client.Post("/web/user/login", new { account, pwd = Password })), sex: 0);
@@ -63,8 +63,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Line OpenLine(Func<int>? port = null)
     {
-        _lines.Add(new Line(port ?? (() => Server.UdpPort)));
-        return _lines[^1];
+        lines.Add(new Line(port ?? (() => Server.UdpPort)));
+        return lines[^1];
     }
 
     /// <summary>Brings a player into the world.</summary>
@@ -78,7 +78,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     private async Task<Client> WithRole(Client client, int sex)
     {
-        var wish = new UmRole { rname = $"游人{++_names}", sex = sex, umAppearance = [new() { upper = -1, face1 = 0.1f }] };
+        var wish = new UmRole { rname = $"游人{++names}", sex = sex, umAppearance = [new() { upper = -1, face1 = 0.1f }] };
         client.Rid = (await client.Post("/web/user/role/create", wish).Data<UmRole>()).rid;
         return client;
     }

@@ -17,14 +17,14 @@ internal sealed class Crowd : IDisposable
     /// <summary>A position that takes longer than this counts as lost.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
-    private readonly UmUser[] _users;
-    private readonly Socket[] _sockets;
+    private readonly UmUser[] users;
+    private readonly Socket[] sockets;
 
     public Crowd(UmUser[] users, IPEndPoint server)
     {
-        _users = users;
-        _sockets = Array.ConvertAll(users, _ => new Socket(server.AddressFamily, SocketType.Dgram, ProtocolType.Udp));
-        Array.ForEach(_sockets, socket => socket.Connect(server));
+        this.users = users;
+        sockets = Array.ConvertAll(users, _ => new Socket(server.AddressFamily, SocketType.Dgram, ProtocolType.Udp));
+        Array.ForEach(sockets, socket => socket.Connect(server));
     }
 
     /// <summary>The pose's last member, which carries the position's serial number here.</summary>
@@ -32,8 +32,8 @@ internal sealed class Crowd : IDisposable
 
     public (double LossPercent, double Percentile99Milliseconds) Walk(TimeSpan duration)
     {
-        var sentAt = new long[(int)duration.TotalSeconds * PositionsPerSecond * _users.Length];
-        var expected = sentAt.Length * (_users.Length - 1);
+        var sentAt = new long[(int)duration.TotalSeconds * PositionsPerSecond * users.Length];
+        var expected = sentAt.Length * (users.Length - 1);
         var delays = new List<float>(expected);
         var listener = new Thread(() => Listen(sentAt, delays, duration + Patience));
         listener.Start();
@@ -55,12 +55,12 @@ internal sealed class Crowd : IDisposable
         return (100.0 * (expected - delays.Count) / expected, delays[(int)(delays.Count * 0.99)]);
     }
 
-    public void Dispose() => Array.ForEach(_sockets, socket => socket.Dispose());
+    public void Dispose() => Array.ForEach(sockets, socket => socket.Dispose());
 
     private void Step(int serial)
     {
-        var (round, player) = Math.DivRem(serial, _users.Length);
-        var userId = _users[player].uid;
+        var (round, player) = Math.DivRem(serial, users.Length);
+        var userId = users[player].uid;
         if (round % PositionsPerHeartbeat == 0)
         {
             Send(SocketMessageType_HeartBeat, new UidData { userId = userId });
@@ -72,7 +72,7 @@ internal sealed class Crowd : IDisposable
             new PlayerControlData_Position { userId = userId, area = "c", ControlData_Position = pose });
 
         void Send(SocketMessageType type, SocketPayload payload) =>
-            _sockets[player].Send(Encoding.UTF8.GetBytes(JsonRecord.WriteDatagram(type, payload)));
+            sockets[player].Send(Encoding.UTF8.GetBytes(JsonRecord.WriteDatagram(type, payload)));
     }
 
     /// <summary>Goes round all sockets with a short pause between rounds, which can only add to the measured delay.</summary>
@@ -82,7 +82,7 @@ internal sealed class Crowd : IDisposable
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < duration)
         {
-            foreach (var socket in _sockets)
+            foreach (var socket in sockets)
             {
                 while (socket.Available > 0)
                 {

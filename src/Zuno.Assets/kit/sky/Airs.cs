@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zuno.Assets.Pictures;
 
 namespace Zuno.Assets.Kit;
@@ -6,7 +7,8 @@ namespace Zuno.Assets.Kit;
 public static class Airs
 {
     /// <summary>
-    /// Keeps every drop and flake within a box about the eye, so the weather follows whichever camera is looking.
+    /// Keeps every drop and flake within a box about the eye, so the weather follows whichever camera is looking. One that
+    /// is below the first surface of the <see cref="Shelter"/> over it shrinks to nothing.
     /// </summary>
     private static readonly Shader Falling = new()
     {
@@ -14,17 +16,23 @@ public static class Airs
         IsLit = false,
         IsFogged = false,
         ReadsMainTexture = false,
-        Declarations = "uniform vec4 _Fall; uniform vec2 _Size;",
-        Vertex = """
+        Declarations = $"uniform vec4 _Fall; uniform vec2 _Size; uniform sampler2D {Shelter.Map};",
+        Vertex = string.Create(CultureInfo.InvariantCulture, $$"""
             const vec3 box = vec3(18.0, 10.0, 18.0);
             vec3 drift = _Fall.xyz * frame.time * (0.8 + 0.4 * color.a) + _Fall.w * sin(frame.time + color.gbr * 40.0);
             vec3 offset = (fract(color.rgb + (drift - frame.camera) / box) - 0.5) * box;
+            vec3 drop = frame.camera + offset;
+            ivec2 cell = ivec2(floor((drop.xz + {{Shelter.Reach:0.0}}) * {{Shelter.Cells / (2 * Shelter.Reach):0.0###}}));
+            ivec2 inPlan = clamp(cell, ivec2(0), ivec2({{Shelter.Cells - 1}}));
+            float rise = texelFetch({{Shelter.Map}}, inPlan, 0).r * {{Shelter.Step * 255:0.0###}};
+            float cover = cell == inPlan ? {{Shelter.Lowest:0.0}} + rise : -1e9;
+            float open = drop.y > cover ? 1.0 : 0.0;
             vec3 right = normalize(cross(_Fall.xyz, offset));
             vec3 along = _Fall.w > 0.0 ? normalize(cross(offset, right)) : normalize(_Fall.xyz);
             uv = uv * 2.0 - 1.0;
-            position = frame.camera + offset + right * uv.x * _Size.x + along * uv.y * _Size.y;
-            color = vec4(frame.sky * 0.7 + 0.42, _Color.a * smoothstep(1.0, 3.0, length(offset)));
-            """,
+            position = drop + (right * uv.x * _Size.x + along * uv.y * _Size.y) * open;
+            color = vec4(frame.sky * 0.7 + 0.42, _Color.a * open * smoothstep(1.0, 3.0, length(offset)));
+            """),
         Surface = "color.a *= clamp(1.6 - 1.6 * dot(uv, uv), 0.0, 1.0);",
     };
 

@@ -34,7 +34,7 @@ public sealed partial class LotusGarden : Landmark
     ];
 
     public override IReadOnlyList<Spot> QuizPosts { get; } =
-        [new(-5.5f, 0, -16, 150), new(4, 0, -35, 330), new(-38.5f, 0, 1, 90), new(13, 0, 28.5f, 200)];
+        [new(-4.8f, 0, -15.2f, 150), new(4, 0, -35, 330), new(-38.5f, 0, 1, 90), new(13, 0, 28.5f, 200)];
 
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [

@@ -37,7 +37,7 @@ public sealed partial class ImperialPalace : Landmark
     ];
 
     public override IReadOnlyList<Spot> QuizPosts { get; } =
-        [new(-4.5f, Summit, 24, 170), new(-7.6f, 0, -29.5f, 130), new(11, 0, -3, 230)];
+        [new(-4.5f, Summit, 24, 170), new(-6, 0, -29.5f, 130), new(11, 0, -3, 230)];
 
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [

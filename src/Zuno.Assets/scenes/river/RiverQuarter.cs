@@ -34,7 +34,7 @@ public sealed partial class RiverQuarter : Landmark
     ];
 
     public override IReadOnlyList<Spot> QuizPosts { get; } =
-        [new(5.6f, 0, -28.4f, 215), new(17.8f, 0, 20, 270), new(14.8f, 0, -18, 110), new(-36, 0, -3, 60), new(42, 0, 5, 250)];
+        [new(5.6f, 0, -28.4f, 215), new(17.8f, 0, 20, 270), new(14.8f, 0, -12.8f, 110), new(-36, 0, -3, 60), new(42, 0, 5, 250)];
 
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [

@@ -1,4 +1,3 @@
-using Zuno.Assets.Kit;
 using Zuno.Assets.Pictures;
 using Zuno.World;
 

@@ -33,7 +33,7 @@ public sealed partial class TreasureYard : Landmark
     ];
 
     public override IReadOnlyList<Spot> QuizPosts { get; } =
-        [new(6.4f, 0, -28.4f, 215), new(-27, 0, -2, 140), new(6, DeckLevel, 27, 200), new(32, 0, -4, 220)];
+        [new(2.8f, 0, -28.2f, 215), new(-27, 0, -2, 140), new(6, DeckLevel, 27, 200), new(32, 0, -4, 220)];
 
     public override IReadOnlyList<Spot> SpareSpots { get; } =
     [

@@ -19,7 +19,7 @@ internal static class LanternsRising
 
     private const string Descant =
         """
-        1 - - 3  | 3 - 2 7,  | 1 - 6, - | 6, - 1 2
+        1 - - 3  | 3 - 2 6,  | 1 - 6, - | 6, - 1 2
         5, - 2 - | 1 - 3, 5, | 6, - 5, - | 3,~ - - 0
         """;
 

@@ -1,4 +1,3 @@
-using Zuno.Assets.Pictures;
 using Zuno.GM;
 using static System.FormattableString;
 

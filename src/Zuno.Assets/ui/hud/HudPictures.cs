@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zuno.Assets.Pictures;
 using Zuno.Assets.Pictures.Motifs;
 using static Zuno.Assets.Pictures.Palette;
@@ -17,11 +16,11 @@ public sealed class HudPictures : IContentSet
 
     public void AddTo(Catalog catalog)
     {
-        catalog.AddPicture(Bundles.HudScreens, Tab, () => Sheet.Paint(260, 88, PaintTab));
-        catalog.AddPicture(Bundles.HudScreens, Heart, () => Sheet.Paint(96, 96, PaintHeart));
-        catalog.AddPicture(Bundles.HudScreens, Stamp, () => Sheet.Paint(160, 160, sheet => sheet.Stamp("已使用", Flame)));
-        catalog.AddPicture(Bundles.HudScreens, WishingTree, () => Sheet.Paint(290, 380, PaintTree, scale: 2), asJpeg: true);
-        catalog.AddPicture(Bundles.HudScreens, WishTablet, () => Sheet.Paint(760, 620, PaintTablet));
+        catalog.AddPainting(Bundles.HudScreens, Tab, 260, 88, PaintTab);
+        catalog.AddPainting(Bundles.HudScreens, Heart, 96, 96, PaintHeart);
+        catalog.AddPainting(Bundles.HudScreens, Stamp, 160, 160, sheet => sheet.Stamp("已使用", Flame));
+        catalog.AddPainting(Bundles.HudScreens, WishingTree, 290, 380, PaintTree, scale: 2, asJpeg: true);
+        catalog.AddPainting(Bundles.HudScreens, WishTablet, 760, 620, PaintTablet);
     }
 
     /// <summary>Very light, because the message panel darkens even the chosen tab.</summary>

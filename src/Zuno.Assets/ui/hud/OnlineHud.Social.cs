@@ -53,7 +53,7 @@ public sealed partial class OnlineHud
         const float Hidden = FriendsWidth + 120;
         var root = Group("friendroot", FriendsWidth, 1080,
             Paper.Panel("好友", FriendsWidth, 1080).At(Alignment.Center),
-            Paper.ScrollList("scrollview", "还没有好友，点一点身边的人吧", FriendsWidth - 100, 760).At(Alignment.Top, 4, 96),
+            Paper.ScrollList("scrollview", "还没有好友，按住身边的人试试吧", FriendsWidth - 100, 760).At(Alignment.Top, 4, 96),
             Paper.Button("searchbtn", "查找玩家", width: 380, icon: Icon.Search).At(Alignment.Bottom, y: 84),
             CloseButton(),
             FriendCard());

@@ -29,11 +29,11 @@ public sealed class ThemePictures : IContentSet
             catalog.AddPicture(Bundles.Theme, icon.PictureName, icon.Paint);
         }
 
-        catalog.AddPicture(Bundles.Theme, Halo, () => Sheet.Paint(128, 128, sheet => sheet.Glow(64, 64, 64, SKColors.White)));
-        catalog.AddPicture(Bundles.Theme, Clouds, () => Sheet.Paint(170, 64, PaintClouds));
-        catalog.AddPicture(Bundles.Theme, Spinner, () => Sheet.Paint(170, 170, PaintSpinner));
-        catalog.AddPicture(Bundles.Theme, Scrim, () => Sheet.Paint(4, 256, PaintScrim));
-        catalog.AddPicture(Bundles.Theme, Rule, () => Sheet.Paint(256, 4, PaintRule));
+        catalog.AddPainting(Bundles.Theme, Halo, 128, 128, sheet => sheet.Glow(64, 64, 64, SKColors.White));
+        catalog.AddPainting(Bundles.Theme, Clouds, 170, 64, PaintClouds);
+        catalog.AddPainting(Bundles.Theme, Spinner, 170, 170, PaintSpinner);
+        catalog.AddPainting(Bundles.Theme, Scrim, 4, 256, PaintScrim);
+        catalog.AddPainting(Bundles.Theme, Rule, 256, 4, PaintRule);
     }
 
     /// <summary>A scroll of cloud that trails to the right of a plaque.</summary>

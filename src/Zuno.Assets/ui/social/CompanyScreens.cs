@@ -32,7 +32,9 @@ public sealed class CompanyScreens : SocialWidgets, IContentSet
 
         return Item<TeamMemberView>(Card("place", PlaceWidth, PlaceHeight,
             Layer("member",
-                Group("headframe", 160, 160, Head("head", 160)).At(Alignment.Top, y: 30),
+                // No one's picture: a place stays an empty seat until a member takes it.
+                Group("headframe", 160, 160, Head("head", 160, Icon.Person.PictureName)
+                    .Having<Image>(seat => seat.Color = Skin[Tone.Muted])).At(Alignment.Top, y: 30),
                 Text("name", "", width: PlaceWidth - 32).At(Alignment.Top, y: 200),
                 State("online", "在线", Tone.Good),
                 State("afk", "离开", Tone.Accent),

@@ -19,7 +19,7 @@ public sealed class SocialPictures : IContentSet
     public void AddTo(Catalog catalog)
     {
         void Add(string name, int width, int height, Action<Sheet> paint) =>
-            catalog.AddPicture(Bundles.SocialScreens, name, () => Sheet.Paint(width, height, paint));
+            catalog.AddPainting(Bundles.SocialScreens, name, width, height, paint);
 
         Add(Disc, 240, 240, PaintDisc);
         Add(Rays, 400, 400, PaintRays);

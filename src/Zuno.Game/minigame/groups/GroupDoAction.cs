@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Zuno.MiniGame;
 
 /// <summary>Objects that move, turn and grow in steps as the ball nears the child "trigger", anew in every run.</summary>

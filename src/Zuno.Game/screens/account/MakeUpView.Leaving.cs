@@ -11,8 +11,8 @@ public sealed partial class MakeUpView
 {
     public void LogOut() => Leave(new Logout(HttpServiceType.Post, needMask: true), "登出");
 
-    /// <summary>Deletes the account.</summary>
-    public void LogOff() => Leave(new Logoff(HttpServiceType.Post, needMask: true), "注销");
+    /// <summary>Deletes the account, and the log-in screen stops offering its name and number.</summary>
+    public void LogOff() => Leave(new Logoff(HttpServiceType.Post, needMask: true), "注销", ForgetDeletedAccount);
 
     /// <summary>Leaves forwards: into the world, or back to it.</summary>
     public void OnApply()
@@ -51,13 +51,29 @@ public sealed partial class MakeUpView
         Destroy();
     }
 
-    private void Leave(HttpServiceBase<BoolResponse> request, string deed)
+    private static void ForgetDeletedAccount()
+    {
+        var user = ZunoDataManager.Get().User;
+        Forget(SaveKeys.UserId, user.account);
+        Forget(SaveKeys.PhoneNumber, user.tel);
+
+        static void Forget(string key, string? name)
+        {
+            if (!string.IsNullOrEmpty(name) && Host.SaveFile.Get(key, "") == name)
+            {
+                Host.SaveFile.Delete(key);
+            }
+        }
+    }
+
+    private void Leave(HttpServiceBase<BoolResponse> request, string deed, Action? beforeExit = null)
     {
         SoundManager.Click();
         request.Ask(deed, OnLeft, failure: $"网络异常,{deed}失败!", accepts: reply => reply.data, refusal: $"{deed}失败!");
 
         void OnLeft(BoolResponse reply)
         {
+            beforeExit?.Invoke();
             OnExit();
             Toast($"{deed}成功!");
         }

@@ -3,7 +3,6 @@ using Zuno.Data;
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.Screens.Social;
-using Zuno.UI;
 using Zuno.World;
 
 namespace Zuno.Screens.Account;

@@ -1,5 +1,4 @@
 using Zuno.Net;
-using Zuno.UI;
 
 namespace Zuno.Screens.Account;
 

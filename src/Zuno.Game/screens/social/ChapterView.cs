@@ -1,6 +1,5 @@
 using Zuno.Data;
 using Zuno.UI;
-using Zuno.World;
 
 namespace Zuno.Screens.Social;
 

@@ -1,6 +1,9 @@
 namespace Zuno.UI;
 
-/// <summary>On a toast's root: keeps it above the screens, and slides it down from under newer toasts.</summary>
+/// <summary>
+/// On a toast's root: keeps it above the screens, and slides it away from the edge that its popup is pinned to, to make room
+/// for newer toasts.
+/// </summary>
 public sealed class ToastStacker : CanvasComponent
 {
     private const float Gap = 14;
@@ -28,7 +31,8 @@ public sealed class ToastStacker : CanvasComponent
             }
         }
 
+        var away = Popup is { AnchorMin.Y: < 0.5f } ? 1 : -1;
         var share = 1 - MathF.Exp(-SlideRate * Time.RealDelta);
-        Frame.AnchoredPosition = Vector2.Lerp(Frame.AnchoredPosition, new Vector2(0, -depth), share);
+        Frame.AnchoredPosition = Vector2.Lerp(Frame.AnchoredPosition, new Vector2(0, away * depth), share);
     }
 }

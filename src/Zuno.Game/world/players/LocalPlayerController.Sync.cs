@@ -16,8 +16,16 @@ public sealed partial class LocalPlayerController
     private Vector2 lastDir;
     private int lastNetAction;
 
+    /// <summary>
+    /// A player who stands still tells it again this often, for whoever missed it: a datagram may be lost, and a server that
+    /// was restarted knows nobody's place.
+    /// </summary>
+    private const float RestatedAfter = 5;
+
     /// <summary>A jump is the action for one frame only, which mostly falls between two reports.</summary>
     private bool hasJumpedUnreported;
+
+    private float sinceReported;
 
     private void BeginSync()
     {
@@ -27,6 +35,7 @@ public sealed partial class LocalPlayerController
         // Those in the new scene have heard nothing yet, even if the player stands exactly as it did in the last.
         lastNetAction = (int)PlayerAction.PlayerAction_Nothing;
         hasJumpedUnreported = false;
+        sinceReported = 0;
     }
 
     private void UpdateSync()
@@ -37,6 +46,7 @@ public sealed partial class LocalPlayerController
         }
 
         hasJumpedUnreported |= playerAction == PlayerAction.PlayerAction_Jump;
+        sinceReported += Time.Delta;
         updateIntervalTimer -= Time.Delta;
         if (updateIntervalTimer > 0)
         {
@@ -46,29 +56,29 @@ public sealed partial class LocalPlayerController
         // The overshoot is carried, or frames that do not divide the interval would slow the rate.
         updateIntervalTimer = MathF.Max(updateIntervalTimer + updateInterval, updateInterval / 2);
         var action = (int)(hasJumpedUnreported ? PlayerAction.PlayerAction_Jump : playerAction);
-        var isNewAction = action != lastNetAction;
+        var isDue = action != lastNetAction || sinceReported >= RestatedAfter;
         lastNetAction = action;
         hasJumpedUnreported = false;
         switch (GameManager.Get().syncType)
         {
             case SyncType.SyncType_Position:
-                SyncPosition(isNewAction);
+                SyncPosition(isDue);
                 break;
             case SyncType.SyncType_Input:
-                SyncInput(isNewAction);
+                SyncInput(isDue);
                 break;
         }
     }
 
-    private void SyncPosition(bool isNewAction)
+    private void SyncPosition(bool isDue)
     {
         var (position, yaw) = (Node.Position, Avatar.Euler.Y);
-        if (!isNewAction && yaw == lastRotY && Vector3.Distance(position, lastPos) < posThreshold)
+        if (!isDue && yaw == lastRotY && Vector3.Distance(position, lastPos) < posThreshold)
         {
             return;
         }
 
-        (lastPos, lastRotY) = (position, yaw);
+        (lastPos, lastRotY, sinceReported) = (position, yaw, 0);
         ZunoSocketManager.Get().SendPlayerControlMessage_Position(new PlayerControlData_Position
         {
             userId = ZunoDataManager.Get().User.uid,
@@ -84,14 +94,14 @@ public sealed partial class LocalPlayerController
         });
     }
 
-    private void SyncInput(bool isNewAction)
+    private void SyncInput(bool isDue)
     {
-        if (!isNewAction && Wishes.input.XZ == lastDir)
+        if (!isDue && Wishes.input.XZ == lastDir)
         {
             return;
         }
 
-        lastDir = Wishes.input.XZ;
+        (lastDir, sinceReported) = (Wishes.input.XZ, 0);
         ZunoSocketManager.Get().SendPlayerControlMessage_Input(new PlayerControlData_Input
         {
             userId = ZunoDataManager.Get().User.uid,

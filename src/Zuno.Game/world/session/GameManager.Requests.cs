@@ -1,4 +1,3 @@
-using System.Collections;
 using Zuno.Net;
 using Zuno.Protocol;
 

@@ -12,15 +12,18 @@ internal sealed class VoiceCapture(IMicrophone microphone)
     private readonly Lock gate = new();
     private IOpusEncoder? encoder;
     private int recorded;
+    private bool hasWarned;
 
     /// <summary>What is recorded meanwhile is thrown away.</summary>
     public bool IsPaused { get; set; }
 
     public void Open()
     {
-        if (!microphone.Start())
+        // Said once: the player may switch the voice on and off many times.
+        if (!microphone.Start() && !hasWarned)
         {
             Log.Warning("No microphone was found, so the others cannot hear you.");
+            hasWarned = true;
         }
     }
 
