@@ -7,6 +7,7 @@ Log.Written += (level, message) => Console.Error.Write(level == LogLevel.Info ? 
 var studio = new RootCommand("Takes pictures of the game and its content.")
 {
     LookCommand.Create(),
+    AvatarCommand.Create(),
     ScreenCommand.Create(),
     MediaCommand.Create(),
     ShotsCommand.Create(),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zuno.Assets.World;
 using Zuno.Engine;
 using Zuno.World;
 using static Zuno.Assets.Tests.Avatars.FittingRoom;
@@ -9,7 +10,7 @@ namespace Zuno.Assets.Tests.Avatars;
 public sealed class MotionTests
 {
     [Fact]
-    public void EachActionLeadsToItsStateAndBackToIdleWithTheFeetAboveGround() => Run(room =>
+    public void EachActionLeadsToItsStateAndBackToIdleWithTheSolesOnOrAboveTheGround() => Run(room =>
     {
         (PlayerAction Action, string State)[] roads =
         [
@@ -24,7 +25,9 @@ public sealed class MotionTests
             for (var sample = 0; sample < 30; sample++)
             {
                 room.Play(rig, action, 0.1f);
-                Assert.True(Skinned(Piece(rig, AvatarRig.Foot)).Min(point => point.Y) > 0, state);
+                // While a state fades in, the blended joints may dip a sole a little; after that, soles rest on the ground.
+                var lowest = Skinned(Shoes(rig)).Min(point => point.Y);
+                Assert.True(lowest > (sample < 3 ? -0.03f : -0.004f), $"{state}: a sole is {lowest:0.000} m deep");
             }
 
             Assert.Equal(state, rig.Node.GetBelow<Animator>()!.StateName);
@@ -33,6 +36,42 @@ public sealed class MotionTests
             room.Play(rig, PlayerAction_Idle, 1);
             Assert.True(rig.IsIdleState(), state);
         }
+    });
+
+    /// <summary>While a sole is on the ground, its ankle moves back as fast as the player goes forward.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlantedFootKeepsItsPlaceAtThePlayersOwnSpeed(bool isRunning) => Run(room =>
+    {
+        const float Ground = 0.005f, FrameSeconds = 1 / 30f;
+        var player = PlayerTemplates.Local().Require<LocalPlayerController>();
+        var (action, speed) = isRunning ? (PlayerAction_Run, player.runSpeed) : (PlayerAction_Walk, player.walkSpeed);
+        var rig = room.Dress(Sex.Female);
+        room.Play(rig, action, 1);
+        var shoes = Shoes(rig);
+        var ankles = new[] { "L", "R" }.Select(side => rig.Node.Subtree().Single(bone => bone.Name == $"Bip001 {side} Foot"));
+        var (planted, slides) = (new[] { new List<float>(), new List<float>() }, new List<float>());
+        for (var frame = 0; frame < 90; frame++)
+        {
+            room.Play(rig, action, FrameSeconds);
+            var soles = Skinned(shoes);
+            foreach (var (side, ankle) in ankles.Index())
+            {
+                if (soles.Where(point => point.X > 0 == side > 0).Min(point => point.Y) < Ground)
+                {
+                    planted[side].Add(ankle.Position.Z + speed * frame * FrameSeconds);
+                }
+                else if (planted[side] is [_, ..] step)
+                {
+                    slides.Add(step.Max() - step.Min());
+                    step.Clear();
+                }
+            }
+        }
+
+        Assert.True(slides.Count >= 4, $"{slides.Count} steps");
+        Assert.True(slides.Max() < 0.03f, $"{action} slides {string.Join(", ", slides.Select(slide => $"{slide:0.000}"))}");
     });
 
     [Fact]
@@ -72,4 +111,7 @@ public sealed class MotionTests
         local.TakePhoto(false, isLocal: true);
         Assert.False(camera.IsRunning);
     });
+
+    private static SkinnedMeshRenderer Shoes(PlayerAvatarController rig) =>
+        Shown(rig).Single(piece => piece.Node.Parent!.Name.StartsWith("shoes") && piece.Node.Name != AvatarRig.Foot);
 }

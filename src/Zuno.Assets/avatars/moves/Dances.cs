@@ -74,10 +74,12 @@ internal static class Dances
     /// <summary>Shakes the clasped hands and bows, to the right and to the left.</summary>
     private static Func<float, Pose> NewYearBows()
     {
-        var greeting = Standing with { Spin = 30, Hands = new(-0.22f, -0.08f, 0.66f), Head = new(0, 0, 8) };
-        var shake = greeting with { Hands = new(-0.22f, -0.3f, 0.66f), Hips = new(0, -0.04f, 0), Head = new(0, 0, -6) };
+        var greeting = Standing with { Spin = 30, Hands = new(-0.2f, -0.02f, 0.8f), Head = new(0, 0, 8) };
+        var shake = greeting with { Hands = new(-0.2f, -0.24f, 0.8f), Hips = new(0, -0.04f, 0), Head = new(0, 0, -6) };
+        // The hands stay clasped before the chest as the body bows, which keeps the sleeves clear of the skirt.
         var bow = shake with
         {
+            Hands = greeting.LeftHand,
             Hips = new(0, -0.03f, -0.06f),
             Pelvis = new(14, 0, 0),
             Chest = new(26, 0, 0),

@@ -18,8 +18,8 @@ internal static class MotionGraph
     {
         var graph = new AnimationGraph();
         Looping(PlayerAction_Idle, Idle, Fade);
-        Looping(PlayerAction_Walk, Clip("walk", 0.62f, Motions.Walk), Fade);
-        Looping(PlayerAction_Run, Clip("run", 0.5f, Motions.Run), Fade);
+        Looping(PlayerAction_Walk, Clip("walk", Motions.WalkSeconds, Motions.Walk), Fade);
+        Looping(PlayerAction_Run, Clip("run", Motions.RunSeconds, Motions.Run), Fade);
         Looping(PlayerAction_SpecialIdle, Clip("special_idle", 11, Motions.SpecialIdle), SlowFade);
         Looping(PlayerAction_MakeUp, Clip("makeup", 6, Motions.MakeUp), SlowFade);
         foreach (var (index, (seconds, motion)) in Dances.All.Index())

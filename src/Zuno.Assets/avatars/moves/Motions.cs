@@ -7,6 +7,14 @@ internal static class Motions
 {
     private const float LeapHeight = 0.62f;
 
+    /// <summary>
+    /// Seconds that a walk and a run take, with the half-length of a stride and the share of it that a foot is down. A planted
+    /// foot moves back by the whole stride while it is down, as fast as the ground under a player at their speed.
+    /// </summary>
+    public const float WalkSeconds = 0.5f, RunSeconds = 0.5f;
+
+    private const float WalkStride = 0.22f, WalkStance = 0.55f, RunStride = 0.24f, RunStance = 0.22f;
+
     /// <summary>The phases of a jump between which the feet are off the ground.</summary>
     private const float TakeOff = 0.12f, Landing = 0.82f;
 
@@ -77,29 +85,31 @@ internal static class Motions
         },
         phase, 2);
 
+    /// <summary>The right foot lands at a quarter of the way, the left at three quarters.</summary>
     public static Pose Walk(float phase) => new()
     {
-        Hips = new(0.008f * Wave(phase, 1, 0.25f), -0.022f + 0.014f * Wave(phase, 2, -0.25f), 0),
+        Hips = new(0.008f * Wave(phase, 1, 0.25f), -0.03f + 0.016f * Wave(phase, 2, -0.25f), 0),
         Trail = 0.035f,
         Pelvis = new(0, -6 * Wave(phase), 0),
         Chest = new(4, 12 * Wave(phase), 0),
         Head = new(-2, -5 * Wave(phase), 0),
-        RightFoot = Stride(phase, 0.18f, 0.07f),
-        LeftFoot = Stride(phase + 0.5f, 0.18f, 0.07f),
+        RightFoot = Stride(phase - 0.25f, WalkStride, 0.07f, WalkStance),
+        LeftFoot = Stride(phase + 0.25f, WalkStride, 0.07f, WalkStance),
         RightHand = new(0.46f, -0.8f, 0.08f - 0.36f * Wave(phase)),
         LeftHand = new(0.46f, -0.8f, 0.08f + 0.36f * Wave(phase)),
     };
 
+    /// <summary>Each foot is down around a half: the right at a half, the left at the start. Between, the body is in the air.</summary>
     public static Pose Run(float phase) => new()
     {
         Hips = new(0, -0.045f, 0.02f),
-        Shift = Vector3.Up * 0.055f * MathF.Pow(Wave(phase), 2),
+        Shift = Vector3.Up * 0.045f * Flight(phase),
         Trail = 0.08f + 0.015f * Wave(phase, 2),
         Pelvis = new(5, -8 * Wave(phase), 0),
         Chest = new(10, 20 * Wave(phase), 0),
         Head = new(-10, -10 * Wave(phase), 0),
-        RightFoot = Stride(phase, 0.24f, 0.17f, lag: -0.08f) - Vector3.Forward * 0.03f,
-        LeftFoot = Stride(phase + 0.5f, 0.24f, 0.17f, lag: -0.08f) - Vector3.Forward * 0.03f,
+        RightFoot = Stride(phase - 0.5f + RunStance / 2, RunStride, 0.17f, RunStance, kick: 0.7f) - Vector3.Forward * 0.03f,
+        LeftFoot = Stride(phase + RunStance / 2, RunStride, 0.17f, RunStance, kick: 0.7f) - Vector3.Forward * 0.03f,
         RightHand = new(0.42f, -0.48f - 0.16f * Wave(phase), 0.18f - 0.46f * Wave(phase)),
         LeftHand = new(0.42f, -0.48f + 0.16f * Wave(phase), 0.18f + 0.46f * Wave(phase)),
     };
@@ -120,7 +130,27 @@ internal static class Motions
         return pose(phase) with { Shift = Vector3.Up * LeapHeight * 4 * flight * (1 - flight) };
     }
 
-    /// <summary>A foot is lifted while it swings forward, and slides back under the body on the ground.</summary>
-    private static Vector3 Stride(float phase, float length, float lift, float lag = 0) =>
-        new(0, lift * MathF.Max(Wave(phase, 1, lag - 0.25f), 0), length * Wave(phase));
+    /// <summary>
+    /// A foot that lands at phase 0 and then, for the share <paramref name="stance"/> of a stride, moves back under the body
+    /// evenly, as the ground does, so that it does not slide. For the rest it is lifted and swung forward again.
+    /// </summary>
+    /// <param name="kick">Below 1, the foot is highest before the middle of its swing.</param>
+    private static Vector3 Stride(float phase, float length, float lift, float stance, float kick = 1)
+    {
+        var along = phase - MathF.Floor(phase);
+        if (along < stance)
+        {
+            return new Vector3(0, 0, length * (1 - 2 * along / stance));
+        }
+
+        var swing = (along - stance) / (1 - stance);
+        return new Vector3(0, lift * float.SinPi(MathF.Pow(swing, kick)), -length * float.CosPi(swing));
+    }
+
+    /// <summary>How high the body is in a run: on the ground while either foot is, and in an arch between.</summary>
+    private static float Flight(float phase)
+    {
+        var sinceTakeOff = (2 * phase - MathF.Floor(2 * phase) - RunStance) / (1 - 2 * RunStance);
+        return sinceTakeOff is > 0 and < 1 ? float.SinPi(sinceTakeOff) : 0;
+    }
 }

@@ -9,6 +9,9 @@ internal static class Poser
     /// <summary>Degrees by which the toes drop for each metre that a foot is lifted.</summary>
     private const float ToeDrop = 190;
 
+    /// <summary>How far the soles of shoes reach ahead of the ankle and behind it.</summary>
+    private const float SoleAhead = 0.136f, SoleBehind = 0.064f;
+
     /// <summary>The share of a leg's swing by which the skirt around it tilts.</summary>
     private const float SkirtSwing = 0.6f;
 
@@ -58,7 +61,9 @@ internal static class Poser
         }
 
         root.LocalRotation = Quaternion.FromEuler(0, pose.Spin, 0);
-        root.LocalPosition = root.LocalRotation * root.LocalPosition + pose.Shift;
+
+        // Motions that flow through their poses overshoot them a little, which must not sink the feet into the ground.
+        root.LocalPosition = root.LocalRotation * root.LocalPosition + pose.Shift with { Y = MathF.Max(pose.Shift.Y, 0) };
         return skeleton;
     }
 
@@ -77,17 +82,24 @@ internal static class Poser
     private static void PlaceLeg(Skeleton skeleton, int side, Vector3 foot)
     {
         var lift = MathF.Max(foot.Y, 0);
+        var pitch = MathF.Min(lift * ToeDrop, 50) - Maths.InverseLerp(0.1f, 0.45f, foot.Z) * 70;
         var thigh = skeleton[OnSide(Bone.LeftThigh, side)];
-        var ankle = Mirrored(Ankle + foot with { Y = lift }, side);
+        var ankle = Mirrored(Ankle + foot with { Y = MathF.Max(lift, Sinking(pitch)) }, side);
         var knee = Mirrored(new Vector3(0.1f + foot.X * 2, 0.3f, 1), side);
         Bend(thigh, skeleton[OnSide(Bone.LeftCalf, side)], ankle - thigh.Position, knee, Vector3.Forward);
-        var pitch = MathF.Min(lift * ToeDrop, 50) - Maths.InverseLerp(0.1f, 0.45f, foot.Z) * 70;
         skeleton[OnSide(Bone.LeftFoot, side)].Rotation = Quaternion.FromEuler(pitch, side * (5 + foot.X * 120), 0);
 
         var leg = thigh.Position - ankle;
         var drape = Quaternion.FromEuler(MathF.Atan2(leg.Z, leg.Y) * Maths.RadiansToDegrees * SkirtSwing, 0, 0);
         skeleton[OnSide(Bone.LeftSkirt, side)].Rotation = Quaternion.Slerp(drape, thigh.Rotation, 0.3f);
         skeleton[OnSide(Bone.LeftHem, side)].Rotation = drape;
+    }
+
+    /// <summary>How far below the ground a sole would go if a foot on the ground were tipped by some degrees.</summary>
+    private static float Sinking(float pitch)
+    {
+        var (sine, cosine) = MathF.SinCos(pitch * Maths.DegreesToRadians);
+        return MathF.Abs(sine) * (sine > 0 ? SoleAhead : SoleBehind) - Ankle.Y * (1 - cosine);
     }
 
     /// <summary>
