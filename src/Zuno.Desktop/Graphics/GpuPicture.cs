@@ -13,6 +13,8 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
     private int? version;
     private Task<MipChain>? decoding;
 
+    private MipChain? changing;
+
     /// <summary>The frame in which it was last drawn.</summary>
     public int LastFrame { get; set; }
 
@@ -36,7 +38,8 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
         }
 
         using var early = decoding?.Result;
-        using var chain = picture.IsEncoded ? early ?? Decoded(picture) : ChainOf(picture.Pixels);
+        using var once = picture.IsEncoded ? early ?? Decoded(picture) : version is null ? ChainOf(picture.Pixels) : null;
+        var chain = once ?? Refilled(picture.Pixels);
         (version, decoding) = (picture.Version, null);
         foreach (var (level, pixels) in chain.Levels.Index())
         {
@@ -47,6 +50,27 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
         {
             Gl.GenerateMipmap(TextureTarget.Texture2D);
         }
+    }
+
+    public override void Dispose()
+    {
+        changing?.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>A picture that changes after its first pixels, such as a video's, keeps its chain for the next change.</summary>
+    private MipChain Refilled(SKBitmap pixels)
+    {
+        if (changing is null)
+        {
+            changing = ChainOf(pixels);
+        }
+        else
+        {
+            changing.Refill(pixels);
+        }
+
+        return changing;
     }
 
     /// <summary>The picture keeps only its file, so its pixels take up memory once.</summary>
