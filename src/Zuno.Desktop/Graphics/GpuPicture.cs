@@ -74,15 +74,12 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
     }
 
     /// <summary>The picture keeps only its file, so its pixels take up memory once.</summary>
-    private MipChain Decoded(Picture picture)
-    {
-        using var pixels = picture.DecodeCopy();
-        return ChainOf(pixels);
-    }
+    private MipChain Decoded(Picture picture) => ChainOf(picture.DecodeCopy(), isOwned: true);
 
     /// <summary>
     /// A software renderer would stop and wait for its threads at each level that it made, which adds up to a stutter for a
     /// panel full of icons, so there they are all made here.
     /// </summary>
-    private MipChain ChainOf(SKBitmap pixels) => new(pixels, Width, Height, isSoftware ? Levels : 1);
+    private MipChain ChainOf(SKBitmap pixels, bool isOwned = false) =>
+        new(pixels, Width, Height, isSoftware ? Levels : 1, isOwned);
 }
