@@ -7,8 +7,12 @@ internal static unsafe class ProcessMemory
 {
     private const int TrimThreshold = -1, MapThreshold = -3;
 
-    /// <summary>In bytes. A video's frame is smaller, so the blocks that come and go with every frame are reused.</summary>
-    private const int LargeBlock = 5 << 20;
+    /// <summary>
+    /// In bytes: a picture of 512 × 512 pixels, or larger. Each such block is mapped apart and goes back to
+    /// the system as soon as it is freed, so that the pictures of one scene leave no holes for the next to grow around.
+    /// Nothing that is drawn with every frame takes blocks this large: a video refills its pictures.
+    /// </summary>
+    private const int LargeBlock = 1 << 20;
 
     /// <summary>In bytes. A software renderer frees and takes again less than this with every frame.</summary>
     private const int KeptFree = 64 << 20;

@@ -85,7 +85,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
-    public void ChangedPicturesAndMeshesAreShownAnewAtAnyRenderScale()
+    public void PicturesAndMeshesThatChangeAgainAndAgainAreShownAnewAtAnyRenderScale()
     {
         Screen.SetResolution(1, 2);
         Show(Eye());
@@ -100,6 +100,12 @@ public sealed class DrawingTests : WindowTest
         Step();
         AssertNear(Color.Black, ColorAt(0, 0));
         AssertNear(Red, ColorAt(2, 0));
+
+        // From the second change on, the picture's earlier levels are drawn over.
+        picture.Pixels.Erase(Green.ToSkia());
+        picture.MarkChanged();
+        Step();
+        AssertNear(Green, ColorAt(2, 0));
     }
 
     [Fact]

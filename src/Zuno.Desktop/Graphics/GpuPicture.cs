@@ -13,6 +13,8 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
     private int? version;
     private Task<MipChain>? decoding;
 
+    private MipChain? changing;
+
     /// <summary>The frame in which it was last drawn.</summary>
     public int LastFrame { get; set; }
 
@@ -36,7 +38,8 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
         }
 
         using var early = decoding?.Result;
-        using var chain = picture.IsEncoded ? early ?? Decoded(picture) : ChainOf(picture.Pixels);
+        using var once = picture.IsEncoded ? early ?? Decoded(picture) : version is null ? ChainOf(picture.Pixels) : null;
+        var chain = once ?? Refilled(picture.Pixels);
         (version, decoding) = (picture.Version, null);
         foreach (var (level, pixels) in chain.Levels.Index())
         {
@@ -49,16 +52,34 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
         }
     }
 
-    /// <summary>The picture keeps only its file, so its pixels take up memory once.</summary>
-    private MipChain Decoded(Picture picture)
+    public override void Dispose()
     {
-        using var pixels = picture.DecodeCopy();
-        return ChainOf(pixels);
+        changing?.Dispose();
+        base.Dispose();
     }
+
+    /// <summary>A picture that changes after its first pixels, such as a video's, keeps its chain for the next change.</summary>
+    private MipChain Refilled(SKBitmap pixels)
+    {
+        if (changing is null)
+        {
+            changing = ChainOf(pixels);
+        }
+        else
+        {
+            changing.Refill(pixels);
+        }
+
+        return changing;
+    }
+
+    /// <summary>The picture keeps only its file, so its pixels take up memory once.</summary>
+    private MipChain Decoded(Picture picture) => ChainOf(picture.DecodeCopy(), isOwned: true);
 
     /// <summary>
     /// A software renderer would stop and wait for its threads at each level that it made, which adds up to a stutter for a
     /// panel full of icons, so there they are all made here.
     /// </summary>
-    private MipChain ChainOf(SKBitmap pixels) => new(pixels, Width, Height, isSoftware ? Levels : 1);
+    private MipChain ChainOf(SKBitmap pixels, bool isOwned = false) =>
+        new(pixels, Width, Height, isSoftware ? Levels : 1, isOwned);
 }

@@ -77,9 +77,23 @@ public sealed class BundleFile
     /// <summary>Damaged bytes can surface as almost any exception of the archive, the reader or reflection.</summary>
     internal static bool IsReadFailure(Exception exception) => exception is not OutOfMemoryException;
 
-    /// <summary>The file is read whole, so that it can be replaced on disk while the bundle is open.</summary>
-    internal static BundleFile Read(string path, OpenBundles open) =>
-        new(new ZipArchive(new MemoryStream(File.ReadAllBytes(path))), open);
+    /// <summary>
+    /// Entries are read from the file as they are asked for, so that the bundle takes no more memory than its assets. The
+    /// file stays open in a way that still lets it be replaced on disk: the bundle goes on reading the file that it opened.
+    /// </summary>
+    internal static BundleFile Read(string path, OpenBundles open)
+    {
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        try
+        {
+            return new BundleFile(new ZipArchive(file), open);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     internal Asset? ReadAsset(string entryName)
     {

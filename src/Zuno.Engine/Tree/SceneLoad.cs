@@ -52,9 +52,18 @@ public sealed class SceneLoad : Operation
     private (Scene, Node[]) Read()
     {
         var builtIn = bundle is null ? BundleFile.Read(builtInPath, loop.Bundles) : null;
-        var template = (bundle ?? builtIn!).ReadAsset(name + Scenes.Extension) as Template
-            ?? throw new InvalidDataException("Its file holds no such scene.");
-        return (new Scene(name) { File = builtIn }, [.. TreeCopier.Copy(template.Root).Children]);
+        try
+        {
+            var template = (bundle ?? builtIn!).ReadAsset(name + Scenes.Extension) as Template
+                ?? throw new InvalidDataException("Its file holds no such scene.");
+            return (new Scene(name) { File = builtIn }, [.. TreeCopier.Copy(template.Root).Children]);
+        }
+        catch
+        {
+            // Its file is closed at once, not when the scene would have gone.
+            builtIn?.Unload(releaseAssets: true);
+            throw;
+        }
     }
 
     private void OnRead((Scene, Node[]) result)

@@ -42,6 +42,19 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void AnOpenBundleReadsOnFromItsOwnFileWhenANewOneReplacesIt()
+    {
+        var things = Open("things", Write("things", SampleTemplate()));
+        var newer = Path.Combine(Folder, "newer");
+        File.WriteAllBytes(newer, Write("things", new Template(new Node("other")) { Name = "other.prefab" }));
+        File.Move(newer, Path.Combine(Folder, "things"), overwrite: true);
+
+        Assert.Equal(mesh.Positions, things.Load<Template>("thing.prefab")!.Root.Require<Probe>().Mesh!.Positions);
+        things.Unload(releaseAssets: true);
+        Assert.NotNull(BundleFile.Open(Path.Combine(Folder, "things"))!.Load<Template>("other.prefab"));
+    }
+
+    [Fact]
     public void ADamagedBundleGivesNothingOrTheTrueAssetAndNeverThrows()
     {
         var whole = Write("things", SampleTemplate());
