@@ -9,10 +9,11 @@ internal sealed class CameraPainter(Gpu gpu)
     private const float DecalSlopeBias = -1.5f, DecalBias = -8;
 
     /// <summary>
-    /// A software renderer works on vertices in this thread and leaves its pixel threads idle until it is flushed. Flushing
-    /// after this many triangles keeps both busy at once.
+    /// A software renderer works on vertices in this thread and leaves its pixel threads idle until it is flushed, so flushing
+    /// as it goes keeps both busy at once. Yet every flush wakes all the pixel threads, which costs this thread about a quarter
+    /// of a millisecond: a frame is flushed in this many parts, none of fewer than <see cref="LeastBatch"/> triangles.
     /// </summary>
-    private const int SoftwareBatch = 3_000;
+    private const int FlushesPerFrame = 6, LeastBatch = 3_000;
 
     /// <summary>The sampler of surface.frag that reads the depths of the view underneath.</summary>
     private const string ViewDepth = "viewDepth";
@@ -104,17 +105,18 @@ internal sealed class CameraPainter(Gpu gpu)
     private void DrawInSoftware(List<DrawItem> items, Camera camera, Vector2 pixels)
     {
         sifted.Sift(items, camera, pixels);
+        var ranges = items.Select((item, place) => sifted[place] ?? Whole(item)).ToList();
+        var batch = Math.Max(ranges.Sum(range => range.Count / 3) / FlushesPerFrame, LeastBatch);
         var waiting = 0;
-        foreach (var (place, item) in items.Index())
+        foreach (var (item, range) in items.Zip(ranges))
         {
-            var range = sifted[place] ?? Whole(item);
             if (range.Count > 0)
             {
                 Draw(item, range);
             }
 
             waiting += range.Count / 3;
-            if (waiting >= SoftwareBatch)
+            if (waiting >= batch)
             {
                 gl.Flush();
                 waiting = 0;

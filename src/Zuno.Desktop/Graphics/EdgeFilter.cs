@@ -9,7 +9,10 @@ namespace Zuno.Desktop.Graphics;
 /// </summary>
 internal sealed class EdgeFilter
 {
-    private const int Bands = 8;
+    private const int Bands = 12;
+
+    /// <summary>Roughly how many pixels' worth of work a jump costs: most pixels are only compared, a jump starts a run.</summary>
+    private const int JumpCost = 10;
 
     /// <summary>Rows beyond its own that a band looks at, so that an edge is smoothed alike on both sides of a cut.</summary>
     private const int Margin = EdgeSmoother.LongestRamp + 2;
@@ -19,16 +22,52 @@ internal sealed class EdgeFilter
 
     private readonly Band[] bands = [.. Enumerable.Range(0, Bands).Select(_ => new Band())];
 
+    /// <summary>Where each band begins, and the picture's height last.</summary>
+    private readonly int[] cuts = new int[Bands + 1];
+
+    /// <summary>
+    /// The work that each row of the last picture took. Edges gather in some rows, so the bands are cut to share the work
+    /// rather than the rows; one picture is much like the last.
+    /// </summary>
+    private float[] rowCosts = [];
+
     /// <param name="pixels">Rows of premultiplied colours, one byte to a channel.</param>
     /// <param name="result">Of the same size.</param>
     public void Apply(uint[] pixels, uint[] result, int width, bool sharpens)
     {
         var height = pixels.Length / width;
-        Parallel.For(0, Bands, index =>
+        Cut(height);
+        Fan.Out(Bands, index =>
         {
-            bands[index].Take(pixels, width, height * index / Bands, height * (index + 1) / Bands);
-            bands[index].Finish(result, width, sharpens);
+            var (first, end) = (cuts[index], cuts[index + 1]);
+            if (first < end)
+            {
+                bands[index].Take(pixels, width, first, end);
+                bands[index].Finish(result, width, sharpens);
+                bands[index].Measure(rowCosts.AsSpan(first, end - first), width);
+            }
         });
+    }
+
+    private void Cut(int height)
+    {
+        if (rowCosts.Length != height)
+        {
+            rowCosts = [.. Enumerable.Repeat(1f, height)];
+        }
+
+        var (total, done, row) = (rowCosts.Sum(), 0f, 0);
+        for (var band = 1; band < Bands; band++)
+        {
+            for (var share = total * band / Bands; row < height && done + rowCosts[row] / 2 <= share; row++)
+            {
+                done += rowCosts[row];
+            }
+
+            cuts[band] = row;
+        }
+
+        cuts[Bands] = height;
     }
 
     /// <summary>A pixel stays within the range of its neighbours, so that edges get steeper without growing haloes.</summary>
@@ -81,6 +120,16 @@ internal sealed class EdgeFilter
             var rows = pixels[copyStart..Math.Min((endRow + Margin) * width, pixels.Length)];
             Array.Resize(ref copy, rows.Length);
             rows.CopyTo(copy);
+        }
+
+        /// <summary>Writes the cost of each of the band's own rows.</summary>
+        public void Measure(Span<float> costs, int width)
+        {
+            var jumps = smoother.Jumps[(own.Start.Value - copyStart)..];
+            for (var row = 0; row < costs.Length; row++)
+            {
+                costs[row] = width + JumpCost * (width - jumps.Slice(row * width, width).Count((byte)0));
+            }
         }
 
         public void Finish(Span<uint> pixels, int width, bool sharpens)

@@ -28,7 +28,7 @@ internal sealed class SiftedDraws(GL gl)
             sieves[used++].Load(item, worldToClip, pixels);
         }
 
-        Parallel.For(0, used, sieve => sieves[sieve].Sift());
+        Fan.Out(used, sieve => sieves[sieve].Sift());
         Gather(items);
     }
 
