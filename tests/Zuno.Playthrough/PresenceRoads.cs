@@ -117,7 +117,14 @@ public sealed class PresenceRoads
         Assert.Equal(["guest"], Session.Players.Keys);
         Assert.Equal(77, own.point);
 
+        // A jump lasts one report; when the next comes in the same frame, the jump is still seen.
         var player = Session.Players["guest"];
+        Move("guest", x: 0, PlayerAction.PlayerAction_Jump);
+        Move("guest", x: 0);
+        me.Loop.Step(GameDriver.FrameSeconds);
+        Assert.Equal("jump", player.Motion());
+        me.Until(() => player.Motion() == "idle");
+
         Move("guest", x: 3, PlayerAction.PlayerAction_Photograph);
         Move("guest", x: 9, area: "a");
         Receive("""{"messageType":101,"userId":"guest","area":"c","ControlData_Position":{"pos_x":1e300}}""");

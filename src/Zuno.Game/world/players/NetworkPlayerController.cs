@@ -8,7 +8,7 @@ public sealed class NetworkPlayerController : PlayerControllerBase
     /// <summary>The share of the remaining way that is made up in a second.</summary>
     private const float CatchUpRate = 10;
 
-    private const int Photograph = (int)PlayerAction.PlayerAction_Photograph;
+    private const int Photograph = (int)PlayerAction.PlayerAction_Photograph, Jump = (int)PlayerAction.PlayerAction_Jump;
 
     private Vector3 netPos;
     private float netRotY;
@@ -17,12 +17,18 @@ public sealed class NetworkPlayerController : PlayerControllerBase
     private float netSpeed;
     private int netAction;
 
+    /// <summary>
+    /// Whether a jump was reported that no frame has shown yet. A jump lasts one report, and the next may arrive in the same
+    /// frame, which would otherwise hide it.
+    /// </summary>
+    private bool hasJumpUnshown;
+
     public void UpdateNetworkPlayerInput(ControlData_Input data)
     {
         netInput = new Vector2(data.input_x, data.input_y);
         netCameraY = data.camera_y;
         netSpeed = data.speed;
-        netAction = data.action;
+        Report(data.action);
     }
 
     /// <summary>Sets the pose that the player moves towards.</summary>
@@ -30,7 +36,7 @@ public sealed class NetworkPlayerController : PlayerControllerBase
     {
         netPos = data.Position;
         netRotY = data.rot_y;
-        netAction = data.action;
+        Report(data.action);
     }
 
     public void SetNetworkPlayerPosition(Vector3 position) => Snap(position, 0);
@@ -43,6 +49,7 @@ public sealed class NetworkPlayerController : PlayerControllerBase
     public void ForgetLastPerson()
     {
         UpdateNetworkPlayerInput(new ControlData_Input());
+        hasJumpUnshown = false;
         ShowAction();
         PlayerAvatarController.Node.GetBelow<Animator>()?.Play("idle");
     }
@@ -73,15 +80,23 @@ public sealed class NetworkPlayerController : PlayerControllerBase
         Avatar.LocalRotation = Quaternion.Identity;
     }
 
+    private void Report(int action)
+    {
+        netAction = action;
+        hasJumpUnshown |= action == Jump;
+    }
+
     private void ShowAction()
     {
-        PlayerAvatarController.PlayAnimation(netAction);
-        if (netAction != lastAction && (netAction == Photograph || lastAction == Photograph))
+        var action = hasJumpUnshown ? Jump : netAction;
+        hasJumpUnshown = false;
+        PlayerAvatarController.PlayAnimation(action);
+        if (action != lastAction && (action == Photograph || lastAction == Photograph))
         {
-            TakePhoto(taking: netAction == Photograph, isLocal: false);
+            TakePhoto(taking: action == Photograph, isLocal: false);
         }
 
-        lastAction = netAction;
-        playerAction = (PlayerAction)netAction;
+        lastAction = action;
+        playerAction = (PlayerAction)action;
     }
 }
