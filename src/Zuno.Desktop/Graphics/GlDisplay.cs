@@ -9,6 +9,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     private readonly CameraPainter cameras;
     private readonly Enlarger enlarger;
     private readonly CanvasOverlay canvases;
+    private readonly DepthCopier depthCopier;
 
     /// <summary>The 3-D picture, at the render scale. It stays while no camera draws, until the scene changes.</summary>
     private RenderTarget? view;
@@ -25,6 +26,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         cameras = new CameraPainter(Gpu);
         enlarger = new Enlarger(Gpu);
         canvases = new CanvasOverlay(Gpu);
+        depthCopier = new DepthCopier(Gpu);
     }
 
     public Gpu Gpu { get; } = new();
@@ -79,6 +81,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     public void Dispose()
     {
         canvases.Dispose();
+        depthCopier.Dispose();
         view?.Dispose();
         Gpu.Dispose();
     }
@@ -135,7 +138,14 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
         if (seen is not null)
         {
-            Paint(seen, FittedView());
+            var fitted = FittedView();
+            Paint(seen, fitted);
+
+            // Reading the picture back to smooth it has left nothing queued. A GPU reads depths without waiting.
+            if (Gpu.IsSoftware)
+            {
+                depthCopier.Copy(fitted);
+            }
         }
     }
 

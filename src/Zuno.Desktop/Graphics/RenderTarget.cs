@@ -69,8 +69,11 @@ internal sealed unsafe class RenderTarget : GpuTexture
     /// <summary>Copies the finished picture into another framebuffer of its size.</summary>
     public void CopyTo(Destination other) => Blit(Finished, other, ClearBufferMask.ColorBufferBit);
 
-    /// <summary>Binds the finished picture's depths as a texture.</summary>
-    public void BindDepths() => Gl.BindTexture(TextureTarget.Texture2D, depths);
+    /// <summary>A colour texture that holds the depths as well, once a <see cref="DepthCopier"/> has made one.</summary>
+    public uint? DepthsAsColour { get; set; }
+
+    /// <summary>Binds the finished picture's depths as a texture: the copy in a colour texture, if there is one.</summary>
+    public void BindDepths() => Gl.BindTexture(TextureTarget.Texture2D, DepthsAsColour ?? depths);
 
     public Picture ReadBack()
     {

@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace Zuno.Desktop.Graphics;
+
+/// <summary>
+/// Copies a view's depths into a colour texture for the lettering to read. Before a shader may read a depth buffer, a software
+/// renderer finishes everything that is queued, which held up every frame by most of a millisecond; a colour texture it reads
+/// at once. The copy is made while nothing is queued.
+/// </summary>
+internal sealed class DepthCopier(Gpu gpu) : IDisposable
+{
+    private readonly uint program = Glsl.Link(gpu.Gl, Glsl.Read("enlarge.vert"), Glsl.Read("depths.frag"));
+    private readonly uint noArrays = gpu.Gl.GenVertexArray();
+    private readonly uint framebuffer = gpu.Gl.GenFramebuffer();
+    private uint texture;
+    private Vector2 size;
+
+    /// <summary>Copies the depths, and has the view bind the copy from now on.</summary>
+    public void Copy(RenderTarget view)
+    {
+        var gl = gpu.Gl;
+        if (size != view.Size)
+        {
+            MakeRoom(view.Size);
+        }
+
+        var copy = new Destination(framebuffer, size);
+        copy.Enter(gl);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.UseProgram(program);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        view.BindDepths();
+        gl.BindSampler(0, 0);
+        gl.BindVertexArray(noArrays);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        view.DepthsAsColour = texture;
+    }
+
+    public void Dispose()
+    {
+        gpu.Gl.DeleteFramebuffer(framebuffer);
+        gpu.Gl.DeleteTexture(texture);
+    }
+
+    private unsafe void MakeRoom(Vector2 wanted)
+    {
+        var gl = gpu.Gl;
+        gl.DeleteTexture(texture);
+        (texture, size) = (gl.GenTexture(), wanted);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.R32f, (uint)size.X, (uint)size.Y, 0, PixelFormat.Red, PixelType.Float, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+    }
+}
