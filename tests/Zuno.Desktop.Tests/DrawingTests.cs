@@ -154,10 +154,16 @@ public sealed class DrawingTests : WindowTest
         Screen.SetResolution(1, 2);
         Show(Eye());
         Show(new Node("name")).Add(new Label3D { Text = "十", Height = 2, Color = Red });
-        Show(Card(new Vector3(0, 1.2f, -0.1f), Flat(Green)));
+        var card = Show(Card(new Vector3(0, 1.2f, -0.1f), Flat(Green)));
         Step();
         AssertNear(Green, ColorAt(0, 0.5f));
         AssertNear(Red, ColorAt(0, -0.5f));
+
+        // What hides it is that frame's, not the first's.
+        card.Position = new Vector3(0, -1.2f, -0.1f);
+        Step();
+        AssertNear(Red, ColorAt(0, 0.5f));
+        AssertNear(Green, ColorAt(0, -0.5f));
     }
 
     [Fact]

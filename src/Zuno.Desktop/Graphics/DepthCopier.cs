@@ -25,13 +25,10 @@ internal sealed class DepthCopier(Gpu gpu) : IDisposable
         }
 
         var copy = new Destination(framebuffer, size);
-        copy.Enter(gl);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
+        copy.EnterPlainly(gl);
         gl.UseProgram(program);
         gl.ActiveTexture(TextureUnit.Texture0);
-        view.BindDepths();
+        view.BindDrawnDepths();
         gl.BindSampler(0, 0);
         gl.BindVertexArray(noArrays);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
@@ -51,7 +48,8 @@ internal sealed class DepthCopier(Gpu gpu) : IDisposable
         (texture, size) = (gl.GenTexture(), wanted);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.R32f, (uint)size.X, (uint)size.Y, 0, PixelFormat.Red, PixelType.Float, null);
+            TextureTarget.Texture2D, 0, InternalFormat.R32f, (uint)size.X, (uint)size.Y, 0, PixelFormat.Red, PixelType.Float,
+            null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);

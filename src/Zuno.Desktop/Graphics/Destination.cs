@@ -14,6 +14,15 @@ internal readonly record struct Destination(uint Framebuffer, Vector2 Size)
         gl.ColorMask(true, true, true, true);
     }
 
+    /// <summary>Enters it for a pass that covers it whole and writes each pixel as it is, without blending or depths.</summary>
+    public void EnterPlainly(GL gl)
+    {
+        Enter(gl);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
     /// <summary>Enters it and fills it with a colour, at the greatest depth.</summary>
     public void Clear(GL gl, Color background)
     {

@@ -11,7 +11,7 @@ internal sealed class EdgeFilter
 {
     private const int Bands = 12;
 
-    /// <summary>Roughly how many pixels' worth of work a jump costs: most pixels are only compared, a jump starts a run.</summary>
+    /// <summary>About how many pixels' worth of work a jump costs: most pixels are only compared; a jump starts a run.</summary>
     private const int JumpCost = 10;
 
     /// <summary>Rows beyond its own that a band looks at, so that an edge is smoothed alike on both sides of a cut.</summary>

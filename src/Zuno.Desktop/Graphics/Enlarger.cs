@@ -17,10 +17,7 @@ internal sealed class Enlarger(Gpu gpu)
     public void Draw(RenderTarget view, Destination frame)
     {
         var gl = gpu.Gl;
-        frame.Enter(gl);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
+        frame.EnterPlainly(gl);
         gl.Disable(EnableCap.Multisample);
         gl.Disable(EnableCap.Dither);
         gl.UseProgram(program);

@@ -75,6 +75,9 @@ internal sealed unsafe class RenderTarget : GpuTexture
     /// <summary>Binds the finished picture's depths as a texture: the copy in a colour texture, if there is one.</summary>
     public void BindDepths() => Gl.BindTexture(TextureTarget.Texture2D, DepthsAsColour ?? depths);
 
+    /// <summary>Binds the depth buffer itself, which the last drawing left.</summary>
+    public void BindDrawnDepths() => Gl.BindTexture(TextureTarget.Texture2D, depths);
+
     public Picture ReadBack()
     {
         var picture = Picture.Blank(Width, Height, Color.Clear);
