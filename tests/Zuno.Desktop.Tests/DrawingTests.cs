@@ -153,17 +153,23 @@ public sealed class DrawingTests : WindowTest
     {
         Screen.SetResolution(1, 2);
         Show(Eye());
-        Show(new Node("name")).Add(new Label3D { Text = "十", Height = 2, Color = Red });
+        var text = new Label3D { Text = "十", Height = 2, Color = Red };
+        var label = Show(new Node("name")).With(text);
         var card = Show(Card(new Vector3(0, 1.2f, -0.1f), Flat(Green)));
         Step();
         AssertNear(Green, ColorAt(0, 0.5f));
         AssertNear(Red, ColorAt(0, -0.5f));
 
-        // What hides it is that frame's, not the first's.
+        // What hides it is that frame's, not the first's, wherever it has moved to.
         card.Position = new Vector3(0, -1.2f, -0.1f);
         Step();
         AssertNear(Red, ColorAt(0, 0.5f));
         AssertNear(Green, ColorAt(0, -0.5f));
+        var aside = new Vector3(2, 0.9f, 0);
+        (text.Height, label.Position, card.Position) = (0.5f, aside, aside + new Vector3(0, 1.05f, -0.1f));
+        Step();
+        AssertNear(Green, ColorAt(aside.X, aside.Y + 0.15f));
+        AssertNear(Red, ColorAt(aside.X, aside.Y - 0.15f));
     }
 
     [Fact]

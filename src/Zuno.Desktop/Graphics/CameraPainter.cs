@@ -43,6 +43,7 @@ internal sealed class CameraPainter(Gpu gpu)
             queue.Shapes.ForEach(item => Draw(item, Whole(item)));
         }
 
+        target.LetteredArea = LetteredArea(camera, target.Size);
         target.Finish(willBeEnlarged);
         return new DrawStatistics(queue.Triangles, queue.Count);
     }
@@ -122,6 +123,39 @@ internal sealed class CameraPainter(Gpu gpu)
                 waiting = 0;
             }
         }
+    }
+
+    /// <summary>
+    /// Where the lettering lies in a picture of this size, in pixels from its lower left; all of the picture if any of the
+    /// lettering reaches behind the eye.
+    /// </summary>
+    private Rect LetteredArea(Camera camera, Vector2 pixels)
+    {
+        var worldToPixels = camera.View * camera.Projection * Matrix4x4.CreateTranslation(1, 1, 0)
+            * Matrix4x4.CreateScale(new Vector3(pixels / 2, 1));
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var item in queue.Lettering)
+        {
+            var bounds = item.Renderer.WorldBounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var at = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                var seen = Vector4.Transform(at, worldToPixels);
+                if (seen.W <= 0)
+                {
+                    return new Rect(Vector2.Zero, pixels);
+                }
+
+                var place = seen.AsVector2() / seen.W;
+                (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
+            }
+        }
+
+        // A pixel's worth of slack on each side, for the rounding of lettering stretched over the window.
+        return least.X > most.X ? default : new Rect(least, most - least).Grown(2).Intersection(new Rect(Vector2.Zero, pixels));
     }
 
     private IndexRange Whole(DrawItem item) => gpu.CopyOf(item.Mesh).First(item.Mesh.TriangleCount);

@@ -5,7 +5,7 @@ namespace Zuno.Desktop.Graphics;
 /// <summary>
 /// Copies a view's depths into a colour texture for the lettering to read. Before a shader may read a depth buffer, a software
 /// renderer finishes everything that is queued, which held up every frame by most of a millisecond; a colour texture it reads
-/// at once. The copy is made while nothing is queued.
+/// at once. The copy is made while nothing else is queued, and drawn while the processor smooths the picture.
 /// </summary>
 internal sealed class DepthCopier(Gpu gpu) : IDisposable
 {
@@ -15,10 +15,16 @@ internal sealed class DepthCopier(Gpu gpu) : IDisposable
     private uint texture;
     private Vector2 size;
 
-    /// <summary>Copies the depths, and has the view bind the copy from now on.</summary>
+    /// <summary>Copies the depths under the lettering, and has the view bind the copy from now on.</summary>
     public void Copy(RenderTarget view)
     {
         var gl = gpu.Gl;
+        var area = view.LetteredArea;
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
         if (size != view.Size)
         {
             MakeRoom(view.Size);
@@ -31,7 +37,12 @@ internal sealed class DepthCopier(Gpu gpu) : IDisposable
         view.BindDrawnDepths();
         gl.BindSampler(0, 0);
         gl.BindVertexArray(noArrays);
+        gl.Enable(EnableCap.ScissorTest);
+        var (left, bottom) = ((int)area.X, (int)area.Y);
+        gl.Scissor(left, bottom, (uint)(MathF.Ceiling(area.Max.X) - left), (uint)(MathF.Ceiling(area.Max.Y) - bottom));
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Flush();
         view.DepthsAsColour = texture;
     }
 

@@ -138,14 +138,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
         if (seen is not null)
         {
-            var fitted = FittedView();
-            Paint(seen, fitted);
-
-            // Reading the picture back to smooth it has left nothing queued. A GPU reads depths without waiting.
-            if (Gpu.IsSoftware)
-            {
-                depthCopier.Copy(fitted);
-            }
+            Paint(seen, FittedView());
         }
     }
 
@@ -169,7 +162,8 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         if (view is null || view.Size != size)
         {
             view?.Dispose();
-            view = new RenderTarget(Gpu, size);
+            // A GPU reads depths without waiting.
+            view = new RenderTarget(Gpu, size) { DepthCopier = Gpu.IsSoftware ? depthCopier : null };
         }
 
         return view;

@@ -56,18 +56,30 @@ internal sealed unsafe class RenderTarget : GpuTexture
     public void Finish(bool willBeEnlarged)
     {
         Resolve();
-        if (filter is not null)
+        if (filter is null)
         {
-            Array.Resize(ref rough, Width * Height);
-            Array.Resize(ref filtered, Width * Height);
-            Read(MemoryMarshal.AsBytes(rough.AsSpan()), Channels);
-            filter.Apply(rough, filtered, Width, sharpens: willBeEnlarged);
-            Fill(MemoryMarshal.AsBytes(filtered.AsSpan()));
+            DepthCopier?.Copy(this);
+            return;
         }
+
+        Array.Resize(ref rough, Width * Height);
+        Array.Resize(ref filtered, Width * Height);
+        Read(MemoryMarshal.AsBytes(rough.AsSpan()), Channels);
+
+        // Reading the picture has left nothing queued, and the renderer's threads copy the depths while it is smoothed.
+        DepthCopier?.Copy(this);
+        filter.Apply(rough, filtered, Width, sharpens: willBeEnlarged);
+        Fill(MemoryMarshal.AsBytes(filtered.AsSpan()));
     }
 
     /// <summary>Copies the finished picture into another framebuffer of its size.</summary>
     public void CopyTo(Destination other) => Blit(Finished, other, ClearBufferMask.ColorBufferBit);
+
+    /// <summary>Copies the depths into a colour texture whenever the picture is finished.</summary>
+    public DepthCopier? DepthCopier { get; init; }
+
+    /// <summary>Where lettering will be laid over the picture, in its pixels from the lower left: the depths it reads.</summary>
+    public Rect LetteredArea { get; set; }
 
     /// <summary>A colour texture that holds the depths as well, once a <see cref="DepthCopier"/> has made one.</summary>
     public uint? DepthsAsColour { get; set; }
