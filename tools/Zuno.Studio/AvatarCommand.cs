@@ -25,6 +25,8 @@ internal static class AvatarCommand
         ("bust-back", new(new Vector3(-1.5f, 1.7f, -2.2f), new Vector3(0, 1.33f, 0), 22)),
         ("face", new(new Vector3(0, 1.36f, 1.8f), new Vector3(0, 1.32f, 0), 19)),
         ("feet", new(new Vector3(0.9f, 0.4f, 1.3f), new Vector3(0, 0.12f, 0), 22)),
+        ("low", new(new Vector3(0.8f, 0.04f, 1.7f), new Vector3(0, 0.9f, 0), 44)),
+        ("high", new(new Vector3(-1.6f, 3.2f, 2.2f), new Vector3(0, 0.95f, 0), 28)),
     ];
 
     private static readonly (string Name, int Slot)[] Slots =

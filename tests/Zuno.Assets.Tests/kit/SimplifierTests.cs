@@ -25,16 +25,32 @@ public sealed class SimplifierTests
         }
     }
 
-    [Fact]
-    public void AFlatSheetKeepsItsOutline()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlatSheetKeepsItsOutlineWithOrWithoutABack(bool isTwoSided)
     {
         var sheet = new MeshBuilder();
-        sheet.Surface(8, 8, (u, v) => new Vector3(u, v, 0));
+        var draw = () => sheet.Surface(8, 8, (u, v) => new Vector3(u, v, 0));
+        if (isTwoSided)
+        {
+            sheet.TwoSided(draw);
+        }
+        else
+        {
+            draw();
+        }
+
         var simple = Simplifier.WithLevels(sheet.ToMesh(), 0.01f).Simpler!;
 
-        Assert.InRange(simple.TriangleCount, 2, 8);
-        var area = Triangles(simple).Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
-        Assert.Equal(1, area, precision: 4);
+        var sides = Triangles(simple).Select(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]) / 2)
+            .GroupBy(normal => MathF.Sign(normal.Z)).ToList();
+        Assert.Equal(isTwoSided ? 2 : 1, sides.Count);
+        Assert.All(sides, side =>
+        {
+            Assert.InRange(side.Count(), 2, 8);
+            Assert.Equal(1, side.Sum(normal => normal.Length()), precision: 4);
+        });
     }
 
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3);

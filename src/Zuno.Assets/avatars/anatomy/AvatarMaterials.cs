@@ -101,7 +101,6 @@ internal static class AvatarMaterials
     public static Material Hair { get; } = new()
     {
         Shader = HairShader,
-        IsTwoSided = true,
         Properties = new PropertySet().Set(Material.Tint, Dyes.Hair[0].Color),
     };
 
@@ -117,7 +116,6 @@ internal static class AvatarMaterials
         new()
         {
             Shader = ClothShader,
-            IsTwoSided = true,
             Properties = new PropertySet().Set(Material.MainTexture, Stored(pattern)),
         };
 

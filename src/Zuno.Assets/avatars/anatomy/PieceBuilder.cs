@@ -14,6 +14,12 @@ internal class PieceBuilder : MeshBuilder
 
     private readonly List<(int FirstVertex, Binding Binding)> runs = [(0, Bindings.To(Bone.Head))];
 
+    /// <summary>
+    /// Ranges of <see cref="MeshBuilder.Indices"/>, with the height below which their triangles show from behind and the
+    /// transform from the mesh to the space that height is measured in.
+    /// </summary>
+    private readonly List<(Range Triangles, float Below, Matrix4x4 ToDrawn)> sheets = [];
+
     public PieceBuilder Paint(Color color)
     {
         Color = color;
@@ -38,6 +44,35 @@ internal class PieceBuilder : MeshBuilder
     });
 
     /// <summary>
+    /// The backs share their fronts' vertices, normals included: a figure is lit softly as one mass, inside and out. Only
+    /// what can be seen from behind needs them; a shell that the body fills is left one-sided.
+    /// </summary>
+    public override void TwoSided(Action draw) => TwoSided(draw, float.PositiveInfinity);
+
+    /// <summary>
+    /// Gives a back only to the triangles that reach below a height in the space they are drawn in, as in a skirt seen
+    /// from under its hem.
+    /// </summary>
+    public void TwoSided(Action draw, float below)
+    {
+        var (first, toDrawn) = (Indices.Count, Matrix4x4.Invert(Transform, out var inverse) ? inverse : Matrix4x4.Identity);
+        draw();
+        sheets.Add((first..Indices.Count, below, toDrawn));
+    }
+
+    public void TwoSided(bool isSeenInside, Action draw)
+    {
+        if (isSeenInside)
+        {
+            TwoSided(draw);
+        }
+        else
+        {
+            draw();
+        }
+    }
+
+    /// <summary>
     /// A skin over rings, top one first. Its texture coordinates go round from the back, and up with the height.
     /// </summary>
     /// <param name="swell">How much wider the shape is at a fraction of the way round and of the way down.</param>
@@ -60,6 +95,7 @@ internal class PieceBuilder : MeshBuilder
 
     public Piece ToPiece(string name, Material material)
     {
+        AddBacks();
         var pulls = Vertices.Select(
             (vertex, index) => Strongest(runs.Last(run => run.FirstVertex <= index).Binding(vertex.Position)))
             .ToArray();
@@ -69,6 +105,30 @@ internal class PieceBuilder : MeshBuilder
         mesh.Skin = [.. pulls.Select(pull => Packed(pull, bones))];
         mesh.BindPoses = [.. bones.Select(bone => Matrix4x4.Invert(rest[bone].WorldMatrix, out var inverse) ? inverse : default)];
         return new Piece(name, Simplifier.WithLevels(mesh, Deviations), bones, material);
+    }
+
+    /// <summary>Adds each sheet's triangles again, turned the other way, on the same vertices.</summary>
+    private void AddBacks()
+    {
+        // A sheet may lie inside another, and each triangle needs only one back.
+        var shown = new SortedSet<int>();
+        foreach (var (triangles, below, toDrawn) in sheets)
+        {
+            for (var index = triangles.Start.Value; index < triangles.End.Value; index += 3)
+            {
+                if (Indices.GetRange(index, 3).Any(vertex => Vector3.Transform(Vertices[vertex].Position, toDrawn).Y < below))
+                {
+                    shown.Add(index);
+                }
+            }
+        }
+
+        foreach (var index in shown)
+        {
+            Indices.AddRange(Indices[index], Indices[index + 2], Indices[index + 1]);
+        }
+
+        sheets.Clear();
     }
 
     private static (Bone Bone, float Weight)[] Strongest((Bone Bone, float Weight)[] pulls) =>

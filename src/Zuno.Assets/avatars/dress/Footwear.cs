@@ -65,7 +65,7 @@ internal static class Footwear
     private static void Boot(Tailor tailor, Fabric fabric, SKColor cuff)
     {
         Upper(tailor, cloth => cloth.Weave(fabric).Placket(10, fabric.Trim), new(0.215f, 0.06f), new(0.13f, 0.05f));
-        tailor.Paint(cuff).Shell([new(0.238f, 0.052f), new(0.22f, 0.073f), new(0.19f, 0.06f)], 8);
+        tailor.TwoSided(() => tailor.Paint(cuff).Shell([new(0.238f, 0.052f), new(0.22f, 0.073f), new(0.19f, 0.06f)], 8));
     }
 
     private static void Sneaker(Tailor tailor, SKColor color) => Upper(tailor, shaft: new Ring(0.135f, 0.048f), paint: cloth =>

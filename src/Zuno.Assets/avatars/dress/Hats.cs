@@ -50,11 +50,17 @@ internal static class Hats
         }
     }
 
+    /// <summary>The part of a hat that the head goes into, whose inside shows round its rim.</summary>
+    private static void Crown(
+        Tailor tailor, Ring[] rings, int sides, Action<Cloth> paint, Func<float, float, float>? swell = null) =>
+        tailor.TwoSided(() => tailor.Sew(rings, sides, paint, swell), below: rings[^1].Height + 0.07f);
+
     private static void BambooHat(Tailor tailor, SKColor color)
     {
-        tailor.Sew([new(0.37f, 0), new(0.3f, 0.09f), new(0.215f, 0.225f), new(0.125f, 0.41f), new(0.11f, 0.41f)], 20, cloth =>
-            cloth.Dye(Straw.Lighter(), Straw).Pleats(40, 0.14f).Band(60, 4, Bronze)
-                .Band(125, 24, color).Band(200, 3, Bronze).Hem(Bronze, 22));
+        tailor.TwoSided(() => tailor.Sew(
+            [new(0.37f, 0), new(0.3f, 0.09f), new(0.215f, 0.225f), new(0.125f, 0.41f), new(0.11f, 0.41f)], 20, cloth =>
+                cloth.Dye(Straw.Lighter(), Straw).Pleats(40, 0.14f).Band(60, 4, Bronze)
+                    .Band(125, 24, color).Band(200, 3, Bronze).Hem(Bronze, 22)));
         tailor.Bead(Vector3.Up * 0.37f, 0.022f, color);
         tailor.BothSides(() => tailor.Tassel(new Vector3(0.39f, 0.115f, 0), 0.14f, Gold, color));
     }
@@ -77,7 +83,7 @@ internal static class Hats
 
     private static void PhoenixCrown(Tailor tailor, SKColor color)
     {
-        tailor.Sew([new(0.32f, 0), new(0.3f, 0.12f), new(0.22f, 0.2f), new(0.11f, 0.243f)], 14, cloth =>
+        Crown(tailor, [new(0.32f, 0), new(0.3f, 0.12f), new(0.22f, 0.2f), new(0.11f, 0.243f)], 14, cloth =>
             cloth.Weave(new(color, Gold, Weave.Clouds)).Hem(Gold, 42)
                 .Across(70, x => cloth.Sheet.Dot(x, cloth.Height - 20, 12, White)));
         for (var feather = -2; feather <= 2; feather++)
@@ -98,7 +104,7 @@ internal static class Hats
 
     private static void TigerCap(Tailor tailor, SKColor color)
     {
-        tailor.Sew(Dome, 16, cloth =>
+        Crown(tailor, Dome, 16, cloth =>
         {
             var sheet = cloth.Dye(color).Sheet;
             sheet.Stroke("M-75 58H75M-50 84H50M-52 112H52M0 58V112", Soot, 11);
@@ -121,8 +127,8 @@ internal static class Hats
     private static void ScholarCap(Tailor tailor, SKColor color)
     {
         const int Sides = 16;
-        tailor.Sew(
-            [new(0.375f, 0), new(0.37f, 0.2f), new(0.36f, 0.205f), new(0.2f, 0.215f), new(0.1f, 0.245f)], Sides,
+        Crown(
+            tailor, [new(0.375f, 0), new(0.37f, 0.2f), new(0.36f, 0.205f), new(0.2f, 0.215f), new(0.1f, 0.245f)], Sides,
             cloth => cloth.Dye(color).Hem(color.Darker(0.3f), 52)
                 .Sheet.Draw(Figure.Box(-38, cloth.Height - 78, 76, 54, 14), Celadon, 5),
             (turn, down) => 1 + 0.12f * (1 - down) * -float.CosPi(turn * 8));
@@ -132,7 +138,7 @@ internal static class Hats
 
     private static void WingedCap(Tailor tailor, SKColor color)
     {
-        tailor.Sew(Dome, 16, cloth => cloth.Dye(color).Hem(color.Darker(0.35f), 40).Band(cloth.Height - 46, 7, Gold));
+        Crown(tailor, Dome, 16, cloth => cloth.Dye(color).Hem(color.Darker(0.35f), 40).Band(cloth.Height - 46, 7, Gold));
         tailor.Paint(color).Ellipsoid(new Vector3(0, 0.25f, -0.075f), new Vector3(0.165f, 0.16f, 0.13f), 10, 6);
         tailor.Bead(new Vector3(0, 0.125f, 0.252f), 0.024f, Celadon);
         tailor.BothSides(() =>
@@ -156,8 +162,9 @@ internal static class Hats
     private static void Helmet(Tailor tailor, SKColor color)
     {
         var steel = Mist.Mix(Stone, 0.4f);
-        tailor.Sew(
-            [new(0.35f, 0.012f), new(0.295f, 0.04f), .. Dome[1..]], 16, cloth => cloth.Dye(White, steel).Pleats(8).Hem(Gold, 36));
+        Crown(
+            tailor, [new(0.35f, 0.012f), new(0.295f, 0.04f), .. Dome[1..]], 16,
+            cloth => cloth.Dye(White, steel).Pleats(8).Hem(Gold, 36));
         tailor.Sew([new(0.07f, 0.266f), new(-0.04f, 0.285f), new(-0.13f, 0.32f)], 10, gap: 0.21f, paint: cloth =>
             cloth.Dye(color).Scatter(new Fabric(color, Gold, Weave.Lattice), 1).Hem(Gold, 18));
         tailor.Blade(Gold, 0.1f, Vector3.Forward, new(0, 0.05f, 0.28f), new(0, 0.15f, 0.255f), new(0, 0.27f, 0.22f));

@@ -65,8 +65,8 @@ internal static class Separates
         tailor.Bodice(0.61f, cloth => cloth.Weave(fabric).Placket(130, fabric.Trim).Placket(70, Paper).RoundCollar(fabric.Trim)
             .Hem(fabric.Trim, 20));
         tailor.Sleeves(Sleeve.Fitted, cloth => cloth.Dye(Paper).Hem(fabric.Ground, 26));
-        tailor.OnArms(() => tailor.Sew(
-            [new(0.052f, 0.014f), new(0.024f, 0.054f), new(-0.04f, 0.068f), new(-0.14f, 0.088f)], 8, Cuffed));
+        tailor.OnArms(() => tailor.TwoSided(() => tailor.Sew(
+            [new(0.052f, 0.014f), new(0.024f, 0.054f), new(-0.04f, 0.068f), new(-0.14f, 0.088f)], 8, Cuffed)));
         tailor.Bow(new Vector3(0, 0.9f, 0.118f), Vector3.Forward, 0.05f, Cinnabar);
 
         void Cuffed(Cloth cloth) => cloth.Weave(fabric).Hem(fabric.Trim, 26);

@@ -105,17 +105,17 @@ internal static partial class Suits
             new(0.15f, 0.96f, -0.085f)));
         tailor.OnArms(() =>
         {
-            tailor.Paint(color).Shell([new(-0.2f, 0.062f), new(-0.27f, 0.06f)], 8);
+            tailor.TwoSided(() => tailor.Paint(color).Shell([new(-0.2f, 0.062f), new(-0.27f, 0.06f)], 8));
             tailor.Ribbon(
                 color, 0.07f, Vector3.Right, new(0.06f, -0.24f, -0.02f), new(0.06f, -0.38f, -0.09f), new(0.02f, -0.54f, -0.12f));
         });
     }
 
     /// <summary>A scalloped cape over the shoulders.</summary>
-    private static void CloudCollar(Tailor tailor, Fabric fabric) => tailor.Sew(
+    private static void CloudCollar(Tailor tailor, Fabric fabric) => tailor.TwoSided(() => tailor.Sew(
         [new(1.082f, 0.068f), new(1.058f, 0.15f, 0.104f), new(0.985f, 0.205f, 0.128f)], 16,
         cloth => cloth.Weave(fabric).Hem(Gold, 16).Band(-16, 30, Gold),
-        (turn, down) => 1 + 0.06f * down * float.CosPi(turn * 16));
+        (turn, down) => 1 + 0.06f * down * float.CosPi(turn * 16)));
 
     /// <summary>A belted tunic to the knee, over trousers.</summary>
     private static void RidingHabit(Tailor tailor, Fabric fabric, SKColor trousers)

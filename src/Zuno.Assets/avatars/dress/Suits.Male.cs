@@ -53,8 +53,8 @@ internal static partial class Suits
 
         // An official's belt is a stiff hoop that stands off the body.
         var hoop = Tailor.Girth(0.75f, 0.04f);
-        tailor.Sew([hoop with { Height = 0.78f }, hoop with { Height = 0.73f }], 14, cloth =>
-            cloth.Dye(Soot).Across(80, x => cloth.Sheet.Draw(Figure.Box(x - 24, 9, 48, 32, 6), Celadon)));
+        tailor.TwoSided(() => tailor.Sew([hoop with { Height = 0.78f }, hoop with { Height = 0.73f }], 14, cloth =>
+            cloth.Dye(Soot).Across(80, x => cloth.Sheet.Draw(Figure.Box(x - 24, 9, 48, 32, 6), Celadon))));
     }
 
     private static void RankBadge(Sheet sheet)

@@ -30,8 +30,9 @@ internal sealed partial class Tailor
         return ring with { Across = ring.Across + ease, Deep = ring.Deep + ease };
     }
 
-    public void Bodice(float hem, Action<Cloth> paint) =>
-        Sew([.. Torso.Where(ring => ring.Height > hem + 0.02f), Girth(hem)], 14, paint);
+    /// <summary>The body of a top, which shows its inside only under the hem.</summary>
+    public void Bodice(float hem, Action<Cloth> paint) => TwoSided(
+        () => Sew([.. Torso.Where(ring => ring.Height > hem + 0.02f), Girth(hem)], 14, paint), below: hem + 0.06f);
 
     public void Sleeves(Sleeve cut, Action<Cloth> paint) => OnArms(() =>
     {
@@ -47,7 +48,7 @@ internal sealed partial class Tailor
                 new(-0.355f, 0.07f, 0.138f, -0.072f),
             ],
         };
-        Sew([.. shoulder, .. rest], cut < Sleeve.Bell ? 8 : 10, paint);
+        TwoSided(cut != Sleeve.Fitted, () => Sew([.. shoulder, .. rest], cut < Sleeve.Bell ? 8 : 10, paint));
         if (cut == Sleeve.Short)
         {
             Paint(BodyParts.SkinColor)
@@ -67,13 +68,15 @@ internal sealed partial class Tailor
         const int Sides = 20;
         var rows = waist - hem > 0.5f ? 6 : 4;
         var top = Girth(waist, ease);
-        Sew(
-            Kit.Curve.Sample(rows, down =>
-            {
-                var (height, spread) = (float.Lerp(waist, hem, down), ease < 0 ? down : MathF.Pow(down, 0.8f));
-                return new Ring(height, float.Lerp(top.Across, flare, spread), float.Lerp(top.Deep, flare * 0.88f, spread));
-            }),
-            Sides, paint, (turn, down) => 1 + folds * down * float.CosPi(turn * Sides), gap);
+        TwoSided(
+            () => Sew(
+                Kit.Curve.Sample(rows, down =>
+                {
+                    var (height, spread) = (float.Lerp(waist, hem, down), ease < 0 ? down : MathF.Pow(down, 0.8f));
+                    return new Ring(height, float.Lerp(top.Across, flare, spread), float.Lerp(top.Deep, flare * 0.88f, spread));
+                }),
+                Sides, paint, (turn, down) => 1 + folds * down * float.CosPi(turn * Sides), gap),
+            below: gap > 0 ? float.PositiveInfinity : float.Lerp(hem, waist, 0.4f));
     }
 
     /// <summary>Trousers to a height. Long ones are gathered below the knee, so that they go into any boot.</summary>
@@ -84,7 +87,7 @@ internal sealed partial class Tailor
             : [new(0.5f, fullness * 0.94f), new(0.39f, fullness), new(0.29f, fullness), new(hem + 0.035f, 0.06f),
                 new(hem, 0.055f)];
         Ring[] seat = waist > 0.62f ? [new(waist, 0.02f, 0.04f), new(0.62f, 0.082f, 0.104f)] : [];
-        OnLegs(() => Sew([.. seat, .. legs], 10, paint));
+        OnLegs(() => TwoSided(hem > 0.3f, () => Sew([.. seat, .. legs], 10, paint)));
         if (seat is not [])
         {
             Paint(Paper).Shell([Girth(waist, -0.026f), Girth(0.68f, -0.024f)], 10);

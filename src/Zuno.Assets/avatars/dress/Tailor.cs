@@ -18,7 +18,10 @@ internal sealed partial class Tailor : PieceBuilder
 
     private int NextRow => panels is [.., var last] ? last.Top + last.Rows + 2 * Margin : 3 * Margin;
 
-    /// <summary>A painted shell. Shells that are sewn with the same <paramref name="paint"/> share their panel.</summary>
+    /// <summary>
+    /// A painted shell. Shells that are sewn with the same <paramref name="paint"/> share their panel. One that is open down
+    /// the front shows its inside.
+    /// </summary>
     public void Sew(
         IReadOnlyList<Ring> rings, int sides, Action<Cloth> paint, Func<float, float, float>? swell = null, float gap = 0)
     {
@@ -31,7 +34,7 @@ internal sealed partial class Tailor : PieceBuilder
         }
 
         var first = Vertices.Count;
-        Paint(Color.White).Shell(rings, sides, swell, gap);
+        TwoSided(gap > 0, () => Paint(Color.White).Shell(rings, sides, swell, gap));
         for (var index = first; index < Vertices.Count; index++)
         {
             panelOfVertex[index] = panel;

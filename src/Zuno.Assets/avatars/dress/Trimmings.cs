@@ -15,7 +15,7 @@ internal static class Trimmings
     {
         using var place = mesh.At(at, Quaternion.Facing(facing), radius);
         float[] petal = [0.55f, 0.95f, 1.05f, 0.95f];
-        Fan(mesh, 20, corner => petal[corner % petal.Length], 0, color, color.Lighter(0.45f));
+        mesh.TwoSided(() => Fan(mesh, 20, corner => petal[corner % petal.Length], 0, color, color.Lighter(0.45f)));
         Fan(mesh, 5, _ => 0.26f, 0.22f, Lamplight, Amber);
     }
 
@@ -23,11 +23,11 @@ internal static class Trimmings
     public static void Ribbon(
         this MeshBuilder mesh, SKColor color, Func<float, float> width, Vector3 facing, params Vector3[] path)
     {
-        mesh.Surface(1, 3 * (path.Length - 1), color: (_, v) => color.Lighter(0.25f * v), point: (u, v) =>
+        mesh.TwoSided(() => mesh.Surface(1, 3 * (path.Length - 1), color: (_, v) => color.Lighter(0.25f * v), point: (u, v) =>
         {
             var tangent = Curve.Along(path, MathF.Min(v + 0.02f, 1)) - Curve.Along(path, MathF.Max(v - 0.02f, 0));
             return Curve.Along(path, v) + Vector3.Cross(facing, tangent).Normalized * width(v) * (0.5f - u);
-        });
+        }));
     }
 
     public static void Ribbon(this MeshBuilder mesh, SKColor color, float width, Vector3 facing, params Vector3[] path) =>

@@ -98,7 +98,7 @@ public partial class MeshBuilder
     }
 
     /// <summary>Draws, then adds the back of everything drawn: for cloth, leaves and paper.</summary>
-    public void TwoSided(Action draw)
+    public virtual void TwoSided(Action draw)
     {
         var (firstVertex, firstIndex) = (Vertices.Count, Indices.Count);
         draw();

@@ -68,15 +68,20 @@ public sealed class Simplifier
         Vector3 At(int index) => (corners[triangle[index]] == from ? to! : corners[triangle[index]]).Position;
     }
 
-    /// <summary>A corner must stay near its triangles' planes, and near a wall that stands on each of their open edges.</summary>
+    /// <summary>
+    /// A corner must stay near its triangles' planes, and near a wall that stands on each of their open edges. The back of a
+    /// sheet does not close the edges of its front.
+    /// </summary>
     private void NotePlanes(int[] triangle)
     {
         var normal = NormalOf(triangle);
+        var own = CornersOf(triangle).ToHashSet();
         for (var index = 0; index < 3; index++)
         {
             var (start, end) = (corners[triangle[index]], corners[triangle[(index + 1) % 3]]);
             start.Planes.Add(Through(start, normal));
-            if (start.Triangles.Count(end.Triangles.Contains) == 1)
+            var sharing = start.Triangles.Where(end.Triangles.Contains);
+            if (sharing.Count(other => other == triangle || !own.SetEquals(CornersOf(other))) == 1)
             {
                 var wall = Through(start, Vector3.Cross(normal, end.Position - start.Position).Normalized);
                 start.Planes.Add(wall);
