@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zuno.Engine;
 
 /// <summary>
@@ -10,7 +12,7 @@ namespace Zuno.Engine;
 /// <c>frame.lamps</c>, <c>_Color</c> and <c>_MainTex</c>. It can call <c>lightOn(normal)</c>, and <c>straight(texel)</c> to
 /// undo a texture's premultiplication.
 /// </remarks>
-public sealed class Shader : Asset
+public sealed partial class Shader : Asset
 {
     public static Shader Lit { get; } = new() { Name = "Lit" };
     public static Shader Unlit { get; } = new() { Name = "Unlit", IsLit = false };
@@ -39,8 +41,8 @@ public sealed class Shader : Asset
     /// </summary>
     public string Vertex { get; init; } = "";
 
-    /// <summary>Errs towards true: any mention of the position counts.</summary>
-    public bool MovesVertices => IsBackdrop || Vertex.Contains("position", StringComparison.Ordinal);
+    /// <summary>Errs towards true: any assignment to the position, or to some of its components, counts.</summary>
+    public bool MovesVertices => IsBackdrop || AssignedPosition.IsMatch(Vertex);
 
     /// <summary>
     /// Statements that may <c>discard</c>, or change <c>vec4 color</c> (at first vertex colour × tint × main texture),
@@ -49,4 +51,7 @@ public sealed class Shader : Asset
     /// A shader without any is much the cheapest to draw.
     /// </summary>
     public string Surface { get; init; } = "";
+
+    [GeneratedRegex(@"\bposition(\.[xyzw]+)?\s*[-+*/]?=(?!=)")]
+    private static partial Regex AssignedPosition { get; }
 }
