@@ -31,8 +31,9 @@ internal sealed class Hairdresser : PieceBuilder
     {
         const float Root = 16;
         var rows = down > 100 ? 8 : 6;
-        TwoSided(
-            down > 100, () => Reworked(Rounded, () => Surface(2, rows, Point, color: (u, v) => Shade(u == 0.5f ? 1 : 0.66f + 0.34f * v))));
+        TwoSided(down > 100, () => Reworked(Rounded, () => Surface(2, rows, Point, color: Colour)));
+
+        Color Colour(float u, float v) => Shade(u == 0.5f ? 1 : 0.66f + 0.34f * v);
 
         Vector3 Point(float u, float v)
         {
@@ -51,15 +52,17 @@ internal sealed class Hairdresser : PieceBuilder
     {
         const int Columns = 16;
         Follow(Bindings.Hanging);
-        TwoSided(() => Surface(Columns, 8, color: (u, v) => Shade(0.86f + 0.14f * v - Groove(u, Columns) * 2 * (1 - v)), point: (u, v) =>
+        TwoSided(() => Surface(Columns, 8, Point, color: (u, v) => Shade(0.86f + 0.14f * v - Groove(u, Columns) * 2 * (1 - v))));
+        Follow(Bindings.To(Bone.Head));
+
+        Vector3 Point(float u, float v)
         {
             var isRidge = Groove(u, Columns) == 0;
             var end = float.Lerp(down.Side, down.Back, float.SinPi(u)) - (isRidge ? 0 : 9);
             var lift = isRidge ? 0.018f : 0.009f;
             var level = float.Lerp(40, end, MathF.Pow(1 - v, 1.3f));
             return Scalp.At(float.Lerp(-from, from - 360, u), level, lift * MathF.Min(3 * (1 - v), 1), curl);
-        }));
-        Follow(Bindings.To(Bone.Head));
+        }
     }
 
     public void Bun(Vector3 at, Vector3 radii) =>
