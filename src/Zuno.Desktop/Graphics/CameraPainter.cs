@@ -131,25 +131,22 @@ internal sealed class CameraPainter(Gpu gpu)
     /// </summary>
     private Rect LetteredArea(Camera camera, Vector2 pixels)
     {
-        var worldToPixels = camera.View * camera.Projection * Matrix4x4.CreateTranslation(1, 1, 0)
-            * Matrix4x4.CreateScale(new Vector3(pixels / 2, 1));
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var item in queue.Lettering)
         {
             var bounds = item.Renderer.WorldBounds;
             for (var corner = 0; corner < 8; corner++)
             {
-                var at = new Vector3(
+                var seen = camera.ToScreen(new Vector3(
                     (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
                     (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                var seen = Vector4.Transform(at, worldToPixels);
-                if (seen.W <= 0)
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z));
+                if (seen.Z <= 0)
                 {
                     return new Rect(Vector2.Zero, pixels);
                 }
 
-                var place = seen.AsVector2() / seen.W;
+                var place = seen.XY / camera.PixelSize * pixels;
                 (least, most) = (Vector2.Min(least, place), Vector2.Max(most, place));
             }
         }
