@@ -85,6 +85,30 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void ACanvasThatDrawsTheSameKeepsItsPictureOverAChangingViewUntilItChanges()
+    {
+        var camera = Show(Eye()).Require<Camera>();
+        var veil = new Image();
+        var node = Show(new Node("canvas").With(new Canvas()))
+            .AddChild(Placed(new Node("veil").With(veil), new Vector2(100, 150), new Vector2(200)));
+        var halfRed = Red with { A = 0.5f };
+        (int Frames, Color Background, Color Veil, int Width)[] steps =
+        [
+            (1, Blue, halfRed, 800), (2, Blue, halfRed, 800), (3, Green, halfRed, 800), (2, Blue, halfRed, 500),
+            (1, Blue, Green, 500), (2, Blue, Green, 500), (2, Green, Color.Clear, 500),
+        ];
+        foreach (var (frames, background, color, width) in steps)
+        {
+            (camera.Background, veil.Color) = (background, color);
+            Window.Display.Resize(new Vector2(width, 400), isFullScreen: false);
+            Step(frames);
+            var middle = node.Frame.ScreenRect.Center;
+            AssertNear(Color.Lerp(background, color with { A = 1 }, color.A), ColorAt(middle));
+            AssertNear(background, ColorAt(middle with { Y = Screen.Height - middle.Y }));
+        }
+    }
+
+    [Fact]
     public void PicturesAndMeshesThatChangeAgainAndAgainAreShownAnewAtAnyRenderScale()
     {
         Screen.SetResolution(1, 2);

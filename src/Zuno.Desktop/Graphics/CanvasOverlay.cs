@@ -5,7 +5,10 @@ using Zuno.Desktop.Windowing;
 
 namespace Zuno.Desktop.Graphics;
 
-/// <summary>Draws the running canvases over a frame, through Skia on the window's own context.</summary>
+/// <summary>
+/// Draws the running canvases over a frame, through Skia on the window's own context. Once they have drawn the same twice in
+/// a row, their picture is kept and laid over the frames that follow, until they draw something else.
+/// </summary>
 internal sealed class CanvasOverlay : IDisposable
 {
     /// <summary>How long a hurried frame waits for new pictures. Those that take longer appear a few frames late.</summary>
@@ -15,6 +18,10 @@ internal sealed class CanvasOverlay : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private (Destination Frame, SKSurface Surface)? wrapped;
+    private (CanvasLayer Layer, SKSurface Surface)? kept;
+
+    /// <summary>This frame's drawing, the last frame's, and the one in the kept picture.</summary>
+    private CanvasRecording fresh = new(), last = new(), shown = new();
 
     public CanvasOverlay(Gpu gpu)
     {
@@ -30,28 +37,68 @@ internal sealed class CanvasOverlay : IDisposable
     public void Draw(Destination frame, bool isHurried)
     {
         var start = Stopwatch.GetTimestamp();
-        Paint(frame, canvas => Canvas.DrawAll(canvas, texture => isHurried && !IsReady(texture) ? null : ImageOf(texture)));
+        Log.Guard(() => Canvas.RecordAll(fresh, texture => isHurried && !IsReady(texture) ? null : ImageOf(texture)));
+        if (kept?.Layer.Size == frame.Size && fresh.Matches(shown))
+        {
+            kept.Value.Layer.LayOver(frame);
+        }
+        else if (fresh.Matches(last) && !fresh.IsEmpty)
+        {
+            Keep(fresh, frame.Size).LayOver(frame);
+            (shown, fresh) = (fresh, shown);
+            return;
+        }
+        else
+        {
+            Paint(SurfaceOf(frame), fresh.Replay);
+        }
+
+        (last, fresh) = (fresh, last);
 
         bool IsReady(Engine.Texture texture) =>
             gpu.IsReady(texture, PicturePatience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left ? left : TimeSpan.Zero);
     }
 
     /// <summary>Has the common programs compiled now. It leaves scribbles on the frame.</summary>
-    public void Rehearse(Destination frame) => Paint(frame, canvas => CanvasRehearsal.Build(frame.Size).Draw(canvas, ImageOf));
+    public void Rehearse(Destination frame) =>
+        Paint(SurfaceOf(frame), canvas => CanvasRehearsal.Build(frame.Size).Draw(canvas, ImageOf));
 
     public void Dispose()
     {
         wrapped?.Surface.Dispose();
+        kept?.Surface.Dispose();
+        kept?.Layer.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
     }
 
-    private void Paint(Destination frame, Action<SKCanvas> draw)
+    /// <summary>Draws a recording into the kept picture, which is made or remade to fit the frame.</summary>
+    private CanvasLayer Keep(CanvasRecording recording, Vector2 size)
+    {
+        if (kept?.Layer.Size != size)
+        {
+            kept?.Surface.Dispose();
+            kept?.Layer.Dispose();
+            var made = new CanvasLayer(gpu.Gl, size);
+            kept = (made, Wrap(made.Destination));
+        }
+
+        var (layer, surface) = kept!.Value;
+        Paint(surface, canvas =>
+        {
+            canvas.Clear(SKColors.Transparent);
+            recording.Replay(canvas);
+        });
+        layer.Cover(recording);
+        return layer;
+    }
+
+    private void Paint(SKSurface surface, Action<SKCanvas> draw)
     {
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
         context.ResetContext();
-        var canvas = SurfaceOf(frame).Canvas;
+        var canvas = surface.Canvas;
         Log.Guard(() => draw(canvas));
 
         // Uploading a picture on the way has changed the bindings behind Skia's back.
@@ -66,11 +113,16 @@ internal sealed class CanvasOverlay : IDisposable
         if (wrapped?.Frame != frame)
         {
             wrapped?.Surface.Dispose();
-            var info = new GRGlFramebufferInfo(frame.Framebuffer, (uint)InternalFormat.Rgba8);
-            using var target = new GRBackendRenderTarget((int)frame.Size.X, (int)frame.Size.Y, 0, stencilBits: 0, info);
-            wrapped = (frame, SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+            wrapped = (frame, Wrap(frame));
         }
 
         return wrapped.Value.Surface;
+    }
+
+    private SKSurface Wrap(Destination frame)
+    {
+        var info = new GRGlFramebufferInfo(frame.Framebuffer, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget((int)frame.Size.X, (int)frame.Size.Y, 0, stencilBits: 0, info);
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

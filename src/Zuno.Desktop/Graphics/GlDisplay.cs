@@ -133,6 +133,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
             {
                 Paint(camera, target);
                 cameras.Letter(camera, target, target.Finished);
+                camera.Target.MarkDrawn();
             }
         }
 

@@ -8,6 +8,9 @@ namespace Zuno.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
+    [ThreadStatic]
+    private static CanvasRecording? recording;
+
     public static Vector2 DesignSize => new(2688, 1242);
 
     /// <summary>Whether the pointer is on a hit target, or is still held after going down on one.</summary>
@@ -24,6 +27,9 @@ public sealed class Canvas : Component
 
     internal Vector2 WindowSize { get; private set; }
 
+    /// <summary>For drawing straight away.</summary>
+    private static CanvasRecording Recording => recording ??= new CanvasRecording();
+
     /// <summary>An open menu: while it is active it is drawn last and hit first, and no mask above it applies.</summary>
     internal Node? Popup
     {
@@ -35,9 +41,19 @@ public sealed class Canvas : Component
     /// <param name="imageOf">Gives a texture as an image, top row first, which stays the caller's; null skips it.</param>
     public static void DrawAll(SKCanvas target, Func<Texture, SKImage?> imageOf)
     {
+        var recording = Recording;
+        RecordAll(recording, imageOf);
+        recording.Replay(target);
+    }
+
+    /// <summary>Notes what every running canvas draws, in place of what the recording held.</summary>
+    /// <param name="imageOf">As for <see cref="DrawAll"/>; the images must last until the recording is played.</param>
+    public static void RecordAll(CanvasRecording recording, Func<Texture, SKImage?> imageOf)
+    {
+        recording.Clear();
         foreach (var canvas in CanvasSystem.Current.Roots())
         {
-            canvas.Draw(target, imageOf);
+            canvas.Record(recording, imageOf);
         }
     }
 
@@ -63,8 +79,17 @@ public sealed class Canvas : Component
 
     public void Draw(SKCanvas target, Func<Texture, SKImage?> imageOf)
     {
+        var recording = Recording;
+        recording.Clear();
+        Record(recording, imageOf);
+        recording.Replay(target);
+    }
+
+    /// <summary>Adds what this canvas draws to a recording.</summary>
+    public void Record(CanvasRecording recording, Func<Texture, SKImage?> imageOf)
+    {
         LayoutPass.Run(Node);
-        CanvasPainter.OfThisThread.Paint(this, target, imageOf);
+        CanvasPainter.OfThisThread.Paint(this, recording, imageOf);
     }
 
     /// <summary>Appends the hit targets under a window pixel, bottom first, and brings their depths up to date.</summary>

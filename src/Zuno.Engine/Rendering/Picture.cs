@@ -22,9 +22,6 @@ public sealed class Picture : Texture
     /// <summary>How many pixels of the border lie outside a sliced image's rectangle: the room for a shadow.</summary>
     public float Bleed { get; set; }
 
-    /// <summary>Grows with every change of the pixels, so that a device knows when its copy is out of date.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after drawing into it.</summary>
     public SKBitmap Pixels => pixels ??= DecodeCopy();
 
@@ -74,7 +71,7 @@ public sealed class Picture : Texture
     {
         _ = Pixels;
         file = null;
-        Version++;
+        NoteChange();
     }
 
     public override void Release()

@@ -2,33 +2,30 @@ using SkiaSharp;
 
 namespace Zuno.Engine;
 
-/// <summary>Walks a canvas and draws it. Each graphic draws in its node's space with y downwards, as Skia has it.</summary>
+/// <summary>Walks a canvas and notes its drawing. Each graphic draws in its node's space with y downwards, as Skia has it.</summary>
 internal sealed class CanvasPainter
 {
     [ThreadStatic]
     private static CanvasPainter? ofThisThread;
 
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private readonly SKPaint picturePaint = new();
-    private readonly SKRoundRect roundedClip = new();
     private readonly TintFilters tints = new();
+    private Func<Texture, SKImage?> imageOf = null!;
     private float windowHeight;
     private Node? popup;
     private Shade shade;
 
     public static CanvasPainter OfThisThread => ofThisThread ??= new CanvasPainter();
 
-    public SKCanvas Target { get; private set; } = null!;
-    public Func<Texture, SKImage?> ImageOf { get; private set; } = null!;
+    public CanvasRecording Target { get; private set; } = null!;
 
     /// <summary>Window pixels per unit of the graphic that is being drawn.</summary>
     public float PixelsPerUnit { get; private set; }
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height);
 
-    public void Paint(Canvas canvas, SKCanvas target, Func<Texture, SKImage?> imageOf)
+    public void Paint(Canvas canvas, CanvasRecording target, Func<Texture, SKImage?> imageOf)
     {
-        (Target, ImageOf, windowHeight, popup) = (target, imageOf, canvas.WindowSize.Y, canvas.Popup);
+        (Target, this.imageOf, windowHeight, popup) = (target, imageOf, canvas.WindowSize.Y, canvas.Popup);
         var window = new Rect(Vector2.Zero, canvas.WindowSize);
         using var restore = new Restorer(target);
         Visit(canvas.Node, canvas.Node.PixelMatrix, Shade.None, window);
@@ -38,23 +35,19 @@ internal sealed class CanvasPainter
         }
     }
 
-    /// <summary>The paint for shapes and text: filled, or stroked when given a width. Good until the next call.</summary>
-    public SKPaint Solid(Color color, float strokeWidth = 0)
+    /// <summary>A texture as an image, top row first; null skips what would be drawn from it.</summary>
+    public SKImage? ImageOf(Texture texture)
     {
-        shapePaint.Color = shade.Apply(color).ToSkia();
-        shapePaint.IsStroke = strokeWidth > 0;
-        shapePaint.StrokeWidth = strokeWidth;
-        return shapePaint;
+        Target.Read(texture);
+        return imageOf(texture);
     }
 
-    /// <summary>The paint for pictures. Good until the next call.</summary>
-    public SKPaint Tinted(Color tint, SKShader? shader = null)
-    {
-        picturePaint.Color = (Color.White with { A = tint.A * shade.Alpha }).ToSkia();
-        picturePaint.ColorFilter = tints.For(tint, shade);
-        picturePaint.Shader = shader;
-        return picturePaint;
-    }
+    /// <summary>The brush for shapes and text: filled, or stroked when given a width.</summary>
+    public Brush Solid(Color color, float strokeWidth = 0) => new(shade.Apply(color).ToSkia(), strokeWidth);
+
+    /// <summary>The brush for pictures.</summary>
+    public Brush Tinted(Color tint, SKShader? shader = null) =>
+        new((Color.White with { A = tint.A * shade.Alpha }).ToSkia(), Filter: tints.For(tint, shade), Shader: shader, IsPicture: true);
 
     private static bool Reaches(Rect rect, Matrix3x2 matrix, Rect clip) =>
         rect.Grown(Layout.Overhang).Transformed(matrix).Overlaps(clip);
@@ -132,8 +125,7 @@ internal sealed class CanvasPainter
     {
         if (radius > 0)
         {
-            roundedClip.SetRect(rect, radius, radius);
-            Target.ClipRoundRect(roundedClip, antialias: true);
+            Target.ClipRoundRect(rect, radius);
         }
         else
         {
@@ -142,8 +134,8 @@ internal sealed class CanvasPainter
     }
 }
 
-/// <summary>Puts a surface's matrix and clip back at the end of a scope, without allocating.</summary>
-internal readonly ref struct Restorer(SKCanvas target) : IDisposable
+/// <summary>Puts a recording's matrix and clip back at the end of a scope, without allocating.</summary>
+internal readonly ref struct Restorer(CanvasRecording target) : IDisposable
 {
     private readonly int saved = target.Save();
 
