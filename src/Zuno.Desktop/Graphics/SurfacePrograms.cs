@@ -35,7 +35,8 @@ internal sealed class SurfacePrograms(GL gl)
     {
         try
         {
-            var vertex = Source(shader, variant, "out", VertexStage.Replace("BODY", shader.Vertex));
+            var vertex = Source(
+                shader, variant, "out", VertexStage.Replace("BODY", shader.Vertex).Replace("LIGHTING", shader.Lighting));
             var fragment = Source(shader, variant, "in", FragmentStage.Replace("BODY", shader.Surface));
             return new SurfaceProgram(gl, Glsl.Link(gl, vertex, fragment));
         }

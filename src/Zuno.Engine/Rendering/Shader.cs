@@ -41,6 +41,13 @@ public sealed partial class Shader : Asset
     /// </summary>
     public string Vertex { get; init; } = "";
 
+    /// <summary>
+    /// Statements that may change a vertex's <c>vec3 light</c>, once the sun and the lamps are on it, and its <c>color</c>.
+    /// They can read <c>normal</c>, <c>position</c> and <c>view</c>. Light worked out here is handed on from the vertices,
+    /// which spares a lit shader the cost of a <see cref="Surface"/>.
+    /// </summary>
+    public string Lighting { get; init; } = "";
+
     /// <summary>Errs towards true: any assignment to the position, or to some of its components, counts.</summary>
     public bool MovesVertices => IsBackdrop || AssignedPosition.IsMatch(Vertex);
 

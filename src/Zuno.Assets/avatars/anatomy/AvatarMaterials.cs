@@ -26,11 +26,12 @@ internal static class AvatarMaterials
 
     private const float FaceSoftness = 0.8f;
 
+    // Cloth is most of a crowd's triangles, so its light is worked out at the vertices, where it changes slowly.
     private static readonly Shader ClothShader = new()
     {
         Name = "Avatar cloth",
         Declarations = Declarations,
-        Surface = SoftLight + Contour,
+        Lighting = SoftLight + Contour,
     };
 
     private static readonly Shader SockShader = new()

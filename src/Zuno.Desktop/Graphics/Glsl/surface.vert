@@ -45,7 +45,12 @@ void main()
 
     vec3 lamplight = glow.rgb * frame.lamps;
 #if LIT
-    vLight = lightOn(normal) + lamplight * (1.0 - glow.a);
+    vec3 light = lightOn(normal) + lamplight * (1.0 - glow.a);
+    {
+        vec3 view = normalize(frame.camera - position);
+        LIGHTING
+    }
+    vLight = light;
 #endif
 #if LIT && PLAIN
     color.rgb *= vLight;
