@@ -38,11 +38,15 @@ internal sealed class CanvasOverlay : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         Log.Guard(() => Canvas.RecordAll(fresh, texture => isHurried && !IsReady(texture) ? null : ImageOf(texture)));
-        if (kept?.Layer.Size == frame.Size && fresh.Matches(shown))
+        if (fresh.IsEmpty)
+        {
+            shown.Clear();
+        }
+        else if (kept?.Layer.Size == frame.Size && fresh.Matches(shown))
         {
             kept.Value.Layer.LayOver(frame);
         }
-        else if (fresh.Matches(last) && !fresh.IsEmpty)
+        else if (fresh.Matches(last))
         {
             Keep(fresh, frame.Size).LayOver(frame);
             (shown, fresh) = (fresh, shown);
@@ -50,6 +54,8 @@ internal sealed class CanvasOverlay : IDisposable
         }
         else
         {
+            // The kept picture is out of date, and its recording would only hold on to the pictures it was drawn from.
+            shown.Clear();
             Paint(SurfaceOf(frame), fresh.Replay);
         }
 
@@ -59,6 +65,15 @@ internal sealed class CanvasOverlay : IDisposable
             gpu.IsReady(texture, PicturePatience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left ? left : TimeSpan.Zero);
     }
 
+    /// <summary>Lets go of the kept picture and of everything that the recordings hold, as a new scene starts.</summary>
+    public void Forget()
+    {
+        kept?.Surface.Dispose();
+        kept?.Layer.Dispose();
+        kept = null;
+        Array.ForEach([fresh, last, shown], recording => recording.Clear());
+    }
+
     /// <summary>Has the common programs compiled now. It leaves scribbles on the frame.</summary>
     public void Rehearse(Destination frame) =>
         Paint(SurfaceOf(frame), canvas => CanvasRehearsal.Build(frame.Size).Draw(canvas, ImageOf));
@@ -66,8 +81,7 @@ internal sealed class CanvasOverlay : IDisposable
     public void Dispose()
     {
         wrapped?.Surface.Dispose();
-        kept?.Surface.Dispose();
-        kept?.Layer.Dispose();
+        Forget();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();

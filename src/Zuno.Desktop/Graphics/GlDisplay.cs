@@ -110,6 +110,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     private void FollowScene()
     {
         (scene, isSceneRehearsed) = (Scenes.Active, false);
+        canvases.Forget();
         Gpu.EvictIdlePictures();
         if (view is not null)
         {
