@@ -101,10 +101,7 @@ internal sealed unsafe class CanvasLayer : IDisposable
             return;
         }
 
-        frame.Enter(gl);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.StencilTest);
+        frame.EnterPlainly(gl);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -68,9 +68,7 @@ internal sealed class CanvasOverlay : IDisposable
     /// <summary>Lets go of the kept picture and of everything that the recordings hold, as a new scene starts.</summary>
     public void Forget()
     {
-        kept?.Surface.Dispose();
-        kept?.Layer.Dispose();
-        kept = null;
+        LetGoOfKept();
         Array.ForEach([fresh, last, shown], recording => recording.Clear());
     }
 
@@ -92,8 +90,7 @@ internal sealed class CanvasOverlay : IDisposable
     {
         if (kept?.Layer.Size != size)
         {
-            kept?.Surface.Dispose();
-            kept?.Layer.Dispose();
+            LetGoOfKept();
             var made = new CanvasLayer(gpu.Gl, size);
             kept = (made, Wrap(made.Destination));
         }
@@ -106,6 +103,13 @@ internal sealed class CanvasOverlay : IDisposable
         });
         layer.Cover(recording);
         return layer;
+    }
+
+    private void LetGoOfKept()
+    {
+        kept?.Surface.Dispose();
+        kept?.Layer.Dispose();
+        kept = null;
     }
 
     private void Paint(SKSurface surface, Action<SKCanvas> draw)
