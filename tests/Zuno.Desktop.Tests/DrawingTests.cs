@@ -24,6 +24,43 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void ASkinnedVertexFollowsEachOfItsBonesByItsWeightAndTurnsItsNormalWithThem()
+    {
+        // Every vertex of the square hangs from the second and the fourth of its bones, half from each.
+        Node[] bones = [new("first"), new("second"), new("third"), new("fourth")];
+        var square = Card(Vector3.Zero, new Material { IsTwoSided = true }).Require<MeshRenderer>().Mesh!;
+        square.Colors = [.. Enumerable.Repeat(Red.Pack(), 4)];
+        square.Skin = [.. Enumerable.Repeat(new BoneWeights(0x03020100, new Vector4(0, 0.5f, 0, 0.5f)), 4)];
+        square.BindPoses = [.. Enumerable.Repeat(Matrix4x4.Identity, 4)];
+        Show(Eye()).Require<Camera>().Background = Color.Black;
+        Show(new Node("light").With(new SceneLighting { Lighting = Light }));
+        Show(new Node("figure").With(bones).With(new SkinnedMeshRenderer
+        {
+            Mesh = square,
+            Material = new Material { IsTwoSided = true },
+            Bones = bones,
+        }));
+        var lit = Red * 0.8f;
+        (Action Move, Vector2 Inside, Vector2 Outside, Color Seen)[] cases =
+        [
+            (() => { }, new(0.8f, 0), new(1.2f, 0), lit),
+            (() => bones[1].LocalPosition = new Vector3(2, 0, 0), new(1.8f, 0), new(-0.2f, 0), lit),
+            (() => bones[3].LocalPosition = new Vector3(0, 2, 0), new(1.8f, 1.8f), new(1.8f, -0.2f), lit),
+            (() => bones[0].LocalPosition = new Vector3(9, 9, 0), new(1.8f, 1.8f), new(1.8f, -0.2f), lit),
+            // Both bones turned half about, the square faces away from the sun.
+            (() => Array.ForEach(bones, bone => bone.LocalRotation = Quaternion.FromEuler(0, 180, 0)), new(1.8f, 1.8f),
+                new(1.8f, -0.2f), Red * 0.3f),
+        ];
+        foreach (var (move, inside, outside, seen) in cases)
+        {
+            move();
+            Step();
+            AssertNear(seen, ColorAt(inside.X, inside.Y));
+            AssertNear(Color.Black, ColorAt(outside.X, outside.Y));
+        }
+    }
+
+    [Fact]
     public void LampsAndFogFollowTheLighting()
     {
         var camera = Show(Eye()).Require<Camera>();

@@ -80,7 +80,13 @@ internal sealed class CameraPainter(Gpu gpu)
             if (renderer.Material is { } material)
             {
                 var mesh = renderer is SkinnedMeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : standIn;
-                Draw(new DrawItem(renderer, mesh, material), gpu.CopyOf(mesh).First(triangles: 1));
+                var item = new DrawItem(renderer, mesh, material);
+                Draw(item, gpu.CopyOf(mesh).First(triangles: 1));
+                if (gpu.IsSoftware && item.IsSkinned && TriangleSieve.Suits(item))
+                {
+                    sifted.StandStill(mesh.Positions.Length);
+                    Draw(item, gpu.CopyOf(mesh).First(triangles: 1), pose: 0);
+                }
             }
         }
 
@@ -109,11 +115,12 @@ internal sealed class CameraPainter(Gpu gpu)
         var ranges = items.Select((item, place) => sifted[place] ?? Whole(item)).ToList();
         var batch = Math.Max(ranges.Sum(range => range.Count / 3) / FlushesPerFrame, LeastBatch);
         var waiting = 0;
-        foreach (var (item, range) in items.Zip(ranges))
+        for (var place = 0; place < items.Count; place++)
         {
+            var (item, range) = (items[place], ranges[place]);
             if (range.Count > 0)
             {
-                Draw(item, range);
+                Draw(item, range, pose: sifted.PoseOf(place));
             }
 
             waiting += range.Count / 3;
@@ -158,10 +165,11 @@ internal sealed class CameraPainter(Gpu gpu)
     private IndexRange Whole(DrawItem item) => gpu.CopyOf(item.Mesh).First(item.Mesh.TriangleCount);
 
     /// <param name="under">The finished view that the item is laid over, if it is not drawn into one.</param>
-    private void Draw(DrawItem item, IndexRange range, RenderTarget? under = null)
+    /// <param name="pose">Where the item's posed vertices begin among the sifted draws' poses, if they were posed.</param>
+    private void Draw(DrawItem item, IndexRange range, RenderTarget? under = null, int? pose = null)
     {
         var (renderer, mesh, material) = item;
-        var program = programs.For(item, isOverlaid: under is not null);
+        var program = programs.For(item, isOverlaid: under is not null, isPosed: pose is not null);
         var toWorld = renderer.MeshToWorld;
         gl.UseProgram(program.Name);
         program.SetPose(renderer, toWorld);
@@ -183,7 +191,14 @@ internal sealed class CameraPainter(Gpu gpu)
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
         Switch(EnableCap.CullFace, !material.IsTwoSided);
         Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
-        gpu.CopyOf(mesh).Draw(range);
+        if (pose is { } first)
+        {
+            gpu.CopyOf(mesh).DrawPosed(range, sifted.Poses, first);
+        }
+        else
+        {
+            gpu.CopyOf(mesh).Draw(range);
+        }
     }
 
     private void Switch(EnableCap capability, bool isOn)

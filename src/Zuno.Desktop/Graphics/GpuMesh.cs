@@ -17,11 +17,16 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
     private readonly uint vertices = gl.GenBuffer();
     private readonly uint skin = gl.GenBuffer();
     private readonly uint indices = gl.GenBuffer();
+
+    /// <summary>Reads the vertices as <see cref="layout"/> does, but their places in the world from a buffer of poses.</summary>
+    private uint posedLayout;
+
     private int? version;
 
+    /// <summary>A posed mesh puts its world places and normals where a skinned one has its bones and weights.</summary>
     private enum Slot : uint
     {
-        Position, Normal, Uv, Color, Glow, Bones, Weights,
+        Position, Normal, Uv, Color, Glow, Bones, Weights, WorldPosition = Bones, WorldNormal = Weights,
     }
 
     public long Bytes { get; private set; }
@@ -59,8 +64,33 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
             PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.Start * sizeof(int)));
     }
 
+    /// <summary>Draws with the vertices posed in the world, from <paramref name="first"/> on in the buffer of poses.</summary>
+    public void DrawPosed(IndexRange range, uint poses, int first)
+    {
+        if (posedLayout == 0)
+        {
+            posedLayout = gl.GenVertexArray();
+            gl.BindVertexArray(posedLayout);
+            PointAtVertices();
+        }
+
+        gl.BindVertexArray(posedLayout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
+        var start = first * sizeof(PosedVertex);
+        var end = PointAt<PosedVertex>(Slot.WorldPosition, 3, VertexAttribPointerType.Float, start);
+        PointAt<PosedVertex>(Slot.WorldNormal, 3, VertexAttribPointerType.Float, end);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.Start * sizeof(int)));
+    }
+
     public void Dispose()
     {
+        if (posedLayout != 0)
+        {
+            gl.DeleteVertexArray(posedLayout);
+        }
+
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertices, skin, indices]);
     }
@@ -84,7 +114,13 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, all.AsSpan(0, count), usage);
         ArrayPool<Vertex>.Shared.Return(all);
+        PointAtVertices();
+    }
 
+    /// <summary>Points the bound layout's first slots at the vertices.</summary>
+    private void PointAtVertices()
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         var end = PointAt<Vertex>(Slot.Position, 3, VertexAttribPointerType.Float, start: 0);
         end = PointAt<Vertex>(Slot.Normal, 3, VertexAttribPointerType.Float, end);
         end = PointAt<Vertex>(Slot.Uv, 2, VertexAttribPointerType.Float, end);

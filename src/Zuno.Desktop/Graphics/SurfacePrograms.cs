@@ -13,13 +13,15 @@ internal sealed class SurfacePrograms(GL gl)
     private readonly Dictionary<Variant, SurfaceProgram> programs = [];
 
     /// <param name="isOverlaid">Whether it is drawn over a finished view, and hidden by that view's depths.</param>
-    public SurfaceProgram For(DrawItem item, bool isOverlaid)
+    /// <param name="isPosed">Whether a skinned item's vertices come posed in the world, with no bones to follow.</param>
+    public SurfaceProgram For(DrawItem item, bool isOverlaid, bool isPosed = false)
     {
         var (renderer, _, material) = item;
         var variant = new Variant(
             material.Shader.Name,
             material.Blend,
-            item.IsSkinned,
+            item.IsSkinned && !isPosed,
+            isPosed,
             IsTextured: material.Shader.ReadsMainTexture && renderer.TextureOf(Material.MainTexture) is not null,
             isOverlaid);
         if (!programs.TryGetValue(variant, out var program))
@@ -51,6 +53,7 @@ internal sealed class SurfacePrograms(GL gl)
         #define VARYING {varying}
         #define MOST_BONES {Mesh.MostBones}
         #define SKINNED {Bit(variant.IsSkinned)}
+        #define POSED {Bit(variant.IsPosed)}
         #define TEXTURED {Bit(variant.IsTextured)}
         #define OPAQUE {Bit(variant.Blend == Blend.Opaque)}
         #define ADDITIVE {Bit(variant.Blend == Blend.Additive)}
@@ -67,5 +70,6 @@ internal sealed class SurfacePrograms(GL gl)
 
     private static int Bit(bool isSet) => isSet ? 1 : 0;
 
-    private readonly record struct Variant(string Shader, Blend Blend, bool IsSkinned, bool IsTextured, bool IsOverlaid);
+    private readonly record struct Variant(
+        string Shader, Blend Blend, bool IsSkinned, bool IsPosed, bool IsTextured, bool IsOverlaid);
 }

@@ -18,12 +18,15 @@ internal sealed class TriangleSieve
     [ThreadStatic]
     private static Vector2[]? places;
 
-    /// <summary>To pixels: one matrix for each bone, or one for the whole mesh.</summary>
+    /// <summary>To the world for each bone of a skinned mesh, or to pixels for the whole of another.</summary>
     private readonly List<Matrix4x4> poses = [];
 
     private Mesh? mesh;
     private bool isSkinned;
     private Vector2 pixels;
+    private Matrix4x4 worldToPixels;
+    private PosedVertex[] posed = [];
+    private int posedCount;
 
     /// <summary>The sign of the area of a triangle that is turned away; 0 when both sides show.</summary>
     private float back;
@@ -33,6 +36,12 @@ internal sealed class TriangleSieve
 
     public ReadOnlySpan<int> Kept => kept.AsSpan(0, keptCount);
 
+    /// <summary>
+    /// The vertices of a skinned mesh where its bones have put them, in the world; empty for one without bones. Posing them
+    /// here, on many threads, spares the renderer's one vertex thread the bones.
+    /// </summary>
+    public ReadOnlySpan<PosedVertex> Posed => posed.AsSpan(0, posedCount);
+
     /// <summary>Only the shader knows where the vertices end up if it moves them.</summary>
     public static bool Suits(DrawItem item) => !item.Material.Shader.MovesVertices;
 
@@ -41,14 +50,14 @@ internal sealed class TriangleSieve
     {
         var toPixels = worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(size / 2, 1));
         var toWorld = item.Renderer.MeshToWorld;
-        (mesh, isSkinned, pixels) = (item.Mesh, item.IsSkinned, size);
+        (mesh, isSkinned, pixels, worldToPixels) = (item.Mesh, item.IsSkinned, size, toPixels);
         back = item.Material.IsTwoSided ? 0 : toWorld.GetDeterminant() < 0 ? -1 : 1;
         poses.Clear();
         if (isSkinned && item.Renderer is SkinnedMeshRenderer skinned)
         {
             for (var bone = 0; bone < skinned.BoneCount; bone++)
             {
-                poses.Add(skinned.SkinMatrix(bone) * toPixels);
+                poses.Add(skinned.SkinMatrix(bone));
             }
         }
         else
@@ -97,22 +106,40 @@ internal sealed class TriangleSieve
     {
         var positions = shape.Positions;
         var at = places = places?.Length >= positions.Length ? places : new Vector2[positions.Length];
-        var matrices = CollectionsMarshal.AsSpan(poses);
+        if (isSkinned)
+        {
+            Pose(shape);
+        }
+
+        posedCount = isSkinned ? positions.Length : 0;
+        var toPixels = isSkinned ? worldToPixels : poses[0];
         for (var vertex = 0; vertex < positions.Length; vertex++)
         {
-            var seen = isSkinned
-                ? Skinned(positions[vertex], shape.Skin[vertex], matrices)
-                : Vector4.Transform(positions[vertex], matrices[0]);
+            var seen = Vector4.Transform(isSkinned ? posed[vertex].Position : positions[vertex], toPixels);
             at[vertex] = seen.W > LeastDepth ? seen.AsVector2() / seen.W : Vector2.NaN;
         }
 
         return at;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Skinned(Vector3 position, BoneWeights skin, ReadOnlySpan<Matrix4x4> bones) =>
-        Vector4.Transform(position, bones[(byte)skin.Bones]) * skin.Weights.X
-        + Vector4.Transform(position, bones[(byte)(skin.Bones >> 8)]) * skin.Weights.Y
-        + Vector4.Transform(position, bones[(byte)(skin.Bones >> 16)]) * skin.Weights.Z
-        + Vector4.Transform(position, bones[(byte)(skin.Bones >> 24)]) * skin.Weights.W;
+    /// <summary>Moves each vertex and its normal by its bones, as the renderer would.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Pose(Mesh shape)
+    {
+        var (positions, normals, skin) = (shape.Positions, shape.Normals, shape.Skin);
+        posed = posed.Length >= positions.Length ? posed : new PosedVertex[positions.Length];
+        var bones = CollectionsMarshal.AsSpan(poses);
+        for (var vertex = 0; vertex < positions.Length; vertex++)
+        {
+            var (weights, indices) = (skin[vertex].Weights, skin[vertex].Bones);
+            var matrix = bones[(byte)indices] * weights.X + bones[(byte)(indices >> 8)] * weights.Y
+                + bones[(byte)(indices >> 16)] * weights.Z + bones[(byte)(indices >> 24)] * weights.W;
+            var normal = Vector3.TransformNormal(vertex < normals.Length ? normals[vertex] : Vector3.UnitY, matrix);
+            posed[vertex] = new PosedVertex(Vector3.Transform(positions[vertex], matrix), Vector3.Normalize(normal));
+        }
+    }
 }
+
+/// <summary>A vertex of a skinned mesh in the world, as the renderer reads it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+internal readonly record struct PosedVertex(Vector3 Position, Vector3 Normal);

@@ -19,6 +19,10 @@ mat3x4 weighted(uint bone, float weight)
     int row = 3 * int(bone);
     return mat3x4(boneRows[row], boneRows[row + 1], boneRows[row + 2]) * weight;
 }
+#elif POSED
+// Skinned already: where the bones have put the vertex, in the world.
+layout(location = 5) in vec3 aWorldPosition;
+layout(location = 6) in vec3 aWorldNormal;
 #else
 uniform mat4 normalToWorld;
 #endif
@@ -31,6 +35,9 @@ void main()
         + weighted(aBones.z, aWeights.z) + weighted(aBones.w, aWeights.w);
     vec3 position = vec4(local, 1.0) * skin;
     vec3 normal = normalize(vec4(aNormal, 0.0) * skin);
+#elif POSED
+    vec3 position = aWorldPosition;
+    vec3 normal = aWorldNormal;
 #else
     vec3 position = (model * vec4(local, 1.0)).xyz;
     vec3 normal = normalize(mat3(normalToWorld) * aNormal);
