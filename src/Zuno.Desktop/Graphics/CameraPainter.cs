@@ -81,11 +81,17 @@ internal sealed class CameraPainter(Gpu gpu)
             {
                 var mesh = renderer is SkinnedMeshRenderer { Mesh: { TriangleCount: > 0 } own } ? own : standIn;
                 var item = new DrawItem(renderer, mesh, material);
-                Draw(item, gpu.CopyOf(mesh).First(triangles: 1));
+                var first = gpu.CopyOf(mesh).First(triangles: 1);
+
+                // A software renderer draws skinned meshes posed, unless their shaders move them.
                 if (gpu.IsSoftware && item.IsSkinned && TriangleSieve.Suits(item))
                 {
                     sifted.StandStill(mesh.Positions.Length);
-                    Draw(item, gpu.CopyOf(mesh).First(triangles: 1), pose: 0);
+                    Draw(item, first, pose: 0);
+                }
+                else
+                {
+                    Draw(item, first);
                 }
             }
         }
