@@ -59,9 +59,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
     public void Draw(IndexRange range)
     {
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
-        gl.DrawElements(
-            PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.Start * sizeof(int)));
+        DrawElements(range);
     }
 
     /// <summary>Draws with the vertices posed in the world, from <paramref name="first"/> on in the buffer of poses.</summary>
@@ -79,9 +77,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
         var start = first * sizeof(PosedVertex);
         var end = PointAt<PosedVertex>(Slot.WorldPosition, 3, VertexAttribPointerType.Float, start);
         PointAt<PosedVertex>(Slot.WorldNormal, 3, VertexAttribPointerType.Float, end);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
-        gl.DrawElements(
-            PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.Start * sizeof(int)));
+        DrawElements(range);
     }
 
     public void Dispose()
@@ -93,6 +89,13 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
 
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertices, skin, indices]);
+    }
+
+    private void DrawElements(IndexRange range)
+    {
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, range.Buffer);
+        gl.DrawElements(
+            PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.Start * sizeof(int)));
     }
 
     private static T Or<T>(T[] values, int index, T absent) => index < values.Length ? values[index] : absent;

@@ -106,12 +106,12 @@ internal sealed class TriangleSieve
     {
         var positions = shape.Positions;
         var at = places = places?.Length >= positions.Length ? places : new Vector2[positions.Length];
+        posedCount = 0;
         if (isSkinned)
         {
             Pose(shape);
         }
 
-        posedCount = isSkinned ? positions.Length : 0;
         var toPixels = isSkinned ? worldToPixels : poses[0];
         for (var vertex = 0; vertex < positions.Length; vertex++)
         {
@@ -128,6 +128,7 @@ internal sealed class TriangleSieve
     {
         var (positions, normals, skin) = (shape.Positions, shape.Normals, shape.Skin);
         posed = posed.Length >= positions.Length ? posed : new PosedVertex[positions.Length];
+        posedCount = positions.Length;
         var bones = CollectionsMarshal.AsSpan(poses);
         for (var vertex = 0; vertex < positions.Length; vertex++)
         {
