@@ -13,8 +13,12 @@ public static class KeyArt
 
     private static readonly SKColor Haze = Violet.Mix(Rose, 0.35f);
 
-    /// <summary>As large as the canvas. The middle of the sky is left clear for the logo.</summary>
-    public static SKBitmap Festival() => Sheet.Paint(1344, 621, scale: 2, paint: sheet =>
+    /// <summary>
+    /// As large as the canvas, at three quarters of its pixels across: enough for a window 2000 wide. It fills the screen
+    /// while a scene loads, when the scene that is left is still held, so every pixel more would be dear. The middle of the
+    /// sky is left clear for the logo.
+    /// </summary>
+    public static SKBitmap Festival() => Sheet.Paint(1344, 621, scale: 1.5f, paint: sheet =>
     {
         Heavens(sheet);
         sheet.Fill(Box(0, Waterline, sheet.Width, sheet.Height), Night);
