@@ -65,7 +65,7 @@ internal sealed class Gpu : IDisposable
 
         // Even making room for a large picture takes a while.
         var mustWait = patience == TimeSpan.Zero && picture.IsEncoded && picture.Width * picture.Height > ManyPixels
-            && Memory.Find<GpuPicture>(picture) is null;
+            && !HasRoomFor(picture);
         return !mustWait && ((GpuPicture)RoomFor(picture)).Prepare(picture, patience);
     }
 
@@ -87,8 +87,13 @@ internal sealed class Gpu : IDisposable
         Gl.Dispose();
     }
 
-    private GpuTexture RoomFor(Engine.Texture texture) =>
-        Memory.Find<GpuTexture>(texture) ?? Memory.Keep(texture, NewCopyOf(texture));
+    /// <summary>Pictures of the same file share one copy, which none of them may then change.</summary>
+    private GpuTexture RoomFor(Engine.Texture texture) => texture is Picture { Fingerprint: { } file } picture
+        ? Memory.Find<GpuPicture>(picture, file) ?? Memory.Share(picture, file, () => new GpuPicture(this, picture.Size))
+        : Memory.Find<GpuTexture>(texture) ?? Memory.Keep(texture, NewCopyOf(texture));
+
+    private bool HasRoomFor(Picture picture) =>
+        picture.Fingerprint is { } file ? Memory.Holds(file) : Memory.Find<GpuPicture>(picture) is not null;
 
     private GpuTexture NewCopyOf(Engine.Texture texture) =>
         texture is RenderTexture ? new RenderTarget(this, texture.Size) : new GpuPicture(this, texture.Size);

@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using SkiaSharp;
 
 namespace Zuno.Engine;
@@ -11,6 +12,7 @@ public sealed class Picture : Texture
     private byte[]? file;
 
     private SKBitmap? pixels;
+    private UInt128? fingerprint;
 
     private Picture()
     {
@@ -24,6 +26,12 @@ public sealed class Picture : Texture
 
     /// <summary>Premultiplied RGBA, top row first. Call <see cref="MarkChanged"/> after drawing into it.</summary>
     public SKBitmap Pixels => pixels ??= DecodeCopy();
+
+    /// <summary>
+    /// The same for pictures of the same stored file, such as one that two bundles each carry, which a device may then hold
+    /// once; null for a picture made or changed at run time.
+    /// </summary>
+    public UInt128? Fingerprint => file is null ? null : fingerprint ??= XxHash128.HashToUInt128(file);
 
     /// <summary>Whether only the file's bytes are held, because nobody has asked for <see cref="Pixels"/>.</summary>
     public bool IsEncoded => pixels is null;
