@@ -7,14 +7,12 @@ namespace Zuno.Desktop.Graphics;
 /// The indices that are left of one camera's draws after a <see cref="TriangleSieve"/>, in one buffer, and the posed vertices
 /// of its skinned draws in another.
 /// </summary>
-internal sealed class SiftedDraws(GL gl)
+internal sealed unsafe class SiftedDraws(GL gl)
 {
     private readonly List<TriangleSieve> sieves = [];
     private readonly List<IndexRange?> ranges = [];
     private readonly List<int?> poseStarts = [];
-    private readonly List<int> indices = [];
     private readonly uint buffer = gl.GenBuffer();
-    private PosedVertex[] posed = [];
 
     /// <summary>The buffer of <see cref="PosedVertex"/> that <see cref="PoseOf"/> points into.</summary>
     public uint Poses { get; } = gl.GenBuffer();
@@ -50,27 +48,21 @@ internal sealed class SiftedDraws(GL gl)
         gl.BufferData<PosedVertex>(BufferTargetARB.CopyWriteBuffer, new PosedVertex[vertices], BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Each sieve copies what it kept straight into the buffers, on the fan's threads.</summary>
     private void Gather(IReadOnlyList<DrawItem> items)
     {
         ranges.Clear();
         poseStarts.Clear();
-        indices.Clear();
-        var (next, posedCount) = (0, 0);
+        var (next, indexCount, posedCount) = (0, 0, 0);
         foreach (var item in items)
         {
             if (TriangleSieve.Suits(item))
             {
                 var sieve = sieves[next++];
-                ranges.Add(new IndexRange(buffer, indices.Count, sieve.Kept.Length));
-                indices.AddRange(sieve.Kept);
+                ranges.Add(new IndexRange(buffer, indexCount, sieve.Kept.Length));
                 poseStarts.Add(sieve.Posed.IsEmpty ? null : posedCount);
-                if (posed.Length < posedCount + sieve.Posed.Length)
-                {
-                    Array.Resize(ref posed, Math.Max(2 * posed.Length, posedCount + sieve.Posed.Length));
-                }
-
-                sieve.Posed.CopyTo(posed.AsSpan(posedCount));
-                posedCount += sieve.Posed.Length;
+                (sieve.KeptStart, sieve.PosedStart) = (indexCount, posedCount);
+                (indexCount, posedCount) = (indexCount + sieve.Kept.Length, posedCount + sieve.Posed.Length);
             }
             else
             {
@@ -79,9 +71,36 @@ internal sealed class SiftedDraws(GL gl)
             }
         }
 
-        gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, buffer);
-        gl.BufferData<int>(BufferTargetARB.CopyWriteBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
-        gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, Poses);
-        gl.BufferData<PosedVertex>(BufferTargetARB.CopyWriteBuffer, posed.AsSpan(0, posedCount), BufferUsageARB.StreamDraw);
+        var (indicesAt, posesAt) = (Map<int>(buffer, indexCount), Map<PosedVertex>(Poses, posedCount));
+        Fan.Out(next, place =>
+        {
+            var sieve = sieves[place];
+            sieve.Kept.CopyTo(new Span<int>((int*)indicesAt + sieve.KeptStart, sieve.Kept.Length));
+            sieve.Posed.CopyTo(new Span<PosedVertex>((PosedVertex*)posesAt + sieve.PosedStart, sieve.Posed.Length));
+        });
+        Unmap(buffer, indexCount);
+        Unmap(Poses, posedCount);
+    }
+
+    /// <summary>Room for so many in the buffer, where the driver keeps them; last frame's are let go.</summary>
+    private nint Map<T>(uint target, int count) where T : unmanaged
+    {
+        gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, target);
+        var bytes = (nuint)(count * sizeof(T));
+        gl.BufferData(BufferTargetARB.CopyWriteBuffer, bytes, null, BufferUsageARB.StreamDraw);
+        return count == 0
+            ? 0
+            : (nint)gl.MapBufferRange(
+                BufferTargetARB.CopyWriteBuffer, 0, bytes,
+                MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit | MapBufferAccessMask.UnsynchronizedBit);
+    }
+
+    private void Unmap(uint target, int count)
+    {
+        if (count > 0)
+        {
+            gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, target);
+            gl.UnmapBuffer(BufferTargetARB.CopyWriteBuffer);
+        }
     }
 }

@@ -42,6 +42,11 @@ internal sealed class TriangleSieve
     /// </summary>
     public ReadOnlySpan<PosedVertex> Posed => posed.AsSpan(0, posedCount);
 
+    /// <summary>Where <see cref="Kept"/> and <see cref="Posed"/> go among all the sieves' in the frame's buffers.</summary>
+    public int KeptStart { get; set; }
+
+    public int PosedStart { get; set; }
+
     /// <summary>Only the shader knows where the vertices end up if it moves them.</summary>
     public static bool Suits(DrawItem item) => !item.Material.Shader.MovesVertices;
 
