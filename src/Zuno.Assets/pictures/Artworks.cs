@@ -9,8 +9,14 @@ namespace Zuno.Assets.Pictures;
 /// <summary>A painting for the city square's display stands.</summary>
 public sealed record Artwork(string Title, string Caption, Action<Sheet> Scene)
 {
+    /// <summary>As large as its place in the gallery needs.</summary>
+    public const float GalleryScale = 1.6f;
+
+    /// <summary>Enough for a stand in the square, which is never seen larger than a third of the screen.</summary>
+    public const float StandScale = 0.8f;
+
     /// <summary>The painting in its silk mount, with its title and seal.</summary>
-    public SKBitmap Paint() => Sheet.Paint(800, 520, scale: 1.6f, paint: sheet =>
+    public SKBitmap Paint(float scale = GalleryScale) => Sheet.Paint(800, 520, scale: scale, paint: sheet =>
     {
         sheet.Sky(Straw.Lighter(0.4f), Straw);
         sheet.Flecks();

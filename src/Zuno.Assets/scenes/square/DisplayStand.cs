@@ -52,7 +52,9 @@ public static class DisplayStand
     private static Node Artwork(int id)
     {
         const float PaintingWidth = 2.05f;
-        var picture = Catalog.Picture(Artworks.PictureOf(id));
+        // The gallery's picture has four times the pixels, which the stand would hold for as long as the square is shown.
+        using var painted = Artworks.All[id - 1].Paint(Pictures.Artwork.StandScale);
+        var picture = Picture.Encode(painted, asJpeg: true);
         var material = new Material { Shader = Shader.Unlit, IsTwoSided = true };
         material.Properties.Set(Material.MainTexture, picture);
         var mesh = new MeshBuilder();
