@@ -61,6 +61,24 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void APictureDrawnInTwoPartsMeetsWithoutASeam()
+    {
+        // A wall whose two triangles cross every row, over the whole view and at a slant.
+        Show(Eye());
+        var wall = Show(Card(new Vector3(0, 0, 5), Flat(Green)));
+        (wall.LocalScale, wall.LocalRotation) = (new Vector3(20), Quaternion.FromEuler(0, 0, 30));
+        Step();
+        var picture = Screen.Capture().Pixels;
+        foreach (var column in (int[])[1, picture.Width / 2, picture.Width - 2])
+        {
+            for (var row = 0; row < picture.Height; row++)
+            {
+                AssertNear(Green, picture.GetPixel(column, row));
+            }
+        }
+    }
+
+    [Fact]
     public void LampsAndFogFollowTheLighting()
     {
         var camera = Show(Eye()).Require<Camera>();

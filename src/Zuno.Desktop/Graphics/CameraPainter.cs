@@ -2,28 +2,27 @@ using Silk.NET.OpenGL;
 
 namespace Zuno.Desktop.Graphics;
 
-/// <summary>Draws what a camera sees into a render target.</summary>
-internal sealed class CameraPainter(Gpu gpu)
+/// <summary>
+/// Draws what a camera sees into a render target. Where there is a helper, it draws the part above the parting row in a
+/// context of its own, at the same time.
+/// </summary>
+internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
 {
-    /// <summary>How far a decal is pulled towards the eye: by its slope, and in steps of the depth buffer.</summary>
-    private const float DecalSlopeBias = -1.5f, DecalBias = -8;
-
-    /// <summary>
-    /// A software renderer works on vertices in this thread and leaves its pixel threads idle until it is flushed, so flushing
-    /// as it goes keeps both busy at once. Yet every flush wakes all the pixel threads, which costs this thread about a quarter
-    /// of a millisecond: a frame is flushed in this many parts, none of fewer than <see cref="LeastBatch"/> triangles.
-    /// </summary>
-    private const int FlushesPerFrame = 6, LeastBatch = 3_000;
-
     /// <summary>The sampler of surface.frag that reads the depths of the view underneath.</summary>
     private const string ViewDepth = "viewDepth";
 
+    /// <summary>The rows of a software renderer's tiles; the parting row falls between them.</summary>
+    private const int TileRows = 64;
+
     private readonly GL gl = gpu.Gl;
-    private readonly uint frameBuffer = gpu.Gl.GenBuffer();
-    private readonly SurfacePrograms programs = new(gpu.Gl);
+    private readonly SurfaceDrawer drawer = new(gpu.Gl, isLent: false);
     private readonly TextureBinder textures = new(gpu);
     private readonly DrawQueue queue = new();
     private readonly SiftedDraws sifted = new(gpu.Gl);
+    private readonly DrawRecording recording = new();
+
+    /// <summary>Made on the helper's thread, in its context.</summary>
+    private SurfaceDrawer? helperDrawer;
 
     /// <summary>Rehearses for every mesh without bones, so that those which are never seen are never uploaded.</summary>
     private readonly Mesh standIn = new() { Positions = [default], Indices = [0, 0, 0] };
@@ -31,18 +30,23 @@ internal sealed class CameraPainter(Gpu gpu)
     /// <summary>Draws everything but the lettering, which waits for <see cref="Letter"/>.</summary>
     public DrawStatistics Paint(Camera camera, RenderTarget target, bool willBeEnlarged = false)
     {
-        target.Begin(camera.Background);
-        Begin(camera, target.Size);
         queue.Fill(camera);
+        var parting = PartingOf(target);
         if (gpu.IsSoftware)
         {
-            DrawInSoftware(queue.Shapes, camera, target.Size);
-        }
-        else
-        {
-            queue.Shapes.ForEach(item => Draw(item, Whole(item)));
+            sifted.Sift(queue.Shapes, camera, target.Size, parting);
+            target.Parting = sifted.EvenParting(target.Height, TileRows);
         }
 
+        recording.Clear();
+        recording.Poses = sifted.Poses;
+        for (var place = 0; place < queue.Shapes.Count; place++)
+        {
+            var (sieved, pose) = gpu.IsSoftware ? (sifted[place], sifted.PoseOf(place)) : (null, null);
+            Record(queue.Shapes[place], sieved, pose);
+        }
+
+        DrawParted(FrameBlock.For(camera, target.Size), target, camera.Background, parting);
         target.LetteredArea = LetteredArea(camera, target.Size);
         target.Finish(willBeEnlarged);
         return new DrawStatistics(queue.Triangles, queue.Count);
@@ -54,27 +58,41 @@ internal sealed class CameraPainter(Gpu gpu)
     /// </summary>
     public void Letter(Camera camera, RenderTarget painted, Destination destination)
     {
-        destination.Enter(gl);
-        Begin(camera, destination.Size);
         var isElsewhere = destination != painted.Finished;
-        Switch(EnableCap.DepthTest, !isElsewhere);
+        recording.Clear();
         foreach (var item in queue.Lettering.Where(item => item.Renderer.IsAlive))
         {
-            Draw(item, Whole(item), under: isElsewhere ? painted : null);
+            Record(item, sieved: null, pose: null, under: isElsewhere ? painted : null);
+        }
+
+        destination.Enter(gl);
+        drawer.Begin(FrameBlock.For(camera, destination.Size), testsDepth: !isElsewhere);
+        drawer.Draw(recording, isUpper: false, inParts: false);
+    }
+
+    /// <summary>
+    /// Lets go of the last painting's renderers, which would otherwise keep an unloaded scene alive, and of the helper's
+    /// programs: a context's compiled code is its own, so the helper keeps only what the scene in view needs.
+    /// </summary>
+    public void Forget()
+    {
+        queue.Clear();
+        recording.Clear();
+        if (helper is not null && helperDrawer is { } other)
+        {
+            helper.Begin(other.Programs.Clear);
+            helper.End();
         }
     }
 
-    /// <summary>Lets go of the last painting's renderers, which would otherwise keep an unloaded scene alive.</summary>
-    public void Forget() => queue.Clear();
-
     /// <summary>
-    /// Draws one triangle of each renderer, seen or not. Drivers compile a program when it is first drawn with, so this moves
-    /// those stalls, and the uploads of textures, to the moment of loading.
+    /// Draws one triangle of each renderer, seen or not, in every context and every way that it may be drawn. Drivers compile
+    /// a program when it is first drawn with, so this moves those stalls, and the uploads of textures, to the moment of loading.
     /// </summary>
     public void Rehearse(Camera camera, RenderTarget target, IEnumerable<Renderer> renderers)
     {
-        target.Begin(camera.Background);
-        Begin(camera, target.Size);
+        recording.Clear();
+        var mostVertices = 0;
         foreach (var renderer in renderers)
         {
             if (renderer.Material is { } material)
@@ -84,58 +102,95 @@ internal sealed class CameraPainter(Gpu gpu)
                 var first = gpu.CopyOf(mesh).First(triangles: 1);
 
                 // A software renderer draws skinned meshes posed, unless their shaders move them.
-                if (gpu.IsSoftware && item.IsSkinned && TriangleSieve.Suits(item))
-                {
-                    sifted.StandStill(mesh.Positions.Length);
-                    Draw(item, first, pose: 0);
-                }
-                else
-                {
-                    Draw(item, first);
-                }
+                var isPosed = gpu.IsSoftware && item.IsSkinned && TriangleSieve.Suits(item);
+                Record(item, (first, first), pose: isPosed ? 0 : null);
+                mostVertices = isPosed ? Math.Max(mostVertices, mesh.Positions.Length) : mostVertices;
             }
         }
 
+        sifted.StandStill(mostVertices);
+        recording.Poses = sifted.Poses;
+        DrawParted(FrameBlock.For(camera, target.Size), target, camera.Background, PartingOf(target));
         standIn.Release();
     }
 
-    /// <summary>Sets all the state that drawing relies on, since the canvas leaves the context as it pleases.</summary>
-    private void Begin(Camera camera, Vector2 pixels)
+    /// <summary>The rows below the parting are drawn here, and the rest by the helper; all of them, without one.</summary>
+    private int PartingOf(RenderTarget target) => helper is null || target.Height < 2 * TileRows
+        ? target.Height
+        : target.Parting > 0 ? target.Parting : target.Height / TileRows / 2 * TileRows;
+
+    private void DrawParted(FrameBlock block, RenderTarget target, Color background, int parting)
     {
-        gl.Disable(EnableCap.StencilTest);
-        gl.Enable(EnableCap.Multisample);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.CullFace(TriangleFace.Back);
-        gl.PolygonOffset(DecalSlopeBias, DecalBias);
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameBlock.Binding, frameBuffer);
-        gl.BufferData<FrameBlock>(BufferTargetARB.UniformBuffer, [FrameBlock.For(camera, pixels)], BufferUsageARB.StreamDraw);
+        if (helper is null || parting >= target.Height)
+        {
+            target.Begin(background);
+            drawer.Begin(block);
+            drawer.Draw(recording, isUpper: false, inParts: gpu.IsSoftware);
+            return;
+        }
+
+        void DrawUpper()
+        {
+            helperDrawer ??= new SurfaceDrawer(gl, isLent: true);
+            target.Enter(gl, helperDrawer.Framebuffer, background, parting, target.Height);
+            helperDrawer.Begin(block);
+            helperDrawer.Draw(recording, isUpper: true, inParts: true);
+        }
+
+        helper.Begin(DrawUpper);
+        try
+        {
+            target.Begin(background, 0, parting);
+            drawer.Begin(block);
+            drawer.Draw(recording, isUpper: false, inParts: true);
+        }
+        finally
+        {
+            helper.End();
+            gl.Disable(EnableCap.ScissorTest);
+        }
     }
 
-    /// <summary>Spares the one thread that shades vertices what cannot be seen, and keeps the pixel threads fed.</summary>
-    private void DrawInSoftware(List<DrawItem> items, Camera camera, Vector2 pixels)
+    /// <summary>Notes all that the scene says of a draw, and brings its mesh and textures up to date.</summary>
+    /// <param name="sieved">What is left of its triangles below the parting row and above it; null for all of them.</param>
+    /// <param name="pose">Where its posed vertices begin among the sifted draws' poses, if they were posed.</param>
+    /// <param name="under">The finished view that the item is laid over, if it is not drawn into one.</param>
+    private void Record(
+        DrawItem item, (IndexRange Lower, IndexRange Upper)? sieved, int? pose, RenderTarget? under = null)
     {
-        sifted.Sift(items, camera, pixels);
-        var ranges = items.Select((item, place) => sifted[place] ?? Whole(item)).ToList();
-        var batch = Math.Max(ranges.Sum(range => range.Count / 3) / FlushesPerFrame, LeastBatch);
-        var waiting = 0;
-        for (var place = 0; place < items.Count; place++)
+        var (renderer, mesh, material) = item;
+        var variant = SurfacePrograms.VariantOf(item, isOverlaid: under is not null, isPosed: pose is not null);
+        var program = drawer.Programs.For(material.Shader, variant);
+        var (firstRow, firstNumber, firstTexture) = (recording.BoneRows.Count, recording.Numbers.Count, recording.Textures.Count);
+        if (program.HasBones)
         {
-            var (item, range) = (items[place], ranges[place]);
-            if (range.Count > 0)
-            {
-                Draw(item, range, pose: sifted.PoseOf(place));
-            }
-
-            waiting += range.Count / 3;
-            if (waiting >= batch)
-            {
-                gl.Flush();
-                waiting = 0;
-            }
+            SurfaceProgram.AddBoneRows((SkinnedMeshRenderer)renderer, recording.BoneRows);
         }
+
+        foreach (var (name, initial) in program.Numbers)
+        {
+            recording.Numbers.Add(renderer.NumberOf(name) ?? initial);
+        }
+
+        foreach (var name in program.Textures)
+        {
+            recording.Textures.Add(
+                under is not null && name == ViewDepth ? TextureBinder.DepthsOf(under) : textures.Prepare(renderer.TextureOf(name)));
+        }
+
+        var toWorld = renderer.MeshToWorld;
+        var flags = (toWorld.GetDeterminant() < 0 ? DrawFlags.Mirrored : 0)
+            | (material is { Blend: Blend.Opaque, Shader.IsBackdrop: false } ? DrawFlags.WritesDepth : 0)
+            | (material.Blend != Blend.Opaque ? DrawFlags.Blends : 0)
+            | (material.IsTwoSided ? 0 : DrawFlags.Culls)
+            | (material.IsDecal ? DrawFlags.Decal : 0);
+        var copy = gpu.CopyOf(mesh);
+        var whole = copy.First(mesh.TriangleCount);
+        var (lower, upper) = sieved ?? (whole, whole);
+        recording.Calls.Add(new DrawCall(
+            material.Shader, variant, toWorld, firstRow, recording.BoneRows.Count - firstRow,
+            firstNumber, recording.Numbers.Count - firstNumber, firstTexture, recording.Textures.Count - firstTexture,
+            copy, lower, upper, pose, flags));
     }
 
     /// <summary>
@@ -166,56 +221,5 @@ internal sealed class CameraPainter(Gpu gpu)
 
         // A pixel's worth of slack on each side, for the rounding of lettering stretched over the window.
         return least.X > most.X ? default : new Rect(least, most - least).Grown(2).Intersection(new Rect(Vector2.Zero, pixels));
-    }
-
-    private IndexRange Whole(DrawItem item) => gpu.CopyOf(item.Mesh).First(item.Mesh.TriangleCount);
-
-    /// <param name="under">The finished view that the item is laid over, if it is not drawn into one.</param>
-    /// <param name="pose">Where the item's posed vertices begin among the sifted draws' poses, if they were posed.</param>
-    private void Draw(DrawItem item, IndexRange range, RenderTarget? under = null, int? pose = null)
-    {
-        var (renderer, mesh, material) = item;
-        var program = programs.For(item, isOverlaid: under is not null, isPosed: pose is not null);
-        var toWorld = renderer.MeshToWorld;
-        gl.UseProgram(program.Name);
-        program.SetPose(renderer, toWorld);
-        program.SetNumbers(renderer);
-        for (var unit = 0; unit < program.Textures.Count; unit++)
-        {
-            if (under is not null && program.Textures[unit] == ViewDepth)
-            {
-                textures.BindDepths(unit, under);
-            }
-            else
-            {
-                textures.Bind(unit, renderer.TextureOf(program.Textures[unit]));
-            }
-        }
-
-        gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.DepthMask(material is { Blend: Blend.Opaque, Shader.IsBackdrop: false });
-        Switch(EnableCap.Blend, material.Blend != Blend.Opaque);
-        Switch(EnableCap.CullFace, !material.IsTwoSided);
-        Switch(EnableCap.PolygonOffsetFill, material.IsDecal);
-        if (pose is { } first)
-        {
-            gpu.CopyOf(mesh).DrawPosed(range, sifted.Poses, first);
-        }
-        else
-        {
-            gpu.CopyOf(mesh).Draw(range);
-        }
-    }
-
-    private void Switch(EnableCap capability, bool isOn)
-    {
-        if (isOn)
-        {
-            gl.Enable(capability);
-        }
-        else
-        {
-            gl.Disable(capability);
-        }
     }
 }

@@ -27,6 +27,20 @@ internal readonly record struct Destination(uint Framebuffer, Vector2 Size)
     public void Clear(GL gl, Color background)
     {
         Enter(gl);
+        Fill(gl, background);
+    }
+
+    /// <summary>Enters these rows of it alone, and fills them with a colour at the greatest depth.</summary>
+    public void Clear(GL gl, Color background, int firstRow, int endRow)
+    {
+        Enter(gl);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, firstRow, (uint)Size.X, (uint)Math.Max(endRow - firstRow, 0));
+        Fill(gl, background);
+    }
+
+    private static void Fill(GL gl, Color background)
+    {
         gl.DepthMask(true);
         var (red, green, blue, alpha) = background * background.A;
         gl.ClearColor(red, green, blue, alpha);

@@ -10,6 +10,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     private readonly Enlarger enlarger;
     private readonly CanvasOverlay canvases;
     private readonly DepthCopier depthCopier;
+    private readonly HelperContext? helper;
 
     /// <summary>The 3-D picture, at the render scale. It stays while no camera draws, until the scene changes.</summary>
     private RenderTarget? view;
@@ -23,7 +24,8 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     public GlDisplay(SdlWindow window)
     {
         this.window = window;
-        cameras = new CameraPainter(Gpu);
+        helper = Gpu.IsSoftware ? HelperContext.Start(window, Gpu.Gl) : null;
+        cameras = new CameraPainter(Gpu, helper);
         enlarger = new Enlarger(Gpu);
         canvases = new CanvasOverlay(Gpu);
         depthCopier = new DepthCopier(Gpu);
@@ -80,6 +82,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
     public void Dispose()
     {
+        helper?.Dispose();
         canvases.Dispose();
         depthCopier.Dispose();
         view?.Dispose();

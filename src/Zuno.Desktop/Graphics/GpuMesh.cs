@@ -22,6 +22,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
     private uint posedLayout;
 
     private int? version;
+    private bool hasSkin;
 
     /// <summary>A posed mesh puts its world places and normals where a skinned one has its bones and weights.</summary>
     private enum Slot : uint
@@ -56,27 +57,45 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
     /// <summary>The mesh's own first triangles.</summary>
     public IndexRange First(int triangles) => new(indices, 0, 3 * triangles);
 
-    public void Draw(IndexRange range)
+    /// <summary>
+    /// Draws in this mesh's own layouts, or in one that another context lends, which is pointed at its buffers each time:
+    /// layouts are the one thing that contexts cannot share.
+    /// </summary>
+    /// <param name="pose">Where the vertices begin in <paramref name="poses"/>, if they come posed in the world.</param>
+    public void Draw(IndexRange range, uint poses = 0, int? pose = null, uint? lent = null)
     {
-        gl.BindVertexArray(layout);
-        DrawElements(range);
-    }
-
-    /// <summary>Draws with the vertices posed in the world, from <paramref name="first"/> on in the buffer of poses.</summary>
-    public void DrawPosed(IndexRange range, uint poses, int first)
-    {
-        if (posedLayout == 0)
+        if (lent is { } borrowed)
         {
-            posedLayout = gl.GenVertexArray();
-            gl.BindVertexArray(posedLayout);
+            gl.BindVertexArray(borrowed);
             PointAtVertices();
+            if (pose is null && hasSkin)
+            {
+                PointAtSkin();
+            }
+        }
+        else if (pose is null)
+        {
+            gl.BindVertexArray(layout);
+        }
+        else
+        {
+            if (posedLayout == 0)
+            {
+                posedLayout = gl.GenVertexArray();
+                gl.BindVertexArray(posedLayout);
+                PointAtVertices();
+            }
+
+            gl.BindVertexArray(posedLayout);
         }
 
-        gl.BindVertexArray(posedLayout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
-        var start = first * sizeof(PosedVertex);
-        var end = PointAt<PosedVertex>(Slot.WorldPosition, 3, VertexAttribPointerType.Float, start);
-        PointAt<PosedVertex>(Slot.WorldNormal, 3, VertexAttribPointerType.Float, end);
+        if (pose is { } first)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
+            var end = PointAt<PosedVertex>(Slot.WorldPosition, 3, VertexAttribPointerType.Float, first * sizeof(PosedVertex));
+            PointAt<PosedVertex>(Slot.WorldNormal, 3, VertexAttribPointerType.Float, end);
+        }
+
         DrawElements(range);
     }
 
@@ -135,6 +154,13 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, skin);
         gl.BufferData<BoneWeights>(BufferTargetARB.ArrayBuffer, mesh.Skin, usage);
+        hasSkin = true;
+        PointAtSkin();
+    }
+
+    private void PointAtSkin()
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, skin);
         gl.EnableVertexAttribArray((uint)Slot.Bones);
         gl.VertexAttribIPointer((uint)Slot.Bones, 4, VertexAttribIType.UnsignedByte, (uint)sizeof(BoneWeights), null);
         PointAt<BoneWeights>(Slot.Weights, 4, VertexAttribPointerType.Float, sizeof(BoneWeights) - sizeof(Vector4));

@@ -38,7 +38,8 @@ internal abstract unsafe class GpuTexture : IGpuCopy
     public virtual long Bytes => (long)Width * Height * BytesPerPixel * (hasMipMaps ? 4 : 3) / 3;
 
     protected GL Gl { get; }
-    protected uint Name { get; }
+    /// <summary>The driver's name for the texture.</summary>
+    public uint Name { get; }
     protected int Levels { get; }
 
     /// <summary>The order in which the driver is asked to keep the channels, and in which pixels are handed to it.</summary>

@@ -51,6 +51,20 @@ internal sealed unsafe class RenderTarget : GpuTexture
     /// <summary>Clears the target and directs drawing to it.</summary>
     public void Begin(Color background) => drawn.Clear(Gl, background);
 
+    /// <summary>Clears these rows of the target, and directs drawing to them alone.</summary>
+    public void Begin(Color background, int firstRow, int endRow) => drawn.Clear(Gl, background, firstRow, endRow);
+
+    /// <summary>Has another context's framebuffer draw here, which a context cannot share, and enters it for these rows.</summary>
+    public void Enter(GL gl, uint framebuffer, Color background, int firstRow, int endRow)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Name, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depths, 0);
+        new Destination(framebuffer, Size).Clear(gl, background, firstRow, endRow);
+    }
+
     /// <summary>Turns what was drawn into the finished picture, with smooth edges.</summary>
     /// <param name="willBeEnlarged">Whether to make up for the blur of a later stretching.</param>
     public void Finish(bool willBeEnlarged)
@@ -84,8 +98,14 @@ internal sealed unsafe class RenderTarget : GpuTexture
     /// <summary>A colour texture that holds the depths as well, once a <see cref="DepthCopier"/> has made one.</summary>
     public uint? DepthsAsColour { get; set; }
 
-    /// <summary>Binds the finished picture's depths as a texture: the copy in a colour texture, if there is one.</summary>
-    public void BindDepths() => Gl.BindTexture(TextureTarget.Texture2D, DepthsAsColour ?? depths);
+    /// <summary>The finished picture's depths as a texture: the copy in a colour texture, if there is one.</summary>
+    public uint DepthsName => DepthsAsColour ?? depths;
+
+    /// <summary>
+    /// The row of pixels, from the bottom, at which a picture drawn in two contexts is parted: a whole number of the software
+    /// renderer's tiles up, so that no tile is worked on by both.
+    /// </summary>
+    public int Parting { get; set; }
 
     /// <summary>Binds the depth buffer itself, which the last drawing left.</summary>
     public void BindDrawnDepths() => Gl.BindTexture(TextureTarget.Texture2D, depths);

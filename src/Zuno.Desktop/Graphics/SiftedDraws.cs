@@ -10,20 +10,24 @@ namespace Zuno.Desktop.Graphics;
 internal sealed unsafe class SiftedDraws(GL gl)
 {
     private readonly List<TriangleSieve> sieves = [];
-    private readonly List<IndexRange?> ranges = [];
+    private readonly List<(IndexRange Lower, IndexRange Upper)?> ranges = [];
     private readonly List<int?> poseStarts = [];
     private readonly uint buffer = gl.GenBuffer();
+    private int[] bands = [];
 
     /// <summary>The buffer of <see cref="PosedVertex"/> that <see cref="PoseOf"/> points into.</summary>
     public uint Poses { get; } = gl.GenBuffer();
 
-    /// <summary>By the draw's place in the list; null for one that is drawn whole.</summary>
-    public IndexRange? this[int draw] => ranges[draw];
+    /// <summary>
+    /// By the draw's place in the list, what is kept of it below the parting row and above it; null for one that is drawn whole.
+    /// </summary>
+    public (IndexRange Lower, IndexRange Upper)? this[int draw] => ranges[draw];
 
     /// <summary>Where the draw's posed vertices begin in <see cref="Poses"/>; null for one that its shader poses.</summary>
     public int? PoseOf(int draw) => poseStarts[draw];
 
-    public void Sift(IReadOnlyList<DrawItem> items, Camera camera, Vector2 pixels)
+    /// <param name="parting">The first row of pixels above the lower part.</param>
+    public void Sift(IReadOnlyList<DrawItem> items, Camera camera, Vector2 pixels, int parting)
     {
         var worldToClip = camera.View * camera.Projection;
         var used = 0;
@@ -37,8 +41,29 @@ internal sealed unsafe class SiftedDraws(GL gl)
             sieves[used++].Load(item, worldToClip, pixels);
         }
 
-        Fan.Out(used, sieve => sieves[sieve].Sift());
+        Fan.Out(used, sieve => sieves[sieve].Sift(parting));
         Gather(items);
+        CountBands(used);
+    }
+
+    /// <summary>
+    /// The row, a whole number of <paramref name="step"/>s up, that parts the last sifted triangles most evenly; a picture
+    /// changes little from one frame to the next.
+    /// </summary>
+    public int EvenParting(int height, int step)
+    {
+        var (total, below) = (bands.Sum(), 0);
+        for (var band = 0; band < bands.Length; band++)
+        {
+            below += bands[band];
+            if (2 * below >= total)
+            {
+                var row = (band + 1) * TriangleSieve.BandRows;
+                return Math.Clamp((int)MathF.Round(row / (float)step) * step, step, Math.Max(step, height - step));
+            }
+        }
+
+        return height / step / 2 * step;
     }
 
     /// <summary>Fills the poses with this many vertices at the origin, for a rehearsal.</summary>
@@ -56,26 +81,28 @@ internal sealed unsafe class SiftedDraws(GL gl)
         var (next, indexCount, posedCount) = (0, 0, 0);
         foreach (var item in items)
         {
-            if (TriangleSieve.Suits(item))
-            {
-                var sieve = sieves[next++];
-                ranges.Add(new IndexRange(buffer, indexCount, sieve.Kept.Length));
-                poseStarts.Add(sieve.Posed.IsEmpty ? null : posedCount);
-                (sieve.KeptStart, sieve.PosedStart) = (indexCount, posedCount);
-                (indexCount, posedCount) = (indexCount + sieve.Kept.Length, posedCount + sieve.Posed.Length);
-            }
-            else
+            if (!TriangleSieve.Suits(item))
             {
                 ranges.Add(null);
                 poseStarts.Add(null);
+                continue;
             }
+
+            var sieve = sieves[next++];
+            var lower = new IndexRange(buffer, indexCount, sieve.Lower.Length);
+            ranges.Add((lower, new IndexRange(buffer, indexCount + sieve.Lower.Length, sieve.Upper.Length)));
+            poseStarts.Add(sieve.Posed.IsEmpty ? null : posedCount);
+            (sieve.KeptStart, sieve.PosedStart) = (indexCount, posedCount);
+            (indexCount, posedCount) = (indexCount + sieve.Lower.Length + sieve.Upper.Length, posedCount + sieve.Posed.Length);
         }
 
         var (indicesAt, posesAt) = (Map<int>(buffer, indexCount), Map<PosedVertex>(Poses, posedCount));
         Fan.Out(next, place =>
         {
             var sieve = sieves[place];
-            sieve.Kept.CopyTo(new Span<int>((int*)indicesAt + sieve.KeptStart, sieve.Kept.Length));
+            var kept = new Span<int>((int*)indicesAt + sieve.KeptStart, sieve.Lower.Length + sieve.Upper.Length);
+            sieve.Lower.CopyTo(kept);
+            sieve.Upper.CopyTo(kept[sieve.Lower.Length..]);
             sieve.Posed.CopyTo(new Span<PosedVertex>((PosedVertex*)posesAt + sieve.PosedStart, sieve.Posed.Length));
         });
         Unmap(buffer, indexCount);
@@ -101,6 +128,20 @@ internal sealed unsafe class SiftedDraws(GL gl)
         {
             gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, target);
             gl.UnmapBuffer(BufferTargetARB.CopyWriteBuffer);
+        }
+    }
+
+    private void CountBands(int used)
+    {
+        var count = used > 0 ? sieves[0].Bands.Length : 0;
+        bands = bands.Length == count ? bands : new int[count];
+        Array.Clear(bands);
+        foreach (var sieve in sieves.Take(used))
+        {
+            for (var band = 0; band < Math.Min(count, sieve.Bands.Length); band++)
+            {
+                bands[band] += sieve.Bands[band];
+            }
         }
     }
 }

@@ -31,7 +31,23 @@ internal sealed unsafe class SurfaceProgram
     /// <summary>The names of the textures that the program reads, by texture unit.</summary>
     public IReadOnlyList<string> Textures => textures;
 
-    public void SetPose(Renderer renderer, Matrix4x4 toWorld)
+    /// <summary>Whether the program skins the vertices itself, and so needs the rows of its bones' matrices.</summary>
+    public bool HasBones => boneRows >= 0;
+
+    /// <summary>The names of the numbers that the program reads, in the order that <see cref="SetNumbers"/> takes them.</summary>
+    public IEnumerable<(string Name, Vector4 Initial)> Numbers => numbers.Select(number => (number.Name, number.Initial));
+
+    /// <summary>The rows of the matrices of a renderer's bones, as <see cref="SetPose"/> takes them.</summary>
+    public static void AddBoneRows(SkinnedMeshRenderer renderer, List<Vector4> rows)
+    {
+        for (var bone = 0; bone < renderer.BoneCount; bone++)
+        {
+            var matrix = Matrix4x4.Transpose(renderer.SkinMatrix(bone));
+            rows.AddRange(matrix.X, matrix.Y, matrix.Z);
+        }
+    }
+
+    public void SetPose(Matrix4x4 toWorld, ReadOnlySpan<Vector4> bones)
     {
         gl.UniformMatrix4(model, 1, false, &toWorld.M11);
         if (normalToWorld >= 0)
@@ -40,36 +56,27 @@ internal sealed unsafe class SurfaceProgram
             gl.UniformMatrix4(normalToWorld, 1, true, &forNormals.M11);
         }
 
-        if (boneRows >= 0)
+        if (boneRows >= 0 && bones.Length > 0)
         {
-            SetBones((SkinnedMeshRenderer)renderer);
-        }
-    }
-
-    public void SetNumbers(Renderer renderer)
-    {
-        foreach (var number in numbers)
-        {
-            var value = renderer.NumberOf(number.Name) ?? number.Initial;
-            if (value != number.Current)
+            fixed (Vector4* rows = bones)
             {
-                number.Current = value;
-                Send(number);
+                gl.Uniform4(boneRows, (uint)bones.Length, (float*)rows);
             }
         }
     }
 
-    private void SetBones(SkinnedMeshRenderer renderer)
+    /// <summary>Sends those numbers that differ from what the program holds, in the order of <see cref="Numbers"/>.</summary>
+    public void SetNumbers(ReadOnlySpan<Vector4> values)
     {
-        var count = renderer.BoneCount;
-        var rows = stackalloc Vector4[3 * Mesh.MostBones];
-        for (var bone = 0; bone < count; bone++)
+        for (var index = 0; index < Math.Min(numbers.Count, values.Length); index++)
         {
-            var matrix = Matrix4x4.Transpose(renderer.SkinMatrix(bone));
-            (rows[3 * bone], rows[3 * bone + 1], rows[3 * bone + 2]) = (matrix.X, matrix.Y, matrix.Z);
+            var number = numbers[index];
+            if (values[index] != number.Current)
+            {
+                number.Current = values[index];
+                Send(number);
+            }
         }
-
-        gl.Uniform4(boneRows, (uint)(3 * count), (float*)rows);
     }
 
     private void Discover(uint index)

@@ -4,7 +4,8 @@ using Shader = Zuno.Engine.Shader;
 namespace Zuno.Desktop.Graphics;
 
 /// <summary>Wraps the content's shaders into programs, one for each way in which a shader is used, and keeps them.</summary>
-internal sealed class SurfacePrograms(GL gl)
+/// <param name="reportsFaults">Whether to log a shader that does not compile, which one context of several does.</param>
+internal sealed class SurfacePrograms(GL gl, bool reportsFaults = true)
 {
     private static readonly string Common = Glsl.Read("common.glsl");
     private static readonly string VertexStage = Glsl.Read("surface.vert");
@@ -14,22 +15,33 @@ internal sealed class SurfacePrograms(GL gl)
 
     /// <param name="isOverlaid">Whether it is drawn over a finished view, and hidden by that view's depths.</param>
     /// <param name="isPosed">Whether a skinned item's vertices come posed in the world, with no bones to follow.</param>
-    public SurfaceProgram For(DrawItem item, bool isOverlaid, bool isPosed = false)
+    public static Variant VariantOf(DrawItem item, bool isOverlaid, bool isPosed) => new(
+        item.Material.Shader.Name,
+        item.Material.Blend,
+        item.IsSkinned && !isPosed,
+        isPosed,
+        IsTextured: item.Material.Shader.ReadsMainTexture && item.Renderer.TextureOf(Material.MainTexture) is not null,
+        isOverlaid);
+
+    public SurfaceProgram For(Shader shader, Variant variant)
     {
-        var (renderer, _, material) = item;
-        var variant = new Variant(
-            material.Shader.Name,
-            material.Blend,
-            item.IsSkinned && !isPosed,
-            isPosed,
-            IsTextured: material.Shader.ReadsMainTexture && renderer.TextureOf(Material.MainTexture) is not null,
-            isOverlaid);
         if (!programs.TryGetValue(variant, out var program))
         {
-            programs[variant] = program = Build(material.Shader, variant);
+            programs[variant] = program = Build(shader, variant);
         }
 
         return program;
+    }
+
+    /// <summary>Deletes every program, and the driver's compiled code with them.</summary>
+    public void Clear()
+    {
+        foreach (var program in programs.Values)
+        {
+            gl.DeleteProgram(program.Name);
+        }
+
+        programs.Clear();
     }
 
     /// <summary>A shader that does not compile is logged, and its surfaces are drawn plain.</summary>
@@ -44,7 +56,11 @@ internal sealed class SurfacePrograms(GL gl)
         }
         catch (InvalidDataException complaint) when (shader != Shader.Lit)
         {
-            Log.Error($"The shader {shader.Name} does not compile: {complaint.Message}");
+            if (reportsFaults)
+            {
+                Log.Error($"The shader {shader.Name} does not compile: {complaint.Message}");
+            }
+
             return Build(Shader.Lit, variant);
         }
     }
@@ -70,6 +86,7 @@ internal sealed class SurfacePrograms(GL gl)
 
     private static int Bit(bool isSet) => isSet ? 1 : 0;
 
-    private readonly record struct Variant(
+    /// <summary>The ways in which one shader is used, each of which is a program of its own.</summary>
+    public readonly record struct Variant(
         string Shader, Blend Blend, bool IsSkinned, bool IsPosed, bool IsTextured, bool IsOverlaid);
 }

@@ -14,19 +14,22 @@ internal sealed class TextureBinder(Gpu gpu)
     private readonly uint clamping = NewSampler(gpu, TextureWrapMode.ClampToEdge);
     private readonly uint repeating = NewSampler(gpu, TextureWrapMode.Repeat);
 
-    public void Bind(int unit, Engine.Texture? texture)
+    /// <summary>Brings the texture's copy up to date, and says how to bind it.</summary>
+    public BoundTexture Prepare(Engine.Texture? texture)
     {
         texture ??= white;
-        gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gpu.CopyOf(texture).Bind();
-        gpu.Gl.BindSampler((uint)unit, texture.Repeats ? repeating : clamping);
+        return new BoundTexture(gpu.CopyOf(texture).Name, texture.Repeats ? repeating : clamping);
     }
 
-    public void BindDepths(int unit, RenderTarget view)
+    /// <summary>How to bind the depths of a finished view.</summary>
+    public static BoundTexture DepthsOf(RenderTarget view) => new(view.DepthsName, Sampler: 0);
+
+    /// <summary>Binds in the calling thread's context.</summary>
+    public static void Bind(GL gl, int unit, BoundTexture texture)
     {
-        gpu.Gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        view.BindDepths();
-        gpu.Gl.BindSampler((uint)unit, 0);
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture.Name);
+        gl.BindSampler((uint)unit, texture.Sampler);
     }
 
     /// <summary>A software renderer reads one mip level instead of blending two, which halves the cost of a texture.</summary>

@@ -31,10 +31,18 @@ internal sealed class TriangleSieve
     /// <summary>The sign of the area of a triangle that is turned away; 0 when both sides show.</summary>
     private float back;
 
-    private int[] kept = [];
-    private int keptCount;
+    private int[] lower = [], upper = [];
+    private int lowerCount, upperCount;
 
-    public ReadOnlySpan<int> Kept => kept.AsSpan(0, keptCount);
+    /// <summary>The triangles kept below the parting row, and those kept above it; one that crosses it is in both.</summary>
+    public ReadOnlySpan<int> Lower => lower.AsSpan(0, lowerCount);
+
+    public ReadOnlySpan<int> Upper => upper.AsSpan(0, upperCount);
+
+    /// <summary>How many kept triangles begin in each band of <see cref="BandRows"/> rows, from the bottom.</summary>
+    public int[] Bands { get; private set; } = [];
+
+    public const int BandRows = 16;
 
     /// <summary>
     /// The vertices of a skinned mesh where its bones have put them, in the world; empty for one without bones. Posing them
@@ -42,7 +50,7 @@ internal sealed class TriangleSieve
     /// </summary>
     public ReadOnlySpan<PosedVertex> Posed => posed.AsSpan(0, posedCount);
 
-    /// <summary>Where <see cref="Kept"/> and <see cref="Posed"/> go among all the sieves' in the frame's buffers.</summary>
+    /// <summary>Where <see cref="Lower"/>, then <see cref="Upper"/>, and <see cref="Posed"/> go among all the sieves' in the frame's buffers.</summary>
     public int KeptStart { get; set; }
 
     public int PosedStart { get; set; }
@@ -71,38 +79,52 @@ internal sealed class TriangleSieve
         }
     }
 
-    /// <summary>Fills <see cref="Kept"/>, on any thread.</summary>
+    /// <summary>Fills <see cref="Lower"/>, <see cref="Upper"/> and <see cref="Bands"/>, on any thread.</summary>
+    /// <param name="parting">The first row of pixels above the lower part.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Sift()
+    public void Sift(int parting)
     {
         var at = Project(mesh!);
         var indices = mesh!.Indices.AsSpan(0, 3 * mesh.TriangleCount);
-        kept = kept.Length < indices.Length ? new int[indices.Length] : kept;
-        var count = 0;
+        lower = lower.Length < indices.Length ? new int[indices.Length] : lower;
+        upper = upper.Length < indices.Length ? new int[indices.Length] : upper;
+        var bandCount = (int)MathF.Ceiling(pixels.Y / BandRows);
+        Bands = Bands.Length == bandCount ? Bands : new int[bandCount];
+        Array.Clear(Bands);
+        var (below, above) = (0, 0);
         for (var first = 0; first < indices.Length; first += 3)
         {
             var (a, b, c) = (indices[first], indices[first + 1], indices[first + 2]);
-            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
-            count += MayShow(at[a], at[b], at[c]) ? 3 : 0;
+            var (firstRow, endRow) = RowsOf(at[a], at[b], at[c]);
+            (lower[below], lower[below + 1], lower[below + 2]) = (a, b, c);
+            (upper[above], upper[above + 1], upper[above + 2]) = (a, b, c);
+            below += firstRow < parting & firstRow < endRow ? 3 : 0;
+            above += endRow > parting & firstRow < endRow ? 3 : 0;
+            if (firstRow < endRow)
+            {
+                Bands[Math.Min(firstRow / BandRows, bandCount - 1)]++;
+            }
         }
 
-        (keptCount, mesh) = (count, null);
+        (lowerCount, upperCount, mesh) = (below, above, null);
     }
 
+    /// <summary>The rows whose pixel centres the triangle may cover, from the first to the end; none if it cannot show.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool MayShow(Vector2 a, Vector2 b, Vector2 c)
+    private (int First, int End) RowsOf(Vector2 a, Vector2 b, Vector2 c)
     {
         var (ab, ac) = (b - a, c - a);
         var area = ab.X * ac.Y - ab.Y * ac.X;
         if (float.IsNaN(area))
         {
-            return !(float.IsNaN(a.X) && float.IsNaN(b.X) && float.IsNaN(c.X));
+            return float.IsNaN(a.X) && float.IsNaN(b.X) && float.IsNaN(c.X) ? default : (0, (int)pixels.Y);
         }
 
         // Rounding gives the pixel edges that lie next to the outermost pixel centres within the triangle's box.
-        var least = Vector2.MaxNative(Vector2.MinNative(Vector2.MinNative(a, b), c) - new Vector2(Slack), Vector2.Zero);
-        var most = Vector2.MinNative(Vector2.MaxNative(Vector2.MaxNative(a, b), c) + new Vector2(Slack), pixels);
-        return area * back <= Slack & Vector2.LessThanAll(Vector2.Round(least), Vector2.Round(most));
+        var least = Vector2.Round(
+            Vector2.MaxNative(Vector2.MinNative(Vector2.MinNative(a, b), c) - new Vector2(Slack), Vector2.Zero));
+        var most = Vector2.Round(Vector2.MinNative(Vector2.MaxNative(Vector2.MaxNative(a, b), c) + new Vector2(Slack), pixels));
+        return area * back <= Slack & Vector2.LessThanAll(least, most) ? ((int)least.Y, (int)most.Y) : default;
     }
 
     /// <summary>The vertices in pixels; not a number for those behind the eye.</summary>

@@ -84,6 +84,40 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>
+    /// Another context that shares this one's textures, buffers and programs, for a thread of its own, with a hidden window of
+    /// its own; false where the system offers none. A context that drew on this window would look up its size with the window
+    /// system after every swap, from its thread, while this thread talks to the window system too. This context stays current
+    /// on the calling thread.
+    /// </summary>
+    public bool TryShareContext(out SDL_Window* hidden, out SDL_GLContextState* shared)
+    {
+        shared = null;
+        hidden = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (hidden is not null)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+            shared = SDL_GL_CreateContext(hidden);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+            SDL_GL_MakeCurrent(Handle, context);
+            if (shared is null)
+            {
+                SDL_DestroyWindow(hidden);
+            }
+        }
+
+        return shared is not null;
+    }
+
+    /// <summary>Makes a shared context current on the calling thread, or none.</summary>
+    public static void MakeCurrent(SDL_Window* window, SDL_GLContextState* shared) => SDL_GL_MakeCurrent(window, shared);
+
+    public static void Destroy(SDL_Window* window, SDL_GLContextState* shared)
+    {
+        SDL_GL_DestroyContext(shared);
+        SDL_DestroyWindow(window);
+    }
+
     public void Resize(Vector2 pixels, bool isFullScreen)
     {
         SDL_SetWindowFullscreen(Handle, isFullScreen);
