@@ -63,11 +63,12 @@ public sealed class DrawingTests : WindowTest
     [Fact]
     public void APictureDrawnInTwoPartsMeetsWithoutASeam()
     {
-        // A wall whose two triangles cross every row, over the whole view and at a slant.
+        // A slanted wall over the whole view, of enough triangles that the view is parted from the second frame on.
         Show(Eye());
         var wall = Show(Card(new Vector3(0, 0, 5), Flat(Green)));
-        (wall.LocalScale, wall.LocalRotation) = (new Vector3(20), Quaternion.FromEuler(0, 0, 30));
-        Step();
+        (wall.LocalScale, wall.LocalRotation) = (new Vector3(11), Quaternion.FromEuler(0, 0, 30));
+        wall.Require<MeshRenderer>().Mesh = Grid(300);
+        Step(2);
         var picture = Screen.Capture().Pixels;
         foreach (var column in (int[])[1, picture.Width / 2, picture.Width - 2])
         {
@@ -274,4 +275,24 @@ public sealed class DrawingTests : WindowTest
     }
 
     private static Node Show(Node node) => Scenes.Active.Add(node);
+
+    /// <summary>The card's square in so many squares along each side, two triangles each.</summary>
+    private static Mesh Grid(int squares)
+    {
+        var side = squares + 1;
+        var points = Enumerable.Range(0, side * side).Select(point => new Vector3(point % side, point / side, 0) * 2 / squares);
+        return new Mesh
+        {
+            Positions = [.. points.Select(point => point - new Vector3(1, 1, 0))],
+            Normals = [.. Enumerable.Repeat(-Vector3.Forward, side * side)],
+            Indices =
+            [
+                .. Enumerable.Range(0, squares * squares).SelectMany(square =>
+                {
+                    var corner = square / squares * side + square % squares;
+                    return (int[])[corner, corner + side, corner + side + 1, corner, corner + side + 1, corner + 1];
+                }),
+            ],
+        };
+    }
 }

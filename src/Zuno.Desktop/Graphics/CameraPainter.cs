@@ -14,6 +14,12 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     /// <summary>The rows of a software renderer's tiles; the parting row falls between them.</summary>
     private const int TileRows = 64;
 
+    /// <summary>
+    /// Kept triangles from which a view is parted. With fewer, the helper's waking and its second set of pixel threads cost
+    /// more than it saves: a landmark keeps 10,000 to 30,000, a crowd of 50 more than 70,000.
+    /// </summary>
+    private const int ManyTriangles = 40_000;
+
     private readonly GL gl = gpu.Gl;
     private readonly SurfaceDrawer drawer = new(gpu.Gl, isLent: false);
     private readonly TextureBinder textures = new(gpu);
@@ -35,7 +41,7 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
         if (gpu.IsSoftware)
         {
             sifted.Sift(queue.Shapes, camera, target.Size, parting);
-            target.Parting = sifted.EvenParting(target.Height, TileRows);
+            target.Parting = sifted.Triangles >= ManyTriangles ? sifted.EvenParting(target.Height, TileRows) : 0;
         }
 
         recording.Clear();
@@ -110,14 +116,16 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
 
         sifted.StandStill(mostVertices);
         recording.Poses = sifted.Poses;
-        DrawParted(FrameBlock.For(camera, target.Size), target, camera.Background, PartingOf(target));
+        // The helper compiles its programs now too, though it may only be called on once a crowd gathers.
+        var halfway = CanPart(target) ? target.Height / TileRows / 2 * TileRows : target.Height;
+        DrawParted(FrameBlock.For(camera, target.Size), target, camera.Background, halfway);
         standIn.Release();
     }
 
     /// <summary>The rows below the parting are drawn here, and the rest by the helper; all of them, without one.</summary>
-    private int PartingOf(RenderTarget target) => helper is null || target.Height < 2 * TileRows
-        ? target.Height
-        : target.Parting > 0 ? target.Parting : target.Height / TileRows / 2 * TileRows;
+    private int PartingOf(RenderTarget target) => CanPart(target) && target.Parting > 0 ? target.Parting : target.Height;
+
+    private bool CanPart(RenderTarget target) => helper is not null && target.Height >= 2 * TileRows;
 
     private void DrawParted(FrameBlock block, RenderTarget target, Color background, int parting)
     {

@@ -103,7 +103,7 @@ internal sealed unsafe class RenderTarget : GpuTexture
 
     /// <summary>
     /// The row of pixels, from the bottom, at which a picture drawn in two contexts is parted: a whole number of the software
-    /// renderer's tiles up, so that no tile is worked on by both.
+    /// renderer's tiles up, so that no tile is worked on by both; 0 while it is drawn in one.
     /// </summary>
     public int Parting { get; set; }
 

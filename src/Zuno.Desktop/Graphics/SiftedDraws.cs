@@ -15,6 +15,9 @@ internal sealed unsafe class SiftedDraws(GL gl)
     private readonly uint buffer = gl.GenBuffer();
     private int[] bands = [];
 
+    /// <summary>How many triangles the last sifting kept.</summary>
+    public int Triangles { get; private set; }
+
     /// <summary>The buffer of <see cref="PosedVertex"/> that <see cref="PoseOf"/> points into.</summary>
     public uint Poses { get; } = gl.GenBuffer();
 
@@ -106,6 +109,7 @@ internal sealed unsafe class SiftedDraws(GL gl)
             sieve.Posed.CopyTo(new Span<PosedVertex>((PosedVertex*)posesAt + sieve.PosedStart, sieve.Posed.Length));
         });
         Unmap(buffer, indexCount);
+        Triangles = indexCount / 3;
         Unmap(Poses, posedCount);
     }
 
