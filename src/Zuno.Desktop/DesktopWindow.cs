@@ -23,6 +23,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>What the meshes, pictures and render textures that were drawn, and not yet given back, take up.</summary>
     public long GpuBytes => display.Gpu.Memory.Bytes;
 
+    /// <summary>In how many contexts at once the last 3-D picture was drawn: 2 when a helper drew its upper rows.</summary>
+    public int ViewParts => display.ViewParts;
+
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public static DesktopWindow Open(string title, Vector2? size = null)
     {

@@ -69,6 +69,7 @@ public sealed class DrawingTests : WindowTest
         (wall.LocalScale, wall.LocalRotation) = (new Vector3(11), Quaternion.FromEuler(0, 0, 30));
         wall.Require<MeshRenderer>().Mesh = Grid(300);
         Step(2);
+        Assert.Equal(2, Window.ViewParts);
         var picture = Screen.Capture().Pixels;
         foreach (var column in (int[])[1, picture.Width / 2, picture.Width - 2])
         {

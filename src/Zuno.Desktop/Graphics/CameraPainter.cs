@@ -33,6 +33,9 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     /// <summary>Rehearses for every mesh without bones, so that those which are never seen are never uploaded.</summary>
     private readonly Mesh standIn = new() { Positions = [default], Indices = [0, 0, 0] };
 
+    /// <summary>In how many contexts at once the last picture was drawn.</summary>
+    public int Parts { get; private set; } = 1;
+
     /// <summary>Draws everything but the lettering, which waits for <see cref="Letter"/>.</summary>
     public DrawStatistics Paint(Camera camera, RenderTarget target, bool willBeEnlarged = false)
     {
@@ -41,7 +44,8 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
         if (gpu.IsSoftware)
         {
             sifted.Sift(queue.Shapes, camera, target.Size, parting);
-            target.Parting = sifted.Triangles >= ManyTriangles ? sifted.EvenParting(target.Height, TileRows) : 0;
+            var isParted = CanPart(target) && sifted.Triangles >= ManyTriangles;
+            target.Parting = isParted ? sifted.EvenParting(target.Height, TileRows) : 0;
         }
 
         recording.Clear();
@@ -84,9 +88,9 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     {
         queue.Clear();
         recording.Clear();
-        if (helper is not null && helperDrawer is { } other)
+        if (helper is { CanDraw: true } && helperDrawer is { } other)
         {
-            helper.Begin(other.Programs.Clear);
+            helper.Begin(other.Forget);
             helper.End();
         }
     }
@@ -116,8 +120,10 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
 
         sifted.StandStill(mostVertices);
         recording.Poses = sifted.Poses;
-        // The helper compiles its programs now too, though it may only be called on once a crowd gathers.
-        var halfway = CanPart(target) ? target.Height / TileRows / 2 * TileRows : target.Height;
+        // The helper compiles its programs now too, though it may only be called on once a crowd gathers. Only the programs
+        // matter here, so a picture too small to part at a row of tiles is parted at any row.
+        var halfway = CanPart(target) ? target.Height / TileRows / 2 * TileRows
+            : helper is { CanDraw: true } && target.Height >= 2 ? target.Height / 2 : target.Height;
         DrawParted(FrameBlock.For(camera, target.Size), target, camera.Background, halfway);
         standIn.Release();
     }
@@ -125,11 +131,12 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     /// <summary>The rows below the parting are drawn here, and the rest by the helper; all of them, without one.</summary>
     private int PartingOf(RenderTarget target) => CanPart(target) && target.Parting > 0 ? target.Parting : target.Height;
 
-    private bool CanPart(RenderTarget target) => helper is not null && target.Height >= 2 * TileRows;
+    private bool CanPart(RenderTarget target) => helper is { CanDraw: true } && target.Height >= 2 * TileRows;
 
     private void DrawParted(FrameBlock block, RenderTarget target, Color background, int parting)
     {
-        if (helper is null || parting >= target.Height)
+        Parts = helper is { CanDraw: true } && parting < target.Height ? 2 : 1;
+        if (Parts == 1)
         {
             target.Begin(background);
             drawer.Begin(block);
@@ -143,9 +150,10 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
             target.Enter(gl, helperDrawer.Framebuffer, background, parting, target.Height);
             helperDrawer.Begin(block);
             helperDrawer.Draw(recording, isUpper: true, inParts: true);
+            helperDrawer.LetGo();
         }
 
-        helper.Begin(DrawUpper);
+        helper!.Begin(DrawUpper);
         try
         {
             target.Begin(background, 0, parting);
@@ -154,7 +162,7 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
         }
         finally
         {
-            helper.End();
+            helper!.End();
             gl.Disable(EnableCap.ScissorTest);
         }
     }

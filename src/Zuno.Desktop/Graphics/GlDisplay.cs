@@ -24,7 +24,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     public GlDisplay(SdlWindow window)
     {
         this.window = window;
-        helper = Gpu.IsSoftware ? HelperContext.Start(window, Gpu.Gl) : null;
+        helper = Gpu.DrawsInTiles ? HelperContext.Start(window, Gpu.Gl) : null;
         cameras = new CameraPainter(Gpu, helper);
         enlarger = new Enlarger(Gpu);
         canvases = new CanvasOverlay(Gpu);
@@ -35,6 +35,9 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     public Vector2 Size => window.Size;
     public Vector2 LargestSize => window.LargestSize;
     public DrawStatistics Statistics { get; private set; }
+
+    /// <summary>In how many contexts at once the last 3-D picture was drawn.</summary>
+    public int ViewParts => cameras.Parts;
 
     private Destination Glass => new(0, Size);
 

@@ -20,6 +20,7 @@ internal sealed class Gpu : IDisposable
         Gl = GL.GetApi(SdlWindow.FindGlFunction);
         var renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(renderer.Contains);
+        DrawsInTiles = renderer.Contains("llvmpipe");
         Samples = IsSoftware ? 0 : Math.Min(WantedSamples, Gl.GetInteger((GetPName)GLEnum.MaxSamples));
         LargestTexture = Gl.GetInteger(GetPName.MaxTextureSize);
     }
@@ -29,6 +30,12 @@ internal sealed class Gpu : IDisposable
 
     /// <summary>Whether the processor does the drawing, which makes every pixel dear.</summary>
     public bool IsSoftware { get; }
+
+    /// <summary>
+    /// Whether the renderer is one that draws on the processor in tiles of 64 rows, and whose uploads are done when they
+    /// return: then a second context can draw the rows above a row of tiles while this one draws those below.
+    /// </summary>
+    public bool DrawsInTiles { get; }
 
     /// <summary>Samples per pixel for smooth edges; 0 where multisampling costs too much.</summary>
     public int Samples { get; }

@@ -59,7 +59,7 @@ internal sealed unsafe class GpuMesh(GL gl) : IGpuCopy
 
     /// <summary>
     /// Draws in this mesh's own layouts, or in one that another context lends, which is pointed at its buffers each time:
-    /// layouts are the one thing that contexts cannot share.
+    /// contexts share buffers, but a layout, like a framebuffer, belongs to the context that made it.
     /// </summary>
     /// <param name="pose">Where the vertices begin in <paramref name="poses"/>, if they come posed in the world.</param>
     public void Draw(IndexRange range, uint poses = 0, int? pose = null, uint? lent = null)

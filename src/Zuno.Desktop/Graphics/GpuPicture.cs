@@ -22,9 +22,11 @@ internal sealed class GpuPicture(Gpu gpu, Vector2 size) : GpuTexture(gpu, size, 
     /// <returns>Whether <see cref="Update"/> would now be quick.</returns>
     public bool Prepare(Picture picture, TimeSpan patience)
     {
-        if (version is null && picture.IsEncoded && Width * Height > FewPixels)
+        if (version is null && decoding is null && picture.IsEncoded && Width * Height > FewPixels)
         {
-            decoding ??= Task.Run(() => Decoded(picture));
+            // The file is taken now: a picture that shares this copy may change before the task begins.
+            var decode = picture.Decoding();
+            decoding = Task.Run(() => ChainOf(decode(), isOwned: true));
         }
 
         return decoding?.Wait(patience) ?? true;

@@ -18,7 +18,7 @@ internal sealed unsafe class HelperContext : IDisposable
     private readonly SemaphoreSlim called = new(0), answered = new(0);
     private Action? job;
     private Exception? failure;
-    private bool isEnding;
+    private bool isEnding, isCurrent;
 
     private HelperContext(SDL_Window* window, SDL_GLContextState* context, GL gl)
     {
@@ -29,10 +29,26 @@ internal sealed unsafe class HelperContext : IDisposable
         answered.Wait();
     }
 
+    /// <summary>Whether it may be given jobs: it has a context of its own, and none of its jobs has failed.</summary>
+    public bool CanDraw { get; private set; }
+
     /// <summary>A helper for the window's context, or null if the system cannot share it.</summary>
     public static HelperContext? Start(SdlWindow window, GL gl)
     {
-        return window.TryShareContext(out var hidden, out var shared) ? new HelperContext(hidden, shared, gl) : null;
+        if (!window.TryShareContext(out var hidden, out var shared))
+        {
+            return null;
+        }
+
+        var helper = new HelperContext(hidden, shared, gl);
+        if (helper.isCurrent)
+        {
+            helper.CanDraw = true;
+            return helper;
+        }
+
+        helper.Dispose();
+        return null;
     }
 
     /// <summary>
@@ -46,12 +62,13 @@ internal sealed unsafe class HelperContext : IDisposable
         called.Release();
     }
 
-    /// <summary>Waits for the job, and throws what it threw.</summary>
+    /// <summary>Waits for the job, and throws what it threw; after that, the helper is given no more.</summary>
     public void End()
     {
         answered.Wait();
         if (Interlocked.Exchange(ref failure, null) is { } fault)
         {
+            CanDraw = false;
             ExceptionDispatchInfo.Throw(fault);
         }
     }
@@ -66,7 +83,7 @@ internal sealed unsafe class HelperContext : IDisposable
 
     private void Serve()
     {
-        SdlWindow.MakeCurrent(window, context);
+        isCurrent = SdlWindow.MakeCurrent(window, context);
         answered.Release();
         while (true)
         {

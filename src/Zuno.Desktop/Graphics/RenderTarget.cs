@@ -54,7 +54,10 @@ internal sealed unsafe class RenderTarget : GpuTexture
     /// <summary>Clears these rows of the target, and directs drawing to them alone.</summary>
     public void Begin(Color background, int firstRow, int endRow) => drawn.Clear(Gl, background, firstRow, endRow);
 
-    /// <summary>Has another context's framebuffer draw here, which a context cannot share, and enters it for these rows.</summary>
+    /// <summary>
+    /// Has another context's framebuffer draw here, which a context cannot share, and enters it for these rows. It draws into
+    /// the finished picture itself, so it is only for a picture without samples to resolve, as a software renderer draws.
+    /// </summary>
     public void Enter(GL gl, uint framebuffer, Color background, int firstRow, int endRow)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

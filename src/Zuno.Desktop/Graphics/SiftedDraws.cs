@@ -15,7 +15,7 @@ internal sealed unsafe class SiftedDraws(GL gl)
     private readonly uint buffer = gl.GenBuffer();
     private int[] bands = [];
 
-    /// <summary>How many triangles the last sifting kept.</summary>
+    /// <summary>How many triangles the last sifting kept, those that cross the parting row twice.</summary>
     public int Triangles { get; private set; }
 
     /// <summary>The buffer of <see cref="PosedVertex"/> that <see cref="PoseOf"/> points into.</summary>

@@ -19,7 +19,10 @@ internal sealed class SurfaceDrawer(GL gl, bool isLent)
     private const int FlushesPerFrame = 6, LeastBatch = 3_000;
 
     private readonly uint frameBuffer = gl.GenBuffer();
-    private readonly uint? lent = isLent ? gl.GenVertexArray() : null;
+    private uint? lent = isLent ? gl.GenVertexArray() : null;
+
+    /// <summary>The texture units that the draws have bound since the last <see cref="LetGo"/>.</summary>
+    private int unitsBound;
 
     public SurfacePrograms Programs { get; } = new(gl, reportsFaults: !isLent);
 
@@ -78,10 +81,13 @@ internal sealed class SurfaceDrawer(GL gl, bool isLent)
         program.SetPose(call.ToWorld, CollectionsMarshal.AsSpan(recording.BoneRows).Slice(call.FirstRow, call.Rows));
         program.SetNumbers(CollectionsMarshal.AsSpan(recording.Numbers).Slice(call.FirstNumber, call.Numbers));
         var textures = CollectionsMarshal.AsSpan(recording.Textures).Slice(call.FirstTexture, call.Textures);
-        for (var unit = 0; unit < Math.Min(textures.Length, program.Textures.Count); unit++)
+        var units = Math.Min(textures.Length, program.Textures.Count);
+        for (var unit = 0; unit < units; unit++)
         {
             TextureBinder.Bind(gl, unit, textures[unit]);
         }
+
+        unitsBound = Math.Max(unitsBound, units);
 
         var flags = call.Flags;
         gl.FrontFace(flags.HasFlag(DrawFlags.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -90,6 +96,42 @@ internal sealed class SurfaceDrawer(GL gl, bool isLent)
         Switch(EnableCap.CullFace, flags.HasFlag(DrawFlags.Culls));
         Switch(EnableCap.PolygonOffsetFill, flags.HasFlag(DrawFlags.Decal));
         call.Mesh.Draw(range, recording.Poses, call.Pose, lent);
+    }
+
+    /// <summary>
+    /// Unbinds the picture, the textures and the buffers that this context drew with. GL frees an object that a context deletes
+    /// only once no other context binds it, and it is the window's context that deletes them.
+    /// </summary>
+    public void LetGo()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        FramebufferAttachment[] attachments = [FramebufferAttachment.ColorAttachment0, FramebufferAttachment.DepthAttachment];
+        foreach (var attachment in attachments)
+        {
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, 0, 0);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        for (var unit = 0; unit < unitsBound; unit++)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(TextureTarget.Texture2D, 0);
+        }
+
+        unitsBound = 0;
+        gl.BindVertexArray(0);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, 0);
+    }
+
+    /// <summary>Deletes the programs, and the lent layout that still points at the last mesh's buffers.</summary>
+    public void Forget()
+    {
+        Programs.Clear();
+        if (lent is { } layout)
+        {
+            gl.DeleteVertexArray(layout);
+            lent = gl.GenVertexArray();
+        }
     }
 
     private void Switch(EnableCap capability, bool isOn)

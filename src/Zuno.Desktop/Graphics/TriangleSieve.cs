@@ -50,7 +50,10 @@ internal sealed class TriangleSieve
     /// </summary>
     public ReadOnlySpan<PosedVertex> Posed => posed.AsSpan(0, posedCount);
 
-    /// <summary>Where <see cref="Lower"/>, then <see cref="Upper"/>, and <see cref="Posed"/> go among all the sieves' in the frame's buffers.</summary>
+    /// <summary>
+    /// Where <see cref="Lower"/>, then <see cref="Upper"/>, and <see cref="Posed"/> go among all the sieves' in the frame's
+    /// buffers.
+    /// </summary>
     public int KeptStart { get; set; }
 
     public int PosedStart { get; set; }

@@ -109,8 +109,8 @@ internal sealed unsafe class SdlWindow : IDisposable
         return shared is not null;
     }
 
-    /// <summary>Makes a shared context current on the calling thread, or none.</summary>
-    public static void MakeCurrent(SDL_Window* window, SDL_GLContextState* shared) => SDL_GL_MakeCurrent(window, shared);
+    /// <summary>Makes a shared context current on the calling thread, or none; false if it cannot.</summary>
+    public static bool MakeCurrent(SDL_Window* window, SDL_GLContextState* shared) => SDL_GL_MakeCurrent(window, shared);
 
     public static void Destroy(SDL_Window* window, SDL_GLContextState* shared)
     {

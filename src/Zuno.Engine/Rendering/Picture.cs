@@ -60,7 +60,14 @@ public sealed class Picture : Texture
         : null;
 
     /// <summary>The file's pixels in a bitmap that is the caller's, clear if the file is damaged. Any thread may ask.</summary>
-    public SKBitmap DecodeCopy() => Decoded(file) ?? NewBitmap(Width, Height, Color.Clear);
+    public SKBitmap DecodeCopy() => Decoding()();
+
+    /// <summary>Decodes the file as it is now, when and where it is called, even if the picture changes by then.</summary>
+    public Func<SKBitmap> Decoding()
+    {
+        var (bytes, width, height) = (file, Width, Height);
+        return () => Decoded(bytes) ?? NewBitmap(width, height, Color.Clear);
+    }
 
     public byte[] ToPng() => Encoded(Pixels, asJpeg: false);
 
