@@ -88,9 +88,9 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     {
         queue.Clear();
         recording.Clear();
-        if (helper is { CanDraw: true } && helperDrawer is { } other)
+        if (HasHelper && helperDrawer is { } other)
         {
-            helper.Begin(other.Forget);
+            helper!.Begin(other.Forget);
             helper.End();
         }
     }
@@ -121,9 +121,8 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
         sifted.StandStill(mostVertices);
         recording.Poses = sifted.Poses;
         // The helper compiles its programs now too, though it may only be called on once a crowd gathers. Only the programs
-        // matter here, so a picture too small to part at a row of tiles is parted at any row.
-        var halfway = CanPart(target) ? target.Height / TileRows / 2 * TileRows
-            : helper is { CanDraw: true } && target.Height >= 2 ? target.Height / 2 : target.Height;
+        // matter here, not where the rows meet, so even a small picture is parted.
+        var halfway = HasHelper && target.Height >= 2 ? target.Height / 2 : target.Height;
         DrawParted(FrameBlock.For(camera, target.Size), target, camera.Background, halfway);
         standIn.Release();
     }
@@ -131,11 +130,13 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     /// <summary>The rows below the parting are drawn here, and the rest by the helper; all of them, without one.</summary>
     private int PartingOf(RenderTarget target) => CanPart(target) && target.Parting > 0 ? target.Parting : target.Height;
 
-    private bool CanPart(RenderTarget target) => helper is { CanDraw: true } && target.Height >= 2 * TileRows;
+    private bool CanPart(RenderTarget target) => HasHelper && target.Height >= 2 * TileRows;
+
+    private bool HasHelper => helper is { CanDraw: true };
 
     private void DrawParted(FrameBlock block, RenderTarget target, Color background, int parting)
     {
-        Parts = helper is { CanDraw: true } && parting < target.Height ? 2 : 1;
+        Parts = HasHelper && parting < target.Height ? 2 : 1;
         if (Parts == 1)
         {
             target.Begin(background);
