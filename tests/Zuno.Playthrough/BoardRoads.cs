@@ -80,7 +80,7 @@ public sealed class BoardRoads
         {
             me.Click($"{Hud}/friendroot/searchbtn");
             me.ClickForToast($"{Search}/searchbtn", "请输入用户名!");
-            me.Type($"{Search}/userid", "云舟");
+            me.Type($"{Search}/userid", "云舟", enter: false);
             me.CloseToWorld($"{Search}/closebtn");
 
             WorldFocus.Take(stopsCamera: true);

@@ -24,9 +24,9 @@ public sealed class ConsoleCounterTests
         var staff = play.Start(ClientMode.Console, "console");
         staff.UntilShown($"{Desk}/login");
         staff.PressForNotice("loginbtn", "请输入用户名!");
-        staff.Enter("username", "qinghuan");
+        staff.Fill("username", "qinghuan");
         staff.PressForNotice("loginbtn", "请输入密码!");
-        staff.Enter("password", AccountRoads.Password);
+        staff.Fill("password", AccountRoads.Password);
         staff.PressForNotice("loginbtn", "该账号不是管理员");
         Assert.True(staff.IsShown($"{Desk}/login"));
         Assert.Equal(("", false), (ZunoHttpManager.token, Host.SaveFile.Has(SaveKeys.UserId)));
@@ -36,7 +36,7 @@ public sealed class ConsoleCounterTests
         Assert.Single(staff.State().Errors!);
         play.StartServer();
 
-        staff.Enter("username", Administrator);
+        staff.Fill("username", Administrator);
         staff.PressForNotice("loginbtn", "登录成功!");
         Assert.True(staff.IsShown($"{Desk}/point/key"));
         play.Close(staff);
@@ -90,7 +90,7 @@ public sealed class ConsoleCounterTests
         var staff = play.StartConsole("point");
         staff.Press("pointbtn");
         staff.PressForNotice("addrecordbtn", "请先查找用户!");
-        staff.Enter("service/userid", Phone[1..]);
+        staff.Fill("service/userid", Phone[1..]);
         staff.PressForNotice("service/searchbtn", "用户手机号长度错误,请检查!");
         Serve(staff);
         Assert.Equal("￥0|500", Account(staff));
@@ -148,7 +148,7 @@ public sealed class ConsoleCounterTests
 
         staff.Press("cdkey/checkbtn", "pointbtn");
         Serve(staff);
-        staff.Enter("service/userid", "13900139000");
+        staff.Fill("service/userid", "13900139000");
         staff.PressForNotice("service/searchbtn", "查找失败!该手机号尚未注册!");
         Assert.Equal("￥70|0", Account(staff));
         GMManager.Get().StRecord.Clear();
@@ -167,7 +167,7 @@ public sealed class ConsoleCounterTests
 
     private static void Serve(Player staff)
     {
-        staff.Enter("service/userid", Phone);
+        staff.Fill("service/userid", Phone);
         staff.PressForNotice("service/searchbtn", "查找成功!");
     }
 

@@ -33,8 +33,8 @@ public sealed class HostileServerRoads
             foreach (var screen in new[] { LoginScreen, RegisterScreen })
             {
                 ordeal.Try(screen, "mobilebtn");
-                me.Type($"{screen}/phonenumber", "13800138000");
-                me.Type($"{screen}/verificationcode", "123456");
+                me.Type($"{screen}/phonenumber", "13800138000", enter: false);
+                me.Type($"{screen}/verificationcode", "123456", enter: false);
                 ordeal.Try(screen, "sendbtn", "loginbtn", "confirm/loginbtn", "confirm/closebtn", "registerbtn");
             }
 
@@ -130,7 +130,7 @@ public sealed class HostileServerRoads
             {
                 ordeal.Me.Enter("point/key", "ABCDEFGHJKLM");
                 ordeal.Try(Desk, "point/checkbtn", "cdkey/checkbtn", "pointbtn");
-                ordeal.Me.Enter("service/userid", "13800138000");
+                ordeal.Me.Fill("service/userid", "13800138000");
                 ordeal.Try(Desk, "service/searchbtn", "addrecordbtn", "consume/confirmbtn", "rechargebtn");
                 ordeal.TryTyping($"{Desk}/recharge/money", "100");
                 ordeal.Try(Desk, "recharge/confirmbtn");
@@ -149,8 +149,8 @@ public sealed class HostileServerRoads
 
         void Visit(string system, Action work)
         {
-            ordeal.Me.Enter("login/username", Administrator);
-            ordeal.Me.Enter("login/password", Password);
+            ordeal.Me.Fill("login/username", Administrator);
+            ordeal.Me.Fill("login/password", Password);
             ordeal.Try(Desk, $"login/systemtoggle/{system}", "login/loginbtn");
             work();
             ordeal.Try(Desk, "leavebtn", "backbtn");
@@ -235,8 +235,8 @@ public sealed class HostileServerRoads
     private static void SubmitLogIn(Ordeal ordeal)
     {
         ordeal.Try(LoginScreen, "accountbtn");
-        ordeal.Me.Type($"{LoginScreen}/userid", AccountOf(Name));
-        ordeal.Me.Type($"{LoginScreen}/password", Password);
+        ordeal.Me.Type($"{LoginScreen}/userid", AccountOf(Name), enter: false);
+        ordeal.Me.Type($"{LoginScreen}/password", Password, enter: false);
         ordeal.Try(LoginScreen, "loginbtn", "confirm/loginbtn", "confirm/closebtn");
     }
 

@@ -106,13 +106,14 @@ public sealed class ShopRoads
 
         me.Click($"{Bag}/usebtn");
         me.ClickForToast(Rename, "请输入昵称!");
-        me.Type($"{Bag}/modify/name", "清欢");
+        me.Type($"{Bag}/modify/name", "清欢", enter: false);
         me.ClickForToast(Rename, "请勿使用当前昵称!");
-        me.Type($"{Bag}/modify/name", "小 傻 瓜");
+        me.Type($"{Bag}/modify/name", "小 傻 瓜", enter: false);
+        me.Hold(Key.Escape);
         Assert.Equal("小**", me.Text($"{Bag}/modify/name"));
-        me.Type($"{Bag}/modify/name", "  ");
+        me.Type($"{Bag}/modify/name", "  ", enter: false);
         me.ClickForToast(Rename, "请输入昵称!");
-        me.Type($"{Bag}/modify/name", "晚晴");
+        me.Type($"{Bag}/modify/name", "晚晴", enter: false);
         play.StopServer();
         me.ClickInVain(Rename, "修改昵称失败!");
         play.StartServer();

@@ -64,10 +64,12 @@ public sealed class SignInTests
         ];
         foreach (var (account, password, repeated, toast) in mistakes)
         {
-            me.Type($"{RegisterScreen}/userid", account);
-            me.Type($"{RegisterScreen}/password", password);
+            me.Type($"{RegisterScreen}/userid", account, enter: false);
+            me.Type($"{RegisterScreen}/password", password, enter: false);
+
+            // Enter in a field presses the form's button.
             me.Type($"{RegisterScreen}/repeatpassword", repeated);
-            me.ClickForToast($"{RegisterScreen}/registerbtn", toast);
+            me.UntilText(toast);
         }
 
         me.Click($"{RegisterScreen}/closebtn");
@@ -93,9 +95,9 @@ public sealed class SignInTests
         me.OpenLogin();
         me.Click($"{LoginScreen}/registerbtn");
         me.ClickForToast($"{RegisterScreen}/sendbtn", "请输入手机号!");
-        me.Type($"{RegisterScreen}/phonenumber", Phone + "5");
+        me.Type($"{RegisterScreen}/phonenumber", Phone + "5", enter: false);
         me.ClickForToast($"{RegisterScreen}/sendbtn", "请输入正确手机号!");
-        me.Type($"{RegisterScreen}/phonenumber", Phone);
+        me.Type($"{RegisterScreen}/phonenumber", Phone, enter: false);
         me.ClickForToast($"{RegisterScreen}/sendbtn", "验证码已发送!");
 
         Assert.Equal("60秒后重发", me.Text($"{RegisterScreen}/sendbtn"));
@@ -104,20 +106,19 @@ public sealed class SignInTests
         me.Wait(4.5f);
         Assert.True(me.Read($"{RegisterScreen}/sendbtn") is { Enabled: true, Text: "发送验证码" });
 
-        me.Type($"{RegisterScreen}/verificationcode", "12345");
+        me.Type($"{RegisterScreen}/verificationcode", "12345", enter: false);
         me.ClickForToast($"{RegisterScreen}/registerbtn", "请输入正确验证码!");
-        me.Type($"{RegisterScreen}/verificationcode", "wrong!");
+        me.Type($"{RegisterScreen}/verificationcode", "wrong!", enter: false);
         me.ClickForToast($"{RegisterScreen}/registerbtn", "验证码错误!");
-        me.Type($"{RegisterScreen}/verificationcode", CodeSent());
+        me.Type($"{RegisterScreen}/verificationcode", CodeSent(), enter: false);
         me.ClickForToast($"{RegisterScreen}/registerbtn", "注册成功!");
         me.UntilScene(SceneNames.Customize);
 
         var elsewhere = play.StartElsewhere("second");
         elsewhere.OpenLogin();
-        elsewhere.Type($"{LoginScreen}/phonenumber", Phone);
+        elsewhere.Type($"{LoginScreen}/phonenumber", Phone, enter: false);
         elsewhere.ClickForToast($"{LoginScreen}/sendbtn", "验证码已发送!");
         elsewhere.Type($"{LoginScreen}/verificationcode", CodeSent());
-        elsewhere.Click($"{LoginScreen}/loginbtn");
         elsewhere.ClickForToast($"{LoginScreen}/confirm/loginbtn", "登录成功!");
         elsewhere.UntilScene(SceneNames.Customize);
 
@@ -152,12 +153,12 @@ public sealed class SignInTests
 
         void TryBothTabs(string screen, string button, string toast, params string[] passwords)
         {
-            me.Type($"{screen}/userid", "qinghuan");
-            Array.ForEach(passwords, field => me.Type($"{screen}/{field}", Password));
+            me.Type($"{screen}/userid", "qinghuan", enter: false);
+            Array.ForEach(passwords, field => me.Type($"{screen}/{field}", Password, enter: false));
             me.ClickInVain($"{screen}/{button}", toast);
             me.Click($"{screen}/mobilebtn");
-            me.Type($"{screen}/phonenumber", Phone);
-            me.Type($"{screen}/verificationcode", "123456");
+            me.Type($"{screen}/phonenumber", Phone, enter: false);
+            me.Type($"{screen}/verificationcode", "123456", enter: false);
             me.ClickInVain($"{screen}/sendbtn", "申请验证码失败!");
             me.ClickInVain($"{screen}/{button}", toast);
         }

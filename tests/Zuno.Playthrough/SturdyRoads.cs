@@ -118,10 +118,10 @@ public sealed class SturdyRoads
 
         void EnterCode(string screen)
         {
-            me.Type($"{screen}/phonenumber", Phone);
+            me.Type($"{screen}/phonenumber", Phone, enter: false);
             me.ClickForToast($"{screen}/sendbtn", "验证码已发送!");
             secrets.Add(play.CodeSentTo(Phone));
-            me.Type($"{screen}/verificationcode", secrets[^1]);
+            me.Type($"{screen}/verificationcode", secrets[^1], enter: false);
         }
     });
 }

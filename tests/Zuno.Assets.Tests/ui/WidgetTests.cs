@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zuno.Assets.Build;
 using Zuno.Assets.UI;
 using Zuno.Engine;
 using Zuno.UI;
@@ -57,6 +58,25 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void EnterInAOneLineFieldPressesItsFormsButtonWhileThatCanBePressed() => Desk.Run(desk =>
+    {
+        var send = Paper.Button("sendbtn", "确定");
+        var screen = desk.Show(Layer("screen",
+            Column(Paper.Field("name", "昵称"), Paper.Field("story", "写点什么吧", lines: 2), send)).SubmittedBy(send));
+        var (button, presses) = (screen.Find("sendbtn")!.Require<Button>(), new List<string>());
+        button.Clicked += () => presses.Add(screen.Find("name")!.Require<InputField>().Text);
+
+        foreach (var (field, isUsable) in new[] { ("name", true), ("story", true), ("name", false) })
+        {
+            button.IsInteractable = isUsable;
+            desk.Click(screen.Find(field));
+            desk.Send(new InputEvent.TextEntered("甲"), new InputEvent.KeyChanged(Key.Enter, true), new InputEvent.KeyChanged(Key.Enter, false));
+        }
+
+        Assert.Equal(["甲"], presses);
+    });
+
+    [Fact]
     public void APopupEasesInEachTimeItIsShownAndBlocksWhatIsBehindIt() => Desk.Run(desk =>
     {
         var screen = desk.Show(Layer("screen", BackButton(), Popup("confirm", Paper.Dialog("提示"))));
@@ -96,6 +116,26 @@ public sealed class WidgetTests
         }
 
         Assert.Equal(2, removals);
+    });
+
+    [Fact]
+    public void ToastsRiseClearOfTheLoadingScreensCaptionAndSettleBackOnceItGoes() => Desk.Run(desk =>
+    {
+        // Without its view, which would start loading a scene.
+        var screen = Catalog.Get<Template>("prefab_ui_loadingpanel.prefab").Root.Copy();
+        screen.Require<BaseView>().IsEnabled = false;
+        var loading = desk.Show(screen);
+        var toast = Catalog.Get<Template>("prefab_ui_notification.prefab").Root;
+        Node[] popups = [.. new[] { desk.Show(toast), desk.Show(toast) }.Select(shown => shown.Find("popup")!)];
+        desk.Step(15);
+
+        Rect[] band = [loading.Find("text")!.Frame.ScreenRect, loading.Find("slider")!.Frame.ScreenRect];
+        var covered = popups.Where(popup => band.Any(popup.Frame.ScreenRect.Overlaps));
+        Assert.Empty(covered);
+
+        loading.IsActive = false;
+        desk.Step(15);
+        Assert.True(popups[1].Frame.ScreenRect.Overlaps(band[0]), "the newest toast went back to its place");
     });
 
     [Fact]

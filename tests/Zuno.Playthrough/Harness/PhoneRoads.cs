@@ -13,9 +13,9 @@ public static class PhoneRoads
         {
             player.OpenLogin();
             player.Click($"{LoginScreen}/registerbtn");
-            player.Type($"{RegisterScreen}/phonenumber", phone);
+            player.Type($"{RegisterScreen}/phonenumber", phone, enter: false);
             player.ClickForToast($"{RegisterScreen}/sendbtn", "验证码已发送!");
-            player.Type($"{RegisterScreen}/verificationcode", play.CodeSentTo(phone));
+            player.Type($"{RegisterScreen}/verificationcode", play.CodeSentTo(phone), enter: false);
             player.Click($"{RegisterScreen}/registerbtn");
             player.UntilScene(SceneNames.Customize);
         }

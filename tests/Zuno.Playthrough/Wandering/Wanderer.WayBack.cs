@@ -65,9 +65,9 @@ internal sealed partial class Wanderer
     {
         if (Reaches($"{RegisterScreen}/userid"))
         {
-            me.Type($"{RegisterScreen}/userid", $"wanderer{++newAccounts}");
-            me.Type($"{RegisterScreen}/password", Password);
-            me.Type($"{RegisterScreen}/repeatpassword", Password);
+            me.Type($"{RegisterScreen}/userid", $"wanderer{++newAccounts}", enter: false);
+            me.Type($"{RegisterScreen}/password", Password, enter: false);
+            me.Type($"{RegisterScreen}/repeatpassword", Password, enter: false);
             return PressIfInReach($"{RegisterScreen}/registerbtn");
         }
 

@@ -39,9 +39,9 @@ public static class AccountRoads
             player.OpenLogin();
             player.Click($"{LoginScreen}/registerbtn");
             player.Click($"{RegisterScreen}/accountbtn");
-            player.Type($"{RegisterScreen}/userid", account);
-            player.Type($"{RegisterScreen}/password", Password);
-            player.Type($"{RegisterScreen}/repeatpassword", Password);
+            player.Type($"{RegisterScreen}/userid", account, enter: false);
+            player.Type($"{RegisterScreen}/password", Password, enter: false);
+            player.Type($"{RegisterScreen}/repeatpassword", Password, enter: false);
             player.Click($"{RegisterScreen}/registerbtn");
             player.UntilScene(SceneNames.Customize);
         }
@@ -55,8 +55,8 @@ public static class AccountRoads
                 player.Click($"{LoginScreen}/accountbtn");
             }
 
-            player.Type($"{LoginScreen}/userid", account);
-            player.Type($"{LoginScreen}/password", Password);
+            player.Type($"{LoginScreen}/userid", account, enter: false);
+            player.Type($"{LoginScreen}/password", Password, enter: false);
             if (!player.IsShown($"{LoginScreen}/toggle/tick"))
             {
                 player.Click($"{LoginScreen}/toggle");

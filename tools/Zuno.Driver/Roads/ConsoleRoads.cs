@@ -11,8 +11,8 @@ public static class ConsoleRoads
         public void SignInTo(string system)
         {
             staff.UntilShown($"{Desk}/login");
-            staff.Enter("login/username", Administrator);
-            staff.Enter("login/password", AccountRoads.Password);
+            staff.Fill("login/username", Administrator);
+            staff.Fill("login/password", AccountRoads.Password);
             staff.Press($"login/systemtoggle/{system}");
             staff.Press("login/loginbtn");
             staff.UntilGone($"{Desk}/login");
@@ -21,6 +21,9 @@ public static class ConsoleRoads
         public void Press(params string[] paths) => Array.ForEach(paths, path => staff.Click($"{Desk}/{path}"));
 
         public void Enter(string path, string text) => staff.Type($"{Desk}/{path}", text);
+
+        /// <summary>Types into a field of a form and stays there, as Enter would press the form's button.</summary>
+        public void Fill(string path, string text) => staff.Type($"{Desk}/{path}", text, enter: false);
 
         /// <summary>The texts of several children of a panel or a row, with a bar between them.</summary>
         public string Reads(string parent, params string[] names) =>

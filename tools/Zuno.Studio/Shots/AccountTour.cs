@@ -39,10 +39,10 @@ internal sealed class AccountTour(Album album, Player me)
     {
         album.Visit(me, "log-in", $"{SplashScreen}/startbtn");
         me.Click($"{LoginScreen}/registerbtn");
-        me.Type($"{RegisterScreen}/phonenumber", Phone);
+        me.Type($"{RegisterScreen}/phonenumber", Phone, enter: false);
         me.Click($"{RegisterScreen}/sendbtn");
         me.UntilText("验证码已发送!");
-        me.Type($"{RegisterScreen}/verificationcode", sandbox.CodeSentTo(Phone));
+        me.Type($"{RegisterScreen}/verificationcode", sandbox.CodeSentTo(Phone), enter: false);
         album.Screen(me, "register");
         me.Click($"{RegisterScreen}/registerbtn");
         me.UntilShown("prefab_ui_loadingpanel");

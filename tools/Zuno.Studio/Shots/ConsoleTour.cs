@@ -31,7 +31,7 @@ internal sealed class ConsoleTour(Album album, Player staff)
         Take("console-voucher", "point/checkbtn");
         staff.PressForNotice("cdkey/checkbtn", "CDKey核销成功!");
         staff.Press("pointbtn");
-        staff.Enter("service/userid", AccountTour.Phone);
+        staff.Fill("service/userid", AccountTour.Phone);
         staff.PressForNotice("service/searchbtn", "查找成功!");
         Take("console-purchase", "addrecordbtn", "addrecordbtn");
         Take("console-goods", "consume/scrollview/viewport/content/#0/changebtn");

@@ -23,33 +23,41 @@ public sealed class SignInScreens() : Widgets(Skin.Paper), IContentSet
     private static Node AtTab(LoginType tab, Node node) =>
         node.At(Alignment.Top, (tab == LoginType.LoginType_Mobile ? -1 : 1) * (TabWidth + Theme.Gap) / 2, TabTop);
 
-    private Node Login() => Modal<LoginView>(
-        Panel("登录", PanelWidth, 900,
-            AtTab(LoginType.LoginType_Mobile, QuietButton("mobilebtn", "手机登录", TabWidth)).Hidden(),
-            AtTab(LoginType.LoginType_Account, QuietButton("accountbtn", "账号登录", TabWidth)),
-            MobilePage("手机登录"),
-            AccountPage("账号登录", UserField("请输入用户名"), PasswordField("password", "请输入密码")),
-            Row("specification", CheckBox("toggle", "我已阅读并同意"), AgreementLink(), PrivacyLink())
-                .Spaced(0).At(Alignment.Top, y: 490),
-            Button("loginbtn", "登录", FormWidth, 100).At(Alignment.Top, y: 590),
-            Link("registerbtn", "还没有账号？立即注册", Style.Body).At(Alignment.Top, y: 730),
-            CloseButton()),
-        Popup("confirm", Dialog("请先阅读",
-            Words("登录即表示你已阅读并同意"),
-            Row(AgreementLink(Style.Body), PrivacyLink(Style.Body)),
-            Row(QuietButton("closebtn", "取消", 320), Button("loginbtn", "同意并登录", 320)))));
+    private Node Login()
+    {
+        var login = Button("loginbtn", "登录", FormWidth, 100).At(Alignment.Top, y: 590);
+        return Modal<LoginView>(
+            Panel("登录", PanelWidth, 900,
+                AtTab(LoginType.LoginType_Mobile, QuietButton("mobilebtn", "手机登录", TabWidth)).Hidden(),
+                AtTab(LoginType.LoginType_Account, QuietButton("accountbtn", "账号登录", TabWidth)),
+                MobilePage("手机登录"),
+                AccountPage("账号登录", UserField("请输入用户名"), PasswordField("password", "请输入密码")),
+                Row("specification", CheckBox("toggle", "我已阅读并同意"), AgreementLink(), PrivacyLink())
+                    .Spaced(0).At(Alignment.Top, y: 490),
+                login,
+                Link("registerbtn", "还没有账号？立即注册", Style.Body).At(Alignment.Top, y: 730),
+                CloseButton()),
+            Popup("confirm", Dialog("请先阅读",
+                Words("登录即表示你已阅读并同意"),
+                Row(AgreementLink(Style.Body), PrivacyLink(Style.Body)),
+                Row(QuietButton("closebtn", "取消", 320), Button("loginbtn", "同意并登录", 320))))).SubmittedBy(login);
+    }
 
-    private Node Register() => Modal<RegisterView>(
-        Panel("注册", PanelWidth, 900,
-            AtTab(LoginType.LoginType_Mobile, RegisterTab("mobilebtn", "手机注册")),
-            AtTab(LoginType.LoginType_Account, RegisterTab("accountbtn", "账号注册")),
-            MobilePage("手机注册", Words("验证码为 6 位数字，5 分钟内有效", Style.Note).Sized(FormWidth, Theme.ControlHeight)),
-            AccountPage("账号注册",
-                UserField("用户名，至少 6 位"),
-                PasswordField("password", "密码，至少 6 位"),
-                PasswordField("repeatpassword", "再次输入密码")),
-            Button("registerbtn", "注册", FormWidth, 100).At(Alignment.Top, y: 660),
-            CloseButton()));
+    private Node Register()
+    {
+        var register = Button("registerbtn", "注册", FormWidth, 100).At(Alignment.Top, y: 660);
+        return Modal<RegisterView>(
+            Panel("注册", PanelWidth, 900,
+                AtTab(LoginType.LoginType_Mobile, RegisterTab("mobilebtn", "手机注册")),
+                AtTab(LoginType.LoginType_Account, RegisterTab("accountbtn", "账号注册")),
+                MobilePage("手机注册", Words("验证码为 6 位数字，5 分钟内有效", Style.Note).Sized(FormWidth, Theme.ControlHeight)),
+                AccountPage("账号注册",
+                    UserField("用户名，至少 6 位"),
+                    PasswordField("password", "密码，至少 6 位"),
+                    PasswordField("repeatpassword", "再次输入密码")),
+                register,
+                CloseButton())).SubmittedBy(register);
+    }
 
     private Node RegisterTab(string name, string caption) => Group(name, TabWidth, Theme.ControlHeight,
         Sliced("base", Surface.QuietPill).Filling(),

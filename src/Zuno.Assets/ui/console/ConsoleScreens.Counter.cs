@@ -39,16 +39,20 @@ public sealed partial class ConsoleScreens
             Button("checkbtn", "完成")));
     }
 
-    private Node ServicePage() => DeskPage("service", PointSystem, 1, "按手机号找到玩家，登记消费或充值积分",
-        Card(0, MemberCardHeight,
-                Row(Field("userid", "用户手机号", 480, icon: Icon.Phone), Button("searchbtn", "查找", 220, icon: Icon.Search))
-                    .Spaced(20).At(Alignment.Left, Inset),
-                Row(
-                    Reading("member", "当前用户", "尚未查找", 560),
-                    Reading("usermoney", "累计消费", "￥0", 320),
-                    Reading("userpoint", "现有积分", "0", 300)).At(Alignment.Right, Inset))
-            .At(Alignment.Top).Across(),
-        Row(TabButton("consumebtn", "消费记录"), TabButton("rechargebtn", "积分充值")).Spaced(12).At(Alignment.TopLeft, y: TabsTop));
+    private Node ServicePage()
+    {
+        var search = Button("searchbtn", "查找", 220, icon: Icon.Search);
+        return DeskPage("service", PointSystem, 1, "按手机号找到玩家，登记消费或充值积分",
+            Card(0, MemberCardHeight,
+                    Row(Field("userid", "用户手机号", 480, icon: Icon.Phone), search).Spaced(20).At(Alignment.Left, Inset),
+                    Row(
+                        Reading("member", "当前用户", "尚未查找", 560),
+                        Reading("usermoney", "累计消费", "￥0", 320),
+                        Reading("userpoint", "现有积分", "0", 300)).At(Alignment.Right, Inset))
+                .At(Alignment.Top).Across(),
+            Row(TabButton("consumebtn", "消费记录"), TabButton("rechargebtn", "积分充值")).Spaced(12).At(Alignment.TopLeft, y: TabsTop))
+            .SubmittedBy(search);
+    }
 
     private Node TabButton(string name, string caption) => Group(name, Theme.ButtonWidth, TabHeight,
         Block("base", GMView.OtherTabColor, corner: 16).Filling(),

@@ -53,6 +53,7 @@ public sealed partial class ConsoleScreens : ConsoleWidgets, IContentSet
     private Node LogIn()
     {
         const float Width = 820;
+        var login = Button("loginbtn", "登录", 540);
         var form = Column(
             LeftText("heading", "管理员登录", Style.Title, Width),
             Field("username", "管理员账号", Width, icon: Icon.Person),
@@ -60,11 +61,11 @@ public sealed partial class ConsoleScreens : ConsoleWidgets, IContentSet
             LeftText("words", "选择要进入的系统", Style.Note, Width),
             OneOf(Row("systemtoggle", Systems.Select(SystemTile)).Spaced(20)),
             Space(0),
-            Row(Button("loginbtn", "登录", 540), QuietButton("quitbtn", "退出", Width - 540 - Theme.Gap)));
+            Row(login, QuietButton("quitbtn", "退出", Width - 540 - Theme.Gap)));
         var (left, right) = (Welcome().Filling(), Group(0, 0, Card(Width + 160, 900, form)).Filling());
         left.Frame.AnchorMax = new Vector2(0.42f, 1);
         right.Frame.AnchorMin = new Vector2(0.42f, 0);
-        return Layer("login", left, right);
+        return Layer("login", left, right).SubmittedBy(login);
     }
 
     private Node Welcome()

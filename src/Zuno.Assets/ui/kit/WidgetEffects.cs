@@ -21,6 +21,16 @@ public static class WidgetEffects
         public Node Clickable(Feedback feedback = Feedback.TintAndScale) =>
             node.Solid().With(new ZunoButton { Feedback = feedback });
 
+        /// <summary>
+        /// Makes a form of the node: Enter in one of its one-line fields presses that button. The node needs a name, since a
+        /// nameless group is taken away when the template is finished.
+        /// </summary>
+        public Node SubmittedBy(Node button)
+        {
+            ArgumentOutOfRangeException.ThrowIfEqual(node.Name, Scaffolding.Nameless);
+            return node.With(new EnterPresses { Button = button.Require<Button>() });
+        }
+
         /// <summary>Stops the pointer anywhere in the node's rectangle.</summary>
         public Node Solid()
         {

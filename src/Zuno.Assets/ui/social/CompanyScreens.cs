@@ -16,10 +16,14 @@ public sealed class CompanyScreens : SocialWidgets, IContentSet
         catalog.AddTemplate(Bundles.SocialScreens, "prefab_ui_vippanel", Vip);
     }
 
-    private Node Search() => Modal<SearchView>(Dialog("查找玩家",
-        Row(Field("userid", "输入用户名", icon: Icon.Search), Button("searchbtn", "搜索", width: 220)),
-        Words("想结识新朋友，走近对方，点一点就能发出好友申请", Style.Note),
-        CloseButton()));
+    private Node Search()
+    {
+        var search = Button("searchbtn", "搜索", width: 220);
+        return Modal<SearchView>(Dialog("查找玩家",
+            Row(Field("userid", "输入用户名", icon: Icon.Search), search),
+            Words("想结识新朋友，走近对方，点一点就能发出好友申请", Style.Note),
+            CloseButton())).SubmittedBy(search);
+    }
 
     private Node Team() => Modal<TeamView>(Panel("队伍", 1780, 1000,
         Grid("members", columns: 5, PlaceWidth, PlaceHeight).At(Alignment.Top, y: 120),

@@ -32,10 +32,16 @@ public sealed class InventoryScreens : SocialWidgets, IContentSet
             .. Wardrobe.TabNames.Select((_, tab) => Compartment(tab)),
             Detail().At(Alignment.TopRight, PageRight + 12, PageTop + 12),
         ],
-        Popup("modify", Dialog("改名",
+        Rename());
+
+    private Node Rename()
+    {
+        var confirm = Button("modifybtn", "确定");
+        return Popup("modify", Dialog("改名",
             Words("使用一张改名卡，换一个新昵称", Style.Note),
             Field("name", "输入新昵称", limit: LongestName, icon: Icon.Edit),
-            Row(QuietButton("closebtn", "取消"), Button("modifybtn", "确定")))));
+            Row(QuietButton("closebtn", "取消"), confirm))).SubmittedBy(confirm);
+    }
 
     private Node Slot() => Block("slot", Skin[Tone.Rim] with { A = 0.16f }, corner: 24);
 

@@ -2,7 +2,7 @@ namespace Zuno.UI;
 
 /// <summary>
 /// On a toast's root: keeps it above the screens, and slides it away from the edge that its popup is pinned to, to make room
-/// for newer toasts.
+/// for newer toasts and for a <see cref="ToastShelf"/> on a screen below it.
 /// </summary>
 public sealed class ToastStacker : CanvasComponent
 {
@@ -18,7 +18,7 @@ public sealed class ToastStacker : CanvasComponent
     protected override void OnLateFrame()
     {
         var siblings = Node.Parent?.Children ?? [];
-        var depth = 0f;
+        var depth = Popup is null ? 0 : Shelf(siblings, Popup);
         for (var index = Node.SiblingIndex + 1; index < siblings.Count; index++)
         {
             if (siblings[index].Get<ToastStacker>() is not { } newer)
@@ -34,5 +34,19 @@ public sealed class ToastStacker : CanvasComponent
         var away = Popup is { AnchorMin.Y: < 0.5f } ? 1 : -1;
         var share = 1 - MathF.Exp(-SlideRate * Time.RealDelta);
         Frame.AnchoredPosition = Vector2.Lerp(Frame.AnchoredPosition, new Vector2(0, away * depth), share);
+    }
+
+    private static float Shelf(IReadOnlyList<Node> screens, RectFrame popup)
+    {
+        var lift = 0f;
+        foreach (var screen in screens)
+        {
+            if (screen.Get<ToastShelf>() is { } shelf)
+            {
+                lift = MathF.Max(lift, shelf.Lift(popup, Gap));
+            }
+        }
+
+        return lift;
     }
 }
