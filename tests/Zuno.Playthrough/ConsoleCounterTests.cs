@@ -63,14 +63,14 @@ public sealed class ConsoleCounterTests
         player.Click($"{Hud}/message/closebtn");
 
         var staff = play.StartConsole("point");
-        staff.Enter("point/key", voucher);
+        staff.Fill("point/key", voucher);
         staff.Press("point/checkbtn");
         staff.UntilShown($"{Desk}/cdkey/name");
         Assert.Equal($"莲花灯|{voucher}|{Phone}", staff.Reads("cdkey", "name", "key", "userid"));
         staff.PressForNotice("cdkey/checkbtn", "CDKey核销成功!");
         Assert.Equal("", staff.Reads("point", "key"));
 
-        staff.Enter("point/key", voucher);
+        staff.Fill("point/key", voucher);
         staff.ClickForToast($"{Desk}/point/checkbtn", "该兑换码已核销!");
         Assert.False(staff.IsShown($"{Desk}/cdkey"));
         OpenVouchers("已兑换");
@@ -140,8 +140,8 @@ public sealed class ConsoleCounterTests
             """);
         var staff = play.StartConsole("point");
         staff.Enter("point/key", "ABCDEFGHJ");
-        staff.PressForNotice("point/checkbtn", "CDKey长度错误,请检查!");
-        staff.Enter("point/key", "ABCDEFGHJK");
+        staff.UntilNotice("CDKey长度错误,请检查!");
+        staff.Fill("point/key", "ABCDEFGHJK");
         staff.Press("point/checkbtn");
         staff.UntilShown($"{Desk}/cdkey/time");
         Assert.Equal($"|{Phone}", staff.Reads("cdkey", "name", "userid"));

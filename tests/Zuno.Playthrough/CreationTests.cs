@@ -35,15 +35,15 @@ public sealed class CreationTests
         me.Wear(CreationScreen, "hat", 3);
         AssertNear(Vector3.Zero, Stage.AvatarCamera.LocalPosition);
 
-        me.Type($"{CreationScreen}/userid", "  ");
+        me.Type($"{CreationScreen}/userid", "  ", enter: false);
         me.ClickForToast(Apply, "请输入昵称!");
         foreach (var word in (string[])[ZunoDataManager.Get().SensitiveWords[0], ZunoDataManager.Get().SensitiveWords[^1]])
         {
-            me.Type($"{CreationScreen}/userid", $"小{word}");
+            me.Type($"{CreationScreen}/userid", $"小{word}", enter: false);
             me.ClickForToast(Apply, "昵称含有非法字符!");
         }
 
-        me.Type($"{CreationScreen}/userid", " 清 欢 ");
+        me.Type($"{CreationScreen}/userid", " 清 欢 ", enter: false);
         play.StopServer();
         me.ClickInVain(Apply, "创建角色失败!");
         play.StartServer();
@@ -93,7 +93,7 @@ public sealed class CreationTests
         Assert.Equal(Quaternion.Identity, Stage.AvatarPoint[Sex.Male].LocalRotation);
         Assert.False(me.IsShown($"{CreationScreen}/grid/male/beard"));
 
-        me.Type($"{CreationScreen}/userid", "云舟");
+        me.Type($"{CreationScreen}/userid", "云舟", enter: false);
         var role = CreateAsPreviewed(me, Sex.Male);
         Assert.Equal((Sex.Male, 2), (role.sex, role.umAppearance[0].beard));
 

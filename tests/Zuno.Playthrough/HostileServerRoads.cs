@@ -69,7 +69,7 @@ public sealed class HostileServerRoads
                 ordeal.Me.ChooseSex(Sex.Female);
             }
 
-            ordeal.Me.Type($"{CreationScreen}/userid", Name);
+            ordeal.Me.Type($"{CreationScreen}/userid", Name, enter: false);
             ordeal.Try(CreationScreen, "applybtn");
             if (!ordeal.Me.IsShown(CreationScreen))
             {
@@ -128,7 +128,7 @@ public sealed class HostileServerRoads
             ordeal.Proxy.Spared = "/web/user/login";
             Visit("point", () =>
             {
-                ordeal.Me.Enter("point/key", "ABCDEFGHJKLM");
+                ordeal.Me.Fill("point/key", "ABCDEFGHJKLM");
                 ordeal.Try(Desk, "point/checkbtn", "cdkey/checkbtn", "pointbtn");
                 ordeal.Me.Fill("service/userid", "13800138000");
                 ordeal.Try(Desk, "service/searchbtn", "addrecordbtn", "consume/confirmbtn", "rechargebtn");

@@ -31,7 +31,7 @@ public sealed class CommonScreens() : Widgets(Skin.Ink), IContentSet
             Art("logo", "tex_logo", 1040, 440).At(Alignment.Top, y: 60),
             Scrim(380),
             caption,
-            Ink.ProgressSlider("slider", BarWidth, height: 40).At(Alignment.Bottom, y: 60)).With(new ToastShelf { Top = caption.Frame });
+            Ink.ProgressSlider("slider", BarWidth, height: 40).At(Alignment.Bottom, y: 60)).With(new ToastShelf { Element = caption.Frame });
     }
 
     /// <summary>Keeps a node unseen for as long as a quick request takes.</summary>

@@ -58,22 +58,38 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void EnterInAOneLineFieldPressesItsFormsButtonWhileThatCanBePressed() => Desk.Run(desk =>
+    public void EnterInAOneLineFieldPressesItsFormsButtonWhenAClickCouldAndThenTypesOn() => Desk.Run(desk =>
     {
         var send = Paper.Button("sendbtn", "确定");
         var screen = desk.Show(Layer("screen",
-            Column(Paper.Field("name", "昵称"), Paper.Field("story", "写点什么吧", lines: 2), send)).SubmittedBy(send));
-        var (button, presses) = (screen.Find("sendbtn")!.Require<Button>(), new List<string>());
-        button.Clicked += () => presses.Add(screen.Find("name")!.Require<InputField>().Text);
-
-        foreach (var (field, isUsable) in new[] { ("name", true), ("story", true), ("name", false) })
+            Column(Paper.Field("name", "昵称"), Paper.Field("story", "写点什么吧", lines: 2), send),
+            Layer("cover").Solid().Hidden()).SubmittedBy(send));
+        var (button, cover, presses) = (screen.Find("sendbtn")!.Require<Button>(), screen.Find("cover")!, new List<string>());
+        var covers = false;
+        button.Clicked += () =>
         {
-            button.IsInteractable = isUsable;
+            presses.Add(screen.Find("name")!.Require<InputField>().Text);
+            cover.IsActive = covers;
+        };
+
+        // The button, whether a press covers the form, and whether the field then has the keyboard.
+        (string Field, bool IsUsable, bool Covers, bool Types)[] cases =
+        [
+            ("name", true, false, true),
+            ("story", true, false, true),
+            ("name", false, false, true),
+            ("name", true, true, false),
+        ];
+        foreach (var (field, isUsable, doesCover, types) in cases)
+        {
+            (button.IsInteractable, covers) = (isUsable, doesCover);
             desk.Click(screen.Find(field));
             desk.Send(new InputEvent.TextEntered("甲"), new InputEvent.KeyChanged(Key.Enter, true), new InputEvent.KeyChanged(Key.Enter, false));
+            desk.Step(2);
+            Assert.Equal(types, screen.Find(field)!.Require<InputField>().HasFocus);
         }
 
-        Assert.Equal(["甲"], presses);
+        Assert.Equal(["甲", "甲"], presses);
     });
 
     [Fact]
@@ -118,24 +134,28 @@ public sealed class WidgetTests
         Assert.Equal(2, removals);
     });
 
-    [Fact]
-    public void ToastsRiseClearOfTheLoadingScreensCaptionAndSettleBackOnceItGoes() => Desk.Run(desk =>
+    [Theory]
+    [InlineData("prefab_ui_loadingpanel", "", "text", "slider")]
+    [InlineData("prefab_ui_makeuppanel", "", "customize/applybtn", "customize/randombtn")]
+    [InlineData("prefab_ui_customizepanel", "customize", "customize/userid")]
+    public void ToastsRiseClearOfWhatAScreenHasLowInTheMiddleAndSettleBackOnceItGoes(
+        string template, string page, params string[] band) => Desk.Run(desk =>
     {
-        // Without its view, which would start loading a scene.
-        var screen = Catalog.Get<Template>("prefab_ui_loadingpanel.prefab").Root.Copy();
-        screen.Require<BaseView>().IsEnabled = false;
-        var loading = desk.Show(screen);
+        // Without its view, which would start loading a scene or dressing an avatar. The test has a process of its own.
+        var screen = Catalog.Get<Template>(template + ".prefab").Root;
+        screen.Require<BaseView>().RemoveFromNode();
+        var shown = desk.Show(screen);
+        (page == "" ? shown : shown.Find(page)!).IsActive = true;
         var toast = Catalog.Get<Template>("prefab_ui_notification.prefab").Root;
-        Node[] popups = [.. new[] { desk.Show(toast), desk.Show(toast) }.Select(shown => shown.Find("popup")!)];
+        Node[] popups = [.. new[] { desk.Show(toast), desk.Show(toast) }.Select(toast => toast.Find("popup")!)];
         desk.Step(15);
 
-        Rect[] band = [loading.Find("text")!.Frame.ScreenRect, loading.Find("slider")!.Frame.ScreenRect];
-        var covered = popups.Where(popup => band.Any(popup.Frame.ScreenRect.Overlaps));
-        Assert.Empty(covered);
+        var rects = band.Select(path => shown.Find(path)!.Frame.ScreenRect).ToList();
+        Assert.DoesNotContain(popups, popup => rects.Any(popup.Frame.ScreenRect.Overlaps));
 
-        loading.IsActive = false;
+        shown.IsActive = false;
         desk.Step(15);
-        Assert.True(popups[1].Frame.ScreenRect.Overlaps(band[0]), "the newest toast went back to its place");
+        Assert.True(popups[1].Frame.ScreenRect.Overlaps(rects[0]), "the newest toast went back to its place");
     });
 
     [Fact]

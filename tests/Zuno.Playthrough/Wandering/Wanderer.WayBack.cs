@@ -73,7 +73,7 @@ internal sealed partial class Wanderer
 
         if (Reaches($"{CreationScreen}/userid"))
         {
-            me.Type($"{CreationScreen}/userid", $"过客{++newAccounts}");
+            me.Type($"{CreationScreen}/userid", $"过客{++newAccounts}", enter: false);
         }
 
         return PressIfInReach($"{LoginScreen}/registerbtn")

@@ -37,6 +37,11 @@ public static class ConsoleRoads
         public void PressForNotice(string path, string notice)
         {
             staff.Press(path);
+            staff.UntilNotice(notice);
+        }
+
+        public void UntilNotice(string notice)
+        {
             staff.UntilGone("prefab_ui_networkmask");
             staff.Until(
                 () => staff.Read($"{Desk}/notification/content") is { Shown: true, Text: { } text } && text.StartsWith(notice),

@@ -51,7 +51,7 @@ public static class EditorRoads
         public void CreateRole(string roleName, int sex = Sex.Female)
         {
             player.ChooseSex(sex);
-            player.Type($"{CreationScreen}/userid", roleName);
+            player.Type($"{CreationScreen}/userid", roleName, enter: false);
             player.Click($"{CreationScreen}/applybtn");
             player.UntilShown(MakeUpScreen);
         }

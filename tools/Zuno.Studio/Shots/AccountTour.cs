@@ -54,7 +54,7 @@ internal sealed class AccountTour(Album album, Player me)
         me.UntilShown($"{CreationScreen}/customizebtn");
         album.Screen(me, "choose-sex", after: 1.5f);
         me.ChooseSex(World.Sex.Female);
-        me.Type($"{CreationScreen}/userid", "清欢");
+        me.Type($"{CreationScreen}/userid", "清欢", enter: false);
         album.Screen(me, "create", after: 1.5f);
         album.Visit(me, "create-hats", $"{CreationScreen}/tag/hat");
         me.Click($"{CreationScreen}/applybtn");

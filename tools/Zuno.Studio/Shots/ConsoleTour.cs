@@ -27,7 +27,7 @@ internal sealed class ConsoleTour(Album album, Player staff)
     public void ServeACustomer(string voucher)
     {
         staff.SignInTo("point");
-        staff.Enter("point/key", voucher);
+        staff.Fill("point/key", voucher);
         Take("console-voucher", "point/checkbtn");
         staff.PressForNotice("cdkey/checkbtn", "CDKey核销成功!");
         staff.Press("pointbtn");

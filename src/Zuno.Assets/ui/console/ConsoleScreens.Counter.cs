@@ -22,12 +22,16 @@ public sealed partial class ConsoleScreens
     private static Node TabPage(string name, params IEnumerable<Node> children) =>
         Layer(name, WorkArea(TabsTop + TabHeight + 16, children)).Hidden();
 
-    private Node VoucherPage() => DeskPage("point", PointSystem, 0, "核对玩家在商城兑换的实物商品",
-        TaskCard("兑换码",
-            Field("key", "输入玩家出示的 CDKey", icon: Icon.Ticket),
-            Button("checkbtn", "核销", icon: Icon.Check),
-            "玩家在游戏内的消息列表中可以找到自己的兑换码。",
-            "每个兑换码只能核销一次，核销后请当场交付商品。"));
+    private Node VoucherPage()
+    {
+        var check = Button("checkbtn", "核销", icon: Icon.Check);
+        return DeskPage("point", PointSystem, 0, "核对玩家在商城兑换的实物商品",
+            TaskCard("兑换码",
+                Field("key", "输入玩家出示的 CDKey", icon: Icon.Ticket),
+                check,
+                "玩家在游戏内的消息列表中可以找到自己的兑换码。",
+                "每个兑换码只能核销一次，核销后请当场交付商品。")).SubmittedBy(check);
+    }
 
     private Node VoucherResult()
     {

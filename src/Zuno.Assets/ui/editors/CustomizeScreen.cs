@@ -1,4 +1,5 @@
 using Zuno.Screens.Account;
+using Zuno.UI;
 
 namespace Zuno.Assets.UI;
 
@@ -20,8 +21,13 @@ public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
         (new("mouth", "嘴巴", Icon.Lips), [("宽度", "窄", "宽"), ("厚度", "薄", "厚")]),
     ];
 
-    public void AddTo(Catalog catalog) => catalog.AddTemplate(
-        Bundles.AccountScreens, "prefab_ui_customizepanel", () => Overlay<CustomizeView>(SexPage(), LookPage()));
+    public void AddTo(Catalog catalog) => catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_customizepanel", Customize);
+
+    private Node Customize()
+    {
+        var name = Paper.Field("userid", "给角色起个昵称", FieldWidth, limit: LongestName, icon: Icon.Edit);
+        return Overlay<CustomizeView>(SexPage(), LookPage(name)).With(new ToastShelf { Element = name.Frame });
+    }
 
     private static Node SliderPage(int tab)
     {
@@ -59,8 +65,9 @@ public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
             kit.Words(motto, Style.Note).At(Alignment.Bottom, y: 56));
     }
 
-    private Node LookPage()
+    private Node LookPage(Node name)
     {
+        var create = Button("applybtn", "创建角色", 420);
         var headings = Shaping.Select(tab => tab.Heading).Concat(Slots.Skip(Shaping.Length));
         return Layer("customize",
             Scrim(300),
@@ -70,11 +77,9 @@ public sealed class CustomizeScreen : WardrobeWidgets, IContentSet
             Pages((sex, slot) => (slot < Shaping.Length ? SliderPage(slot) : ItemPage(sex, slot))
                 .At(Alignment.Right, Theme.Margin)),
             Row(RandomButton(), ResetButton()).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin),
-            Paper.Card(FieldWidth + 16, Theme.ControlHeight + 16,
-                Paper.Field("userid", "给角色起个昵称", FieldWidth, limit: LongestName, icon: Icon.Edit))
-                .At(Alignment.Bottom, y: Theme.Margin - 8),
-            Button("applybtn", "创建角色", 420).At(Alignment.BottomRight, Theme.Margin, Theme.Margin),
+            Paper.Card(FieldWidth + 16, Theme.ControlHeight + 16, name).At(Alignment.Bottom, y: Theme.Margin - 8),
+            create.At(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             QuietButton("backbtn", "上一步", icon: Icon.Back).At(Alignment.TopLeft, Theme.Margin, Theme.Margin))
-            .EasingIn(swells: false).Hidden();
+            .EasingIn(swells: false).Hidden().SubmittedBy(create);
     }
 }

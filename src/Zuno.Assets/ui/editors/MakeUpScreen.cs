@@ -11,7 +11,13 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
     private const float PageInset = 216;
 
     public void AddTo(Catalog catalog) =>
-        catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_makeuppanel", () => Overlay<MakeUpView>(Stage(), Controls()));
+        catalog.AddTemplate(Bundles.AccountScreens, "prefab_ui_makeuppanel", MakeUp);
+
+    private Node MakeUp()
+    {
+        var apply = ApplyButton();
+        return Overlay<MakeUpView>(Stage(), Controls(apply)).With(new ToastShelf { Element = apply.Frame });
+    }
 
     /// <summary>The picture keeps the pointer from the splash screen, which stays open behind it after logging in.</summary>
     private static Node Stage() => Layer("avatar",
@@ -29,7 +35,7 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
         Paper.Words("角色、好友和物品都将永久删除，无法找回。", Style.Body with { Tone = Tone.Bad }),
         Row(Paper.QuietButton("confirmbtn", "确定注销"), Paper.Button("closebtn", "再想想"))));
 
-    private Node Controls() => Layer("customize",
+    private Node Controls(Node apply) => Layer("customize",
         Layer("tag", Tabs("right", Alignment.Right), Tabs("left", Alignment.Left)),
         Pages((sex, slot) => ItemPage(sex, slot).At(SideOf(slot), PageInset, -16)),
         Pill("nickname", 640, Theme.ControlHeight, Text("name", "昵称", Style.Heading).Filling(40, 0, 40, 4))
@@ -39,7 +45,7 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
             QuietButton("switchbtn", "切换账号", height: Theme.SmallControlHeight, icon: Icon.Swap),
             QuietButton("logoffbtn", "注销账号", height: Theme.SmallControlHeight, icon: Icon.Trash))
             .At(Alignment.TopRight, Theme.Margin, Theme.Margin),
-        Row(RandomButton(), ApplyButton(), ResetButton()).At(Alignment.Bottom, y: Theme.Margin),
+        Row(RandomButton(), apply, ResetButton()).At(Alignment.Bottom, y: Theme.Margin),
         Deletion()).EasingIn(swells: false);
 
     private Node Tabs(string name, Alignment side) =>

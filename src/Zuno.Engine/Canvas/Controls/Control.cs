@@ -32,6 +32,9 @@ public abstract class Control : CanvasComponent, IPressHandler
     /// <summary>Whether the control answers the user now: it runs, and neither it nor a group above it says no.</summary>
     public bool IsUsable => IsRunning && IsInteractable && Node.AllowsInteraction;
 
+    /// <summary>Whether a click could get to the control now: it is usable and shown, and nothing lies over its middle.</summary>
+    public bool IsInReach => IsUsable && Node.IsShown && Canvas.HitAt(Frame.ScreenRect.Center)?.GetAbove<Control>() == this;
+
     /// <summary>How far the hover look (x) and the press look (y) have come in, 0..1.</summary>
     internal Vector2 Emphasis { get; set; }
 

@@ -64,10 +64,6 @@ internal sealed class KeyboardFocus
         }
     }
 
-    /// <summary>Whether a click could get to the field, which keeps Tab out of the panels behind the topmost one.</summary>
-    private static bool IsReachable(InputField field) =>
-        field.IsUsable && field.Node.IsShown && Canvas.HitAt(field.Frame.ScreenRect.Center)?.GetAbove<InputField>() == field;
-
     private void Take(InputEvent input)
     {
         switch (input)
@@ -92,9 +88,10 @@ internal sealed class KeyboardFocus
 
     private static void Deliver(InputField field, InputEvent input) => Log.Guard(() => field.Take(input));
 
+    /// <summary>Tab stays out of the panels behind the topmost one.</summary>
     private void MoveOn(InputField from, int step)
     {
-        var fields = from.Node.Root.GetAllBelow<InputField>().Where(field => field == from || IsReachable(field)).ToList();
+        var fields = from.Node.Root.GetAllBelow<InputField>().Where(field => field == from || field.IsInReach).ToList();
         var next = fields[(fields.IndexOf(from) + step + fields.Count) % fields.Count];
         MoveTo(next);
         next.SelectAll();

@@ -1,24 +1,14 @@
 namespace Zuno.UI;
 
 /// <summary>
-/// On a screen whose caption or bar sits low, in the band where toasts appear: toasts shown over it rise until they clear
-/// <see cref="Top"/>, and settle back once the screen is gone.
+/// On a screen with a caption, a bar or buttons low in the middle, where toasts appear: toasts shown over it rise until they
+/// clear <see cref="Element"/>, and settle back once the screen is gone.
 /// </summary>
 public sealed class ToastShelf : CanvasComponent
 {
-    /// <summary>The highest of the screen's elements pinned to its bottom edge.</summary>
-    public RectFrame? Top;
+    /// <summary>The highest of the screen's elements in the band where toasts appear.</summary>
+    public RectFrame? Element;
 
-    /// <summary>How far a popup pinned to the same edge must rise to leave <paramref name="gap"/> above the shelf.</summary>
-    public float Lift(RectFrame popup, float gap)
-    {
-        if (Top is null || !IsRunning)
-        {
-            return 0;
-        }
-
-        var shelf = Top.AnchoredPosition.Y + (Top.Height * (1 - Top.Pivot.Y));
-        var bottom = popup.AnchoredPosition.Y - (popup.Height * popup.Pivot.Y);
-        return MathF.Max(0, shelf + gap - bottom);
-    }
+    /// <summary>In pixels, the height above which toasts have to stay; null while the screen or the element is not shown.</summary>
+    public float? Top => IsRunning && Element is { Node.IsShown: true } ? Element.ScreenRect.Max.Y : null;
 }

@@ -18,7 +18,8 @@ public sealed class ToastStacker : CanvasComponent
     protected override void OnLateFrame()
     {
         var siblings = Node.Parent?.Children ?? [];
-        var depth = Popup is null ? 0 : Shelf(siblings, Popup);
+        var isLow = Popup is { AnchorMin.Y: < 0.5f };
+        var depth = isLow ? Shelf(siblings, Popup!) : 0;
         for (var index = Node.SiblingIndex + 1; index < siblings.Count; index++)
         {
             if (siblings[index].Get<ToastStacker>() is not { } newer)
@@ -31,22 +32,22 @@ public sealed class ToastStacker : CanvasComponent
             }
         }
 
-        var away = Popup is { AnchorMin.Y: < 0.5f } ? 1 : -1;
+        var away = isLow ? 1 : -1;
         var share = 1 - MathF.Exp(-SlideRate * Time.RealDelta);
         Frame.AnchoredPosition = Vector2.Lerp(Frame.AnchoredPosition, new Vector2(0, away * depth), share);
     }
 
-    private static float Shelf(IReadOnlyList<Node> screens, RectFrame popup)
+    /// <summary>How far a popup pinned to the bottom has to rise to clear the shelves of the screens shown with it.</summary>
+    private float Shelf(IReadOnlyList<Node> screens, RectFrame popup)
     {
-        var lift = 0f;
-        foreach (var screen in screens)
+        var (area, top) = (Node.Parent!.Frame, screens.SelectMany(screen => screen.GetAll<ToastShelf>()).Max(shelf => shelf.Top));
+        if (top is null || area.ScreenRect.Height <= 0)
         {
-            if (screen.Get<ToastShelf>() is { } shelf)
-            {
-                lift = MathF.Max(lift, shelf.Lift(popup, Gap));
-            }
+            return 0;
         }
 
-        return lift;
+        var shelf = (top.Value - area.ScreenRect.Y) * area.Height / area.ScreenRect.Height;
+        var bottom = popup.AnchoredPosition.Y - (popup.Height * popup.Pivot.Y);
+        return MathF.Max(0, shelf + Gap - bottom);
     }
 }
