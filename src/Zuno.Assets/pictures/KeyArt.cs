@@ -158,22 +158,23 @@ public static class KeyArt
 
     private static void Foreground(Sheet sheet)
     {
-        sheet.Draw("M968 621L1004 574H1344V621Z", Down(Wood, Wood.Darker(0.6f)), 1);
-        for (int plank = 0; plank < 11; plank++)
+        // The couple stands far enough in that a 16:9 window, which crops the sides, still shows them whole.
+        sheet.Draw("M868 621L904 574H1344V621Z", Down(Wood, Wood.Darker(0.6f)), 1);
+        for (int plank = 0; plank < 14; plank++)
         {
-            sheet.Stroke(Line(1030 + plank * 30, 575, 1004 + plank * 36, 621), Soot.Faded(0.5f), 1);
+            sheet.Stroke(Line(930 + plank * 30, 575, 904 + plank * 36, 621), Soot.Faded(0.5f), 1);
         }
 
-        sheet.Wash(Oval(1150, 598, 124, 8), Soot.Faded(0.7f), 5);
-        sheet.Glow(1030, 520, 190, Amber.Faded(0.3f));
+        sheet.Wash(Oval(1050, 598, 124, 8), Soot.Faded(0.7f), 5);
+        sheet.Glow(930, 520, 190, Amber.Faded(0.3f));
         using (sheet.Shadowed())
         {
-            sheet.Put(1214, 440, 0.72f, People.Boy);
-            sheet.Put(1110, 450, 0.68f, People.Girl);
-            sheet.Stroke("M1062 534L1004 464V482", Bronze, 2.2f);
+            sheet.Put(1114, 440, 0.72f, People.Boy);
+            sheet.Put(1010, 450, 0.68f, People.Girl);
+            sheet.Stroke("M962 534L904 464V482", Bronze, 2.2f);
         }
 
-        sheet.Lantern(1004, 500, 21, Cinnabar, "福");
+        sheet.Lantern(904, 500, 21, Cinnabar, "福");
         sheet.LanternString("M1040-14Q1190 96 1380 40", count: 4, radius: 21);
         using var dusk = sheet.Hazed(Night, 0.12f);
         sheet.Put(90, 50, 1.15f, Trees.PlumBough, turn: 34);
