@@ -17,10 +17,17 @@ public sealed class RealInputTests : WindowTest
         Click(field.Node);
         StepUntil(() => field.HasFocus);
 
-        // xdotool lends each Chinese character a key for a moment only, which a busy machine can miss.
+        // xdotool lends each Chinese character a key for a moment only, which a busy machine can miss; and the X server's
+        // focus may have moved on meanwhile.
         for (var delay = 400; field.Text != "你好a!" && delay <= 6400; delay *= 2)
         {
-            Send("key", "ctrl+a", "type", "--delay", $"{delay}", "你好a!");
+            if (!field.HasFocus)
+            {
+                Click(field.Node);
+                StepUntil(() => field.HasFocus);
+            }
+
+            Send("search", "--name", Title, "windowfocus", "--sync", "key", "ctrl+a", "type", "--delay", $"{delay}", "你好a!");
         }
 
         Send("key", "BackSpace");

@@ -82,6 +82,7 @@ public sealed class PastimeTests
         me.SetClock(new DateTime(2026, 5, 3, 12, 0, 0));
         var avatar = GameManager.Get().CurrentPlayer!.Avatar;
         me.Click($"{Hud}/photographbtn");
+        me.UntilShown($"{Selfie}/fov");
 
         me.Drag(Middle, Middle + new Vector2(90, -60), 0.3f);
         me.Wait(1);

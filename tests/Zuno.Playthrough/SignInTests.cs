@@ -95,8 +95,8 @@ public sealed class SignInTests
         me.OpenLogin();
         me.Click($"{LoginScreen}/registerbtn");
         me.ClickForToast($"{RegisterScreen}/sendbtn", "请输入手机号!");
-        me.Type($"{RegisterScreen}/phonenumber", Phone + "5", enter: false);
-        me.ClickForToast($"{RegisterScreen}/sendbtn", "请输入正确手机号!");
+        me.Type($"{RegisterScreen}/phonenumber", Phone + "5");
+        me.UntilText("请输入正确手机号!");
         me.Type($"{RegisterScreen}/phonenumber", Phone, enter: false);
         me.ClickForToast($"{RegisterScreen}/sendbtn", "验证码已发送!");
 

@@ -158,23 +158,23 @@ public static class KeyArt
 
     private static void Foreground(Sheet sheet)
     {
-        // The couple stands far enough in that a 16:9 window, which crops the sides, still shows them whole.
-        sheet.Draw("M868 621L904 574H1344V621Z", Down(Wood, Wood.Darker(0.6f)), 1);
-        for (int plank = 0; plank < 14; plank++)
+        // The couple stands far enough in that a window of 16:10, which crops the sides, still shows them whole.
+        sheet.Draw("M828 621L864 574H1344V621Z", Down(Wood, Wood.Darker(0.6f)), 1);
+        for (int plank = 0; plank < 16; plank++)
         {
-            sheet.Stroke(Line(930 + plank * 30, 575, 904 + plank * 36, 621), Soot.Faded(0.5f), 1);
+            sheet.Stroke(Line(890 + plank * 30, 575, 864 + plank * 36, 621), Soot.Faded(0.5f), 1);
         }
 
-        sheet.Wash(Oval(1050, 598, 124, 8), Soot.Faded(0.7f), 5);
-        sheet.Glow(930, 520, 190, Amber.Faded(0.3f));
+        sheet.Wash(Oval(1010, 598, 124, 8), Soot.Faded(0.7f), 5);
+        sheet.Glow(890, 520, 190, Amber.Faded(0.3f));
         using (sheet.Shadowed())
         {
-            sheet.Put(1114, 440, 0.72f, People.Boy);
-            sheet.Put(1010, 450, 0.68f, People.Girl);
-            sheet.Stroke("M962 534L904 464V482", Bronze, 2.2f);
+            sheet.Put(1074, 440, 0.72f, People.Boy);
+            sheet.Put(970, 450, 0.68f, People.Girl);
+            sheet.Stroke("M922 534L864 464V482", Bronze, 2.2f);
         }
 
-        sheet.Lantern(904, 500, 21, Cinnabar, "福");
+        sheet.Lantern(864, 500, 21, Cinnabar, "福");
         sheet.LanternString("M1040-14Q1190 96 1380 40", count: 4, radius: 21);
         using var dusk = sheet.Hazed(Night, 0.12f);
         sheet.Put(90, 50, 1.15f, Trees.PlumBough, turn: 34);

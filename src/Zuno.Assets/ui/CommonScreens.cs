@@ -12,7 +12,7 @@ public sealed class CommonScreens() : Widgets(Skin.Ink), IContentSet
     private const float WidestToastText = 1500;
 
     /// <summary>Part of the first scene, and so not in a bundle.</summary>
-    public static Node Progress() => Waiting<HotUpdateView>("正在加载资源").Named("hotupdatepanel");
+    public static Node Progress() => Overlay<HotUpdateView>(Waiting("正在加载资源")).Named("hotupdatepanel");
 
     public void AddTo(Catalog catalog)
     {
@@ -21,18 +21,21 @@ public sealed class CommonScreens() : Widgets(Skin.Ink), IContentSet
         catalog.AddTemplate(Bundles.CommonScreens, "prefab_ui_notification", Toast);
     }
 
-    private static Node Loading() => Waiting<LoadingView>("灯火已备，正在前往……");
-
-    private static Node Waiting<TView>(string message) where TView : BaseView, new()
+    /// <summary>Toasts rise over its caption. The start-up progress screen needs no such room: no toast shows over it.</summary>
+    private static Node Loading()
     {
-        var caption = Ink.Text("text", message, width: BarWidth).Outlined().At(Alignment.Bottom, y: 116);
-        return Overlay<TView>(
-            Wallpaper(),
-            Art("logo", "tex_logo", 1040, 440).At(Alignment.Top, y: 60),
-            Scrim(380),
-            caption,
-            Ink.ProgressSlider("slider", BarWidth, height: 40).At(Alignment.Bottom, y: 60)).With(new ToastShelf { Element = caption.Frame });
+        var screen = Overlay<LoadingView>(Waiting("灯火已备，正在前往……"));
+        return screen.With(new ToastShelf { Element = screen.Find("text")!.Frame });
     }
+
+    private static Node[] Waiting(string message) =>
+    [
+        Wallpaper(),
+        Art("logo", "tex_logo", 1040, 440).At(Alignment.Top, y: 60),
+        Scrim(380),
+        Ink.Text("text", message, width: BarWidth).Outlined().At(Alignment.Bottom, y: 116),
+        Ink.ProgressSlider("slider", BarWidth, height: 40).At(Alignment.Bottom, y: 60),
+    ];
 
     /// <summary>Keeps a node unseen for as long as a quick request takes.</summary>
     private static Node AppearingLate(Node node) => node.EasingIn(swells: false).Having<TweenPlayer>(fade =>

@@ -58,38 +58,51 @@ public sealed class WidgetTests
     });
 
     [Fact]
-    public void EnterInAOneLineFieldPressesItsFormsButtonWhenAClickCouldAndThenTypesOn() => Desk.Run(desk =>
+    public void EnterInAOneLineFieldPressesItsFormsButtonWhenAClickCouldAndTheFieldTypesOnOnceUncovered() => Desk.Run(desk =>
     {
-        var send = Paper.Button("sendbtn", "确定");
+        var (send, code) = (Paper.Button("sendbtn", "确定"), Paper.QuietButton("codebtn", "发送验证码"));
         var screen = desk.Show(Layer("screen",
-            Column(Paper.Field("name", "昵称"), Paper.Field("story", "写点什么吧", lines: 2), send),
+            Column(Paper.Field("name", "昵称"), Paper.Field("story", "写点什么吧", lines: 2), Paper.Field("phone", "手机号").SubmittedBy(code)),
+            Row(send, code),
             Layer("cover").Solid().Hidden()).SubmittedBy(send));
-        var (button, cover, presses) = (screen.Find("sendbtn")!.Require<Button>(), screen.Find("cover")!, new List<string>());
-        var covers = false;
-        button.Clicked += () =>
+        var (cover, presses, coversOnPress) = (screen.Find("cover")!, new List<string>(), false);
+        foreach (var button in screen.GetAllBelow<Button>())
         {
-            presses.Add(screen.Find("name")!.Require<InputField>().Text);
-            cover.IsActive = covers;
-        };
-
-        // The button, whether a press covers the form, and whether the field then has the keyboard.
-        (string Field, bool IsUsable, bool Covers, bool Types)[] cases =
-        [
-            ("name", true, false, true),
-            ("story", true, false, true),
-            ("name", false, false, true),
-            ("name", true, true, false),
-        ];
-        foreach (var (field, isUsable, doesCover, types) in cases)
-        {
-            (button.IsInteractable, covers) = (isUsable, doesCover);
-            desk.Click(screen.Find(field));
-            desk.Send(new InputEvent.TextEntered("甲"), new InputEvent.KeyChanged(Key.Enter, true), new InputEvent.KeyChanged(Key.Enter, false));
-            desk.Step(2);
-            Assert.Equal(types, screen.Find(field)!.Require<InputField>().HasFocus);
+            button.Clicked += () =>
+            {
+                presses.Add(button.Node.Name);
+                cover.IsActive = coversOnPress;
+            };
         }
 
-        Assert.Equal(["甲", "甲"], presses);
+        InputField Enter(string path, Action? before = null)
+        {
+            var field = screen.Find(path)!.Require<InputField>();
+            field.Focus();
+            before?.Invoke();
+            desk.Send(new InputEvent.TextEntered("甲"), new InputEvent.KeyChanged(Key.Enter, true), new InputEvent.KeyChanged(Key.Enter, false));
+            desk.Step(2);
+            return field;
+        }
+
+        Assert.True(Enter("name").HasFocus);
+        Assert.True(Enter("story").HasFocus);
+        Assert.True(Enter("phone").HasFocus);
+        Assert.True(Enter("name", () => screen.Find("sendbtn")!.Require<Button>().IsInteractable = false).HasFocus);
+        screen.Find("sendbtn")!.Require<Button>().IsInteractable = true;
+
+        // Covered before the press, as by a wait mask, and then by the press, as by a question: the field waits for it to go.
+        foreach (var isCoveredBefore in new[] { true, false })
+        {
+            coversOnPress = !isCoveredBefore;
+            var field = Enter("name", () => cover.IsActive = isCoveredBefore);
+            Assert.False(field.HasFocus);
+            cover.IsActive = false;
+            desk.Step(2);
+            Assert.True(field.HasFocus);
+        }
+
+        Assert.Equal(["sendbtn", "codebtn", "sendbtn"], presses);
     });
 
     [Fact]
@@ -138,19 +151,29 @@ public sealed class WidgetTests
     [InlineData("prefab_ui_loadingpanel", "", "text", "slider")]
     [InlineData("prefab_ui_makeuppanel", "", "customize/applybtn", "customize/randombtn")]
     [InlineData("prefab_ui_customizepanel", "customize", "customize/userid")]
-    public void ToastsRiseClearOfWhatAScreenHasLowInTheMiddleAndSettleBackOnceItGoes(
-        string template, string page, params string[] band) => Desk.Run(desk =>
+    [InlineData("prefab_ui_customizepanel", null, "customize/userid")] // its first page shown, and the field's hidden
+    public void ToastsRiseClearOfWhatAScreenShowsLowInTheMiddleAndSettleBackOnceItGoes(
+        string template, string? page, params string[] band) => Desk.Run(desk =>
     {
         // Without its view, which would start loading a scene or dressing an avatar. The test has a process of its own.
         var screen = Catalog.Get<Template>(template + ".prefab").Root;
         screen.Require<BaseView>().RemoveFromNode();
         var shown = desk.Show(screen);
-        (page == "" ? shown : shown.Find(page)!).IsActive = true;
+        if (page is { Length: > 0 })
+        {
+            shown.Find(page)!.IsActive = true;
+        }
         var toast = Catalog.Get<Template>("prefab_ui_notification.prefab").Root;
         Node[] popups = [.. new[] { desk.Show(toast), desk.Show(toast) }.Select(toast => toast.Find("popup")!)];
         desk.Step(15);
 
         var rects = band.Select(path => shown.Find(path)!.Frame.ScreenRect).ToList();
+        if (page is null)
+        {
+            Assert.True(popups[1].Frame.ScreenRect.Overlaps(rects[0]), "a hidden page makes no room");
+            return;
+        }
+
         Assert.DoesNotContain(popups, popup => rects.Any(popup.Frame.ScreenRect.Overlaps));
 
         shown.IsActive = false;

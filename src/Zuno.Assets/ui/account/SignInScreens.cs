@@ -63,14 +63,17 @@ public sealed class SignInScreens() : Widgets(Skin.Paper), IContentSet
         Sliced("base", Surface.QuietPill).Filling(),
         Text("text", caption).Filling()).Clickable();
 
-    private Node MobilePage(string caption, params Node[] more) => TabPage("mobile", LoginType.LoginType_Mobile, caption,
-    [
-        Field("phonenumber", "请输入手机号", FormWidth, icon: Icon.Phone),
-        Row(
-            Field("verificationcode", "请输入验证码", FormWidth - SendButtonWidth - Theme.Gap, icon: Icon.Shield),
-            QuietButton("sendbtn", "发送验证码", SendButtonWidth)),
-        .. more,
-    ]);
+    /// <summary>Enter in the phone number sends the code, and in the code presses the form's button.</summary>
+    private Node MobilePage(string caption, params Node[] more)
+    {
+        var send = QuietButton("sendbtn", "发送验证码", SendButtonWidth);
+        return TabPage("mobile", LoginType.LoginType_Mobile, caption,
+        [
+            Field("phonenumber", "请输入手机号", FormWidth, icon: Icon.Phone).SubmittedBy(send),
+            Row(Field("verificationcode", "请输入验证码", FormWidth - SendButtonWidth - Theme.Gap, icon: Icon.Shield), send),
+            .. more,
+        ]);
+    }
 
     private Node AccountPage(string caption, params Node[] fields) =>
         TabPage("account", LoginType.LoginType_Account, caption, fields).Hidden();

@@ -2,8 +2,10 @@ namespace Zuno.UI;
 
 /// <summary>
 /// On a form: Enter in any of its one-line fields presses <see cref="Button"/>, as a click would, when a click could get to
-/// it. The field then takes the keyboard back unless the press covered or closed the form, so that the player can mend what
-/// the button refused; out of a field, Backspace quits the game.
+/// it. A field inside a form of its own, such as a phone number that Enter sends a code to, belongs to that one. The field
+/// then takes the keyboard back, so that the player can mend what the button refused: at once, or once the wait mask or the
+/// question that the press brought has gone, unless the form has gone too or another field has the keyboard. Out of a field,
+/// Backspace quits the game.
 /// </summary>
 public sealed class EnterPresses : CanvasComponent
 {
@@ -14,7 +16,12 @@ public sealed class EnterPresses : CanvasComponent
 
     protected override void OnEnabled()
     {
-        fields = [.. Node.GetAllBelow<InputField>().Where(field => !field.IsMultiline).Select(field => (field, Pressing(field)))];
+        fields =
+        [
+            .. Node.GetAllBelow<InputField>()
+                .Where(field => !field.IsMultiline && field.Node.GetAbove<EnterPresses>() == this)
+                .Select(field => (field, Pressing(field))),
+        ];
         Array.ForEach(fields, entry => entry.Field.Submitted += entry.Press);
     }
 
@@ -24,16 +31,22 @@ public sealed class EnterPresses : CanvasComponent
         refocus = null;
     }
 
-    /// <summary>A frame later, once whatever the press opened has been laid out.</summary>
+    /// <summary>From the frame after the press, once whatever it opened has been laid out.</summary>
     protected override void OnLateFrame()
     {
-        if (refocus is { } due && Time.Frame > due.Frame)
+        if (refocus is not { Field: var field } due || Time.Frame <= due.Frame)
+        {
+            return;
+        }
+
+        if (Input.IsTyping || !field.IsUsable || !field.Node.IsShown)
         {
             refocus = null;
-            if (due.Field.IsInReach)
-            {
-                due.Field.Focus();
-            }
+        }
+        else if (field.IsInReach)
+        {
+            refocus = null;
+            field.Focus();
         }
     }
 
