@@ -102,7 +102,19 @@ public sealed class WidgetTests
             Assert.True(field.HasFocus);
         }
 
-        Assert.Equal(["sendbtn", "codebtn", "sendbtn"], presses);
+        // Meanwhile another field takes the keyboard, or the form goes and comes back: the field leaves it be.
+        coversOnPress = true;
+        foreach (var moveOn in new Action[] { () => screen.Find("phone")!.Require<InputField>().Focus(), () => screen.IsActive = false })
+        {
+            var field = Enter("name");
+            moveOn();
+            desk.Step(2);
+            (cover.IsActive, screen.IsActive) = (false, true);
+            desk.Step(2);
+            Assert.False(field.HasFocus);
+        }
+
+        Assert.Equal(["sendbtn", "codebtn", "sendbtn", "sendbtn", "sendbtn"], presses);
     });
 
     [Fact]

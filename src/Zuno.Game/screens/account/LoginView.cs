@@ -75,6 +75,13 @@ public sealed class LoginView : AccountForm
         }
     }
 
+    /// <summary>The question goes as its log-in is sent, so that a refusal leaves the form in sight to be mended.</summary>
+    private void LoginFromQuestion()
+    {
+        confirmpopup.IsActive = false;
+        Login();
+    }
+
     public void OnLogin()
     {
         if (ZunoDataManager.Get().User.umRole is [var role, ..])
@@ -108,7 +115,7 @@ public sealed class LoginView : AccountForm
         OnSilentClick("loginbtn", PreLogin);
         OnSilentClick("registerbtn", Register);
         OnSilentClick("closebtn", ReturnToSplash);
-        OnSilentClick("loginbtn", Login, confirmpopup);
+        OnSilentClick("loginbtn", LoginFromQuestion, confirmpopup);
         OnSilentClick("closebtn", () => confirmpopup.IsActive = false, confirmpopup);
         foreach (var links in (Node[])[Child("specification"), confirmpopup])
         {

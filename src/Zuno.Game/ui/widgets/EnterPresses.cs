@@ -16,6 +16,7 @@ public sealed class EnterPresses : CanvasComponent
 
     protected override void OnEnabled()
     {
+        refocus = null;
         fields =
         [
             .. Node.GetAllBelow<InputField>()
@@ -50,13 +51,13 @@ public sealed class EnterPresses : CanvasComponent
         }
     }
 
+    /// <summary>A press that takes the form away leaves nothing to come back to.</summary>
     private Action<string> Pressing(InputField field) => _ =>
     {
+        refocus = (field, Time.Frame);
         if (Button is { IsInReach: true })
         {
             Button.Click();
         }
-
-        refocus = (field, Time.Frame);
     };
 }
