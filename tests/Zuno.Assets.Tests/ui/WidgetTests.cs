@@ -65,13 +65,13 @@ public sealed class WidgetTests
             Column(Paper.Field("name", "昵称"), Paper.Field("story", "写点什么吧", lines: 2), Paper.Field("phone", "手机号").SubmittedBy(code)),
             Row(send, code),
             Layer("cover").Solid().Hidden()).SubmittedBy(send));
-        var (cover, presses, coversOnPress) = (screen.Find("cover")!, new List<string>(), false);
+        var (cover, presses, coversOnPress, hidesOnPress) = (screen.Find("cover")!, new List<string>(), false, false);
         foreach (var button in screen.GetAllBelow<Button>())
         {
             button.Clicked += () =>
             {
                 presses.Add(button.Node.Name);
-                cover.IsActive = coversOnPress;
+                (cover.IsActive, screen.IsActive) = (coversOnPress, !hidesOnPress);
             };
         }
 
@@ -114,7 +114,14 @@ public sealed class WidgetTests
             Assert.False(field.HasFocus);
         }
 
-        Assert.Equal(["sendbtn", "codebtn", "sendbtn", "sendbtn", "sendbtn"], presses);
+        // A press that hides the form at once leaves nothing to come back to when it is shown again.
+        (coversOnPress, hidesOnPress) = (false, true);
+        var hidden = Enter("name");
+        (screen.IsActive, hidesOnPress) = (true, false);
+        desk.Step(2);
+        Assert.False(hidden.HasFocus);
+
+        Assert.Equal(["sendbtn", "codebtn", "sendbtn", "sendbtn", "sendbtn", "sendbtn"], presses);
     });
 
     [Fact]
