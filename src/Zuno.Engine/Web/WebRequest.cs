@@ -49,7 +49,8 @@ public sealed class WebRequest : Operation
             limit.CancelAfter(TimeSpan.FromSeconds(timeout));
             try
             {
-                return await exchange(limit.Token);
+                // Opening a named pipe, for one, blocks the thread and heeds no cancellation: the exchange is left behind.
+                return await Task.Run(() => exchange(limit.Token), limit.Token).WaitAsync(limit.Token);
             }
             catch (OperationCanceledException)
             {

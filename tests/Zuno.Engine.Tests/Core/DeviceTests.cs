@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Zuno.Testing;
 
 namespace Zuno.Engine.Tests;
 
@@ -85,6 +86,15 @@ public sealed class DeviceTests : EngineTest
 
         Assert.All(failing, request => Assert.Equal((WebOutcome.ConnectionError, ""), (request.Outcome, request.Text)));
         Assert.Equal("灯", read.Text);
+    }
+
+    [Fact]
+    public void AReadThatBlocksStillEndsAtItsTimeOut()
+    {
+        var blocked = WebRequest.ReadFile(NamedPipe.Make(Path.Combine(Folder, "pipe")), 0.2f);
+        Settle();
+
+        Assert.Equal((WebOutcome.ConnectionError, WebRequest.TimedOut), (blocked.Outcome, blocked.Error));
     }
 
     [Fact]
