@@ -1,3 +1,4 @@
+using Zuno.App;
 using Zuno.Content;
 using Zuno.Foundation;
 
@@ -8,6 +9,7 @@ public class StartUpRoads
 {
     private const string Device = "first";
     private const string HashList = HotUpdateMapConfig.hotUpdateMapPath;
+    private const string OfflineHud = "prefab_ui_gamepanel_offline";
 
     private static string ShippedFolder => Path.Combine(GameDriver.ContentFolder, "windows");
 
@@ -67,19 +69,61 @@ public class StartUpRoads
     });
 
     [Fact]
-    public void ADamagedCopyThatStopsTheLoaderIsReplacedAtTheNextStart() => Play.Through(play =>
+    public void ADataFolderDamagedByHandIsMendedBeforeTheLoaderStarts() => Play.Through(play =>
     {
         CopiedByAStart(play);
+        var random = new Random(24);
+        foreach (var name in ShippedNames.Where(name => name.StartsWith("screens_", StringComparison.Ordinal)).Skip(1))
+        {
+            File.WriteAllBytes(CopyOf(play, name), []);
+        }
+
         File.WriteAllText(CopyOf(play, "windows"), "no manifest");
+        var flipped = File.ReadAllBytes(CopyOf(play, "screens_account"));
+        flipped[flipped.Length / 2] ^= 0xFF;
+        File.WriteAllBytes(CopyOf(play, "screens_account"), flipped);
+        File.WriteAllBytes(CopyOf(play, AssetMapConfig.assetMapPath), random.GetItems<byte>(
+            [.. Enumerable.Range(0, 256).Select(value => (byte)value)], (int)new FileInfo(CopyOf(play, AssetMapConfig.assetMapPath)).Length));
 
-        var stopped = play.StartElsewhere(Device);
-        stopped.UntilText("资源加载失败");
-        Assert.Single(stopped.State().Errors!);
-        play.Close(stopped);
-
-        CopiedByAStart(play);
+        var me = play.Start(ClientMode.Offline);
+        me.UntilScene(SceneNames.Splash);
+        me.UntilShown(OfflineHud);
         AssertAllCopied(play);
     });
+
+    [Fact]
+    public void ShippedFilesThatBlockTheirReaderHoldTheStartBackNoLonger() => Play.Through(play =>
+    {
+        play.ContentFolder = ContentWithPipes(play, 7);
+
+        var me = play.Start(ClientMode.Offline);
+        me.UntilScene(SceneNames.Splash);
+        me.UntilShown(OfflineHud);
+        Assert.DoesNotContain("pipe", File.ReadAllText(CopyOf(play, HashList)));
+    });
+
+    /// <summary>The built content, with that many named pipes in the shipped list.</summary>
+    private static string ContentWithPipes(Play play, int count)
+    {
+        var content = Directory.CreateDirectory(Path.Combine(play.Folder, "content")).FullName;
+        foreach (var entry in Directory.EnumerateFileSystemEntries(GameDriver.ContentFolder).Where(entry => entry != ShippedFolder))
+        {
+            File.CreateSymbolicLink(Path.Combine(content, Path.GetFileName(entry)), entry);
+        }
+
+        var shipped = Directory.CreateDirectory(Path.Combine(content, "windows")).FullName;
+        foreach (var file in Directory.EnumerateFiles(ShippedFolder).Where(file => Path.GetFileName(file) != HashList))
+        {
+            File.CreateSymbolicLink(Path.Combine(shipped, Path.GetFileName(file)), file);
+        }
+
+        var pipes = Enumerable.Range(0, count).Select(number => $"pipe{number}").ToList();
+        pipes.ForEach(name => NamedPipe.Make(Path.Combine(shipped, name)));
+        File.WriteAllLines(
+            Path.Combine(shipped, HashList),
+            [.. File.ReadAllLines(Path.Combine(ShippedFolder, HashList)), .. pipes.Select(name => $"{name}:{new string('0', 32)}:4096")]);
+        return content;
+    }
 
     private static string[] CopiedByAStart(Play play)
     {

@@ -18,6 +18,9 @@ public class Sandbox : IDisposable
     /// <summary>The videos that the server's advert slots start with; to be set before it first starts.</summary>
     public string AdvertFolder { get; set; } = Path.Combine(GameDriver.ContentFolder, "adverts");
 
+    /// <summary>The content that games started in this process read; one in another process reads the built content.</summary>
+    public string ContentFolder { get; set; } = GameDriver.ContentFolder;
+
     /// <summary>The server, started on first use.</summary>
     public GameServer Server => server ?? StartServer();
 
@@ -80,7 +83,7 @@ public class Sandbox : IDisposable
 
     protected virtual Launch LaunchOn(string device, ClientMode mode)
     {
-        var launch = new Launch(mode, DataFolderOf(device), GameDriver.ContentFolder);
+        var launch = new Launch(mode, DataFolderOf(device), ContentFolder);
         return mode == ClientMode.Offline ? launch : launch with
         {
             Http = $"http://{IPAddress.Loopback}:{Ports.Http}",

@@ -22,6 +22,11 @@ public class Bundle(string assetBundleName, string path) : ZunoAsset(path)
     public override void Load()
     {
         assetBundle = BundleFile.Open(name);
+        if (assetBundle is null && FallsBackToShipped())
+        {
+            assetBundle = BundleFile.Open(name);
+        }
+
         if (assetBundle is null)
         {
             error = name + " LoadFromFile failed.";
@@ -49,6 +54,14 @@ public class Bundle(string assetBundleName, string path) : ZunoAsset(path)
     {
         dependencies.ForEach(bundle => BundleManager.Unload(bundle.assetBundleName));
         dependencies.Clear();
+    }
+
+    /// <summary>Turns from a writable copy that cannot be opened to the shipped file; false when there is nothing to turn to.</summary>
+    protected bool FallsBackToShipped()
+    {
+        var before = name;
+        name = ContentCopies.ShippedInsteadOf(name, assetBundleName);
+        return name != before;
     }
 
     /// <summary>The progress of a load that opens this bundle and its dependencies, and then reads from it.</summary>

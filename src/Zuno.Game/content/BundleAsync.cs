@@ -1,6 +1,9 @@
 namespace Zuno.Content;
 
-/// <summary>A bundle that is opened in the background. An unreadable file ends with no bundle and no error.</summary>
+/// <summary>
+/// A bundle that is opened in the background. An unreadable copy gives way to the shipped file; an unreadable shipped file ends
+/// with no bundle and no error.
+/// </summary>
 public sealed class BundleAsync(string assetBundleName, string path) : Bundle(assetBundleName, path)
 {
     private Operation<BundleFile>? _request;
@@ -11,6 +14,12 @@ public sealed class BundleAsync(string assetBundleName, string path) : Bundle(as
         {
             if (loadState == LoadState.LoadAssetBundle && _request is { IsDone: true })
             {
+                if (_request.Result is null && FallsBackToShipped())
+                {
+                    _request = BundleFile.OpenInBackground(name);
+                    return false;
+                }
+
                 assetBundle = _request.Result;
                 loadState = LoadState.Loaded;
             }

@@ -30,14 +30,36 @@ public sealed partial class HotUpdateManager
             AppPath.GetShippedPath(ListName), needsSizes: true, "项目缓存资源文件列表:", "项目资源文件出错:",
             list => targetFiles = list);
 
-        requaireUpdateFiles.AddRange(targetFiles.Keys.Where(IsOutOfDate));
+        LeavePlayersFilesAlone();
+
+        // The copies themselves are looked at too, off the main thread: a list says only what was copied once.
+        var outOfDate = new Operation<string[]>(() => [.. targetFiles.Keys.Where(IsOutOfDate)]);
+        yield return outOfDate;
+        requaireUpdateFiles.AddRange(outOfDate.Result ?? [.. targetFiles.Keys]);
         ZunoDebug.EditorLog("需要下载资源文件列表:" + requaireUpdateFiles.Count);
         requaireDeleteFiles.AddRange(localFiles.Keys.Except(targetFiles.Keys));
         requaireDownloadSize = requaireUpdateFiles.Sum(name => (double)targetFiles[name].size);
         Run(requaireUpdateFiles.Count > 0 ? Download() : HotUpdateCompleted());
     }
 
-    private bool IsOutOfDate(string name) => localFiles.GetValueOrDefault(name)?.md5 != targetFiles[name].md5;
+    private bool IsOutOfDate(string name) =>
+        targetFiles[name] is var shipped
+        && (localFiles.GetValueOrDefault(name)?.md5 != shipped.md5
+            || !ContentCopies.Matches(AppPath.GetAbslouteResourcesPath(name), shipped.md5, shipped.size));
+
+    /// <summary>The writable folder is the player's data folder too. Whatever a list says, the player's files there stay.</summary>
+    private void LeavePlayersFilesAlone()
+    {
+        var contentFolders = ContentCopies.FoldersOf(targetFiles.Keys);
+        foreach (var list in new[] { targetFiles, localFiles })
+        {
+            foreach (var name in list.Keys.Where(name => ContentCopies.IsPlayersOwn(name, contentFolders)).ToList())
+            {
+                ZunoDebug.EditorLogWarning("资源列表中的玩家文件,已忽略:" + name);
+                list.Remove(name);
+            }
+        }
+    }
 
     /// <summary>The version is only kept for the record: the hash lists alone decide what is copied.</summary>
     private static IEnumerator RefreshVersion()

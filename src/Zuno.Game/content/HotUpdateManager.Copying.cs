@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Zuno.Content;
 
 public sealed partial class HotUpdateManager
@@ -77,9 +79,25 @@ public sealed partial class HotUpdateManager
     {
         ZunoDebug.EditorLog($"开始下载:{downloadPath}----{savePath}");
         downloadingCount++;
-        var request = WebRequest.ReadFile(downloadPath, CopyTimeout);
-        yield return request;
-        if ((request.Error ?? Refusal(() => Replace(savePath, request.Bytes))) is { } error)
+        var shipped = targetFiles[fileName];
+        string? error;
+        if (ContentCopies.LengthOf(downloadPath) != shipped.size)
+        {
+            // Not read at all: it may be no file, such as a named pipe, whose reading would wait for ever.
+            error = "大小与资源列表不符";
+        }
+        else
+        {
+            var request = WebRequest.ReadFile(downloadPath, CopyTimeout);
+            yield return request;
+            var hash = new Operation<string>(() => Convert.ToHexStringLower(MD5.HashData(request.Bytes)));
+            yield return hash;
+            error = request.Error
+                ?? (hash.Result == shipped.md5 ? null : "内容与资源列表不符")
+                ?? Refusal(() => Replace(savePath, request.Bytes));
+        }
+
+        if (error is not null)
         {
             // With the stale copy gone, the game reads the shipped file.
             ZunoDebug.EditorLogWarning($"下载失败:----{downloadPath}----{savePath} {error}");
@@ -93,7 +111,7 @@ public sealed partial class HotUpdateManager
 
         downloadingCount--;
         downloadCompletedCount++;
-        currentDownloadSize += targetFiles[fileName].size;
+        currentDownloadSize += shipped.size;
     }
 
     private static void Replace(string path, byte[] bytes)

@@ -4,7 +4,8 @@ namespace Zuno.Content;
 
 /// <summary>
 /// The start-up copy: it brings the writable folder up to date with the shipped content, starts the asset loader, and goes
-/// on to the game. The writable hash list is written last, so a start that is cut short is made up for by the next.
+/// on to the game. The writable hash list is written last, so a start that is cut short is made up for by the next, and each
+/// copy is held against the shipped list, so that one damaged since is copied again.
 /// </summary>
 public sealed partial class HotUpdateManager : SceneSingleton<HotUpdateManager>
 {

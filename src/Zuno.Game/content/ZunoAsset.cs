@@ -21,7 +21,7 @@ public class ZunoAsset(string name) : Reference
     public event Action<ZunoAsset>? onComplete;
 
     /// <summary>The file name with its extension; for a bundle, the path of its file.</summary>
-    public string name { get; } = name;
+    public string name { get; protected set; } = name;
 
     /// <summary>The type that was asked for; null for any.</summary>
     public Type? assetType { get; set; }

@@ -76,6 +76,24 @@ public class AssetLoaderTests
     });
 
     [Fact]
+    public void ACopyThatCannotBeOpenedGivesWayToTheShippedFileAndGoes() => ClientRig.Run(rig =>
+    {
+        string[] damaged = ["boats", "paper", "lamps", "assetmap.txt"];
+        AtomicFile.Write($"{rig.DataFolder}/boats", "");
+        AtomicFile.Write($"{rig.DataFolder}/paper", [0x50, 0x4B, 0x05, 0x06, 0xFF]);
+        AtomicFile.Write($"{rig.DataFolder}/lamps", "PK");
+        AtomicFile.Write($"{rig.DataFolder}/assetmap.txt", [0xFF, 0xFE, 0x3A, 0xC0, 0x0A]);
+        Start(rig);
+
+        Assert.IsType<Template>(AssetManager.Load(Boat)!.asset);
+        var lamp = AssetManager.LoadAsync(Lamp)!;
+        rig.RunUntil(() => lamp.isDone);
+
+        Assert.Equal((Lamp, null), ((lamp.asset as Template)?.Name, lamp.error));
+        Assert.All(damaged, name => Assert.False(File.Exists($"{rig.DataFolder}/{name}"), name));
+    });
+
+    [Fact]
     public void TenBundlesOpenAtOnceNewestFirstAndThoseGivenUpHoldNobodyBack() => ClientRig.Run(rig =>
     {
         Start(rig);

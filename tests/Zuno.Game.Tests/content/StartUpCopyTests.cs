@@ -63,6 +63,69 @@ public class StartUpCopyTests
     });
 
     [Theory]
+    [InlineData("cut")]
+    [InlineData("flipped")]
+    [InlineData("random")]
+    [InlineData("gone")]
+    public void ACopyThatNoLongerMatchesTheShippedListIsCopiedAgain(string damage) => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        Ship(("b", "bundle bytes"), ("assetmap.txt", "lamp.prefab:b"));
+        Start(rig);
+
+        foreach (var path in new[] { "b", "assetmap.txt" }.Select(AppPath.GetAbslouteResourcesPath))
+        {
+            var bytes = File.ReadAllBytes(path);
+            bytes[^1] ^= 0x20;
+            Action spoil = damage switch
+            {
+                "cut" => () => File.WriteAllBytes(path, []),
+                "flipped" => () => File.WriteAllBytes(path, bytes),
+                "random" => () => File.WriteAllBytes(path, [.. bytes, .. bytes]),
+                _ => () => File.Delete(path),
+            };
+            spoil();
+        }
+
+        Assert.Equal(["b", "assetmap.txt"], Start(rig));
+        Assert.Equal(("bundle bytes", "lamp.prefab:b"), (Copy("b"), Copy("assetmap.txt")));
+    });
+
+    [Fact]
+    public void ThePlayersOwnFilesStayWhateverTheListsName() => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        string[] own =
+        [
+            "save.json", "settings.jsonc", "install.key", "database_dynamic.sqlite", "database_dynamic.sqlite-wal",
+            "localvideo/video_login.mp4", "u1/avatar.png", "server/voice-credentials.txt", "Data/tour",
+        ];
+        Array.ForEach(own, name => AtomicFile.Write(AppPath.GetAbslouteResourcesPath(name), "mine"));
+        Ship(("b", "1"), ("save.json", "theirs"), ("sub/c", "2"));
+        File.WriteAllLines($"{rig.DataFolder}/{List}", [.. own.Select(name => $"{name}:aa:4"), "stale:aa:1", "sub/old:aa:1"]);
+        AtomicFile.Write(AppPath.GetAbslouteResourcesPath("stale"), "old");
+        AtomicFile.Write(AppPath.GetAbslouteResourcesPath("sub/old"), "old");
+
+        Assert.Equal(["b", "sub/c"], Start(rig));
+
+        Assert.All(own, name => Assert.Equal("mine", Copy(name)));
+        Assert.Equal((null, null), (Copy("stale"), Copy("sub/old")));
+    });
+
+    [Fact]
+    public void AShippedFileThatCannotBeReadWholeIsNotWaitedFor() => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        Ship(("b", "1"));
+        var pipes = Enumerable.Range(0, 7).Select(number => $"pipe{number}").ToList();
+        pipes.ForEach(name => NamedPipe.Make(AppPath.GetShippedPath(name)));
+        File.AppendAllLines(AppPath.GetShippedPath(List), pipes.Select(name => $"{name}:{new string('0', 32)}:100"));
+
+        Assert.Equal(["b"], Start(rig));
+        Assert.DoesNotContain(pipes, name => File.ReadAllText(AppPath.GetAbslouteResourcesPath(List)).Contains(name));
+    });
+
+    [Theory]
     [InlineData("windows")]
     [InlineData("assetmap.txt")]
     public void TheScreenSaysSoWhenTheLoaderCannotStart(string missing) => ClientRig.Run(rig =>
