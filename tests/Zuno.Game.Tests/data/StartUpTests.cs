@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zuno.Engine;
 using Zuno.Net.Tests;
 
@@ -40,16 +39,15 @@ public class StartUpTests
         Assert.Equal((1, 60, true, 23), (data.Resolution, Screen.FrameRateCap, data.Bgm, data.QuestionDataIndex.Length));
     });
 
+    /// <summary>How briefly the start waits for it is measured with the second start, by the benchmarks.</summary>
     [Fact]
-    public void AWordListThatNeverAnswersDelaysTheStartOnlyBriefly() => ClientRig.Run(rig =>
+    public void AWordListThatNeverAnswersIsGivenUpAndTheStartGoesOn() => ClientRig.Run(rig =>
     {
         rig.Server.Hold(WordList);
-        var watch = Stopwatch.StartNew();
 
         var data = Start(rig);
 
         Assert.Empty(data.SensitiveWords);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 2, 12);
     });
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Reflection;
 using Zuno.App;
 using Zuno.Driver;
@@ -10,6 +12,9 @@ internal static class StartBenchmarks
 {
     private const double StartBudgetSeconds = 3, ContentBudgetSeconds = 60;
 
+    /// <summary>What a word list that never answers may add to a start: its time-out of 3 s, and what starts vary by.</summary>
+    private const double MuteWordListBudgetSeconds = 5;
+
     private static readonly string ContentBuilder = typeof(StartBenchmarks).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(attribute => attribute.Key == nameof(ContentBuilder)).Value!;
 
@@ -20,9 +25,14 @@ internal static class StartBenchmarks
     {
         using var sandbox = new Sandbox();
         var first = SecondsToSplash(sandbox);
-        var isMet = Measure.Within("a second start, to the splash screen", SecondsToSplash(sandbox), StartBudgetSeconds, "s");
+        var second = SecondsToSplash(sandbox);
+        var isMet = Measure.Within("a second start, to the splash screen", second, StartBudgetSeconds, "s");
         Measure.Remark($"the first, which unpacks the content, took {first:0.0} s");
-        return isMet;
+        return Measure.Within(
+            "what a word list that never answers adds to it",
+            SecondsToSplashWithAMuteWordList(sandbox) - second,
+            MuteWordListBudgetSeconds,
+            "s") && isMet;
     }
 
     public static bool BuildContent()
@@ -54,6 +64,21 @@ internal static class StartBenchmarks
             server.Kill();
             server.WaitForExit();
         }
+    }
+
+    /// <summary>The word list comes from the game server, which here takes the connection and never answers.</summary>
+    private static double SecondsToSplashWithAMuteWordList(Sandbox sandbox)
+    {
+        using var mute = new TcpListener(IPAddress.Loopback, 0);
+        mute.Start();
+        var clock = Stopwatch.StartNew();
+        var launch = new Launch(ClientMode.Game, sandbox.DataFolderOf("first"), GameDriver.ContentFolder)
+        {
+            Http = $"http://{mute.LocalEndpoint}",
+        };
+        using var game = new RemotePlayer(launch, new DriverOptions(HasWindow: true, IsRealtime: true));
+        game.UntilShown(AccountRoads.SplashScreen);
+        return clock.Elapsed.TotalSeconds;
     }
 
     private static Process Run(params string[] arguments) =>
