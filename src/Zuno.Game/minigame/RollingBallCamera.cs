@@ -8,9 +8,11 @@ public sealed class RollingBallCamera : SceneSingleton<RollingBallCamera>
     /// <summary>Above the ball.</summary>
     public const float Height = 8;
 
+    /// <summary>The share of <see cref="targetDistance"/> that the camera keeps behind the ball.</summary>
+    public const float DistanceShare = 0.75f;
+
     private const float SmoothSeconds = 0.5f;
     private const float SidewaysShare = 0.5f;
-    private const float DistanceShare = 0.75f;
 
     /// <summary>The share of the way to its height that the camera goes in a frame, for each second the app has run.</summary>
     private const float ClimbPerSecondOfAge = 0.001f;
@@ -31,8 +33,9 @@ public sealed class RollingBallCamera : SceneSingleton<RollingBallCamera>
 
     public void FollowBall()
     {
+        // The follow keeps a share of the distance behind the ball, so the camera goes on from where it stands.
         status = Status.FollowingBall;
-        distance = RollingBallController.Get().Node.Position.Z - Node.Position.Z;
+        distance = (RollingBallController.Get().Node.Position.Z - Node.Position.Z) / DistanceShare;
     }
 
     public void Stop() => status = Status.Stop;

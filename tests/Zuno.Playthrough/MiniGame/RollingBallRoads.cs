@@ -22,7 +22,7 @@ public class RollingBallRoads
     {
         var me = EnterOffline(play);
         var (sharp, slow) = (new Pilot(me), new Pilot(me, lateness: 0.2f, bias: 0.4f));
-        me.Click($"{Panel}/startgamebtn");
+        StartRun(me);
         sharp.Steer(eachFrame: AssertBallInView);
         AssertResult(me, "victory", "100%");
         Assert.InRange(Ball.Z, 834, 836);
@@ -133,6 +133,20 @@ public class RollingBallRoads
         me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
         me.UntilWith(other, () => me.State().Players!.Any(seen => seen.Name == "云舟"));
     });
+
+    /// <summary>Starts a run. The camera goes on from where it stood, keeping its place behind the ball from the first frame.</summary>
+    private static void StartRun(GameDriver me)
+    {
+        var behind = Ball - Eye.Node.Position;
+        me.Click($"{Panel}/startgamebtn");
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.True(Vector3.Distance(behind, Ball - Eye.Node.Position) < 0.01f, $"The camera jumped to {Eye.Node.Position}.");
+            me.Wait(GameDriver.FrameSeconds);
+        }
+
+        Assert.True(Ball.Z > 1, "The ball should be rolling.");
+    }
 
     private static GameDriver EnterOffline(Play play)
     {

@@ -127,13 +127,17 @@ public sealed class RollingBallScene : IContentSet
     }
 
     /// <summary>
-    /// It starts at the height that it follows at, and the road is level, so the picture is the same however long the app has
-    /// run. The wide lens holds both the moon and the ball, which is 47 degrees down, and 56 when the camera lags after a leap.
+    /// It starts where it follows, at the height and the distance behind the ball, and the road is level, so the picture is the
+    /// same from the first frame of a run and however long the app has run. The wide lens holds both the moon and the ball,
+    /// which is 47 degrees down, and 56 when the camera lags after a leap.
     /// </summary>
     private static Node ChaseCamera() => new Node("Main Camera")
     {
         Tag = Camera.MainTag,
-        LocalPosition = new Vector3(0, BallRadius + RollingBallCamera.Height, -RollingBallCamera.targetDistance),
+        LocalPosition = new Vector3(
+            0,
+            BallRadius + RollingBallCamera.Height,
+            -RollingBallCamera.DistanceShare * RollingBallCamera.targetDistance),
         LocalEuler = new Vector3(25, 0, 0),
     }.With(
         new Camera { FieldOfView = 72, Far = NightSky.Reach, Layers = LandmarkScene.Visible },
