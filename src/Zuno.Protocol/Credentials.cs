@@ -2,10 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Zuno.Protocol;
 
-/// <summary>Keeps passwords, verification codes and session tokens out of logs.</summary>
+/// <summary>Keeps passwords, verification codes, session tokens and the heartbeat's proof of them out of logs.</summary>
 public static partial class Credentials
 {
-    private const string Names = "(?:pwd|vcode|token)";
+    private const string Names = "(?:pwd|vcode|token|proof)";
     private const string JsonMember = $$"""(?<key>"{{Names}}"\s*:\s*)(?:"(?>[^"\\]|\\.)*"?|[^,}\]\s]*)""";
     private const string QueryPair = $@"(?<key>[?&]{Names}=)[^&#\s]*";
 
@@ -22,6 +22,6 @@ public static partial class Credentials
     /// <summary>Whether a parameter of that name holds a credential.</summary>
     public static bool IsName(string key) => Name.IsMatch(key);
 
-    /// <summary>The text with "***" for each value of "pwd", "vcode" and "token", in JSON and in queries.</summary>
+    /// <summary>The text with "***" for each value of "pwd", "vcode", "token" and "proof", in JSON and in queries.</summary>
     public static string Redact(string text) => Secret.Replace(text, "${key}***");
 }

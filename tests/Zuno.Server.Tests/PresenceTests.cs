@@ -1,7 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Zuno.Server.Tests;
 
 public class PresenceTests : ServerTest
@@ -46,7 +42,7 @@ public class PresenceTests : ServerTest
         await watching.Drain();
         var random = new Random(5);
 
-        foreach (var type in new[] { 0, 1, 7, 8, 9, 16, 20, 21, 24, 25, 30, 31, 32, 33, 77, 100, 101 })
+        foreach (var type in new[] { 0, 1, 7, 8, 9, 16, 20, 21, 25, 30, 31, 32, 33, 77, 100, 101 })
         {
             playing.Send(new { content = "假的", point = 9, messageType = type });
             playing.Send(random.GetItems<byte>("{}[]\":,\\u0e-"u8, 200));
@@ -63,22 +59,22 @@ public class PresenceTests : ServerTest
     }
 
     [Fact]
-    public async Task ALivePlayerIsTakenOverOnlyAfterANewLogIn()
+    public async Task ALivePlayerIsTakenOverOnlyAfterANewLogInAndTheClientThatLostItComesBackOnceTheOtherIsSilent()
     {
-        var owner = await Player();
-        var (watching, first, second) = (await Enter(await Player()), await Enter(owner), OpenLine());
+        var (owner, watcher) = (await Player(), await Player());
+        var (watching, first, second) = (await Enter(watcher), await Enter(owner), OpenLine());
         await owner.Role();
         await watching.Drain();
 
-        second.Heartbeat(owner.Uid);
+        second.Heartbeat(owner);
         second.Send(new { content = "冒名", messageType = 3 });
         Assert.Empty(await watching.Drain());
         Assert.False(second.HasMail);
 
         var vcode = await RequestCode(owner.Phone);
-        await owner.Post("/web/user/login/phone", new { phone = owner.Phone, vcode }).Data<UmUser>();
-        second.Heartbeat(owner.Uid);
-        first.Heartbeat(owner.Uid);
+        var token = (await owner.Post("/web/user/login/phone", new { phone = owner.Phone, vcode }).Data<UmUser>()).token;
+        second.Heartbeat(owner.Uid, HeartBeatData.ProofOf(token));
+        first.Heartbeat(owner);
         first.Send(Position("c"));
         Assert.Equal([16, 0], await watching.Drain());
 
@@ -86,27 +82,46 @@ public class PresenceTests : ServerTest
         await owner.Role();
         Clock.Advance(TimeSpan.FromSeconds(3));
         await Enter(owner);
+        Assert.Equal([16, 0], await watching.Drain());
+
+        // The one that lost its place still has a live token, and is back by itself once the other has gone quiet.
+        Clock.Advance(TimeSpan.FromSeconds(9));
+        watching.Heartbeat(watcher);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(owner.Uid, (await watching.Expect<UidData>(16)).userId);
+        second.Heartbeat(owner.Uid, HeartBeatData.ProofOf(token));
+        Assert.Equal([0], await watching.Drain());
     }
 
     [Fact]
-    public async Task AHeartbeatNeedsALiveLogInFromItsAddress()
+    public async Task NoSocketTakesASilentPlayersPlaceWithoutHerToken()
     {
-        var (absent, gone) = (await Player(), await Player());
-        var watching = await Enter(await Player());
+        var (owner, watcher, gone) = (await Player(), await Player(), await Player());
+        var (watching, owning) = (await Enter(watcher), await Enter(owner));
         await gone.Post("/web/user/login/out").Succeeds();
+        await watching.Drain();
+        Clock.Advance(TimeSpan.FromSeconds(9));
+        watching.Heartbeat(watcher);
+        Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(owner.Uid, (await watching.Expect<UidData>(16)).userId);
 
-        OpenLine().Heartbeat(gone.Uid);
-        OpenLine().Heartbeat("nobody");
-        watching.Heartbeat(absent.Uid);
-        if (!OperatingSystem.IsMacOS())
+        var stranger = OpenLine();
+        foreach (var proof in new[] { null, "", "forged", owner.Token, ProofOf(watcher), ProofOf(gone) })
         {
-            using var elsewhere = new UdpClient(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
-            var heartbeat = Encoding.UTF8.GetBytes($$"""{"userId":"{{absent.Uid}}","messageType":999}""");
-            elsewhere.Send(heartbeat, new IPEndPoint(IPAddress.Loopback, Server.UdpPort));
+            stranger.Heartbeat(owner.Uid, proof);
+            stranger.Send(new { content = "冒名", messageType = 3 });
         }
 
+        stranger.Heartbeat(gone);
+        stranger.Heartbeat("nobody", ProofOf(owner));
         Assert.Empty(await watching.Drain());
-        Assert.Single(await InArea(absent, "c"));
+        Assert.False(stranger.HasMail);
+        Assert.Empty(await InArea(watcher, "c"));
+
+        owning.Heartbeat(owner);
+        owning.Send(new { content = "我回来了", messageType = 3 });
+        Assert.Equal([0, 3], await watching.Drain());
+        Assert.False(stranger.HasMail);
     }
 
     [Fact]
@@ -123,12 +138,12 @@ public class PresenceTests : ServerTest
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal(player.Uid, (await watching.Expect<UidData>(16)).userId);
         Assert.Empty(await InArea(watcher, "e"));
-        playing.Heartbeat(player.Uid);
+        playing.Heartbeat(player);
         Assert.Equal([0, 101], await watching.Drain());
 
         await Restart();
-        watching.Heartbeat(watcher.Uid);
-        playing.Heartbeat(player.Uid);
+        watching.Heartbeat(watcher);
+        playing.Heartbeat(player);
         Assert.Equal([0], await watching.Drain());
         Assert.Single(await InArea(watcher, "e"));
     }
@@ -144,8 +159,8 @@ public class PresenceTests : ServerTest
 
         await Restart();
         Clock.Advance(TimeSpan.FromSeconds(5));
-        watching.Heartbeat(watcher.Uid);
-        travelling.Heartbeat(traveller.Uid);
+        watching.Heartbeat(watcher);
+        travelling.Heartbeat(traveller);
         travelling.Send(Position("c"));
         Assert.Equal(watcher.Uid, (await travelling.ExpectRole(25)).uid);
         await watching.Drain();
@@ -160,7 +175,7 @@ public class PresenceTests : ServerTest
         await Enter(stander);
         var line = OpenLine();
 
-        line.Heartbeat(newcomer.Uid);
+        line.Heartbeat(newcomer);
         Assert.Equal(stander.Uid, (await line.ExpectRole(25)).uid);
         await InArea(newcomer, "c");
         Assert.Equal(stander.Uid, (await line.ExpectRole(25)).uid);
@@ -202,6 +217,8 @@ public class PresenceTests : ServerTest
 
     private static object Position(string area, string? userId = null) =>
         new { userId, area, ControlData_Position = new { pos_x = 1.5 }, messageType = 101 };
+
+    private static string ProofOf(Client client) => HeartBeatData.ProofOf(client.Token);
 
     private static Task<UserInfoDto[]> InArea(Client client, string area) =>
         client.Get($"/web/user/info/position?area={area}").Data<UserInfoDto[]>();

@@ -44,7 +44,7 @@ public class SocialTests : ServerTest
         await AskFriend(asker, asked).Succeeds();
         var line = OpenLine();
 
-        line.Heartbeat(asked.Uid);
+        line.Heartbeat(asked);
 
         Assert.Equal(asker.Uid, (await line.Expect<InviteData>(8)).umRoleDto.uid);
     }

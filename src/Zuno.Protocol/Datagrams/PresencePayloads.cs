@@ -1,5 +1,8 @@
 #nullable disable // Any member may be absent on the wire; a reader checks the ones that it needs.
 
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Zuno.Protocol;
 
 /// <summary>The role that arrived, left or changed its look, or the other party of a friendship or pairing.</summary>
@@ -8,10 +11,22 @@ public sealed class UmRoleData : SocketPayload
     public UmRole umRoleDto { get; set; }
 }
 
-/// <summary>A heartbeat, or the news that a user has left the world or the area.</summary>
+/// <summary>The news that a user has left the world or the area.</summary>
 public sealed class UidData : SocketPayload
 {
     public string userId { get; set; }
+}
+
+/// <summary>A client's heartbeat, which proves with its log-in's token that the client is that user's.</summary>
+public sealed class HeartBeatData : SocketPayload
+{
+    public string userId { get; set; }
+
+    /// <summary><see cref="ProofOf"/> the token, and never the token itself, which datagrams would carry in the clear.</summary>
+    public string proof { get; set; }
+
+    /// <summary>The SHA-256 of the token's UTF-8, in lowercase hex: what the server keeps of a log-in, and no key to its API.</summary>
+    public static string ProofOf(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }
 
 /// <summary>The sender moves to another area.</summary>

@@ -81,7 +81,7 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
 
         var user = database.Read(store => store.PrivateUser(call.Uid));
         user.token = call.Token;
-        presence.NoteFastLogIn(call.Uid, call.Address);
+        presence.NoteFastLogIn(call.Uid, call.Token);
         return user;
     }
 
@@ -89,8 +89,8 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     {
         var uid = identify(store);
         var user = store.PrivateUser(uid);
-        user.token = store.OpenSession(uid, call.Address);
-        store.AfterCommit(() => presence.NoteLogIn(uid, call.Address));
+        var token = user.token = store.OpenSession(uid, call.Address);
+        store.AfterCommit(() => presence.NoteLogIn(uid, token));
         return user;
     });
 }

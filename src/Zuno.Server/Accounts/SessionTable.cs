@@ -1,6 +1,5 @@
 using System.Net;
 using System.Security.Cryptography;
-using System.Text;
 using Zuno.Server.Storage;
 
 namespace Zuno.Server.Accounts;
@@ -41,12 +40,11 @@ internal static class SessionTable
             return token;
         }
 
-        public Session? FindSession(string token) => store.First<Session>(
-            $"{SelectLive} AND token_hash = @hash", new { hash = Hash(token), now = store.Now.ToUnixTimeSeconds() });
+        public Session? FindSession(string token) => store.FindSessionByProof(Hash(token));
 
-        public Session? FindSession(string uid, IPAddress address) => store.First<Session>(
-            $"{SelectLive} AND uid = @uid AND address = @address",
-            new { uid, address = address.ToString(), now = store.Now.ToUnixTimeSeconds() });
+        /// <summary>Finds the log-in whose token a heartbeat proves.</summary>
+        public Session? FindSessionByProof(string proof) => store.First<Session>(
+            $"{SelectLive} AND token_hash = @proof", new { proof, now = store.Now.ToUnixTimeSeconds() });
 
         public void MoveSession(string token, IPAddress address) => store.Execute(
             "UPDATE sessions SET address = @address WHERE token_hash = @hash",
@@ -56,5 +54,5 @@ internal static class SessionTable
             store.Execute("DELETE FROM sessions WHERE token_hash = @hash", new { hash = Hash(token) });
     }
 
-    private static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+    private static string Hash(string token) => HeartBeatData.ProofOf(token);
 }

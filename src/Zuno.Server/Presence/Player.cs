@@ -19,9 +19,12 @@ internal static class Areas
 }
 
 /// <summary>A user tied to the endpoint of a running client. Guarded by the hub's lock.</summary>
-internal sealed class Player(string uid, IPEndPoint endpoint, bool isAdministrator, string area)
+internal sealed class Player(string uid, string proof, IPEndPoint endpoint, bool isAdministrator, string area)
 {
     public string Uid => uid;
+
+    /// <summary>The proof of the log-in's token that the client showed when it was tied.</summary>
+    public string Proof => proof;
 
     public IPEndPoint Endpoint => endpoint;
 
@@ -38,6 +41,6 @@ internal sealed class Player(string uid, IPEndPoint endpoint, bool isAdministrat
     /// <summary>A timestamp of the hub's clock.</summary>
     public long LastHeard { get; set; }
 
-    /// <summary>Set by a new log-in: the address whose client may take over, once this one has been silent that long.</summary>
-    public (IPAddress Address, TimeSpan AfterSilence)? Successor { get; set; }
+    /// <summary>Set by a new log-in: the proof of the token whose client may take over, once this one has been that silent.</summary>
+    public (string Proof, TimeSpan AfterSilence)? Successor { get; set; }
 }

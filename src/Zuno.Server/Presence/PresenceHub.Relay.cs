@@ -19,7 +19,7 @@ internal sealed partial class PresenceHub
         {
             if (type == SocketMessageType_HeartBeat)
             {
-                OnHeartbeat(header.userId ?? "", sender);
+                OnHeartbeat(header.userId ?? "", Wire.Decode<HeartBeatData>(message)?.proof ?? "", sender);
             }
             else if (byEndpoint.GetValueOrDefault(sender) is { } player && Wake(player))
             {
@@ -33,7 +33,7 @@ internal sealed partial class PresenceHub
     {
         if (!player.IsPresent)
         {
-            OnHeartbeat(player.Uid, player.Endpoint);
+            OnHeartbeat(player.Uid, player.Proof, player.Endpoint);
         }
 
         return player.IsPresent;

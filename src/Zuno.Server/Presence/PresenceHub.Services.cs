@@ -1,4 +1,3 @@
-using System.Net;
 using Zuno.Server.Roles;
 using Zuno.Server.Storage;
 
@@ -10,14 +9,16 @@ internal sealed partial class PresenceHub
     private static readonly TimeSpan MissedHeartbeat = TimeSpan.FromSeconds(3);
 
     /// <summary>Lets the client that has just logged in take the player over from an older one.</summary>
-    public void NoteLogIn(string uid, IPAddress address) => With(uid, player => player.Successor = (address, TimeSpan.Zero));
+    public void NoteLogIn(string uid, string token) =>
+        With(uid, player => player.Successor = (HeartBeatData.ProofOf(token), TimeSpan.Zero));
 
     /// <summary>A running client may ask for its own record too, so this yields only a client that has fallen silent.</summary>
-    public void NoteFastLogIn(string uid, IPAddress address) => With(uid, player =>
+    public void NoteFastLogIn(string uid, string token) => With(uid, player =>
     {
-        if (player.Successor?.Address.Equals(address) != true)
+        var proof = HeartBeatData.ProofOf(token);
+        if (proof != player.Proof && player.Successor?.Proof != proof)
         {
-            player.Successor = (address, MissedHeartbeat);
+            player.Successor = (proof, MissedHeartbeat);
         }
     });
 

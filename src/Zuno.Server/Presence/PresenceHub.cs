@@ -39,10 +39,13 @@ internal sealed partial class PresenceHub : IDisposable
 
     public void Dispose() => port.Dispose();
 
-    /// <summary>Datagrams carry no token, so the proof of identity is a live log-in from the sender's IP address.</summary>
-    private void OnHeartbeat(string uid, IPEndPoint sender)
+    /// <summary>
+    /// The heartbeat proves the token of the user's log-in, and only that tells who the sender is: nobody takes over a player
+    /// without it. A player's own client that was silent, or lost its place to another of the user's clients, comes back with it.
+    /// </summary>
+    private void OnHeartbeat(string uid, string proof, IPEndPoint sender)
     {
-        if (database.Read(store => store.FindSession(uid, sender.Address)) is not { } session)
+        if (proof.Length == 0 || database.Read(store => store.FindSessionByProof(proof)) is not { } session || session.Uid != uid)
         {
             return;
         }
@@ -51,13 +54,13 @@ internal sealed partial class PresenceHub : IDisposable
         var occupant = byEndpoint.GetValueOrDefault(sender);
         if (player is null || player != occupant)
         {
-            if (occupant is { IsPresent: true } || !MayTakeOver(player, sender) || RoleOf(uid) is null)
+            if (occupant is { IsPresent: true } || !MayTakeOver(player, proof) || RoleOf(uid) is null)
             {
                 return;
             }
 
             Forget(occupant);
-            player = Tie(session, sender, player);
+            player = Tie(session, proof, sender, player);
         }
 
         player.LastHeard = clock.GetTimestamp();
@@ -67,11 +70,11 @@ internal sealed partial class PresenceHub : IDisposable
         }
     }
 
-    private bool MayTakeOver(Player? player, IPEndPoint sender) =>
+    private bool MayTakeOver(Player? player, string proof) =>
         player is not { IsPresent: true }
-        || (player.Successor is var (address, silence) && address.Equals(sender.Address) && SilenceOf(player) >= silence);
+        || (player.Successor is var (successor, silence) && successor == proof && SilenceOf(player) >= silence);
 
-    private Player Tie(Session session, IPEndPoint endpoint, Player? previous)
+    private Player Tie(Session session, string proof, IPEndPoint endpoint, Player? previous)
     {
         // Without a log-in in between, a new endpoint is the same client behind a router that gave it another port.
         var area = previous is { Successor: null } ? previous.Area : database.Read(store => store.First<string>(
@@ -79,7 +82,7 @@ internal sealed partial class PresenceHub : IDisposable
             new { session.Uid, endpoint = endpoint.ToString() }));
         Forget(previous);
 
-        var player = new Player(session.Uid, endpoint, session.IsAdministrator, area ?? Areas.Starting);
+        var player = new Player(session.Uid, proof, endpoint, session.IsAdministrator, area ?? Areas.Starting);
         byUid[player.Uid] = player;
         byEndpoint[endpoint] = player;
         SaveWhereabouts(player);

@@ -19,7 +19,9 @@ public sealed class Line : IDisposable
 
     public void Send(object message) => Send(Encoding.UTF8.GetBytes(message as string ?? Json.Serialize(message)));
 
-    public void Heartbeat(string uid) => Send(new { userId = uid, messageType = 999 });
+    public void Heartbeat(Client player) => Heartbeat(player.Uid, HeartBeatData.ProofOf(player.Token));
+
+    public void Heartbeat(string uid, string? proof) => Send(new { userId = uid, proof, messageType = 999 });
 
     public async Task<byte[]> Receive()
     {

@@ -71,7 +71,7 @@ public abstract class ServerTest : IAsyncLifetime
     protected async Task<Line> Enter(Client player)
     {
         var line = OpenLine();
-        line.Heartbeat(player.Uid);
+        line.Heartbeat(player);
         await line.Drain();
         return line;
     }

@@ -46,7 +46,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     {
         if (online)
         {
-            var beat = new UidData { userId = User.uid };
+            var beat = new HeartBeatData { userId = User.uid, proof = HeartBeatData.ProofOf(User.token) };
             heartBeatMessage = JsonRecord.WriteDatagram(SocketMessageType.SocketMessageType_HeartBeat, beat);
             ZunoSocketManager.Get().Connect();
         }
