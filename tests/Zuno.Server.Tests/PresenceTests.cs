@@ -125,6 +125,26 @@ public class PresenceTests : ServerTest
     }
 
     [Fact]
+    public async Task APlayerOffToTheMiniGameLeavesAtOnceAndComesBackWhereSheStood()
+    {
+        var (player, watcher) = (await Player(), await Player());
+        var (watching, playing) = (await Enter(watcher), await Enter(player));
+        playing.Send(Position("c"));
+        await watching.Drain();
+
+        playing.Send(new { userId = watcher.Uid, messageType = 24 });
+        Assert.Equal(player.Uid, (await watching.Expect<UidData>(16)).userId);
+        Assert.Empty(await InArea(watcher, "c"));
+        Assert.Empty(await watching.Drain());
+
+        playing.Heartbeat(player);
+        var back = await watching.Expect<PlayerControlData_Position>(101);
+        Assert.Equal((player.Uid, 1.5f), (back.userId, back.ControlData_Position.pos_x));
+        Assert.Single(await InArea(watcher, "c"));
+        Assert.Empty(await watching.Drain());
+    }
+
+    [Fact]
     public async Task APlayerReturnsToTheSameAreaAfterSilenceAndAfterARestart()
     {
         var (player, watcher) = (await Player(), await Player());
@@ -139,7 +159,7 @@ public class PresenceTests : ServerTest
         Assert.Equal(player.Uid, (await watching.Expect<UidData>(16)).userId);
         Assert.Empty(await InArea(watcher, "e"));
         playing.Heartbeat(player);
-        Assert.Equal([0, 101], await watching.Drain());
+        Assert.Equal([101], await watching.Drain());
 
         await Restart();
         watching.Heartbeat(watcher);

@@ -73,6 +73,9 @@ public sealed class ZunoSocketManager : SceneSingleton<ZunoSocketManager>
 
     public void SendSwitchSceneData(SwitchSceneData data) => Send(SocketMessageType_PlayerSwitchScene, data);
 
+    /// <summary>Tells the server that the player leaves the world's areas for now; the next heartbeat brings her back.</summary>
+    public void SendLeaveAreaMessage(UidData data) => Send(SocketMessageType_PlayerSwitchSceneSocket, data);
+
     public void SendPlayerPaint_Point(PlayerPaintPoint_Data data) => Send(SocketMessageType_PlayerPaintPoint, data);
 
     public void SendPlayerPaint_Line(PlayerPaintData_Line data) => Send(SocketMessageType_PlayerPaintLine, data);

@@ -11,7 +11,10 @@ public sealed class UmRoleData : SocketPayload
     public UmRole umRoleDto { get; set; }
 }
 
-/// <summary>The news that a user has left the world or the area.</summary>
+/// <summary>
+/// The news that a user has left the world or the area. From a client, about itself: it leaves the world's areas for a while, as for
+/// the mini-game, and comes back with its next heartbeat.
+/// </summary>
 public sealed class UidData : SocketPayload
 {
     public string userId { get; set; }

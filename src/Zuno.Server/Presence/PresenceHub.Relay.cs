@@ -21,7 +21,16 @@ internal sealed partial class PresenceHub
             {
                 OnHeartbeat(header.userId ?? "", Wire.Decode<HeartBeatData>(message)?.proof ?? "", sender);
             }
-            else if (byEndpoint.GetValueOrDefault(sender) is { } player && Wake(player))
+            else if (byEndpoint.GetValueOrDefault(sender) is not { } player)
+            {
+                return;
+            }
+            else if (type == SocketMessageType_PlayerSwitchSceneSocket)
+            {
+                // Off to the mini-game: the others see the player leave now, not once the heartbeats have been missed.
+                TimeOut(player);
+            }
+            else if (Wake(player))
             {
                 Relay(player, type, message);
             }

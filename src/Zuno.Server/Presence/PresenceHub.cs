@@ -109,12 +109,11 @@ internal sealed partial class PresenceHub : IDisposable
             return;
         }
 
+        // A player who comes back, as from the mini-game, is shown where she stood, not first at the spawn point.
         player.IsPresent = true;
-        SendToOthers(player, Datagram.About(role, SocketMessageType_PlayerLogin));
-        if (player.Pose is not null)
-        {
-            SendToOthers(player, Datagram.Position(player));
-        }
+        SendToOthers(player, player.Pose is null
+            ? Datagram.About(role, SocketMessageType_PlayerLogin)
+            : Datagram.Position(player));
 
         SendToFriends(player, Datagram.FriendState(role, OnlineState.Online));
 

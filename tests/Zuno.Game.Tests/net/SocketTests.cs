@@ -34,6 +34,8 @@ public class SocketTests
         Expect("""{"messageType":22,"uid":"7","emoji":2}""");
         client.SendSwitchSceneData(new() { userId = "7", area = "f" });
         Expect("""{"messageType":23,"userId":"7","area":"f"}""");
+        client.SendLeaveAreaMessage(new() { userId = "7" });
+        Expect("""{"messageType":24,"userId":"7"}""");
         client.SendPlayerPaint_Point(new());
         Expect("""
             {"messageType":30,"preview":false,"priority":0,"pressure":0,"seed":0,

@@ -1,4 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Zuno.Content;
+using Zuno.Data;
 using Zuno.MiniGame;
 using Zuno.World;
 
@@ -119,19 +123,38 @@ public class RollingBallRoads
     });
 
     [Fact]
-    public void OthersSeeAPlayerAgainWhereSheStood() => Play.Through(play =>
+    public void OthersSeeAPlayerGoAtOnceAndAgainWhereSheStoodAndNoStrangerTakesHerPlace() => Play.Through(play =>
     {
         var other = play.StartElsewhere("second");
         other.EnterWorld("云舟");
         var me = play.Start();
         me.EnterWorld("清欢");
+        me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢"));
         var stood = WalkAndEnter(me, OnlineHud);
-        me.Click($"{Panel}/startgamebtn");
-        AssertResult(me, "defeat", "4%");
 
+        // Long before a missed heartbeat could tell.
+        other.Until(() => other.State().Players!.All(seen => seen.Name != "清欢"), seconds: 2);
+
+        // A socket on the same machine that knows whom to pose as, but not her token, while she is away.
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var uid = ZunoDataManager.Get().User.uid;
+        foreach (var proof in new[] { "null", "\"\"", "\"forged\"" })
+        {
+            Send(stranger, play, $$"""{"userId":"{{uid}}","proof":{{proof}},"messageType":999}""");
+            Send(stranger, play, """{"userName":"清欢","content":"冒名","messageType":3}""");
+        }
+
+        StartRun(me);
+        AssertResult(me, "defeat", "4%");
         Leave(me, OnlineHud, stood);
-        me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
+        float[]? back = null;
+        other.Until(() => (back = other.State().Players!.FirstOrDefault(seen => seen.Name == "清欢")?.Position) is not null);
+        Assert.True(IsNear(back, stood), $"She came back at {new Vector3(back!)}, not where she stood.");
         me.UntilWith(other, () => me.State().Players!.Any(seen => seen.Name == "云舟"));
+
+        me.Hold(Key.A, 0.4f);
+        me.UntilWith(other, () => !other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
+        Assert.Equal(0, stranger.Available);
     });
 
     /// <summary>Starts a run. The camera goes on from where it stood, keeping its place behind the ball from the first frame.</summary>
@@ -147,6 +170,9 @@ public class RollingBallRoads
 
         Assert.True(Ball.Z > 1, "The ball should be rolling.");
     }
+
+    private static void Send(UdpClient socket, Play play, string json) =>
+        socket.Send(Encoding.UTF8.GetBytes(json), new IPEndPoint(IPAddress.Loopback, play.Ports.Udp));
 
     private static GameDriver EnterOffline(Play play)
     {

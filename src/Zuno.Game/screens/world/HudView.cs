@@ -55,7 +55,7 @@ public abstract partial class HudView : BaseView
         EnvironmentManager.TempPos = Player.Node.Position;
         EnvironmentManager.TempRot = Player.dir.Euler;
         Destroy();
-        GameManager.Get().LeaveScene();
+        GameManager.Get().LeaveWorld();
         SoundManager.Get().StopBgm();
         LoadingManager.Get().LoadLoadingScene(SceneNames.RollingBall);
     }

@@ -84,6 +84,16 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         SavePlayer();
     }
 
+    /// <summary>Pauses the session for the mini-game, and has the others see the player go at once.</summary>
+    public void LeaveWorld()
+    {
+        LeaveScene();
+        if (online)
+        {
+            ZunoSocketManager.Instance?.SendLeaveAreaMessage(new UidData { userId = User.uid });
+        }
+    }
+
     public void SavePlayer()
     {
         DespawnLocalPlayer();
