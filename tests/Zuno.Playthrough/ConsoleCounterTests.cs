@@ -1,3 +1,4 @@
+using System.Text;
 using Zuno.App;
 using Zuno.Data;
 using Zuno.GM;
@@ -80,6 +81,25 @@ public sealed class ConsoleCounterTests
             player.Click($"{Hud}/messagebtn");
             player.Click($"{Hud}/message/btns/cdkey");
             player.UntilText(state);
+        }
+    });
+
+    [Fact]
+    public void AVoucherThatTheServerTurnsDownToastsItsReason() => Play.Through(play =>
+    {
+        var proxy = play.Intercept();
+        var staff = play.StartConsole("point");
+        staff.Fill("point/key", "ABCDEFGHJKLM");
+        foreach (var (reply, toast) in new[]
+        {
+            ("""{"code":1,"data":{"status":2,"userOrderVo":{"cdk":"ABCDEFGHJKLM"}},"message":"该兑换码已过期!"}""", "该兑换码已过期!"),
+            ("""{"code":1,"data":{"status":0},"message":""}""", "核销兑换码失败!"),
+            ("""{"code":1,"data":{"status":1},"message":"成功"}""", "核销兑换码失败!"),
+        })
+        {
+            proxy.Spoiler = new Spoiler(toast, _ => Encoding.UTF8.GetBytes(reply));
+            staff.ClickForToast($"{Desk}/point/checkbtn", toast);
+            Assert.False(staff.IsShown($"{Desk}/cdkey"));
         }
     });
 

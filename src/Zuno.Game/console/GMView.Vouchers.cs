@@ -27,7 +27,8 @@ public sealed partial class GMView
         new CheckCdKey(HttpServiceType.Get, key.Text, needMask: true).Ask(
             "核销兑换码",
             reply => ShowVoucher(reply.data.userOrderVo),
-            accepts: reply => reply.data is { status: 1, userOrderVo: not null });
+            accepts: reply => reply.data.userOrderVo is not null,
+            declines: reply => reply.data.status != 1);
     }
 
     public void CloseCdKeyPanel()

@@ -19,6 +19,9 @@ public static class Requests
         /// <param name="tell">Takes the place of the toast.</param>
         /// <param name="refusal">Goes before the server's message.</param>
         /// <param name="namesCause">Whether the technical cause follows <paramref name="failure"/>, as staff want it.</param>
+        /// <param name="declines">
+        /// A verdict in the data that refuses although the code succeeds, such as a status; the server's message then says why.
+        /// </param>
         public void Ask(
             string deed,
             Action<TReply> succeeded,
@@ -26,17 +29,18 @@ public static class Requests
             Func<TReply, bool>? accepts = null,
             Action<string>? tell = null,
             string refusal = "",
-            bool namesCause = false)
+            bool namesCause = false,
+            Func<TReply, bool>? declines = null)
         {
             tell ??= Views.Toast;
             failure ??= deed + "失败!";
-            Start(request, deed, succeeded, accepts, (message, cause) =>
+            Start(request, deed, succeeded, accepts, declines, (message, cause) =>
                 tell(message is null || refusal + message == "" ? failure + (namesCause ? cause : "") : refusal + message));
         }
 
         /// <summary>A request whose failures are only logged and handed to <paramref name="failed"/>.</summary>
         public void Query(string deed, Action<TReply> succeeded, Action? failed = null, Func<TReply, bool>? accepts = null) =>
-            Start(request, deed, succeeded, accepts, (_, _) => failed?.Invoke());
+            Start(request, deed, succeeded, accepts, declines: null, (_, _) => failed?.Invoke());
     }
 
     /// <param name="failed">Gets the server's message after a refusal, and otherwise null; then the cause as logged.</param>
@@ -45,6 +49,7 @@ public static class Requests
         string deed,
         Action<TReply> succeeded,
         Func<TReply, bool>? accepts,
+        Func<TReply, bool>? declines,
         Action<string?, string?> failed)
         where TReply : IReply
     {
@@ -60,11 +65,14 @@ public static class Requests
             {
                 Fail("The reply has no data.", message: null);
             }
-            else if (reply.code != ReplyCode.Success || accepts?.Invoke(reply) == false)
+            else if (reply.code != ReplyCode.Success || declines?.Invoke(reply) == true)
+            {
+                Fail(reply.message, reply.message ?? "");
+            }
+            else if (accepts?.Invoke(reply) == false)
             {
                 // The message of a success whose record is of no use would tell the player that all went well.
-                var isUnusable = reply.code == ReplyCode.Success && reply.Data() is not bool;
-                Fail(reply.message, isUnusable ? null : reply.message ?? "");
+                Fail(reply.message, reply.Data() is bool ? reply.message ?? "" : null);
             }
             else if (IsCurrent())
             {
