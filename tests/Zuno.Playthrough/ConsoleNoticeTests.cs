@@ -78,11 +78,46 @@ public sealed class ConsoleNoticeTests
         }
     });
 
-    private static void Publish(Player staff, int row, string title, string content)
+    [Fact]
+    public void ALongPublishedNoticeIsReadToItsEndWithTheWheel() => Play.Through(play =>
+    {
+        string[] lines = [.. Enumerable.Range(1, 40).Select(line => $"第{line}条：今晚七点在河畔放灯，请提前到场")];
+        var staff = play.StartConsole("data");
+        staff.Press("eventbtn");
+        Publish(staff, 0, "放灯须知", string.Join('\n', lines), enter: false);
+        var field = NodePaths.Find($"{Desk}/event/content")!.Require<InputField>();
+        var (label, box) = (field.Label!, field.Label!.Frame.ScreenRect);
+        Assert.True(field.IsReadOnly);
+        Assert.Equal(lines[^1], label.Layout.Lines.Last());
+
+        var centre = new Vector2(box.Center.X, Screen.Height - box.Center.Y);
+        staff.Wheel(centre, notches: -1);
+        Assert.True(field.Scroll.Y > 0);
+        staff.Wheel(centre, notches: -100);
+        Assert.Equal(label.Layout.Size.Y - label.Frame.Size.Y, field.Scroll.Y, tolerance: 0.5f);
+        staff.Wheel(centre, notches: 100);
+        Assert.Equal(0, field.Scroll.Y);
+
+        // Another notice is read from its top.
+        Publish(staff, 1, "须知", string.Join('\n', lines.Reverse()), enter: false);
+        staff.Wheel(centre, notches: -100);
+        staff.Press($"{Notices}/#0/selectbtn");
+        Assert.Equal(0, field.Scroll.Y);
+    });
+
+    private static void Publish(Player staff, int row, string title, string content, bool enter = true)
     {
         staff.Press("event/addbtn", $"{Notices}/#{row}/selectbtn");
         staff.Enter("event/title", title);
-        staff.Enter("event/content", content);
+        if (enter)
+        {
+            staff.Enter("event/content", content);
+        }
+        else
+        {
+            staff.Fill("event/content", content);
+        }
+
         staff.PressForNotice("publishbtn", "发布成功!");
     }
 }

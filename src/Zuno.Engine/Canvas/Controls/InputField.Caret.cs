@@ -2,10 +2,11 @@ using SkiaSharp;
 
 namespace Zuno.Engine;
 
-public partial class InputField : IDragHandler
+public partial class InputField : IDragHandler, IWheelHandler
 {
     private const float CaretWidth = 3;
     private const float BlinkSeconds = 1.06f;
+    private const float WheelLines = 3;
 
     /// <summary>The share of a line's height that the caret leaves free above and below.</summary>
     private const float CaretInset = 0.1f;
@@ -15,7 +16,19 @@ public partial class InputField : IDragHandler
 
     private float blinkStart;
 
+    /// <summary>Whether the caret has moved, or the text changed, since the view last followed it.</summary>
+    private bool isCaretUnseen;
+
     public Color SelectionColor { get; set; } = new(0.35f, 0.6f, 0.95f, 0.4f);
+
+    /// <summary>How far the text is moved left and up from where it rests, in canvas units.</summary>
+    public Vector2 Scroll => scroll;
+
+    /// <summary>Lines that do not fit are wanted only where the text is shown whole, scrolled rather than cut off.</summary>
+    public bool WantsWheel => IsMultiline && (HasFocus || IsReader) && Label is { Layout: var layout } && layout.Size.Y > layout.Box.Y;
+
+    /// <summary>A read-only text of several lines, which is shown scrolled even without the keyboard.</summary>
+    private bool IsReader => IsReadOnly && IsMultiline;
 
     /// <summary>The caret's index in the text as it is shown, with the composition in it.</summary>
     private int ShownCaret => caret + (IsComposing ? compositionCaret : 0);
@@ -36,6 +49,14 @@ public partial class InputField : IDragHandler
 
     public virtual void OnDrag(PointerEvent pointer) => PointAt(pointer.Position, isSelecting: true);
 
+    /// <summary>Three lines a notch; the caret stays where it is, and the view goes back to it when it moves.</summary>
+    public void OnWheel(PointerEvent pointer)
+    {
+        var layout = Label!.Layout;
+        scroll.Y -= pointer.Wheel * WheelLines * layout.CaretAt(0).Height;
+        LimitScroll(layout);
+    }
+
     internal Rect CaretOnScreen()
     {
         if (Label is null)
@@ -48,7 +69,10 @@ public partial class InputField : IDragHandler
         return new Rect(corner.X, -corner.Y, CaretWidth, stroke.Height).Transformed(Label.Node.PixelMatrix);
     }
 
-    /// <summary>Draws the label while the field has focus: scrolled and clipped, with the selection and the caret.</summary>
+    /// <summary>
+    /// Draws the label while the field has focus, or is read: scrolled and clipped, with the selection and, while it can be
+    /// typed into, the caret.
+    /// </summary>
     internal void DrawEditing(CanvasPainter painter, Label label)
     {
         var layout = label.Layout;
@@ -66,7 +90,7 @@ public partial class InputField : IDragHandler
         }
 
         label.DrawText(painter, Vector2.Zero);
-        if (!IsReadOnly && Maths.Repeat(Time.Real - blinkStart, BlinkSeconds) < BlinkSeconds / 2)
+        if (HasFocus && !IsReadOnly && Maths.Repeat(Time.Real - blinkStart, BlinkSeconds) < BlinkSeconds / 2)
         {
             var inset = stroke.Height * CaretInset;
             var bar = new Rect(stroke.X - CaretWidth / 2, stroke.Y + inset, CaretWidth, stroke.Height - 2 * inset);
@@ -97,11 +121,16 @@ public partial class InputField : IDragHandler
         }
     }
 
-    /// <summary>Scrolls as little as it takes to have the caret in view, and returns its stroke.</summary>
+    /// <summary>Scrolls as little as it takes to have a caret that has moved in view, and returns its stroke.</summary>
     private Rect RevealCaret(TextLayout layout)
     {
         var stroke = layout.CaretAt(ShownCaret);
-        scroll = Vector2.Min(Vector2.Max(scroll, stroke.Max - layout.Box), stroke.Min);
+        if (isCaretUnseen && HasFocus)
+        {
+            scroll = Vector2.Min(Vector2.Max(scroll, stroke.Max - layout.Box), stroke.Min);
+            isCaretUnseen = false;
+        }
+
         LimitScroll(layout);
         return stroke;
     }

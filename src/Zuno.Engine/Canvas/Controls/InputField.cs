@@ -40,8 +40,11 @@ public partial class InputField() : ValueControl<string>("")
     public InputKind Kind { get; set => Configure(ref field, value); }
     public bool IsMultiline { get; set => Configure(ref field, value); }
 
-    /// <summary>The text can be selected and copied, but not changed by the user.</summary>
-    public bool IsReadOnly { get; set; }
+    /// <summary>
+    /// The text can be selected and copied, but not changed by the user. With several lines it is also shown whole: lines that
+    /// do not fit are reached with the wheel, not cut off.
+    /// </summary>
+    public bool IsReadOnly { get; set => Configure(ref field, value); }
 
     /// <summary>The most characters that the user can enter; 0 for no limit.</summary>
     public int Limit { get; set; }
@@ -84,7 +87,8 @@ public partial class InputField() : ValueControl<string>("")
 
     internal void BeginEditing()
     {
-        (HasFocus, scroll) = (true, new Vector2(float.MinValue));
+        // A text that is being read stays where the reader has scrolled it.
+        (HasFocus, scroll) = (true, IsReader ? scroll : new Vector2(float.MinValue));
         MoveCaret(Text.Length, isSelecting: false);
         Show();
         OnFocused();
@@ -113,10 +117,17 @@ public partial class InputField() : ValueControl<string>("")
         Placeholder?.Node?.IsActive = shown == "";
         if (Label is not null)
         {
-            Label.Text = Kind == InputKind.Password ? new string(PasswordDot, shown.Length) : shown;
+            var text = Kind == InputKind.Password ? new string(PasswordDot, shown.Length) : shown;
+            if (!HasFocus && Label.Text != text)
+            {
+                (scroll, isCaretUnseen) = (Vector2.Zero, false);
+            }
+
+            Label.Text = text;
             (Label.IsRich, Label.Wraps) = (false, IsMultiline);
-            Label.Overflow = HasFocus ? TextOverflow.Spill : TextOverflow.Ellipsis;
-            Label.Editor = HasFocus ? this : null;
+            Label.Overflow = HasFocus || IsReader ? TextOverflow.Spill : TextOverflow.Ellipsis;
+            Label.Editor = HasFocus || IsReader ? this : null;
+            isCaretUnseen |= HasFocus;
         }
     }
 
@@ -165,7 +176,7 @@ public partial class InputField() : ValueControl<string>("")
 
     private void MoveCaret(int index, bool isSelecting)
     {
-        (caret, blinkStart) = (index, Time.Real);
+        (caret, blinkStart, isCaretUnseen) = (index, Time.Real, true);
         anchor = isSelecting ? anchor : index;
     }
 }
