@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zuno.App;
 using static Zuno.Driver.ConsoleRoads;
 
@@ -7,9 +6,6 @@ namespace Zuno.Playthrough;
 /// <summary>The console's lists of orders and of redemptions.</summary>
 public sealed class ConsoleReportTests
 {
-    /// <summary>The longest wait after a click that still feels like none.</summary>
-    private const double InstantMilliseconds = 100;
-
     private const string Users = "INSERT INTO users (uid, tel) VALUES ('a', '13800138000'), ('b', '13900139000');";
 
     [Fact]
@@ -74,44 +70,6 @@ public sealed class ConsoleReportTests
         {
             staff.Press($"{list}/{button}", $"{list}/calendar/slot{day + 4}", $"{list}/calendar/mask");
             Assert.Equal($"2026年5月{day}日", staff.Reads(list, button));
-        }
-    });
-
-    [Fact]
-    public void SearchingTwoThousandOrdersStaysFluid() => Play.Through(play =>
-    {
-        play.Book(Users + """
-            WITH RECURSIVE sale(n) AS (VALUES (1) UNION ALL SELECT n + 1 FROM sale WHERE n < 2000)
-            INSERT INTO counter_sales (uid, product_id, product_name, quantity, amount, point, created)
-            SELECT 'a', 1, '莲花灯', 1, 28, 280, '2020-05-03 10:00:00' FROM sale;
-            """);
-        var staff = play.StartConsole("data");
-        staff.Press("consumedatabtn");
-        staff.UntilText("当前显示");
-        var rows = NodePaths.Find($"{Desk}/consumedata/content")!.Children;
-
-        // The best of several tries, so that a busy machine does not count.
-        var tries = Enumerable.Range(0, 10);
-        Assert.InRange(tries.Min(_ => Math.Max(Search("todaybtn", 0), Search("alldaybtn", 2000))), 0, InstantMilliseconds);
-        Assert.InRange(tries.Min(_ => Scroll()), 0, 1000 * GameDriver.FrameSeconds / 2);
-
-        double Scroll()
-        {
-            staff.Wheel(Screen.Size * 0.7f, notches: -3);
-            return staff.FrameCost.TotalMilliseconds;
-        }
-
-        double Search(string button, int matches)
-        {
-            var control = NodePaths.Find($"{Desk}/consumedata/{button}")!.Require<Button>();
-            var (start, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
-            control.Click();
-            staff.Frame();
-
-            // Waiting for a core adds to the first, and other threads add to the second.
-            TimeSpan[] bounds = [Stopwatch.GetElapsedTime(start), Environment.CpuUsage.TotalTime - used];
-            Assert.Equal(matches, rows.Count(row => row.IsActive));
-            return bounds.Min().TotalMilliseconds;
         }
     });
 }

@@ -11,6 +11,7 @@ var root = new RootCommand("Zuno's benchmarks. Without a group, all of them run.
     Group("panels", "The longest frame when each panel first opens.", PanelBenchmarks.Run),
     Group("world", "The game without a window among a hundred players.", WorldBenchmarks.Run),
     Group("memory", "Memory over thirty changes of scene.", MemoryBenchmarks.Run),
+    Group("console", "Searching and scrolling two thousand orders in the console.", ConsoleBenchmarks.Run),
     Group("start", "A second start of the game.", StartBenchmarks.SecondStart),
     Group("content", "A content build from nothing.", StartBenchmarks.BuildContent),
     Group("motion", "Animation and physics.", MotionBenchmarks.Run),

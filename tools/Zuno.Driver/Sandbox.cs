@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Zuno.App;
 using Zuno.Server;
 
@@ -50,6 +51,17 @@ public class Sandbox : IDisposable
 
     public void AddAdministrator(string name, string password) =>
         GameServer.AddAdministratorAsync(ServerFolder, name, password).GetAwaiter().GetResult();
+
+    /// <summary>Writes straight into the server's books, for a past or a damage that no client can bring about.</summary>
+    public void Book(string sql)
+    {
+        _ = Server;
+        var file = Path.Combine(ServerFolder, "server", "server.sqlite");
+        using var books = new SqliteConnection($"Data Source={file};Pooling=False");
+        books.Open();
+        using var command = new SqliteCommand(sql, books);
+        command.ExecuteNonQuery();
+    }
 
     /// <summary>Starts the server; after <see cref="StopServer"/>, with the same data and ports.</summary>
     public GameServer StartServer()

@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Zuno.App;
 using static Zuno.Driver.ConsoleRoads;
 
@@ -16,17 +15,6 @@ public static class ConsoleSetUp
             var staff = play.Start(ClientMode.Console, "console");
             staff.SignInTo(system);
             return staff;
-        }
-
-        /// <summary>Writes straight into the server's books, for a past or a damage that no client can bring about.</summary>
-        public void Book(string sql)
-        {
-            _ = play.Server;
-            var file = Path.Combine(play.ServerFolder, "server", "server.sqlite");
-            using var books = new SqliteConnection($"Data Source={file};Pooling=False");
-            books.Open();
-            using var command = new SqliteCommand(sql, books);
-            command.ExecuteNonQuery();
         }
     }
 }
