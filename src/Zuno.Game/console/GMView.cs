@@ -9,17 +9,12 @@ namespace Zuno.GM;
 
 /// <summary>
 /// The console's one screen, which is never closed. Its panels are its children, shown and hidden; signing in opens the first
-/// panel of the system that the operator has chosen.
+/// panel of the system that the operator has chosen. The screen keeps the log-in and the notice line, and each panel's work
+/// is done by an object of its own, which finds that panel's controls and keeps its state.
 /// </summary>
-public sealed partial class GMView : BaseView
+public sealed class GMView : BaseView
 {
     public const string NotificationTweenId = "notification";
-
-    private const string ListPath = "scrollview/viewport/content";
-    private const int ShortestPhoneNumber = 11;
-
-    /// <summary>Seconds that a new row is given to take its place before its list scrolls to it.</summary>
-    private const float ScrollDelay = 0.05f;
 
     private Node loginpanel = null!;
     private InputField username = null!;
@@ -38,12 +33,39 @@ public sealed partial class GMView : BaseView
         SystemEnum_Advertisement,
     }
 
+    public static Color ChosenTabColor => new(0.647f, 0.78f, 0.902f, 1);
+
+    public static Color OtherTabColor => new(0.467f, 0.565f, 0.651f, 1);
+
+    /// <summary>"point" and "cdkey".</summary>
+    internal VoucherPanel Vouchers { get; private set; } = null!;
+
+    /// <summary>"service", with its two tabs.</summary>
+    internal ServicePanel Service { get; private set; } = null!;
+
+    /// <summary>The tab "consume", and "goods".</summary>
+    internal RecordPanel Records { get; private set; } = null!;
+
+    /// <summary>The tab "recharge".</summary>
+    internal RechargePanel Recharge { get; private set; } = null!;
+
+    /// <summary>"system", the first panel of the Data system, and the side bar of all of its panels.</summary>
+    internal SystemPanel DataSystem { get; private set; } = null!;
+
+    internal EventPanel Events { get; private set; } = null!;
+
+    internal OrderPanel Orders { get; private set; } = null!;
+
+    internal RedemptionPanel Redemptions { get; private set; } = null!;
+
+    internal AdvertPanel Adverts { get; private set; } = null!;
+
     public override void OnInit(object[] param)
     {
         username.Text = Host.SaveFile.Get(SaveKeys.UserId, "");
-        goodsViews.Show(GMManager.Get().StRecord, (cell, goods) => cell.InitializeGoods(goods, OnGoodsSelected));
-        consumeSearch.ShowDates();
-        pointSearch.ShowDates();
+        Records.ShowGoods();
+        Orders.ShowDates();
+        Redemptions.ShowDates();
     }
 
     public void Login()
@@ -68,24 +90,48 @@ public sealed partial class GMView : BaseView
 
     public void Quit() => Host.Quit();
 
+    /// <summary>Hides the first panel of a system, and shows the log-in panel again.</summary>
+    internal void LeaveSystem(Node firstPanel)
+    {
+        visit++;
+        firstPanel.IsActive = false;
+        loginpanel.IsActive = true;
+    }
+
+    internal void OpenFromLogIn(Node panel)
+    {
+        loginpanel.IsActive = false;
+        panel.IsActive = true;
+    }
+
+    /// <summary>The same handler, which does nothing once the present system has been left.</summary>
+    internal Action<T> DuringThisVisit<T>(Action<T> handle)
+    {
+        var asked = visit;
+        return reply =>
+        {
+            if (asked == visit)
+            {
+                handle(reply);
+            }
+        };
+    }
+
     protected override void OnCreated()
     {
         notification = Child<Label>("notification/content");
         BindLogin();
-        BindVoucherCheck();
-        BindService();
-        BindRecords();
-        BindRecharge();
-        BindSystemMenu();
-        BindEvents();
-        BindReports();
-        BindAdverts();
-    }
 
-    private static void Turn(Node from, Node to)
-    {
-        from.IsActive = false;
-        to.IsActive = true;
+        // Each panel finds the others only when the operator acts, but binds the side bar of the Data system at once.
+        Vouchers = new VoucherPanel(this);
+        Service = new ServicePanel(this);
+        Records = new RecordPanel(this, Service.Tab(ServicePanel.ConsumeTab));
+        Recharge = new RechargePanel(this, Service.Tab(ServicePanel.RechargeTab));
+        DataSystem = new SystemPanel(this);
+        Events = new EventPanel(this);
+        Orders = new OrderPanel(this);
+        Redemptions = new RedemptionPanel(this);
+        Adverts = new AdvertPanel(this);
     }
 
     private void BindLogin()
@@ -133,41 +179,25 @@ public sealed partial class GMView : BaseView
 
     private void OpenSystem()
     {
-        loginpanel.IsActive = false;
         switch (systemEnum)
         {
             case SystemEnum.SystemEnum_Point:
-                pointpanel.IsActive = true;
+                OpenFromLogIn(Vouchers.FirstPanel);
                 break;
             case SystemEnum.SystemEnum_Data:
-                systempanel.IsActive = true;
-                LoadEvents();
-                LoadReports();
+                OpenFromLogIn(DataSystem.FirstPanel);
+                Events.LoadEvents();
+                Orders.Load();
+                Redemptions.Load();
                 break;
             case SystemEnum.SystemEnum_Advertisement:
-                advertisementpanel.IsActive = true;
-                LoadAdverts();
+                OpenFromLogIn(Adverts.FirstPanel);
+                Adverts.LoadAdverts();
+                break;
+            default:
+                loginpanel.IsActive = false;
                 break;
         }
-    }
-
-    private void LeaveSystem(Node firstPanel)
-    {
-        visit++;
-        Turn(firstPanel, loginpanel);
-    }
-
-    /// <summary>The same handler, which does nothing once the present system has been left.</summary>
-    private Action<T> DuringThisVisit<T>(Action<T> handle)
-    {
-        var asked = visit;
-        return reply =>
-        {
-            if (asked == visit)
-            {
-                handle(reply);
-            }
-        };
     }
 
     /// <summary>Puts an outcome both in the log and on the notice line.</summary>
@@ -177,19 +207,13 @@ public sealed partial class GMView : BaseView
         OnNotify(outcome);
     }
 
-    /// <summary>Gives the condition back, and shows the notice if it holds.</summary>
-    private bool Refuses(bool condition, string message)
+    private bool Lacks(InputField entry, string message)
     {
-        if (condition)
+        if (entry.Text == "")
         {
             OnNotify(message);
         }
 
-        return condition;
+        return entry.Text == "";
     }
-
-    private bool Lacks(InputField entry, string message) => Refuses(entry.Text == "", message);
-
-    private bool LacksPhoneNumber(InputField entry) =>
-        Lacks(entry, "请输入用户手机号!") || Refuses(entry.Text.Length < ShortestPhoneNumber, "用户手机号长度错误,请检查!");
 }

@@ -21,11 +21,14 @@ public abstract partial class BaseView
     /// A node that the template must have, below the view or below <paramref name="parent"/>. Each name of the path is
     /// looked for among the direct children first, and then at any depth.
     /// </summary>
-    protected Node Child(string path, Node? parent = null) => path.Split('/').Aggregate(
-        parent ?? Node,
+    protected Node Child(string path, Node? parent = null) => RequiredChild(parent ?? Node, path, GetType().Name);
+
+    /// <summary>A node that the template of <paramref name="user"/> must have below <paramref name="parent"/>.</summary>
+    public static Node RequiredChild(Node parent, string path, string user) => path.Split('/').Aggregate(
+        parent,
         (node, name) => node.Find(name)
             ?? Util.GetObject(node, name, exact: true)
-            ?? throw new InvalidOperationException($"{GetType().Name} needs '{path}', but {node.Path} has no '{name}'."));
+            ?? throw new InvalidOperationException($"{user} needs '{path}', but {node.Path} has no '{name}'."));
 
     /// <summary>A component that the template must have; see <see cref="Child"/>.</summary>
     protected T Child<T>(string path, Node? parent = null) where T : class => Child(path, parent).Require<T>();

@@ -7,19 +7,19 @@ using Zuno.UI;
 
 namespace Zuno.GM;
 
-// The lines of a purchase made at the counter, and the picker that changes a line's goods.
-public sealed partial class GMView
+/// <summary>The "consume" tab: the lines of a purchase made at the counter, and the picker, "goods", that changes a line's goods.</summary>
+internal sealed class RecordPanel : DeskPanel
 {
     /// <summary>One for each row, in order: a row's index is its place here.</summary>
     private readonly List<RecordLine> recordLines = [];
 
-    private RowList<GMRecordView> recordViews = null!;
-    private ScrollArea recordscroll = null!;
-    private Label totalmoney = null!;
-    private Label totalpoint = null!;
+    private readonly RowList<GMRecordView> recordViews;
+    private readonly ScrollArea recordscroll;
+    private readonly Label totalmoney;
+    private readonly Label totalpoint;
 
-    private Node goodspanel = null!;
-    private RowList<GMGoodsView> goodsViews = null!;
+    private readonly Node goodspanel;
+    private readonly RowList<GMGoodsView> goodsViews;
     private GMGoodsView? selectedGoods;
     private StRecord? selectedStRecord;
 
@@ -28,14 +28,33 @@ public sealed partial class GMView
 
     private Action<StRecord>? onRecordSelected;
 
+    public RecordPanel(GMView desk, Node panel) : base(desk)
+    {
+        recordscroll = Part<ScrollArea>("scrollview", panel);
+        recordViews = Rows<GMRecordView>(UI_Type_Enum.E_GMRecord, panel);
+        totalmoney = Part<Label>("totalmoney", panel);
+        totalpoint = Part<Label>("totalpoint", panel);
+        OnSilentClick("addrecordbtn", AddRecord, panel);
+        OnSilentClick("confirmbtn", ConfirmRecord, panel);
+
+        goodspanel = Part("goods");
+        goodsViews = Rows<GMGoodsView>(UI_Type_Enum.E_GMGoods, goodspanel);
+        OnSilentClick("confirmbtn", ConfirmGoods, goodspanel);
+        OnSilentClick("cancelbtn", CloseGoodsPanel, goodspanel);
+    }
+
     private long totalMoney => recordLines.Sum(line => (long)line.recordPrice);
 
     private long totalPoint => recordLines.Sum(line => (long)line.recordPoint);
 
+    /// <summary>Fills the picker with a cell for each of the goods sold at the counter.</summary>
+    public void ShowGoods() =>
+        goodsViews.Show(GMManager.Get().StRecord, (cell, goods) => cell.InitializeGoods(goods, OnGoodsSelected));
+
     public void AddRecord()
     {
         var goods = GMManager.Get().StRecord;
-        if (Refuses(searchedUser is null, FindUserFirst) || Refuses(goods is [], "暂无可添加的商品!"))
+        if (Desk.Service.LacksUser() || Refuses(goods is [], "暂无可添加的商品!"))
         {
             return;
         }
@@ -44,18 +63,18 @@ public sealed partial class GMView
             recordLines.Count, goods[0], OnRecordChanged, OnRecordModified, OnRecordRemoved, OnRecordSelected, OnNotify);
         recordLines.Add(new RecordLine(goods[0].price, goods[0].point, reindex));
         ShowTotals(Figures.Number);
-        After(ScrollDelay, recordscroll.ScrollToBottom);
+        Desk.After(ScrollDelay, recordscroll.ScrollToBottom);
     }
 
     public void ConfirmRecord()
     {
-        if (Refuses(searchedUser is null, FindUserFirst) || Refuses(recordLines is [], "请先添加消费记录!"))
+        if (Desk.Service.LacksUser() || Refuses(recordLines is [], "请先添加消费记录!"))
         {
             return;
         }
 
         var lines = recordViews.Select(row => row.GetRecordData());
-        var purchase = new RecordRequest { details = [.. lines], phone = searchedUser!.tel };
+        var purchase = new RecordRequest { details = [.. lines], phone = Desk.Service.ServedPhone };
         new GMAddRecord(HttpServiceType.Post, Json.Serialize(purchase), needMask: true)
             .Ask("添加消费记录", _ => OnRecordBooked(), accepts: reply => reply.data, tell: OnNotify, refusal: "添加消费记录失败!");
     }
@@ -71,22 +90,6 @@ public sealed partial class GMView
     }
 
     public void CloseGoodsPanel() => goodspanel.IsActive = false;
-
-    private void BindRecords()
-    {
-        var panel = subpanel[ConsumeTab];
-        recordscroll = Child<ScrollArea>("scrollview", panel);
-        recordViews = Rows<GMRecordView>(ListPath, UI_Type_Enum.E_GMRecord, panel);
-        totalmoney = Child<Label>("totalmoney", panel);
-        totalpoint = Child<Label>("totalpoint", panel);
-        OnSilentClick("addrecordbtn", AddRecord, panel);
-        OnSilentClick("confirmbtn", ConfirmRecord, panel);
-
-        goodspanel = Child("goods");
-        goodsViews = Rows<GMGoodsView>(ListPath, UI_Type_Enum.E_GMGoods, goodspanel);
-        OnSilentClick("confirmbtn", ConfirmGoods, goodspanel);
-        OnSilentClick("cancelbtn", CloseGoodsPanel, goodspanel);
-    }
 
     private void OnRecordChanged(int row, StRecord goods, int count) => Reprice(row, count * goods.price, count * goods.point);
 
@@ -128,7 +131,7 @@ public sealed partial class GMView
 
     private void OnRecordBooked()
     {
-        ShowAccount(userMoney + totalMoney, userPoint + totalPoint);
+        Desk.Service.Credit(totalMoney, totalPoint);
         recordViews.Clear();
         recordLines.Clear();
         ShowTotals(Figures.Money);

@@ -7,19 +7,19 @@ using Zuno.UI;
 
 namespace Zuno.GM;
 
-// The notices on the game's event board.
-public sealed partial class GMView
+/// <summary>"event": the notices on the game's event board.</summary>
+internal sealed class EventPanel : DeskPanel
 {
     private const int NoticePostType = 2;
 
-    private Node eventpanel = null!;
-    private ScrollArea eventscroll = null!;
-    private RowList<GMEventView> eventViews = null!;
-    private InputField eventtitle = null!;
-    private InputField eventcontent = null!;
-    private Node eventhint = null!;
-    private Node publishbtn = null!;
-    private Node deletebtn = null!;
+    private readonly Node eventpanel;
+    private readonly ScrollArea eventscroll;
+    private readonly RowList<GMEventView> eventViews;
+    private readonly InputField eventtitle;
+    private readonly InputField eventcontent;
+    private readonly Node eventhint;
+    private readonly Node publishbtn;
+    private readonly Node deletebtn;
 
     private GMEventView? eventView;
 
@@ -29,18 +29,32 @@ public sealed partial class GMView
     private Action? onEventDeselected;
     private Action<RecruitData>? onEventPublished;
 
-    public void OpenEventPanel() => Turn(systempanel, eventpanel);
+    public EventPanel(GMView desk) : base(desk)
+    {
+        eventpanel = Part("event");
+        eventscroll = Part<ScrollArea>("scrollview", eventpanel);
+        eventViews = Rows<GMEventView>(UI_Type_Enum.E_GMEvent, eventpanel);
+        eventtitle = Part<InputField>("title", eventpanel);
+        eventcontent = Part<InputField>("content", eventpanel);
+        eventhint = Part("hint", eventpanel);
+        publishbtn = OnSilentClick("publishbtn", PublishEvent, eventpanel).Node;
+        deletebtn = OnSilentClick("deletebtn", DeleteEvent, eventpanel).Node;
+        OnSilentClick("addbtn", AddEvent, eventpanel);
+        Desk.DataSystem.BindFurther(eventpanel, CloseEventPanel);
+    }
+
+    public void OpenEventPanel() => Desk.DataSystem.Open(eventpanel);
 
     public void CloseEventPanel()
     {
-        Turn(eventpanel, systempanel);
+        Desk.DataSystem.Close(eventpanel);
         SelectNoEvent();
     }
 
     public void AddEvent()
     {
         eventViews.Add().InitializeEvent(null, OnEventSelected);
-        After(ScrollDelay, eventscroll.ScrollToBottom);
+        Desk.After(ScrollDelay, eventscroll.ScrollToBottom);
     }
 
     public void PublishEvent()
@@ -58,7 +72,7 @@ public sealed partial class GMView
             type = NoticePostType,
             umUser = ZunoDataManager.Get().User.WithoutCredentials(),
         };
-        Publish(new PostActivity(HttpServiceType.Post, Json.Serialize(post), needMask: true), "发布公告", () =>
+        Desk.DataSystem.Publish(new PostActivity(HttpServiceType.Post, Json.Serialize(post), needMask: true), "发布公告", () =>
         {
             tellRow?.Invoke(post);
             if (eventView == row)
@@ -97,6 +111,20 @@ public sealed partial class GMView
         }
     }
 
+    /// <summary>Loads the notices of the board, as the Data system's log-in does.</summary>
+    public void LoadEvents() =>
+        new ActivityList(HttpServiceType.Get, needMask: false).Query(
+            "拉取招募公告信息",
+            Desk.DuringThisVisit<ActivityListResponse>(reply =>
+            {
+                foreach (var post in reply.data.Where(post => post is { type: NoticePostType }))
+                {
+                    eventViews.Add().InitializeEvent(post, OnEventSelected);
+                }
+            }));
+
+    public void Clear() => eventViews.Clear();
+
     /// <summary>The id of the newest post by the same author with the same words; 0 if somebody has deleted it.</summary>
     private static int IdAmong(RecruitData?[] board, RecruitData sent)
     {
@@ -105,29 +133,6 @@ public sealed partial class GMView
         static (int, string?, string?, string?) Identity(RecruitData post) =>
             (post.type, post.umUser?.uid, post.activityTitle?.Trim(), post.activityBody?.Trim());
     }
-
-    private void BindEvents()
-    {
-        eventpanel = Child("event");
-        eventscroll = Child<ScrollArea>("scrollview", eventpanel);
-        eventViews = Rows<GMEventView>(ListPath, UI_Type_Enum.E_GMEvent, eventpanel);
-        eventtitle = Child<InputField>("title", eventpanel);
-        eventcontent = Child<InputField>("content", eventpanel);
-        eventhint = Child("hint", eventpanel);
-        publishbtn = OnSilentClick("publishbtn", PublishEvent, eventpanel).Node;
-        deletebtn = OnSilentClick("deletebtn", DeleteEvent, eventpanel).Node;
-        OnSilentClick("addbtn", AddEvent, eventpanel);
-        BindDataPanel(eventpanel, CloseEventPanel);
-    }
-
-    private void LoadEvents() =>
-        new ActivityList(HttpServiceType.Get, needMask: false).Query("拉取招募公告信息", DuringThisVisit<ActivityListResponse>(reply =>
-        {
-            foreach (var post in reply.data.Where(post => post is { type: NoticePostType }))
-            {
-                eventViews.Add().InitializeEvent(post, OnEventSelected);
-            }
-        }));
 
     private void OnEventSelected(GMEventView? row, RecruitData? post, Action? deselect, Action<RecruitData>? published)
     {
@@ -166,7 +171,7 @@ public sealed partial class GMView
 
     private void TakeDown(GMEventView row, int id) => new DeleteActivity(HttpServiceType.Get, id, needMask: true).Ask(
         "删除公告",
-        DuringThisVisit<BoolResponse>(_ =>
+        Desk.DuringThisVisit<BoolResponse>(_ =>
         {
             RemoveEvent(row);
             OnNotify("删除成功!");

@@ -4,29 +4,49 @@ using Zuno.UI;
 
 namespace Zuno.GM;
 
-// The videos on the advert screens of the city square: the list, the preview and deleting.
-public sealed partial class GMView
+/// <summary>"advertisement": the videos on the advert screens of the city square, their preview, and replacing and deleting them.</summary>
+internal sealed partial class AdvertPanel : DeskPanel
 {
     private const int AdvertScreens = 4;
 
-    private Node advertisementpanel = null!;
-    private RowList<GMAdvertisementView> advertisementViews = null!;
-    private Node refillbtn = null!;
-    private Node previewpanel = null!;
-    private VideoPlayer previewvideo = null!;
-    private Image previewpicture = null!;
+    private readonly Node advertisementpanel;
+    private readonly RowList<GMAdvertisementView> advertisementViews;
+    private readonly Node refillbtn;
+    private readonly Node previewpanel;
+    private readonly VideoPlayer previewvideo;
+    private readonly Image previewpicture;
 
     /// <summary>Lies behind the picture, and so shows for as long as there is none.</summary>
-    private Label previewstatus = null!;
+    private readonly Label previewstatus;
+
+    public AdvertPanel(GMView desk) : base(desk)
+    {
+        advertisementpanel = Part("advertisement");
+        advertisementViews = Rows<GMAdvertisementView>(UI_Type_Enum.UI_GMAdvertisement, advertisementpanel);
+        OnSilentClick("backbtn", CloseAdvertisementPanel, advertisementpanel);
+        refillbtn = OnSilentClick("refillbtn", () => UploadVideo(VacantSlot), advertisementpanel).Node;
+
+        previewpanel = Part("preview", advertisementpanel);
+        previewstatus = Part<Label>("status", previewpanel);
+        previewpicture = Part<Image>("mediaplayer", previewpanel);
+        previewvideo = Part<VideoPlayer>("mediaplayer", previewpanel);
+        previewvideo.Began += ShowPreviewPicture;
+
+        // The preview loops, so it ends only if it cannot be played.
+        previewvideo.Ended += () => previewstatus.Text = "无法播放该视频";
+        OnSilentClick("closebtn", ClosePreviewPanel, previewpanel);
+    }
+
+    public Node FirstPanel => advertisementpanel;
 
     /// <summary>The first screen whose advert has been deleted, and which therefore has no row to upload from; else 0.</summary>
     private int VacantSlot => Enumerable.Range(1, AdvertScreens).FirstOrDefault(id => AdvertRow(id) is null);
 
-    public void OpenAdvertisementPanel() => Turn(loginpanel, advertisementpanel);
+    public void OpenAdvertisementPanel() => Desk.OpenFromLogIn(advertisementpanel);
 
     public void CloseAdvertisementPanel()
     {
-        LeaveSystem(advertisementpanel);
+        Desk.LeaveSystem(advertisementpanel);
         advertisementViews.Clear();
         refillbtn.IsActive = false;
     }
@@ -54,26 +74,13 @@ public sealed partial class GMView
 
     public void DeleteVideo(int id, GMAdvertisementView row) =>
         new DeteleAd(HttpServiceType.Get, id, needMask: false).StartService(
-            DuringThisVisit<BoolResponse>(reply => OnDeleteReply(reply, row)).Invoke,
+            Desk.DuringThisVisit<BoolResponse>(reply => OnDeleteReply(reply, row)).Invoke,
             error => Report("删除广告失败!" + error));
 
-    private void BindAdverts()
-    {
-        advertisementpanel = Child("advertisement");
-        advertisementViews = Rows<GMAdvertisementView>(ListPath, UI_Type_Enum.UI_GMAdvertisement, advertisementpanel);
-        OnSilentClick("backbtn", CloseAdvertisementPanel, advertisementpanel);
-        refillbtn = OnSilentClick("refillbtn", () => UploadVideo(VacantSlot), advertisementpanel).Node;
-
-        previewpanel = Child("preview", advertisementpanel);
-        previewstatus = Child<Label>("status", previewpanel);
-        previewpicture = Child<Image>("mediaplayer", previewpanel);
-        previewvideo = Child<VideoPlayer>("mediaplayer", previewpanel);
-        previewvideo.Began += ShowPreviewPicture;
-
-        // The preview loops, so it ends only if it cannot be played.
-        previewvideo.Ended += () => previewstatus.Text = "无法播放该视频";
-        OnSilentClick("closebtn", ClosePreviewPanel, previewpanel);
-    }
+    /// <summary>Loads the slots, as the Advertisement system's log-in does.</summary>
+    public void LoadAdverts() => new QueryAdList(HttpServiceType.Get, needMask: false).StartService(
+        Desk.DuringThisVisit<QueryAdListResponse>(OnAdvertList).Invoke,
+        error => Report("查询广告列表失败!" + error));
 
     private void ShowPreviewPicture()
     {
@@ -81,10 +88,6 @@ public sealed partial class GMView
         previewpicture.Texture = previewvideo.Output;
         previewpicture.IsEnabled = true;
     }
-
-    private void LoadAdverts() => new QueryAdList(HttpServiceType.Get, needMask: false).StartService(
-        DuringThisVisit<QueryAdListResponse>(OnAdvertList).Invoke,
-        error => Report("查询广告列表失败!" + error));
 
     private void OnAdvertList(QueryAdListResponse reply)
     {
@@ -123,7 +126,7 @@ public sealed partial class GMView
     private void OfferVacantSlot()
     {
         refillbtn.IsActive = VacantSlot != 0;
-        Child<Label>("text", refillbtn).Text = $"为{VacantSlot}号屏幕上传";
+        Part<Label>("text", refillbtn).Text = $"为{VacantSlot}号屏幕上传";
     }
 
     private void OnDeleteReply(BoolResponse reply, GMAdvertisementView row)

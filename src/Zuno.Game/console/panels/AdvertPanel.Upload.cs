@@ -7,7 +7,7 @@ using static Zuno.Foundation.OpenWindowsFiles;
 namespace Zuno.GM;
 
 // Replacing an advert's video with a file from the operator's disk.
-public sealed partial class GMView
+internal sealed partial class AdvertPanel
 {
     private const int LongestPath = 256;
     private const int LongestFileName = 64;

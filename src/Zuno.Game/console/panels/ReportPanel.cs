@@ -1,0 +1,92 @@
+using Zuno.Net;
+using Zuno.Protocol;
+using Zuno.Screens;
+using Zuno.UI;
+
+namespace Zuno.GM;
+
+/// <summary>
+/// A list of orders or of redemptions. It is loaded whole at log-in, and a search only shows and hides rows, through the filter
+/// that each row hands back.
+/// </summary>
+internal abstract class ReportPanel<TRow, TOrder, TFilter> : DeskPanel where TRow : BaseView where TFilter : Delegate
+{
+    private readonly List<TFilter> searchAction = [];
+    private readonly RowList<TRow> dataViews;
+    private readonly string deed;
+
+    protected ReportPanel(GMView desk, string name, UI_Type_Enum rowType, string deed) : base(desk)
+    {
+        this.deed = deed;
+        Panel = Part(name);
+        dataViews = Rows<TRow>(rowType, Panel);
+        Search = new ReportSearch(Panel, (from, to, phone) => Filter(from, to, phone));
+        OnSilentClick("frombtn", () => Search.OpenCalendar(forFromDate: true), Panel);
+        OnSilentClick("tobtn", () => Search.OpenCalendar(forFromDate: false), Panel);
+        OnSilentClick("calendar/mask", Search.CloseCalendar, Panel);
+        OnSilentClick("calendar/donebtn", Search.CloseCalendar, Panel);
+        OnSilentClick("findbtn", FindPhone, Panel);
+        OnSilentClick("clearbtn", Search.ClearPhone, Panel);
+        Desk.DataSystem.BindFurther(Panel, () => Desk.DataSystem.Close(Panel));
+    }
+
+    protected Node Panel { get; }
+
+    protected ReportSearch Search { get; }
+
+    /// <summary>Writes the date labels.</summary>
+    public void ShowDates() => Search.ShowDates();
+
+    public void Clear()
+    {
+        dataViews.Clear();
+        searchAction.Clear();
+    }
+
+    /// <summary>Starts the request for the whole list, as the Data system's log-in does.</summary>
+    public abstract void Load();
+
+    protected void Load<TReply>(HttpServiceBase<TReply> request) where TReply : Reply<TOrder[]> =>
+        request.Query(deed, Desk.DuringThisVisit<TReply>(reply =>
+        {
+            if (reply.data is [])
+            {
+                ZunoDebug.HttpLog(deed + "成功!订单数0");
+                return;
+            }
+
+            foreach (var order in reply.data.OfType<TOrder>())
+            {
+                searchAction.Add(Fill(dataViews.Add(), order));
+            }
+
+            Search.Search(SearchType.SearchType_Yesterday);
+        }));
+
+    /// <summary>Shows the order in a new row, and gives back the row's filter.</summary>
+    protected abstract TFilter Fill(TRow row, TOrder order);
+
+    /// <summary>Shows the rows that match and hides the others, with the panel's further filters; false if it refuses.</summary>
+    protected abstract bool Filter(DateTime from, DateTime to, string phone);
+
+    /// <summary>Runs every row's filter; false, with a notice, when the range ends before it starts.</summary>
+    protected bool RunFilters(DateTime from, DateTime to, Action<TFilter> run)
+    {
+        if (Refuses(from > to, "结束日期请大于等于开始日期!"))
+        {
+            return false;
+        }
+
+        searchAction.ForEach(run);
+        return true;
+    }
+
+    /// <summary>Filters by the phone number typed.</summary>
+    protected void FindPhone()
+    {
+        if (!LacksPhoneNumber(Search.PhoneField))
+        {
+            Search.FindPhone();
+        }
+    }
+}
