@@ -4,12 +4,10 @@ using static SDL.SDL3;
 
 namespace Zuno.Desktop;
 
-/// <summary>The system's file dialog, browser and Pictures folder.</summary>
+/// <summary>The system's file dialogs, browser and Pictures folder.</summary>
 public sealed unsafe class DesktopShell : IShell
 {
     private const int PumpMilliseconds = 15;
-
-    public bool IsAttended => true;
 
     public string PicturesFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
@@ -44,6 +42,17 @@ public sealed unsafe class DesktopShell : IShell
         // Clicks that missed the dialog must not land afterwards.
         SDL_FlushEvent((uint)SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN);
         return answer.Result;
+    }
+
+    /// <summary>On Windows the common dialog itself, which takes the record as it is.</summary>
+    public bool ChooseFilesModally(OpenWindowsFiles ofn, bool isForSaving)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            return ofn.Take(ChooseFilesModally(ofn.Choice(isForSaving)));
+        }
+
+        return isForSaving ? CommonDialogs.GetSaveFileNameW(ofn) : CommonDialogs.GetOpenFileNameW(ofn);
     }
 
     public bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);

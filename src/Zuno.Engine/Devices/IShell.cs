@@ -8,14 +8,17 @@ public interface IShell
 {
     string PicturesFolder { get; }
 
-    /// <summary>Whether a person is there to answer a dialog, including one that is not shown through this shell.</summary>
-    bool IsAttended { get; }
-
     /// <summary>Shows the dialog; the task ends, on any thread, with the chosen paths, or with none if cancelled.</summary>
     Task<string[]> ChooseFiles(FileChoice choice);
 
     /// <summary>Shows the dialog and stands still until it closes.</summary>
     string[] ChooseFilesModally(FileChoice choice);
+
+    /// <summary>
+    /// Shows the system's open or save dialog for the record, stands still until it closes, and fills the record in; true when
+    /// a choice was confirmed.
+    /// </summary>
+    bool ChooseFilesModally(OpenWindowsFiles ofn, bool isForSaving) => ofn.Take(ChooseFilesModally(ofn.Choice(isForSaving)));
 
     /// <summary>Opens a web address in the system's browser; false when that is not possible.</summary>
     bool OpenInBrowser(Uri address);
@@ -28,8 +31,6 @@ public sealed class ScriptedShell : IShell
     public List<Uri> Opened { get; } = [];
 
     public string PicturesFolder => Path.Combine(Host.DataFolder, "Pictures");
-
-    public bool IsAttended => false;
 
     public Task<string[]> ChooseFiles(FileChoice choice) => Task.FromResult(ChooseFilesModally(choice));
 

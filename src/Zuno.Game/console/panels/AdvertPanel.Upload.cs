@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Zuno.Net;
 using Zuno.Protocol;
 using Zuno.UI;
-using static Zuno.Foundation.OpenWindowsFiles;
+using static Zuno.Engine.OpenWindowsFiles;
 
 namespace Zuno.GM;
 
