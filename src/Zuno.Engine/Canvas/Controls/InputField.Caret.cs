@@ -25,7 +25,8 @@ public partial class InputField : IDragHandler, IWheelHandler
     public Vector2 Scroll => scroll;
 
     /// <summary>Lines that do not fit are wanted only where the text is shown whole, scrolled rather than cut off.</summary>
-    public bool WantsWheel => IsMultiline && (HasFocus || IsReader) && Label is { Layout: var layout } && layout.Size.Y > layout.Box.Y;
+    public bool WantsWheel =>
+        IsMultiline && (HasFocus || IsReader) && Label is { Layout: var layout } && layout.Size.Y > layout.Box.Y;
 
     /// <summary>A read-only text of several lines, which is shown scrolled even without the keyboard.</summary>
     private bool IsReader => IsReadOnly && IsMultiline;

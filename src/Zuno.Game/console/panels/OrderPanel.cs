@@ -5,11 +5,15 @@ using Zuno.UI;
 namespace Zuno.GM;
 
 /// <summary>"consumedata": the orders booked at the counter.</summary>
-internal sealed class OrderPanel(GMView desk)
-    : ReportPanel<GMConsumeDataView, GMProductData, Action<DateTime, DateTime, string>>(
-        desk, "consumedata", UI_Type_Enum.E_GMConsumeData, "拉取订单列表")
+internal sealed class OrderPanel : ReportPanel<GMConsumeDataView, GMProductData, Action<DateTime, DateTime, string>>
 {
-    public Node consumedatapanel => Panel;
+    public OrderPanel(GMView desk) : base(desk, "consumedata", UI_Type_Enum.E_GMConsumeData, "拉取订单列表") => Bind(
+        SelectConsumeFromDate,
+        SelectConsumeToDate,
+        CloseConsumeCalendarPopup,
+        SearchConsumeData,
+        ClearConsumeData,
+        CloseConsumeDataPanel);
 
     public override void Load() => Load(new GMProductList(HttpServiceType.Post, needMask: false));
 

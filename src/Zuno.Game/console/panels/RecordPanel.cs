@@ -7,7 +7,7 @@ using Zuno.UI;
 
 namespace Zuno.GM;
 
-/// <summary>The "consume" tab: the lines of a purchase made at the counter, and the picker, "goods", that changes a line's goods.</summary>
+/// <summary>The tab "consume": the lines of a purchase made at the counter, and "goods", the picker of a line's goods.</summary>
 internal sealed class RecordPanel : DeskPanel
 {
     /// <summary>One for each row, in order: a row's index is its place here.</summary>

@@ -13,11 +13,11 @@ internal sealed class RedemptionPanel
 
     public RedemptionPanel(GMView desk) : base(desk, "pointdata", UI_Type_Enum.E_GMPointData, "拉取实物兑换列表")
     {
+        Bind(
+            SelectPointFromDate, SelectPointToDate, ClosePointCalendarPopup, SearchPointData, ClearPointData, ClosePointDataPanel);
         Part<Toggle>("verificationtoggle", Panel).Changed += OnVerificationToggleChanged;
         Part<Toggle>("entitytoggle", Panel).Changed += OnEntityToggleChanged;
     }
-
-    public Node pointdatapanel => Panel;
 
     public override void Load() => Load(new GMEntityProductList(HttpServiceType.Get, needMask: false));
 

@@ -21,13 +21,6 @@ internal abstract class ReportPanel<TRow, TOrder, TFilter> : DeskPanel where TRo
         Panel = Part(name);
         dataViews = Rows<TRow>(rowType, Panel);
         Search = new ReportSearch(Panel, (from, to, phone) => Filter(from, to, phone));
-        OnSilentClick("frombtn", () => Search.OpenCalendar(forFromDate: true), Panel);
-        OnSilentClick("tobtn", () => Search.OpenCalendar(forFromDate: false), Panel);
-        OnSilentClick("calendar/mask", Search.CloseCalendar, Panel);
-        OnSilentClick("calendar/donebtn", Search.CloseCalendar, Panel);
-        OnSilentClick("findbtn", FindPhone, Panel);
-        OnSilentClick("clearbtn", Search.ClearPhone, Panel);
-        Desk.DataSystem.BindFurther(Panel, () => Desk.DataSystem.Close(Panel));
     }
 
     protected Node Panel { get; }
@@ -65,6 +58,19 @@ internal abstract class ReportPanel<TRow, TOrder, TFilter> : DeskPanel where TRo
 
     /// <summary>Shows the order in a new row, and gives back the row's filter.</summary>
     protected abstract TFilter Fill(TRow row, TOrder order);
+
+    /// <summary>Wires the calendar, the phone filter and the ways back to the panel's operations.</summary>
+    protected void Bind(
+        Action selectFrom, Action selectTo, Action closeCalendar, Action findPhone, Action clearPhone, Action close)
+    {
+        OnSilentClick("frombtn", selectFrom, Panel);
+        OnSilentClick("tobtn", selectTo, Panel);
+        OnSilentClick("calendar/mask", closeCalendar, Panel);
+        OnSilentClick("calendar/donebtn", closeCalendar, Panel);
+        OnSilentClick("findbtn", findPhone, Panel);
+        OnSilentClick("clearbtn", clearPhone, Panel);
+        Desk.DataSystem.BindFurther(Panel, close);
+    }
 
     /// <summary>Shows the rows that match and hides the others, with the panel's further filters; false if it refuses.</summary>
     protected abstract bool Filter(DateTime from, DateTime to, string phone);

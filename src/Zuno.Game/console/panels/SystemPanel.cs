@@ -4,7 +4,7 @@ using Zuno.Screens;
 
 namespace Zuno.GM;
 
-/// <summary>The Data system's first panel, "system", with the marquee notice, and the side bar that all of its panels share.</summary>
+/// <summary>"system", the Data system's first panel, with the marquee notice, and the side bar that its panels share.</summary>
 internal sealed class SystemPanel : DeskPanel
 {
     private readonly Node systempanel;
