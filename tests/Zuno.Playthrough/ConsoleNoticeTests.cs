@@ -87,7 +87,7 @@ public sealed class ConsoleNoticeTests
         Publish(staff, 0, "放灯须知", string.Join('\n', lines), enter: false);
         var field = NodePaths.Find($"{Desk}/event/content")!.Require<InputField>();
         var (label, box) = (field.Label!, field.Label!.Frame.ScreenRect);
-        Assert.True(field.IsReadOnly);
+        Assert.Equal((true, 0), (field.IsReadOnly, field.Scroll.Y));
         Assert.Equal(lines[^1], label.Layout.Lines.Last());
 
         var centre = new Vector2(box.Center.X, Screen.Height - box.Center.Y);

@@ -44,7 +44,20 @@ public partial class InputField() : ValueControl<string>("")
     /// The text can be selected and copied, but not changed by the user. With several lines it is also shown whole: lines that
     /// do not fit are reached with the wheel, not cut off.
     /// </summary>
-    public bool IsReadOnly { get; set => Configure(ref field, value); }
+    public bool IsReadOnly
+    {
+        get;
+        set
+        {
+            // A text that has just been finished is read again from its top.
+            if (value != field && !HasFocus)
+            {
+                scroll = Vector2.Zero;
+            }
+
+            Configure(ref field, value);
+        }
+    }
 
     /// <summary>The most characters that the user can enter; 0 for no limit.</summary>
     public int Limit { get; set; }
