@@ -92,8 +92,8 @@ public sealed class GameServer : IAsyncDisposable
         await adverts.FillUnusedSlotsAsync(options.AdvertFolder);
 
         var api = new ApiRouter(web.App, database, log);
-        var codes = Own(new VerificationCodes(folder.Sms, clock));
-        Own(new LogInService(database, presence, codes)).Map(api);
+        var codes = new VerificationCodes(folder.Sms, clock);
+        Own(new LogInService(database, presence, codes, clock)).Map(api);
         new AccountService(database, presence, folder.Pictures).Map(api);
         new RoleService(database, presence).Map(api);
         new FriendService(database, presence).Map(api);

@@ -73,6 +73,7 @@ public class AccountTests : ServerTest
         await Use("login", await RequestCode(Phone)).Data<UmUser>();
 
         await RequestCode(Phone);
+        await RequestCode(Phone);
         await Stranger().Get($"/web/user/sms?phone={Phone}&smsType=1").IsRefused("频繁");
         await Stranger().Get("/web/user/sms?phone=../../../ab&smsType=1").IsRefused("手机号");
 

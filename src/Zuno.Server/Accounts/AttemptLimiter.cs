@@ -1,39 +1,46 @@
+using System.Net;
 using System.Threading.RateLimiting;
 
 namespace Zuno.Server.Accounts;
 
-/// <summary>Allows each account or phone number a few failed attempts in a period, then none until the period is over.</summary>
-internal sealed class AttemptLimiter(int attempts, TimeSpan period) : IDisposable
+/// <summary>
+/// Allows each source a few failed attempts on one account or phone number in a period, and a few more across all of
+/// them. A stranger's failures thus lock out only the stranger: the owner, from an address of their own, still gets in.
+/// </summary>
+internal sealed class AttemptLimiter(TimeProvider clock) : IDisposable
 {
+    private const int FailuresPerAccount = 8;
+    private const int FailuresPerSource = 10;
     private const int MaxWaiting = 64;
+    private const string TooMany = "尝试次数过多,请稍后再试!";
 
-    private readonly PartitionedRateLimiter<string> failures = PartitionedRateLimiter.Create<string, string>(key =>
-        RateLimitPartition.GetFixedWindowLimiter(key, _ => new() { PermitLimit = attempts, Window = period }));
+    private static readonly TimeSpan Period = TimeSpan.FromMinutes(5);
 
-    // Attempts on one key take turns; otherwise a burst would be admitted before its first failure is counted.
-    private readonly PartitionedRateLimiter<string> turns = PartitionedRateLimiter.Create<string, string>(key =>
-        RateLimitPartition.GetConcurrencyLimiter(key, _ => new() { PermitLimit = 1, QueueLimit = MaxWaiting }));
+    private readonly Allowance byAccount = new(FailuresPerAccount, Period, clock);
+    private readonly Allowance bySource = new(FailuresPerSource, Period, clock);
 
-    /// <summary>Runs an attempt, which fails by refusing.</summary>
-    public async Task<T> TryAsync<T>(string key, Func<Task<T>> attempt)
+    // Attempts from one source take turns; otherwise a burst would be admitted before its first failure is counted.
+    private readonly PartitionedRateLimiter<string> turns = PartitionedRateLimiter.Create<string, string>(source =>
+        RateLimitPartition.GetConcurrencyLimiter(source, _ => new() { PermitLimit = 1, QueueLimit = MaxWaiting }));
+
+    /// <summary>Runs an attempt on an account, which fails by refusing.</summary>
+    public async Task<T> TryAsync<T>(IPAddress address, string account, Func<Task<T>> attempt)
     {
-        using var turn = await turns.AcquireAsync(key);
-        using var allowance = failures.AttemptAcquire(key, permitCount: 0);
-        Refuse.Unless(turn.IsAcquired && allowance.IsAcquired, "尝试次数过多,请稍后再试!");
+        var source = Allowance.SourceOf(address);
+        var pair = $"{account} from {source}";
+        using var turn = await turns.AcquireAsync(source);
+        Refuse.Unless(turn.IsAcquired && bySource.Allows(source) && byAccount.Allows(pair), TooMany);
         try
         {
             return await attempt();
         }
         catch (RefusedException)
         {
-            failures.AttemptAcquire(key).Dispose();
+            bySource.Spend(source);
+            byAccount.Spend(pair);
             throw;
         }
     }
 
-    public void Dispose()
-    {
-        failures.Dispose();
-        turns.Dispose();
-    }
+    public void Dispose() => turns.Dispose();
 }

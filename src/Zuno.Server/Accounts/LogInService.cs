@@ -5,12 +5,14 @@ using Zuno.Server.Storage;
 namespace Zuno.Server.Accounts;
 
 /// <summary>Registration and log-in, by password, by phone, or again with a saved token.</summary>
-internal sealed class LogInService(Database database, PresenceHub presence, VerificationCodes codes) : IDisposable
+internal sealed class LogInService(Database database, PresenceHub presence, VerificationCodes codes, TimeProvider clock)
+    : IDisposable
 {
     private const int LogInSms = 1;
     private const int RegistrationSms = 2;
 
-    private readonly AttemptLimiter logIns = new(attempts: 8, TimeSpan.FromMinutes(5));
+    private readonly AttemptLimiter logIns = new(clock);
+    private readonly PasswordWork passwords = new(PasswordWork.Share);
 
     public void Map(ApiRouter api)
     {
@@ -22,20 +24,25 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
         api.Get("/web/user/info", Access.User).Runs(ResumeAsync);
     }
 
-    public void Dispose() => logIns.Dispose();
+    public void Dispose()
+    {
+        logIns.Dispose();
+        passwords.Dispose();
+    }
 
     /// <summary>Answers alike for known and unknown numbers, so that it cannot be used to find out who plays.</summary>
     private bool SendCode(Call call)
     {
         Refuse.Unless(call.Number("smsType") is LogInSms or RegistrationSms, "验证码类型不正确!");
-        codes.Send(call.Text("phone"));
+        codes.Send(call.Text("phone"), call.Address);
         return true;
     }
 
-    private Task<UmUser> RegisterAsync(Call call)
+    private async Task<UmUser> RegisterAsync(Call call)
     {
         var request = call.Body<UserIdRequest>();
-        return OpenSessionAsync(call, PasswordAccount.Player(request.account, request.pwd).Insert);
+        var account = await passwords.RunAsync(() => PasswordAccount.Player(request.account, request.pwd));
+        return await OpenSessionAsync(call, account.Insert);
     }
 
     private Task<UmUser> RegisterPhoneAsync(Call call)
@@ -55,11 +62,11 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     {
         var request = call.Body<UserIdRequest>();
         var name = Refuse.UnlessText(request.account, PasswordAccount.MaxNameLength, "用户名");
-        return logIns.TryAsync($"account {name.ToUpperInvariant()}", () =>
+        return logIns.TryAsync(call.Address, $"account {name.ToUpperInvariant()}", async () =>
         {
-            var uid = PasswordAccount.Verify(database, name, request.pwd ?? "");
+            var uid = await passwords.RunAsync(() => PasswordAccount.Verify(database, name, request.pwd ?? ""));
             Refuse.If(uid is null, "用户名或密码错误!");
-            return OpenSessionAsync(call, _ => uid);
+            return await OpenSessionAsync(call, _ => uid);
         });
     }
 
@@ -67,7 +74,7 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     {
         var request = call.Body<PhoneNumberRequest>();
         var phone = VerificationCodes.RequirePhone(request.phone);
-        return logIns.TryAsync($"phone {phone}", () =>
+        return logIns.TryAsync(call.Address, $"phone {phone}", () =>
             OpenSessionAsync(call, store => codes.Redeem(phone, request.vcode, () => store.UidByPhone(phone))));
     }
 

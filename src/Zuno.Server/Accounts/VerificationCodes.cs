@@ -1,24 +1,25 @@
+using System.Net;
 using System.Security.Cryptography;
-using System.Threading.RateLimiting;
 using Zuno.Server.Storage;
 
 namespace Zuno.Server.Accounts;
 
 /// <summary>Codes that prove a phone number. There is no text-message gateway, so each is delivered to a file.</summary>
-internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDisposable
+internal sealed class VerificationCodes(string folder, TimeProvider clock)
 {
     private const int PhoneLength = 11;
     private const int CodeLength = 6;
     private const int Tries = 5;
-    private const int RequestsPerLifetime = 5;
+    private const int RequestsPerNumber = 5;
+    private const int RequestsPerSource = 10;
 
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5);
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Code> codes = [];
 
-    private readonly PartitionedRateLimiter<string> requests = PartitionedRateLimiter.Create<string, string>(phone =>
-        RateLimitPartition.GetFixedWindowLimiter(phone, _ => new() { PermitLimit = RequestsPerLifetime, Window = Lifetime }));
+    private readonly Allowance byNumber = new(RequestsPerNumber, Lifetime, clock);
+    private readonly Allowance bySource = new(RequestsPerSource, Lifetime, clock);
 
     /// <summary>Passes on a number of eleven digits, which is also safe as a file name.</summary>
     public static string RequirePhone(string? phone)
@@ -27,13 +28,20 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDi
         return phone;
     }
 
-    /// <summary>Delivers a new code, which replaces any earlier one for that number.</summary>
-    public void Send(string phone)
+    /// <summary>
+    /// Delivers a new code, which replaces any earlier one for that number. Both the number and the address that asks for it
+    /// have a few a period, so that neither one number nor one address can have the folder filled.
+    /// </summary>
+    public void Send(string phone, IPAddress from)
     {
-        using var request = requests.AttemptAcquire(RequirePhone(phone));
-        Refuse.Unless(request.IsAcquired, "验证码请求过于频繁,请稍后再试!");
+        RequirePhone(phone);
+        var source = Allowance.SourceOf(from);
         lock (gate)
         {
+            Refuse.Unless(byNumber.Allows(phone) && bySource.Allows(source), "验证码请求过于频繁,请稍后再试!");
+            byNumber.Spend(phone);
+            bySource.Spend(source);
+
             ForgetExpired();
             var code = new Code(RandomNumberGenerator.GetString("0123456789", CodeLength), clock.GetUtcNow() + Lifetime);
             DataFolder.WriteSecret(FileOf(phone), code.Digits + "\n");
@@ -63,8 +71,6 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock) : IDi
             return result;
         }
     }
-
-    public void Dispose() => requests.Dispose();
 
     private void ForgetExpired()
     {

@@ -12,9 +12,18 @@ namespace Zuno.Server.Api;
 /// <summary>One request to a service. Reading a value that is missing or malformed refuses the request.</summary>
 internal sealed class Call
 {
-    private const int MaxBodyBytes = 128 << 10;
+    /// <summary>
+    /// The most that is read of a request, but for an upload. One byte more is let in, so that the service can tell an
+    /// over-long body from a broken one.
+    /// </summary>
+    public const int MaxBodyBytes = 128 << 10;
+
     private const int Megabyte = 1 << 20;
+
+    /// <summary>What an upload's form may hold beside its file: a few short fields, the boundaries and the parts' headers.</summary>
+    private const int MaxFormFieldBytes = 16 << 10;
     private const string Malformed = "请求格式不正确!";
+    private const string TooLong = "请求内容过长!";
 
     private readonly HttpRequest request;
     private readonly Session? session;
@@ -70,12 +79,24 @@ internal sealed class Call
 
     public T Record<T>(string name) where T : class => Record<T>(Encoding.UTF8.GetBytes(Text(name)));
 
-    /// <summary>Reads a multipart form and returns its file. The form's other fields become parameters.</summary>
+    /// <summary>
+    /// Reads a multipart form and returns its file. The form's other fields become parameters. Reading stops where the form
+    /// outgrows one file of the given size, however it is cut into parts, so that nothing larger is buffered to disk.
+    /// </summary>
     public async Task<IFormFile> FileAsync(int maxMegabytes)
     {
-        var limits = new FormOptions { MultipartBodyLengthLimit = maxMegabytes * Megabyte };
+        var maxFile = maxMegabytes * Megabyte;
         var message = $"请上传不超过{maxMegabytes}MB的文件!";
-        Refuse.Unless(request.HasFormContentType, message);
+        Refuse.Unless(request.HasFormContentType && !(request.ContentLength > maxFile + MaxFormFieldBytes), message);
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize =
+            maxFile + MaxFormFieldBytes;
+        var limits = new FormOptions
+        {
+            MultipartBodyLengthLimit = maxFile,
+            ValueCountLimit = 16,
+            ValueLengthLimit = MaxFormFieldBytes,
+            MultipartHeadersLengthLimit = MaxFormFieldBytes,
+        };
         form = await RefuseIfUnreadable(() => request.ReadFormAsync(limits), message);
         return form.Files["file"] ?? throw new RefusedException(message);
     }
@@ -98,9 +119,10 @@ internal sealed class Call
 
     private async Task<byte[]> ReadBodyAsync()
     {
+        Refuse.If(request.ContentLength > MaxBodyBytes, TooLong);
         var read = await request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
         var bytes = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
         request.BodyReader.AdvanceTo(read.Buffer.End);
-        return bytes ?? throw new RefusedException("请求内容过长!");
+        return bytes ?? throw new RefusedException(TooLong);
     }
 }

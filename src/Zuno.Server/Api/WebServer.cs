@@ -9,9 +9,8 @@ namespace Zuno.Server.Api;
 /// <summary>Kestrel on one port, without the configuration files, environment and signal handling of a default host.</summary>
 internal sealed class WebServer : IAsyncDisposable
 {
-    // Both lie well above the services' own limits, so that an over-long text or file gets a readable refusal.
+    // Lies well above the services' own limits, so that an over-long text gets a readable refusal.
     private const int MaxRequestLine = 256 << 10;
-    private const int MaxRequestBody = 1 << 30;
 
     private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(5);
 
@@ -22,7 +21,7 @@ internal sealed class WebServer : IAsyncDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestLineSize = MaxRequestLine;
-            kestrel.Limits.MaxRequestBodySize = MaxRequestBody;
+            kestrel.Limits.MaxRequestBodySize = Call.MaxBodyBytes + 1;
             kestrel.Listen(address);
         });
         builder.Services.AddRoutingCore();

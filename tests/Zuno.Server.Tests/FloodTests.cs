@@ -1,0 +1,233 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Varnel;
+
+namespace Zuno.Server.Tests;
+
+/// <summary>What strangers on other machines can do with a flood. Every address of 127.0.0.0/8 stands in for one machine.</summary>
+public class FloodTests : ServerTest
+{
+    private static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
+
+    [Fact]
+    public async Task TheOwnerLogsInWhileAStrangerKeepsGuessingHerPassword()
+    {
+        var owner = Stranger();
+        owner.Become(await owner.Post("/web/user/register", new { account = "lantern", pwd = Password }));
+        await GameServer.AddAdministratorAsync(DataFolder, "warden", Password);
+        using var stranger = From(Elsewhere);
+        using var another = From(IPAddress.Parse("127.0.0.3"));
+
+        foreach (var (guesser, account) in new[] { (stranger, "lantern"), (another, "warden") })
+        {
+            var guesses = await Task.WhenAll(Enumerable.Range(0, 12)
+                .Select(guess => guesser.Post("/web/user/login", new { account, pwd = $"guess {guess}" })));
+            Assert.Equal(8, guesses.Count(answer => answer.Message.Contains("密码错误")));
+            await guesser.Post("/web/user/login", new { account, pwd = Password }).IsRefused("次数过多");
+        }
+
+        await owner.Post("/web/user/login", new { account = "lantern", pwd = Password }).Data<UmUser>();
+        Assert.Equal(1, (await owner.Post("/web/user/login", new { account = "warden", pwd = Password }).Data<UmUser>()).isAdmin);
+
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        await stranger.Post("/web/user/login", new { account = "lantern", pwd = "guess again" }).IsRefused("密码错误");
+    }
+
+    [Fact]
+    public async Task OneSourceSprayingAPasswordOverManyAccountsIsCutOff()
+    {
+        string[] accounts = [.. Enumerable.Range(0, 12).Select(number => $"sprayed{number}")];
+        foreach (var account in accounts)
+        {
+            await Stranger().Post("/web/user/register", new { account, pwd = Password }).Data<UmUser>();
+        }
+
+        using var sprayer = From(Elsewhere);
+        List<Answer> answers = [];
+        foreach (var account in accounts)
+        {
+            answers.Add(await sprayer.Post("/web/user/login", new { account, pwd = "123456" }));
+        }
+
+        Assert.Equal(10, answers.Count(answer => answer.Message.Contains("密码错误")));
+        Assert.All(answers[10..], answer => Assert.Contains("次数过多", answer.Message));
+        await sprayer.Post("/web/user/login/phone", new { phone = "13900000000", vcode = "123456" }).IsRefused("次数过多");
+        await Stranger().Post("/web/user/login", new { account = accounts[^1], pwd = Password }).Data<UmUser>();
+    }
+
+    /// <summary>
+    /// Each of the flood's checks costs a core some tens of milliseconds, and each read about one, so that the reads finish
+    /// long before the flood unless the checks starve them. Figures are for the benchmark.
+    /// </summary>
+    [Fact]
+    public async Task SignedInReadsGoOnUnderALogInFloodFromManyAddresses()
+    {
+        const int EnoughReads = 300;
+        var reader = await Player();
+        var sources = Enumerable.Range(1, 64).Select(host => From(IPAddress.Parse($"127.0.1.{host}"))).ToArray();
+        try
+        {
+            var flood = Task.WhenAll(sources.Select(async (source, number) =>
+            {
+                await source.Post("/web/user/login", new { account = $"nobody{number}", pwd = Password }).IsRefused("密码错误");
+                return await source.Post("/web/user/login", new { account = $"nobody{number}", pwd = Password });
+            }));
+            var reads = 0;
+            while (!flood.IsCompleted && reads < EnoughReads)
+            {
+                await reader.Get("/web/user/info").Data<UmUser>();
+                reads++;
+            }
+
+            Assert.Equal(EnoughReads, reads);
+            Assert.All(await flood, answer => Assert.Contains("密码错误", answer.Message));
+        }
+        finally
+        {
+            Array.ForEach(sources, source => source.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task CodeRequestsAreLimitedPerNumberAndPerSource()
+    {
+        using var flooder = From(Elsewhere);
+        var answers = await Task.WhenAll(Enumerable.Range(0, 30)
+            .Select(number => flooder.Get($"/web/user/sms?phone=137{number:00000000}&smsType=2")));
+        Assert.Equal(10, answers.Count(answer => answer.Code == 1));
+        Assert.All(answers.Where(answer => answer.Code != 1), answer => Assert.Contains("频繁", answer.Message));
+        Assert.Equal(10, Directory.GetFiles(Path.Combine(DataFolder, "sms")).Length);
+
+        const string Victim = "13600000000";
+        var sources = Enumerable.Range(10, 6).Select(host => From(IPAddress.Parse($"127.0.2.{host}"))).ToArray();
+        var asked = await Task.WhenAll(sources.Select(source => source.Get($"/web/user/sms?phone={Victim}&smsType=1")));
+        Array.ForEach(sources, source => source.Dispose());
+        Assert.Equal(5, asked.Count(answer => answer.Code == 1));
+        await RequestCode("13500000000");
+
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        await flooder.Get($"/web/user/sms?phone={Victim}&smsType=1").Succeeds();
+    }
+
+    [Fact]
+    public async Task AnUploadIsReadNoFurtherThanItsRouteAccepts()
+    {
+        var player = await Player();
+        var (written, reply) = await UploadInParts(player.Token, parts: 20, megabytesEach: 15);
+
+        Assert.Contains("不超过16MB", new Answer(reply).Message);
+        Assert.InRange(written, 16 << 20, 40 << 20);
+        await player.Post("/web/user/role/update", new string(' ', 1 << 20)).IsRefused("过长");
+        await player.UploadPicture(Samples.Png(), 0).Data<ImageEtagVo>();
+    }
+
+    /// <summary>
+    /// Sends a form of many files in chunks, without saying its length, until the server answers; gives what was written by
+    /// then and the reply's body. Loopback's buffers take a few megabytes more than the server reads.
+    /// </summary>
+    private async Task<(long Written, string Reply)> UploadInParts(string token, int parts, int megabytesEach)
+    {
+        using var connection = new TcpClient();
+        await connection.ConnectAsync(IPAddress.Loopback, Server.HttpPort);
+        var stream = connection.GetStream();
+        var reading = ReadReply(stream);
+        using var answered = new CancellationTokenSource();
+        _ = reading.ContinueWith(_ => answered.Cancel(), TaskScheduler.Default);
+        long written = 0;
+        try
+        {
+            await Write($"POST /web/image/upload HTTP/1.1\r\nHost: 127.0.0.1\r\ntoken: {token}\r\n"
+                + "Content-Type: multipart/form-data; boundary=cut\r\nTransfer-Encoding: chunked\r\n\r\n");
+            var megabyte = new byte[1 << 20];
+            for (var part = 0; part < parts; part++)
+            {
+                await Chunk(Encoding.ASCII.GetBytes(
+                    $"--cut\r\nContent-Disposition: form-data; name=\"file{part}\"; filename=\"{part}.png\"\r\n\r\n"));
+                for (var megabytes = 0; megabytes < megabytesEach; megabytes++)
+                {
+                    await Chunk(megabyte);
+                }
+
+                await Chunk("\r\n"u8.ToArray());
+            }
+
+            await Chunk("--cut--\r\n"u8.ToArray());
+            await Write("0\r\n\r\n");
+        }
+        catch (Exception error) when (error is IOException or OperationCanceledException)
+        {
+            // The server answered, and reads no more.
+        }
+
+        return (written, await reading);
+
+        async Task Chunk(byte[] data)
+        {
+            await Write($"{data.Length:X}\r\n");
+            await stream.WriteAsync(data, answered.Token);
+            await Write("\r\n");
+            written += data.Length;
+        }
+
+        Task Write(string text) => stream.WriteAsync(Encoding.ASCII.GetBytes(text), answered.Token).AsTask();
+    }
+
+    private static async Task<string> ReadReply(NetworkStream stream)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        var received = new MemoryStream();
+        var buffer = new byte[4096];
+        while (true)
+        {
+            var bytes = received.ToArray();
+            var end = bytes.AsSpan().IndexOf("\r\n\r\n"u8);
+            if (end >= 0)
+            {
+                var head = Encoding.ASCII.GetString(bytes, 0, end);
+                var length = int.Parse(head.Split("Content-Length: ")[1].Split("\r\n")[0]);
+                if (bytes.Length >= end + 4 + length)
+                {
+                    return Encoding.UTF8.GetString(bytes, end + 4, length);
+                }
+            }
+
+            var read = await stream.ReadAsync(buffer, patience.Token);
+            Assert.NotEqual(0, read);
+            received.Write(buffer, 0, read);
+        }
+    }
+
+    private Caller From(IPAddress source) => new(source, () => Server.HttpAddress);
+
+    /// <summary>Calls the API from an address of its own.</summary>
+    private sealed class Caller(IPAddress source, Func<string> server) : IDisposable
+    {
+        private readonly HttpClient http = new(new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                socket.Bind(new IPEndPoint(source, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        });
+
+        public Task<Answer> Get(string path) => Send(new HttpRequestMessage(HttpMethod.Get, server() + path));
+
+        public Task<Answer> Post(string path, object body) => Send(
+            new HttpRequestMessage(HttpMethod.Post, server() + path) { Content = new StringContent(Json.Serialize(body)) });
+
+        public void Dispose() => http.Dispose();
+
+        private async Task<Answer> Send(HttpRequestMessage request)
+        {
+            using (request)
+            {
+                using var response = await http.SendAsync(request);
+                return new Answer(await response.Content.ReadAsStringAsync());
+            }
+        }
+    }
+}
