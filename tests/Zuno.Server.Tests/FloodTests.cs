@@ -5,7 +5,7 @@ using Varnel;
 
 namespace Zuno.Server.Tests;
 
-/// <summary>What strangers on other machines can do with a flood. Every address of 127.0.0.0/8 stands in for one machine.</summary>
+/// <summary>What strangers can do with a flood. Each address of 127.0.0.0/8 stands in for a machine of its own.</summary>
 public class FloodTests : ServerTest
 {
     private static readonly IPAddress Elsewhere = IPAddress.Parse("127.0.0.2");
@@ -70,8 +70,9 @@ public class FloodTests : ServerTest
         {
             var flood = Task.WhenAll(sources.Select(async (source, number) =>
             {
-                await source.Post("/web/user/login", new { account = $"nobody{number}", pwd = Password }).IsRefused("密码错误");
-                return await source.Post("/web/user/login", new { account = $"nobody{number}", pwd = Password });
+                var guess = new { account = $"nobody{number}", pwd = Password };
+                await source.Post("/web/user/login", guess).IsRefused("密码错误");
+                return await source.Post("/web/user/login", guess);
             }));
             var reads = 0;
             while (!flood.IsCompleted && reads < EnoughReads)

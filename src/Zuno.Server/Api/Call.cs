@@ -20,7 +20,7 @@ internal sealed class Call
 
     private const int Megabyte = 1 << 20;
 
-    /// <summary>What an upload's form may hold beside its file: a few short fields, the boundaries and the parts' headers.</summary>
+    /// <summary>What an upload's form may hold beside its file: a few short fields, boundaries and headers.</summary>
     private const int MaxFormFieldBytes = 16 << 10;
     private const string Malformed = "请求格式不正确!";
     private const string TooLong = "请求内容过长!";

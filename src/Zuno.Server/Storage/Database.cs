@@ -11,16 +11,24 @@ internal sealed class Database : IAsyncDisposable
     private readonly SqliteConnection writer;
     private readonly ConcurrentExclusiveSchedulerPair queue = new();
 
-    public Database(string path, TimeProvider clock)
+    /// <summary>Opens the file, and brings its tables up to date with the steps given, or else every step.</summary>
+    /// <exception cref="IOException">The file is of a later version than the steps reach.</exception>
+    public Database(string path, TimeProvider clock, IReadOnlyList<string>? steps = null)
     {
         this.clock = clock;
         connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
         writer = new SqliteConnection(connectionString);
         writer.Open();
-        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
-
-        using var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
-        Transact(store => store.Execute(schema.ReadToEnd()));
+        try
+        {
+            writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            SchemaSteps.Apply(writer, steps ?? SchemaSteps.All);
+        }
+        catch
+        {
+            writer.Dispose();
+            throw;
+        }
     }
 
     public T Read<T>(Func<Store, T> query)

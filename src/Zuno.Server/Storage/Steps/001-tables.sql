@@ -1,3 +1,6 @@
+-- The tables as the first version had them. A step that has shipped is never edited: a change to the tables is a step
+-- of its own, with the next number, which the server runs once on each database that has not had it.
+--
 -- Times are local, "yyyy-MM-dd HH:mm:ss"; days are "yyyy-MM-dd". A user has at most one role, so uid keys both.
 
 CREATE TABLE IF NOT EXISTS users (
