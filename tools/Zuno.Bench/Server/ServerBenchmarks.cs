@@ -17,6 +17,8 @@ public static class ServerBenchmarks
     private const double DelayBudgetMilliseconds = 20;
     private const double ReadsPerSecondTarget = 5000;
     private const double MemoryBudgetMegabytes = 250;
+    private const int FloodSources = 64;
+    private const double FloodReadBudgetMilliseconds = 20;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(10);
@@ -56,10 +58,25 @@ public static class ServerBenchmarks
         await ReadsPerSecondAsync(http, users, WarmUp);
         var reads = await ReadsPerSecondAsync(http, users, Duration);
 
+        var calm = await ReadLatencyAsync(http, users[0].token, Duration);
+        double[] flooded;
+        int attempts;
+        await using (var flood = new LogInFlood(server.HttpAddress, FloodSources))
+        {
+            await ReadLatencyAsync(http, users[0].token, WarmUp);
+            var before = flood.Attempts;
+            flooded = await ReadLatencyAsync(http, users[0].token, Duration);
+            attempts = flood.Attempts - before;
+        }
+
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        Measure.Remark($"a read alone: {Percentiles(calm)}; under {attempts / Duration.TotalSeconds:0} failed log-ins a second "
+            + $"in {FloodSources} streams from ever new addresses: {Percentiles(flooded)}");
         return Measure.Within($"positions lost, {Players} players at 10 Hz", lossPercent, LossBudgetPercent, "%")
             & Measure.Within("relay delay, 99th percentile", delayMilliseconds, DelayBudgetMilliseconds, "ms")
             & Measure.AtLeast("signed-in reads", reads, ReadsPerSecondTarget, "a second")
+            & Measure.Within("a read under a log-in flood, 99th percentile", Percentile(flooded, 99),
+                FloodReadBudgetMilliseconds, "ms")
             & Measure.Within("peak memory, load included", megabytes, MemoryBudgetMegabytes, "MB");
     }
 
@@ -85,6 +102,27 @@ public static class ServerBenchmarks
         }));
         return reads / clock.Elapsed.TotalSeconds;
     }
+
+    /// <summary>One signed-in reader, read after read; gives each read's time, sorted.</summary>
+    private static async Task<double[]> ReadLatencyAsync(HttpClient http, string token, TimeSpan duration)
+    {
+        List<double> times = [];
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < duration)
+        {
+            var start = Stopwatch.GetTimestamp();
+            await CallAsync<UmUser>(http, "/web/user/info", token);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        times.Sort();
+        return [.. times];
+    }
+
+    private static double Percentile(double[] sorted, int percent) => sorted[sorted.Length * percent / 100];
+
+    private static string Percentiles(double[] sorted) =>
+        string.Join(", ", new[] { 50, 90, 99 }.Select(percent => $"p{percent} {Percentile(sorted, percent):0.0} ms"));
 
     private static async Task<T> CallAsync<T>(HttpClient http, string path, string token, object? body = null)
     {
