@@ -6,29 +6,38 @@ namespace Zuno.Server.Tests;
 
 public class SchemaTests : ServerTest
 {
-    private const string NextStep = "ALTER TABLE roles ADD COLUMN probe_mood TEXT NOT NULL DEFAULT 'calm'";
+    /// <summary>A step after the last, as a developer would add it.</summary>
+    private const string NextStep = "ALTER TABLE users ADD COLUMN probe_mood TEXT NOT NULL DEFAULT 'calm'";
 
     private string DatabaseFile => Path.Combine(DataFolder, "server", "server.sqlite");
 
     [Fact]
     public async Task ADataFolderOfBeforeTheVersionsTakesEachStepOnceAndKeepsItsPlayers()
     {
-        var player = await Player();
         await Server.DisposeAsync();
+        File.Delete(DatabaseFile);
+        const string Phone = "13900000001";
+        await using (var old = new Database(DatabaseFile, Clock, SchemaSteps.All.Take(1).ToArray()))
+        {
+            await old.WriteAsync(store =>
+                store.Execute("INSERT INTO users (uid, tel) VALUES ('old-timer', @Phone)", new { Phone }));
+        }
+
         SetVersion(0);
 
         await Restart();
-        Assert.Equal(player.Uid, (await player.Get("/web/user/info").Data<UmUser>()).uid);
+        var vcode = await RequestCode(Phone);
+        var user = await Stranger().Post("/web/user/login/phone", new { phone = Phone, vcode }).Data<UmUser>();
+        Assert.Equal("old-timer", user.uid);
         await Server.DisposeAsync();
         Assert.Equal(SchemaSteps.All.Count, Version());
 
-        SetVersion(0);
         string[] steps = [.. SchemaSteps.All, NextStep];
         for (var opening = 0; opening < 2; opening++)
         {
             await using var database = new Database(DatabaseFile, Clock, steps);
             var mood = database.Read(store =>
-                store.First<string>("SELECT probe_mood FROM roles WHERE uid = @Uid", new { player.Uid }));
+                store.First<string>("SELECT probe_mood FROM users WHERE tel = @Phone", new { Phone }));
             Assert.Equal("calm", mood);
         }
 
@@ -55,7 +64,7 @@ public class SchemaTests : ServerTest
         return file.ExecuteScalar<int>("PRAGMA user_version");
     }
 
-    /// <summary>Version 0 with the first step's tables is the shape of a data folder from before the versions.</summary>
+    /// <summary>Version 0 with the first step's tables alone is the shape of a data folder from before the versions.</summary>
     private void SetVersion(int version)
     {
         using var file = Open();

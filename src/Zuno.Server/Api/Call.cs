@@ -51,8 +51,7 @@ internal sealed class Call
     public static async Task<Call> ReadAsync(HttpContext http, Session? session)
     {
         var call = new Call(http.Request, session);
-        var isUpload = http.Request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true;
-        if (HttpMethods.IsPost(http.Request.Method) && !isUpload)
+        if (HttpMethods.IsPost(http.Request.Method) && !IsUpload(http.Request))
         {
             call.body = await RefuseIfUnreadable(call.ReadBodyAsync, Malformed);
         }
@@ -87,9 +86,9 @@ internal sealed class Call
     {
         var maxFile = maxMegabytes * Megabyte;
         var message = $"请上传不超过{maxMegabytes}MB的文件!";
-        Refuse.Unless(request.HasFormContentType && !(request.ContentLength > maxFile + MaxFormFieldBytes), message);
-        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize =
-            maxFile + MaxFormFieldBytes;
+        var size = request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
+        Refuse.Unless(IsUpload(request) && !size.IsReadOnly && !(request.ContentLength > maxFile + MaxFormFieldBytes), message);
+        size.MaxRequestBodySize = maxFile + MaxFormFieldBytes;
         var limits = new FormOptions
         {
             MultipartBodyLengthLimit = maxFile,
@@ -100,6 +99,10 @@ internal sealed class Call
         form = await RefuseIfUnreadable(() => request.ReadFormAsync(limits), message);
         return form.Files["file"] ?? throw new RefusedException(message);
     }
+
+    /// <summary>A multipart body is left for the service, which reads it as a form up to its own limit.</summary>
+    private static bool IsUpload(HttpRequest request) =>
+        request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true;
 
     private static T Record<T>(byte[] utf8) where T : class =>
         Wire.Decode<T>(utf8) ?? throw new RefusedException(Malformed);

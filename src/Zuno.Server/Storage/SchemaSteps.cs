@@ -36,22 +36,22 @@ internal static class SchemaSteps
     private static string[] Load()
     {
         var assembly = typeof(SchemaSteps).Assembly;
-        var names = assembly.GetManifestResourceNames()
+        var steps = assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
-            .OrderBy(name => name, StringComparer.Ordinal)
+            .Select(name => (Name: name, Number: int.TryParse(name[Folder.Length..].Split('-')[0], out var n) ? n : 0))
+            .OrderBy(step => step.Number)
             .ToArray();
-        for (var index = 0; index < names.Length; index++)
+        for (var index = 0; index < steps.Length; index++)
         {
-            var number = names[index][Folder.Length..].Split('-')[0];
-            if (!int.TryParse(number, out var value) || value != index + 1)
+            if (steps[index].Number != index + 1)
             {
-                throw new InvalidOperationException($"Step {names[index]} should be number {index + 1:000}.");
+                throw new InvalidOperationException($"{steps[index].Name} should be step {index + 1:000}, the next one.");
             }
         }
 
-        return Array.ConvertAll(names, name =>
+        return Array.ConvertAll(steps, step =>
         {
-            using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+            using var reader = new StreamReader(assembly.GetManifestResourceStream(step.Name)!);
             return reader.ReadToEnd();
         });
     }

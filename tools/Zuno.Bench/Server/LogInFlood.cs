@@ -41,13 +41,14 @@ internal sealed class LogInFlood : IAsyncDisposable
         },
     });
 
-    /// <summary>Guesses at accounts that do not exist, which costs the server as much as a wrong password does.</summary>
+    /// <summary>Guesses at accounts that do not exist, which cost the server as much as wrong passwords.</summary>
     private async Task Fail(string server, int stream)
     {
         var guess = Json.Serialize(new UserIdRequest { account = $"nobody{stream}", pwd = "wrong horse" });
         for (var address = 0; !stop.IsCancellationRequested; address++)
         {
-            using var caller = From(new IPAddress([127, (byte)(10 + stream), (byte)(address >> 7), (byte)(1 + (address & 0x7F))]));
+            byte[] host = [127, (byte)(10 + stream), (byte)(address >> 7), (byte)(1 + (address & 0x7F))];
+            using var caller = From(new IPAddress(host));
             for (var attempt = 0; attempt < AttemptsPerAddress; attempt++)
             {
                 try
