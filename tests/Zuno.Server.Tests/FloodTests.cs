@@ -119,7 +119,16 @@ public class FloodTests : ServerTest
 
         Assert.Contains("不超过16MB", new Answer(reply).Message);
         Assert.InRange(written, 16 << 20, 40 << 20);
-        await player.Post("/web/user/role/update", new string(' ', 1 << 20)).IsRefused("过长");
+
+        // Said to be of a gigabyte, and not sent: the refusal comes without waiting for a byte of it.
+        using var connection = new TcpClient();
+        await connection.ConnectAsync(IPAddress.Loopback, Server.HttpPort);
+        await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /web/image/upload HTTP/1.1\r\nHost: 127.0.0.1\r\ntoken: {player.Token}\r\n"
+            + "Content-Type: multipart/form-data; boundary=cut\r\nContent-Length: 1073741824\r\n\r\n"));
+        Assert.Contains("不超过16MB", new Answer(await ReadReply(connection.GetStream())).Message);
+
+        await player.UploadPicture([.. Samples.Png(), .. new byte[20 << 20]], 0).IsRefused("不超过16MB");
         await player.UploadPicture(Samples.Png(), 0).Data<ImageEtagVo>();
     }
 

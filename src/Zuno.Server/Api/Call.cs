@@ -85,10 +85,17 @@ internal sealed class Call
     public async Task<IFormFile> FileAsync(int maxMegabytes)
     {
         var maxFile = maxMegabytes * Megabyte;
+        var most = maxFile + MaxFormFieldBytes;
         var message = $"请上传不超过{maxMegabytes}MB的文件!";
         var size = request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
-        Refuse.Unless(IsUpload(request) && !size.IsReadOnly && !(request.ContentLength > maxFile + MaxFormFieldBytes), message);
-        size.MaxRequestBodySize = maxFile + MaxFormFieldBytes;
+        Refuse.Unless(IsUpload(request) && !size.IsReadOnly, message);
+        if (request.ContentLength > most)
+        {
+            await DiscardIfModestAsync(most);
+            throw new RefusedException(message);
+        }
+
+        size.MaxRequestBodySize = most;
         var limits = new FormOptions
         {
             MultipartBodyLengthLimit = maxFile,
@@ -122,10 +129,34 @@ internal sealed class Call
 
     private async Task<byte[]> ReadBodyAsync()
     {
-        Refuse.If(request.ContentLength > MaxBodyBytes, TooLong);
+        if (request.ContentLength > MaxBodyBytes)
+        {
+            await DiscardIfModestAsync(MaxBodyBytes);
+            throw new RefusedException(TooLong);
+        }
+
         var read = await request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
         var bytes = read.Buffer.Length > MaxBodyBytes ? null : read.Buffer.ToArray();
         request.BodyReader.AdvanceTo(read.Buffer.End);
         return bytes ?? throw new RefusedException(TooLong);
+    }
+
+    /// <summary>
+    /// Reads a body that was said to be longer than <paramref name="limit"/> to its end, keeping none of it, if it is no more
+    /// than twice as long, or a megabyte longer. Its sender, who may not read the reply before it has sent all, then gets the
+    /// refusal on a connection that stays open. A longer body is not read at all: the connection closes after the refusal.
+    /// </summary>
+    private async Task DiscardIfModestAsync(long limit)
+    {
+        var size = request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
+        if (request.ContentLength <= Math.Max(2 * limit, limit + Megabyte) && !size.IsReadOnly)
+        {
+            size.MaxRequestBodySize = request.ContentLength;
+            await RefuseIfUnreadable(async () =>
+            {
+                await request.Body.CopyToAsync(Stream.Null);
+                return true;
+            }, Malformed);
+        }
     }
 }
