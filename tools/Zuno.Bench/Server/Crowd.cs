@@ -60,10 +60,10 @@ internal sealed class Crowd : IDisposable
     private void Step(int serial)
     {
         var (round, player) = Math.DivRem(serial, users.Length);
-        var userId = users[player].uid;
+        var (userId, token) = (users[player].uid, users[player].token);
         if (round % PositionsPerHeartbeat == 0)
         {
-            Send(SocketMessageType_HeartBeat, new UidData { userId = userId });
+            Send(SocketMessageType_HeartBeat, new HeartBeatData { userId = userId, proof = HeartBeatData.ProofOf(token) });
         }
 
         var pose = new ControlData_Position { pos_x = serial * 0.013f, pos_z = player * 1.7f, rot_y = 123.4f, action = serial };
