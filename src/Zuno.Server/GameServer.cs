@@ -88,7 +88,9 @@ public sealed class GameServer : IAsyncDisposable
         var voice = Own(new VoiceRelay(new IPEndPoint(options.ListenAddress, options.VoicePort), VoiceCredentials, clock, log));
         var web = Own(new WebServer(new IPEndPoint(options.ListenAddress, options.HttpPort)));
 
+        await PictureService.TidyAsync(database, folder.Pictures);
         var adverts = new AdvertService(database, folder.Adverts);
+        adverts.Tidy();
         await adverts.FillUnusedSlotsAsync(options.AdvertFolder);
 
         var api = new ApiRouter(web.App, database, log);

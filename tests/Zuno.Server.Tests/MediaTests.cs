@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Zuno.Server.Tests;
 
@@ -34,6 +35,26 @@ public class MediaTests : ServerTest
         await player.UploadPicture(png, 7).IsRefused();
 
         Assert.Empty((await player.Role()).umImages);
+    }
+
+    [Fact]
+    public async Task APictureLargerThanAnyScreenIsKeptShrunkAndSoIsOneThatAnEarlierServerKeptWhole()
+    {
+        var player = await Player();
+        using var bitmap = new SKBitmap(4000, 2000);
+        bitmap.Erase(SKColors.Teal);
+        var large = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+
+        var kept = await player.UploadPicture(large, 0).Data<ImageEtagVo>();
+        var path = $"/bucket/{kept.eTag}";
+        Assert.Equal((500, 250), PictureBudget.SizeOf(await Client.Download(Server.HttpAddress + path)));
+
+        File.WriteAllBytes(Path.Combine(DataFolder, "server", "pictures", kept.eTag), large);
+        await Restart();
+        var shrunk = await Client.Download(Server.HttpAddress + path);
+        Assert.Equal((500, 250), PictureBudget.SizeOf(shrunk));
+        Assert.Equal(SKColors.Teal, SKBitmap.Decode(shrunk).GetPixel(250, 125));
+        Assert.Equal(kept.eTag, Assert.Single((await player.Role()).umImages).cosEtag);
     }
 
     [Fact]

@@ -114,11 +114,11 @@ internal sealed class PictureCache(ZunoDataManager data)
     /// <summary>Bytes that are no picture count as a failure.</summary>
     private void Fetch(string address, Entry entry, Action<byte[]> succeeded, Action failed)
     {
-        ZunoHttpManager.Get().DownloadImage(address, Decode, _ => failed());
+        ZunoHttpManager.Get().DownloadImage(address, bytes => PlayerPicture.Decode(bytes, picture => Decoded(bytes, picture)), _ => failed());
 
-        void Decode(byte[] bytes)
+        void Decoded(byte[] bytes, Picture? picture)
         {
-            if (Picture.Decode(bytes) is not { } picture)
+            if (picture is null)
             {
                 failed();
                 return;

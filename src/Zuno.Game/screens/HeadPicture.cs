@@ -50,7 +50,7 @@ public sealed class HeadPicture(Image image)
         var data = ZunoDataManager.Get();
         var (askedFor, session) = (showing, data.Session);
         var http = ZunoHttpManager.Get();
-        http.DownloadImage(http.PictureAddress(tag), bytes => Arrived(Picture.Decode(bytes)), _ => Arrived(null));
+        http.DownloadImage(http.PictureAddress(tag), bytes => PlayerPicture.Decode(bytes, Arrived), _ => Arrived(null));
 
         void Arrived(Picture? picture)
         {

@@ -6,9 +6,6 @@ namespace Zuno.Server.Media;
 /// <summary>Tells a whole PNG or JPEG from a file that only starts like one, without decoding its pixels.</summary>
 internal static class PictureFormat
 {
-    /// <summary>Every friend's client unpacks the picture, so a small file must not stand for an enormous one.</summary>
-    private const long MaxPixels = 8192 * 8192;
-
     private static ReadOnlySpan<byte> PngSignature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     private static ReadOnlySpan<byte> JpegStart => [0xFF, 0xD8];
@@ -127,5 +124,5 @@ internal static class PictureFormat
         return false;
     }
 
-    private static bool IsUsableSize(long width, long height) => width > 0 && height > 0 && width * height <= MaxPixels;
+    private static bool IsUsableSize(long width, long height) => width > 0 && height > 0 && width * height <= PictureBudget.MostPixels;
 }

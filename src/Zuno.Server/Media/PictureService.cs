@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zuno.Server.Api;
 using Zuno.Server.Presence;
 using Zuno.Server.Roles;
@@ -10,12 +11,59 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
 {
     private const int MaxMegabytes = 16;
     private const int LastPlace = 6;
+    private const int JpegQuality = 90;
 
     public void Map(ApiRouter api)
     {
         api.Post("/web/image/upload", Access.User).Runs(UploadAsync);
         api.GetOrPost("/web/image/getByUserId", Access.User)
             .Runs(call => database.Read(store => store.PicturesOf(call.Text("userId"))));
+    }
+
+    /// <summary>
+    /// Removes the files that no role names, and shrinks those kept from before pictures were shrunk on their way in, so
+    /// that no picture handed out costs a viewer more than the game can show.
+    /// </summary>
+    public static async Task TidyAsync(Database database, FileBucket bucket)
+    {
+        foreach (var name in bucket.Sweep(database.Read(store => store.All<string>("SELECT file FROM pictures"))))
+        {
+            if (bucket.Open(name) is not { } file)
+            {
+                continue;
+            }
+
+            byte[] bytes;
+            await using (file)
+            {
+                bytes = new byte[file.Length];
+                await file.ReadExactlyAsync(bytes);
+            }
+
+            if (Shrunk(bytes, Path.GetExtension(name)) is { } shrunk && shrunk != bytes)
+            {
+                await bucket.ReplaceAsync(name, new MemoryStream(shrunk));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The file as it is when it is small enough, or when no viewer could decode it either; else the picture shrunk, in the
+    /// same format. Null when it only seemed large enough to be worth shrinking.
+    /// </summary>
+    private static byte[]? Shrunk(byte[] file, string extension)
+    {
+        if (PictureBudget.SizeOf(file) is not var (width, height) || PictureBudget.IsWithin(width, height))
+        {
+            return file;
+        }
+
+        using var pixels = PictureBudget.Decode(file);
+        using var view = pixels?.PeekPixels();
+        using var encoded = extension == ".jpg"
+            ? view?.Encode(SKEncodedImageFormat.Jpeg, JpegQuality)
+            : view?.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.AllFilters, zLibLevel: 6));
+        return encoded?.ToArray();
     }
 
     private async Task<ImageEtagVo> UploadAsync(Call call)
@@ -26,9 +74,11 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
 
         var bytes = new byte[upload.Length];
         await upload.CopyToAsync(new MemoryStream(bytes));
-        var extension = PictureFormat.ExtensionOf(bytes) ?? throw new RefusedException("请上传PNG或JPEG格式的图片!");
+        const string NoPicture = "请上传PNG或JPEG格式的图片!";
+        var extension = PictureFormat.ExtensionOf(bytes) ?? throw new RefusedException(NoPicture);
+        var kept = Shrunk(bytes, extension) ?? throw new RefusedException(NoPicture);
 
-        var name = await bucket.AddAsync(new MemoryStream(bytes), extension, file => database.WriteAsync(store =>
+        var name = await bucket.AddAsync(new MemoryStream(kept), extension, file => database.WriteAsync(store =>
         {
             var replaced = store.Role(call.Uid).umImages.FirstOrDefault(picture => picture.imageIndex == place);
             store.Execute(

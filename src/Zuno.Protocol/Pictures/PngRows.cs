@@ -1,0 +1,189 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using SkiaSharp;
+
+namespace Zuno.Protocol;
+
+/// <summary>
+/// Unpacks a PNG one row at a time, into premultiplied RGBA, for a picture too large to be held whole. Colour profiles and
+/// gamma are not applied, which a shrunk picture does not miss.
+/// </summary>
+internal static class PngRows
+{
+    private const int SignatureLength = 8;
+
+    /// <summary>Null for a damaged file, and for an interlaced one, whose rows only come together at its end.</summary>
+    public static SKBitmap? Read(byte[] file, Func<int, int, Shrinker> shrinkerFor)
+    {
+        try
+        {
+            return Parse(file) is { Interlace: 0 } png ? Unpack(png, shrinkerFor(png.Width, png.Height)) : null;
+        }
+        catch (Exception error) when (error is InvalidDataException or EndOfStreamException or IndexOutOfRangeException
+                                          or ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    private static Png? Parse(byte[] file)
+    {
+        var rest = file.AsSpan(SignatureLength);
+        Png? png = null;
+        using var compressed = new MemoryStream();
+        while (rest.Length >= 12)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(rest);
+            if (length < 0 || length > rest.Length - 12)
+            {
+                return null;
+            }
+
+            var type = rest[4..8];
+            var data = rest.Slice(8, length);
+            rest = rest[(12 + length)..];
+            if (type.SequenceEqual("IHDR"u8) && length == 13)
+            {
+                png = new Png(
+                    BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]), data[8], data[9], data[12]);
+            }
+            else if (png is null)
+            {
+                return null;
+            }
+            else if (type.SequenceEqual("PLTE"u8))
+            {
+                png.Palette = data.ToArray();
+            }
+            else if (type.SequenceEqual("tRNS"u8))
+            {
+                png.Transparency = data.ToArray();
+            }
+            else if (type.SequenceEqual("IDAT"u8))
+            {
+                compressed.Write(data);
+            }
+            else if (type.SequenceEqual("IEND"u8))
+            {
+                break;
+            }
+        }
+
+        png?.Compressed = compressed.ToArray();
+        return png is { Channels: > 0, Depth: 1 or 2 or 4 or 8 or 16 } ? png : null;
+    }
+
+    private static SKBitmap Unpack(Png png, Shrinker shrinker)
+    {
+        var rowLength = (png.Width * png.Channels * png.Depth + 7) / 8;
+        var pixelLength = Math.Max(1, png.Channels * png.Depth / 8);
+        var (previous, current) = (new byte[rowLength], new byte[rowLength]);
+        var rgba = new byte[png.Width * 4];
+        using var rows = new ZLibStream(new MemoryStream(png.Compressed), CompressionMode.Decompress);
+        for (var y = 0; y < png.Height; y++)
+        {
+            var filter = rows.ReadByte();
+            rows.ReadExactly(current);
+            Unfilter(filter, current, previous, pixelLength);
+            ToRgba(png, current, rgba);
+            shrinker.Add(rgba);
+            (previous, current) = (current, previous);
+        }
+
+        return shrinker.Result;
+    }
+
+    private static void Unfilter(int filter, byte[] row, byte[] above, int left)
+    {
+        for (var x = 0; x < row.Length; x++)
+        {
+            int a = x >= left ? row[x - left] : 0, b = above[x], c = x >= left ? above[x - left] : 0;
+            row[x] += filter switch
+            {
+                0 => 0,
+                1 => (byte)a,
+                2 => (byte)b,
+                3 => (byte)((a + b) / 2),
+                4 => (byte)Paeth(a, b, c),
+                _ => throw new InvalidDataException("Unknown row filter."),
+            };
+        }
+    }
+
+    private static int Paeth(int a, int b, int c)
+    {
+        var (pa, pb, pc) = (Math.Abs(b - c), Math.Abs(a - c), Math.Abs(a + b - 2 * c));
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+    }
+
+    private static void ToRgba(Png png, byte[] row, byte[] rgba)
+    {
+        for (var x = 0; x < png.Width; x++)
+        {
+            var (r, g, b, a) = png.ColourType switch
+            {
+                0 => Grey(png, row, x),
+                2 => (Sample(png, row, x * 3), Sample(png, row, x * 3 + 1), Sample(png, row, x * 3 + 2), KeyAlpha(png, row, x)),
+                3 => Indexed(png, Sample(png, row, x, scaled: false)),
+                4 => (Sample(png, row, x * 2), Sample(png, row, x * 2), Sample(png, row, x * 2), Sample(png, row, x * 2 + 1)),
+                _ => (Sample(png, row, x * 4), Sample(png, row, x * 4 + 1), Sample(png, row, x * 4 + 2), Sample(png, row, x * 4 + 3)),
+            };
+            rgba[x * 4] = (byte)(r * a / 255);
+            rgba[x * 4 + 1] = (byte)(g * a / 255);
+            rgba[x * 4 + 2] = (byte)(b * a / 255);
+            rgba[x * 4 + 3] = (byte)a;
+        }
+    }
+
+    private static (int, int, int, int) Grey(Png png, byte[] row, int x)
+    {
+        var grey = Sample(png, row, x);
+        var isKey = png.Transparency is { Length: >= 2 } key && Raw(png, row, x) == BinaryPrimitives.ReadUInt16BigEndian(key);
+        return (grey, grey, grey, isKey ? 0 : 255);
+    }
+
+    private static int KeyAlpha(Png png, byte[] row, int x) =>
+        png.Transparency is { Length: >= 6 } key
+        && Raw(png, row, x * 3) == BinaryPrimitives.ReadUInt16BigEndian(key)
+        && Raw(png, row, x * 3 + 1) == BinaryPrimitives.ReadUInt16BigEndian(key.AsSpan(2))
+        && Raw(png, row, x * 3 + 2) == BinaryPrimitives.ReadUInt16BigEndian(key.AsSpan(4))
+            ? 0
+            : 255;
+
+    private static (int, int, int, int) Indexed(Png png, int index)
+    {
+        var palette = png.Palette ?? [];
+        if (index * 3 + 2 >= palette.Length)
+        {
+            return (0, 0, 0, 255);
+        }
+
+        var alpha = png.Transparency is { } alphas && index < alphas.Length ? alphas[index] : 255;
+        return (palette[index * 3], palette[index * 3 + 1], palette[index * 3 + 2], alpha);
+    }
+
+    /// <summary>Sample number <paramref name="at"/> of the row, brought to eight bits unless it is a palette index.</summary>
+    private static int Sample(Png png, byte[] row, int at, bool scaled = true)
+    {
+        var raw = Raw(png, row, at);
+        return !scaled || png.Depth == 8 ? raw : png.Depth == 16 ? raw >> 8 : raw * 255 / ((1 << png.Depth) - 1);
+    }
+
+    private static int Raw(Png png, byte[] row, int at) => png.Depth switch
+    {
+        16 => BinaryPrimitives.ReadUInt16BigEndian(row.AsSpan(at * 2)),
+        8 => row[at],
+        _ => (row[at * png.Depth / 8] >> (8 - png.Depth - at * png.Depth % 8)) & ((1 << png.Depth) - 1),
+    };
+
+    private sealed record Png(int Width, int Height, byte Depth, byte ColourType, byte Interlace)
+    {
+        public int Channels => ColourType switch { 0 or 3 => 1, 4 => 2, 2 => 3, 6 => 4, _ => 0 };
+
+        public byte[]? Palette { get; set; }
+
+        public byte[]? Transparency { get; set; }
+
+        public byte[] Compressed { get; set; } = [];
+    }
+}

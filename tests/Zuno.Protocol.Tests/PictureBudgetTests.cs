@@ -1,0 +1,123 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
+using SkiaSharp;
+
+namespace Zuno.Protocol.Tests;
+
+public class PictureBudgetTests
+{
+    [Theory]
+    [InlineData(300, 200, 300, 200)]
+    [InlineData(512, 512, 512, 512)]
+    [InlineData(513, 100, 257, 50)]
+    [InlineData(2000, 1000, 500, 250)]
+    [InlineData(1000, 3000, 167, 500)]
+    public void APictureKeepsItsShapeAndItsColoursWithinTheBudget(int width, int height, int shownWidth, int shownHeight)
+    {
+        foreach (var format in new[] { SKEncodedImageFormat.Png, SKEncodedImageFormat.Jpeg })
+        {
+            using var shown = PictureBudget.Decode(HalvesOf(width, height, format))!;
+
+            Assert.True(shown.Width <= PictureBudget.LargestSide && shown.Height <= PictureBudget.LargestSide);
+            if (format == SKEncodedImageFormat.Png)
+            {
+                Assert.Equal((shownWidth, shownHeight), (shown.Width, shown.Height));
+            }
+
+            Assert.Equal(width * 100 / height, shown.Width * 100 / shown.Height, tolerance: 2);
+            var (red, blue) = (shown.GetPixel(shown.Width / 8, shown.Height / 2), shown.GetPixel(shown.Width * 7 / 8, shown.Height / 2));
+            Assert.True(red.Red > 200 && red.Blue < 50 && blue.Blue > 200 && blue.Red < 50, $"{format} {red} {blue}");
+        }
+    }
+
+    [Fact]
+    public void ASmallFileThatAnnouncesAnEnormousPictureGivesASmallOne()
+    {
+        var bomb = Grey(8000, 8000, interlaced: false);
+        Assert.True(bomb.Length < 300 << 10);
+
+        using var shown = PictureBudget.Decode(bomb)!;
+
+        Assert.Equal((500, 500), (shown.Width, shown.Height));
+        Assert.Equal((8000, 8000), PictureBudget.SizeOf(bomb));
+    }
+
+    [Fact]
+    public void WhatCannotBeShrunkWhileItIsDecodedOrIsNoPictureGivesNothing()
+    {
+        var whole = Grey(100, 100, interlaced: false);
+        byte[][] refused =
+        [
+            [], "<html>"u8.ToArray(), whole[..40], Grey(9000, 9000, interlaced: false), Grey(4000, 4000, interlaced: true),
+        ];
+
+        Assert.All(refused, file => Assert.Null(PictureBudget.Decode(file)));
+        Assert.NotNull(PictureBudget.Decode(whole));
+    }
+
+    /// <summary>Red on the left and blue on the right.</summary>
+    private static byte[] HalvesOf(int width, int height, SKEncodedImageFormat format)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(0, 0, width / 2f, height, new SKPaint { Color = SKColors.Red });
+        }
+
+        using var data = bitmap.Encode(format, 90);
+        return data.ToArray();
+    }
+
+    /// <summary>A black PNG of one grey channel, which packs into almost nothing however large it is.</summary>
+    private static byte[] Grey(int width, int height, bool interlaced)
+    {
+        using var pixels = new MemoryStream();
+        using (var packer = new ZLibStream(pixels, CompressionLevel.Optimal))
+        {
+            var row = new byte[width + 1];
+            for (var y = 0; y < height; y++)
+            {
+                packer.Write(row);
+            }
+        }
+
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[12]) = (8, (byte)(interlaced ? 1 : 0));
+        using var file = new MemoryStream();
+        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
+        Chunk("IHDR", header);
+        Chunk("IDAT", pixels.ToArray());
+        Chunk("IEND", []);
+        return file.ToArray();
+
+        void Chunk(string type, byte[] data)
+        {
+            byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. data];
+            Span<byte> number = stackalloc byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+            file.Write(number);
+            file.Write(typed);
+            BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
+            file.Write(number);
+        }
+    }
+
+    private static uint Crc(byte[] bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var value in bytes)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++)
+            {
+                crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
+            }
+        }
+
+        return ~crc;
+    }
+}
