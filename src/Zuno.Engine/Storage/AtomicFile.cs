@@ -11,19 +11,32 @@ public static class AtomicFile
     /// <summary>Creates the folder when it is missing.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+        var draft = Draft(path);
         try
         {
-            using (var stream = new FileStream(draft, options))
+            using (var stream = new FileStream(draft, Options(ownerOnly)))
             {
                 stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    /// <summary>Lets <paramref name="fill"/> write the file a piece at a time; nothing is at the path unless it ends well.</summary>
+    public static async Task WriteAsync(string path, Func<Stream, Task> fill)
+    {
+        var draft = Draft(path);
+        try
+        {
+            await using (var stream = new FileStream(draft, Options(ownerOnly: false, asynchronous: true)))
+            {
+                await fill(stream);
                 stream.Flush(flushToDisk: true);
             }
 
@@ -40,6 +53,29 @@ public static class AtomicFile
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Array.ForEach(Directory.GetFiles(folder, $"{Path.GetFileName(path)}.????????.???.tmp"), File.Delete);
+    }
+
+    /// <summary>A name beside the file's own, made with the folder when it is missing.</summary>
+    private static string Draft(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return $"{path}.{Path.GetRandomFileName()}.tmp";
+    }
+
+    private static FileStreamOptions Options(bool ownerOnly, bool asynchronous = false)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Options = asynchronous ? FileOptions.Asynchronous : FileOptions.None,
+        };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return options;
     }
 
     /// <summary>Whether an exception is the file system's refusal, as opposed to a fault of the program.</summary>

@@ -26,6 +26,9 @@ public sealed class WebRequest : Operation
     /// <summary>The <see cref="Operation.Error"/> of a request whose server did not take the connection in time.</summary>
     public const string ConnectionTimedOut = "Connection timeout";
 
+    /// <summary>The <see cref="Operation.Error"/> of a download whose reply stopped coming.</summary>
+    public const string Stalled = "Download stalled";
+
     /// <summary>The <see cref="Operation.Error"/> of a request that the end of the game cut short.</summary>
     public const string Aborted = "Request aborted";
 
@@ -34,6 +37,8 @@ public sealed class WebRequest : Operation
 
     /// <summary>The limit for a reply that is parsed within one frame.</summary>
     public const int LargestText = 16 << 20;
+
+    private const int CopyBufferLength = 64 << 10;
 
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
 
@@ -100,6 +105,29 @@ public sealed class WebRequest : Operation
         return new Reply((int)response.StatusCode, response.ReasonPhrase ?? "", bytes);
     });
 
+    /// <summary>
+    /// Streams a successful reply into a file through a small buffer, so that a download of any size costs no memory; the file
+    /// is there, whole, only once the request has succeeded. Any other reply is kept in <see cref="Bytes"/>, as usual.
+    /// </summary>
+    /// <param name="stall">Seconds that the reply may pause before the download gives up.</param>
+    public static WebRequest Save(string url, string path, float timeout, float stall) => new(timeout, async cancellation =>
+    {
+        var address = WebAddress(url) ?? throw new UriFormatException("Not a web address.");
+        using var request = new HttpRequestMessage(HttpMethod.Get, address);
+        var client = address.IsLoopback ? LoopbackClient : Client;
+        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        var (status, reason) = ((int)response.StatusCode, response.ReasonPhrase ?? "");
+        if (!response.IsSuccessStatusCode)
+        {
+            await response.Content.LoadIntoBufferAsync(LargestText, cancellation);
+            return new Reply(status, reason, await response.Content.ReadAsByteArrayAsync(cancellation));
+        }
+
+        await using var body = await response.Content.ReadAsStreamAsync(cancellation);
+        await AtomicFile.WriteAsync(path, file => CopyAsync(body, file, TimeSpan.FromSeconds(stall), cancellation));
+        return new Reply(status, reason, []);
+    });
+
     /// <summary>Reads a local file. It is a call of its own so that no address from outside can name one.</summary>
     public static WebRequest ReadFile(string path, float timeout = DefaultTimeout) =>
         new(timeout, async cancellation => new Reply(200, "OK", await File.ReadAllBytesAsync(path, cancellation)));
@@ -114,6 +142,32 @@ public sealed class WebRequest : Operation
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
+
+    private static async Task CopyAsync(Stream from, Stream to, TimeSpan stall, CancellationToken cancellation)
+    {
+        var buffer = new byte[CopyBufferLength];
+        using var pause = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        while (true)
+        {
+            pause.CancelAfter(stall);
+            int read;
+            try
+            {
+                read = await from.ReadAsync(buffer, pause.Token);
+            }
+            catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+            {
+                throw new TimeoutException(Stalled);
+            }
+
+            if (read == 0)
+            {
+                return;
+            }
+
+            await to.WriteAsync(buffer.AsMemory(0, read), cancellation);
+        }
+    }
 
     private void OnReply(Reply reply)
     {

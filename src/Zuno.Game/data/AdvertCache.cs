@@ -5,7 +5,10 @@ using static Zuno.Data.ZunoDataManager;
 
 namespace Zuno.Data;
 
-/// <summary>One run over the folder of advert videos. A video counts as cached when it has both its line and its file.</summary>
+/// <summary>
+/// One run over the folder of advert videos. A video counts as cached when it has both its line and its file, and the file
+/// is whole.
+/// </summary>
 internal sealed class AdvertCache(ZunoDataManager data)
 {
     private readonly int session = data.Session;
@@ -82,7 +85,8 @@ internal sealed class AdvertCache(ZunoDataManager data)
 
         // Two adverts that share a file fetch it once, and an advert listed twice is fetched once.
         List<Video> missing = [];
-        foreach (var video in videos.Where(video => !oldLines.Contains(video.Line) || !files.Contains(video.Name)))
+        var cached = files.FindAll(name => Mp4.IsWhole(folder.PathOf(name)));
+        foreach (var video in videos.Where(video => !oldLines.Contains(video.Line) || !cached.Contains(video.Name)))
         {
             if (!missing.Exists(planned => planned.Id == video.Id || planned.Name == video.Name))
             {
@@ -111,7 +115,8 @@ internal sealed class AdvertCache(ZunoDataManager data)
     {
         // The manifest is about to list the new version: if the download fails, the old file must not pass for it.
         folder.Delete(video.Name);
-        ZunoHttpManager.Get().DownloadVideo(video.Url, bytes => End(folder.Write(video.Name, bytes)), _ => End(false));
+        folder.DeleteDrafts(video.Name);
+        ZunoHttpManager.Get().DownloadVideo(video.Url, folder.PathOf(video.Name), () => End(true), _ => End(false));
 
         void End(bool stored)
         {

@@ -40,6 +40,9 @@ internal sealed class CacheFolder(string folderName)
         }
     }
 
+    /// <summary>Deletes what a download into that file left when the game was killed.</summary>
+    public void DeleteDrafts(string name) => Try(() => AtomicFile.RemoveDrafts(PathOf(name)));
+
     /// <summary>The lines of a manifest. One that is missing or unreadable has none.</summary>
     public List<string> ReadManifest(string name)
     {

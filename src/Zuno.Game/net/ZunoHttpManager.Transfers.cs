@@ -8,6 +8,9 @@ public sealed partial class ZunoHttpManager
     private const float PictureTimeoutSeconds = 60;
     private const float VideoTimeoutSeconds = 300;
 
+    /// <summary>A video whose bytes stop coming for this long is given up, and fetched again at the next log-in.</summary>
+    private const float VideoStallSeconds = 20;
+
     /// <summary>Where the picture with that storage tag is fetched.</summary>
     public string PictureAddress(string cosEtag) => cloudHttpDownloadServerAddress + cosEtag;
 
@@ -37,16 +40,21 @@ public sealed partial class ZunoHttpManager
         string uid, string url, Action<string, byte[]>? onDownloadSuccessed, Action<string>? onDownloadFailed) =>
         DownloadImage(url, bytes => onDownloadSuccessed?.Invoke(uid, bytes), _ => onDownloadFailed?.Invoke(uid));
 
-    /// <summary>The server supplies a video's whole address, so it is never read as a local path. A failure names it.</summary>
-    public void DownloadVideo(string url, Action<byte[]>? onDownloadSuccessed, Action<string>? onDownloadFailed)
+    /// <summary>
+    /// Streams a video into <paramref name="savePath"/>, which holds it, whole, only once the success callback runs: however
+    /// large it is, it never passes through memory. The server supplies a video's whole address, so it is never read as a
+    /// local path. A failure names the address.
+    /// </summary>
+    public void DownloadVideo(string url, string savePath, Action? onDownloadSuccessed, Action<string>? onDownloadFailed)
     {
         ZunoDebug.HttpLog("下载视频地址:" + url);
-        Download(WebRequest.Get(url, VideoTimeoutSeconds), onDownloadSuccessed, _ => onDownloadFailed?.Invoke(url));
+        var request = WebRequest.Save(url, savePath, VideoTimeoutSeconds, VideoStallSeconds);
+        Download(request, _ => onDownloadSuccessed?.Invoke(), _ => onDownloadFailed?.Invoke(url));
     }
 
     public void DownloadVideo(
-        int index, string url, Action<int, byte[]>? onDownloadSuccessed, Action<string>? onDownloadFailed) =>
-        DownloadVideo(url, bytes => onDownloadSuccessed?.Invoke(index, bytes), onDownloadFailed);
+        int index, string url, string savePath, Action<int>? onDownloadSuccessed, Action<string>? onDownloadFailed) =>
+        DownloadVideo(url, savePath, () => onDownloadSuccessed?.Invoke(index), onDownloadFailed);
 
     /// <summary>Uploads the picture of one place, and gives the place and the text of the reply.</summary>
     public void UploadImage(

@@ -98,6 +98,64 @@ public sealed class DeviceTests : EngineTest
     }
 
     [Fact]
+    public void ASavedDownloadPassesThroughASmallBufferAndLeavesAFileOnlyWhenWhole()
+    {
+        const long Length = 96 << 20;
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = ServeAsync(server);
+        var address = $"http://{server.LocalEndpoint}";
+        var (whole, stalled, missing) = (InFolder("whole.mp4"), InFolder("stalled.mp4"), InFolder("missing.mp4"));
+
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var saved = WebRequest.Save($"{address}/whole", whole, timeout: 60, stall: 30);
+        Settle();
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        WebRequest[] failing =
+            [WebRequest.Save($"{address}/stalled", stalled, 60, stall: 0.3f), WebRequest.Save($"{address}/missing", missing, 60, 30)];
+        Settle();
+
+        Assert.True(allocated < 4 << 20, $"{allocated / 1e6:0.0} MB allocated");
+        Assert.Equal((WebOutcome.Success, Length, 0), (saved.Outcome, new FileInfo(whole).Length, saved.Bytes.Length));
+        Assert.Equal([WebRequest.Stalled, "HTTP 404 Not Found"], failing.Select(request => request.Error));
+        Assert.Equal(["whole.mp4"], Directory.GetFiles(Folder, "*.mp4*").Select(Path.GetFileName));
+
+        string InFolder(string name) => Path.Combine(Folder, name);
+
+        // The whole reply is zeros, told in pieces from one buffer; the stalled one stops after a megabyte.
+        static async Task ServeAsync(TcpListener server)
+        {
+            var zeros = new byte[64 << 10];
+            while (true)
+            {
+                var client = await server.AcceptTcpClientAsync();
+                _ = Task.Run(async () =>
+                {
+                    await using var stream = client.GetStream();
+                    using var reader = new StreamReader(stream, leaveOpen: true);
+                    var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+                    while (await reader.ReadLineAsync() is { Length: > 0 })
+                    {
+                    }
+
+                    var status = path == "/missing" ? "404 Not Found" : "200 OK";
+                    var length = path == "/missing" ? 0 : Length;
+                    var head = $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n";
+                    await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head));
+                    var sent = path == "/stalled" ? Length - (1 << 20) : 0;
+                    for (; sent < length; sent += zeros.Length)
+                    {
+                        await stream.WriteAsync(zeros);
+                    }
+
+                    // Holds the connection open until the client gives up on it.
+                    await stream.ReadAtLeastAsync(new byte[1], 1, throwOnEndOfStream: false);
+                });
+            }
+        }
+    }
+
+    [Fact]
     public void TheGalleryMakesNamesLegalAndNeverOverwrites()
     {
         var saves = Enumerable.Range(0, 2)

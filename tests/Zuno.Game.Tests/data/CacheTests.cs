@@ -51,9 +51,9 @@ public class CacheTests
     public void AdvertVideosFollowTheListAndEveryRunEndsInOneNotice() => ClientRig.Run(rig =>
     {
         var player = new Player(rig);
-        rig.Server.Answer("/a.mp4", "first");
-        rig.Server.Answer("/b.mp4", "other");
-        rig.Server.Answer("/c.mp4", "third");
+        rig.Server.Answer("/a.mp4", Video("first"));
+        rig.Server.Answer("/b.mp4", Video("other"));
+        rig.Server.Answer("/c.mp4", Video("third"));
         Assert.Empty(player.LogIn());
 
         player.Advertise((1, "v1", "a.mp4"), (2, "v1", "a.mp4"), (2, "v1", "c.mp4"), (3, "v1", "b.mp4"));
@@ -61,19 +61,27 @@ public class CacheTests
         Assert.Equal(
             ["1!v1!a.mp4", "2!v1!a.mp4", "2!v1!c.mp4", "3!v1!b.mp4"], player.Lines("networkvideo/manifestfile_video.txt"));
         Assert.Empty(player.LogIn());
-        Assert.Equal("first", File.ReadAllText(player.Data.NetworkVideoPath[2]));
+        Assert.Equal(Video("first"), File.ReadAllBytes(player.Data.NetworkVideoPath[2]));
 
         player.Advertise((1, "v2", "a.mp4"));
         rig.Server.Answer("/a.mp4", "", "503 Busy");
         Assert.Equal(["/a.mp4"], player.LogIn());
-        rig.Server.Answer("/a.mp4", "second");
+        rig.Server.Answer("/a.mp4", Video("second"));
         Assert.Equal(["/a.mp4"], player.LogIn());
-        Assert.Equal("second", File.ReadAllText(player.Data.NetworkVideoPath[1]));
+        Assert.Equal(Video("second"), File.ReadAllBytes(player.Data.NetworkVideoPath[1]));
+
+        // A copy that was cut or damaged on disk is fetched again, although its line is in the manifest.
+        foreach (var damage in new[] { Video("second")[..9], [.. Video("second"), 0], Video("second", movie: "free") })
+        {
+            File.WriteAllBytes(player.Data.NetworkVideoPath[1], damage);
+            Assert.Equal(["/a.mp4"], player.LogIn());
+            Assert.Empty(player.LogIn());
+        }
 
         player.Advertise();
         player.LogIn();
         Assert.Equal(["a.mp4", "manifestfile_video.txt"], player.Files("networkvideo"));
-        Assert.Equal(6, player.Notices);
+        Assert.Equal(12, player.Notices);
     });
 
     [Fact]
@@ -134,6 +142,13 @@ public class CacheTests
         Assert.Empty(data.NetworkVideoPath);
         Assert.Contains("0_head_a.png", player.Files("u1"));
     });
+
+    /// <summary>The boxes of an mp4 file, with a mark in its media box.</summary>
+    private static byte[] Video(string mark, string movie = "moov") =>
+        [.. Box("ftyp", "isom"u8), .. Box(movie, new byte[8]), .. Box("mdat", System.Text.Encoding.UTF8.GetBytes(mark))];
+
+    private static byte[] Box(string type, ReadOnlySpan<byte> content) =>
+        [0, 0, 0, (byte)(8 + content.Length), .. System.Text.Encoding.ASCII.GetBytes(type), .. content];
 
     private static UmImage Image(int place, string tag, string fileName = "a.png") =>
         new() { imageIndex = place, id = tag, cosEtag = tag, imageFileName = fileName };

@@ -81,8 +81,8 @@ public class HttpManagerTests
             () => rig.Http.DownloadImage(file, Keep, null),
             () => rig.Http.DownloadImage(4, rig.Http.PictureAddress("gone"), null, place => outcomes.Add($"place {place}")),
             () => rig.Http.DownloadImage(file + ".gone", Keep, outcomes.Add),
-            () => rig.Http.DownloadVideo(file, Keep, outcomes.Add),
-            () => rig.Http.DownloadVideo("file://" + file, Keep, outcomes.Add),
+            () => rig.Http.DownloadVideo(file, file + ".mp4", null, outcomes.Add),
+            () => rig.Http.DownloadVideo("file://" + file, file + ".mp4", null, outcomes.Add),
         ];
 
         foreach (var download in downloads)
