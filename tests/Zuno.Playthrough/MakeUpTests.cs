@@ -12,6 +12,7 @@ public sealed class MakeUpTests
 {
     private const string Apply = $"{MakeUpScreen}/applybtn";
     private const int FestivalSuit = 5;
+    private const string PublicAdverts = "/adverts/";
 
     private static int[] StoredOutfit => AvatarManager.UmAppearanceToAvatarIndex(ZunoDataManager.Get().Role.umAppearance[0]);
 
@@ -167,6 +168,36 @@ public sealed class MakeUpTests
         var facing = Looks.InMakeUp.Node.Rotation;
         me.Drag(new Vector2(700, 300), new Vector2(900, 300), 0.3f);
         Assert.NotEqual(facing, Looks.InMakeUp.Node.Rotation);
+
+        me.LeaveMakeUp();
+        Assert.Equal(LandmarkScenes.NameOf(LandmarkScenes.RiverQuarter), me.State().Scene);
+    });
+
+    [Fact]
+    public void AnAdvertVideoThatNeverComesHoldsEntryBackOnlyAFewSecondsWhichThePlayerSeesPass() => Play.Through(play =>
+    {
+        const float FewSeconds = 8;
+        var earlier = play.StartElsewhere("first");
+        earlier.Register("qinghuan");
+        earlier.CreateRole("清欢");
+        play.Close(earlier);
+        var videos = Path.Combine(play.DataFolderOf("first"), "networkvideo");
+        if (Directory.Exists(videos))
+        {
+            Directory.Delete(videos, recursive: true);
+        }
+
+        play.Intercept().Withheld = PublicAdverts;
+
+        var me = play.Start();
+        me.PressStart();
+        me.UntilShown(MakeUpScreen);
+
+        // The notice stands in the button's words, where the toast of the log-in cannot cover it.
+        Assert.Equal((false, "正在准备，请稍候……"), (me.Read(Apply).Enabled, me.Text($"{Apply}/text")));
+        Assert.False(me.IsShown($"{Apply}/words"));
+        me.Until(() => me.Read(Apply).Enabled == true, FewSeconds);
+        Assert.Equal((false, true), (me.IsShown($"{Apply}/text"), me.IsShown($"{Apply}/words")));
 
         me.LeaveMakeUp();
         Assert.Equal(LandmarkScenes.NameOf(LandmarkScenes.RiverQuarter), me.State().Scene);

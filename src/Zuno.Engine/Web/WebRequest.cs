@@ -109,13 +109,14 @@ public sealed class WebRequest : Operation
     /// Streams a successful reply into a file through a small buffer, so that a download of any size costs no memory; the file
     /// is there, whole, only once the request has succeeded. Any other reply is kept in <see cref="Bytes"/>, as usual.
     /// </summary>
-    /// <param name="stall">Seconds that the reply may pause before the download gives up.</param>
+    /// <param name="stall">Seconds that the server may keep the reply's start, or its next bytes, before the download gives up.</param>
     public static WebRequest Save(string url, string path, float timeout, float stall) => new(timeout, async cancellation =>
     {
         var address = WebAddress(url) ?? throw new UriFormatException("Not a web address.");
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
         var client = address.IsLoopback ? LoopbackClient : Client;
-        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        using var pause = new Pause(TimeSpan.FromSeconds(stall), cancellation);
+        using var response = await pause.Of(token => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token));
         var (status, reason) = ((int)response.StatusCode, response.ReasonPhrase ?? "");
         if (!response.IsSuccessStatusCode)
         {
@@ -124,7 +125,14 @@ public sealed class WebRequest : Operation
         }
 
         await using var body = await response.Content.ReadAsStreamAsync(cancellation);
-        await AtomicFile.WriteAsync(path, file => CopyAsync(body, file, TimeSpan.FromSeconds(stall), cancellation));
+        var buffer = new byte[CopyBufferLength];
+        await AtomicFile.WriteAsync(path, async file =>
+        {
+            while (await pause.Of(token => body.ReadAsync(buffer, token).AsTask()) is > 0 and var read)
+            {
+                await file.WriteAsync(buffer.AsMemory(0, read), cancellation);
+            }
+        });
         return new Reply(status, reason, []);
     });
 
@@ -143,32 +151,6 @@ public sealed class WebRequest : Operation
             Timeout = Timeout.InfiniteTimeSpan,
         };
 
-    private static async Task CopyAsync(Stream from, Stream to, TimeSpan stall, CancellationToken cancellation)
-    {
-        var buffer = new byte[CopyBufferLength];
-        using var pause = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
-        while (true)
-        {
-            pause.CancelAfter(stall);
-            int read;
-            try
-            {
-                read = await from.ReadAsync(buffer, pause.Token);
-            }
-            catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
-            {
-                throw new TimeoutException(Stalled);
-            }
-
-            if (read == 0)
-            {
-                return;
-            }
-
-            await to.WriteAsync(buffer.AsMemory(0, read), cancellation);
-        }
-    }
-
     private void OnReply(Reply reply)
     {
         (StatusCode, StatusText, Bytes) = reply;
@@ -180,6 +162,27 @@ public sealed class WebRequest : Operation
     {
         Outcome = WebOutcome.ConnectionError;
         Complete(reason);
+    }
+
+    /// <summary>Gives each step of an exchange the same time to make progress, apart from the limit on the whole.</summary>
+    private sealed class Pause(TimeSpan longest, CancellationToken whole) : IDisposable
+    {
+        private readonly CancellationTokenSource limit = CancellationTokenSource.CreateLinkedTokenSource(whole);
+
+        public async Task<T> Of<T>(Func<CancellationToken, Task<T>> step)
+        {
+            limit.CancelAfter(longest);
+            try
+            {
+                return await step(limit.Token);
+            }
+            catch (OperationCanceledException) when (!whole.IsCancellationRequested)
+            {
+                throw new TimeoutException(Stalled);
+            }
+        }
+
+        public void Dispose() => limit.Dispose();
     }
 
     private sealed record Reply(int StatusCode, string StatusText, byte[] Bytes);

@@ -15,6 +15,7 @@ public sealed class HostileProxy : IDisposable
     private readonly WebApplication web;
     private readonly UdpClient presence = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly ConcurrentDictionary<string, byte[]> lastSuccess = [];
+    private readonly CancellationTokenSource closing = new();
     private volatile IPEndPoint? game;
 
     public HostileProxy(GameServer server)
@@ -41,12 +42,16 @@ public sealed class HostileProxy : IDisposable
     /// <summary>A path whose replies are never spoiled.</summary>
     public string? Spared { get; set; }
 
+    /// <summary>The start of the paths whose requests are taken and never answered.</summary>
+    public string? Withheld { get; set; }
+
     public bool HasHeardTheGame => game is not null;
 
     public void SendToGame(byte[] datagram) => presence.Send(datagram, game);
 
     public void Dispose()
     {
+        closing.Cancel();
         presence.Dispose();
         web.DisposeAsync().AsTask().GetAwaiter().GetResult();
         upstream.Dispose();
@@ -55,6 +60,13 @@ public sealed class HostileProxy : IDisposable
     private async Task AnswerAsync(HttpContext http)
     {
         var path = http.Request.Path.Value!;
+        if (Withheld is not null && path.StartsWith(Withheld, StringComparison.Ordinal))
+        {
+            using var whileOpen = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, closing.Token);
+            await Task.Delay(Timeout.Infinite, whileOpen.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+            return;
+        }
+
         var spoiler = path == Spared ? null : Spoiler;
         var body = await ForwardAsync(http.Request);
         if (spoiler is not null)

@@ -52,6 +52,7 @@ public sealed class MakeUpScreen : WardrobeWidgets, IContentSet
         OnTray(Column(name, Slots.Where((_, slot) => SideOf(slot) == side).Select(WardrobeTab)))
             .Spaced(TabGap).At(side, Theme.Margin);
 
+    /// <summary>While the button waits, the notice takes the place of its words, where no toast can cover it.</summary>
     private Node ApplyButton() => Button("applybtn", "装扮完成", 420).Renaming("text", "words")
-        .With(Text("text", "正在准备，请稍候……", Style.Small).Outlined().At(Alignment.Top, y: -52).Hidden());
+        .With(Text("text", "正在准备，请稍候……", Style.Small).Hidden());
 }

@@ -16,13 +16,21 @@ public sealed partial class MakeUpView : OutfitEditor
     private const int FestivalReward = 3;
     private const int Received = 1;
 
+    /// <summary>
+    /// The longest that entry waits for the log-in's files. Advert videos that are still on their way by then go on
+    /// arriving while the player plays.
+    /// </summary>
+    private const float LongestWaitSeconds = 5;
+
     private Label nickname = null!;
     private Button applybtn = null!;
     private Button switchbtn = null!;
     private Button logoffbtn = null!;
 
-    /// <summary>Says why the apply button is waiting.</summary>
+    /// <summary>Says why the apply button is waiting, in place of its words.</summary>
     private Node warning = null!;
+
+    private Node words = null!;
 
     /// <summary>The question before the account is deleted.</summary>
     private Node logoff = null!;
@@ -33,6 +41,9 @@ public sealed partial class MakeUpView : OutfitEditor
 
     /// <summary>Whether applying has to send the outfit.</summary>
     private bool requaireUpdate;
+
+    /// <summary>Counts the openings, so that the end of an earlier wait leaves a later one alone.</summary>
+    private int openings;
 
     private static UmRole Role => ZunoDataManager.Get().Role;
 
@@ -59,7 +70,15 @@ public sealed partial class MakeUpView : OutfitEditor
         logoff.IsActive = false;
         requaireUpdate = false;
 
+        var opening = ++openings;
         ShowWaiting(IsOnline && makeUpType == MakeUpType.MakeUpType_Login);
+        After(LongestWaitSeconds, () =>
+        {
+            if (opening == openings)
+            {
+                ShowWaiting(false);
+            }
+        });
         if (makeUpType == MakeUpType.MakeUpType_Settings)
         {
             WorldFocus.Take(stopsCamera: true);
@@ -79,6 +98,7 @@ public sealed partial class MakeUpView : OutfitEditor
     public override void OnClose()
     {
         base.OnClose();
+        openings++;
         CloseStage();
         if (makeUpType == MakeUpType.MakeUpType_Settings)
         {
@@ -135,6 +155,7 @@ public sealed partial class MakeUpView : OutfitEditor
         logoff = Child("logoff", customize);
         applybtn = OnSilentClick("applybtn", Apply, customize);
         warning = Child("text", applybtn.Node);
+        words = Child("words", applybtn.Node);
         OnSilentClick("randombtn", RandomAvatar, customize);
         OnSilentClick("resetbtn", ResetAvatar, customize);
         switchbtn = OnSilentClick("switchbtn", LogOut, customize);
@@ -149,6 +170,7 @@ public sealed partial class MakeUpView : OutfitEditor
     {
         applybtn.IsInteractable = !isWaiting;
         warning.IsActive = isWaiting;
+        words.IsActive = !isWaiting;
     }
 
     private void LeaveWearing(UmAppearance appearance)
