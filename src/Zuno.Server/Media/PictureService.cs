@@ -12,6 +12,7 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
     private const int MaxMegabytes = 16;
     private const int LastPlace = 6;
     private const int JpegQuality = 90;
+    private const int HeaderLength = 256 << 10;
 
     public void Map(ApiRouter api)
     {
@@ -36,7 +37,16 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
             byte[] bytes;
             await using (file)
             {
+                // The start of a file tells its size, mostly: only a picture too large, or of no size told, is read whole.
+                bytes = new byte[Math.Min(file.Length, HeaderLength)];
+                await file.ReadExactlyAsync(bytes);
+                if (PictureBudget.SizeOf(bytes) is var (width, height) && PictureBudget.IsWithin(width, height))
+                {
+                    continue;
+                }
+
                 bytes = new byte[file.Length];
+                file.Position = 0;
                 await file.ReadExactlyAsync(bytes);
             }
 
