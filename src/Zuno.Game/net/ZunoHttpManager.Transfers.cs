@@ -6,6 +6,9 @@ namespace Zuno.Net;
 public sealed partial class ZunoHttpManager
 {
     private const float PictureTimeoutSeconds = 60;
+
+    /// <summary>As large as the server takes a picture: a larger reply is no picture of a player's, and is not held.</summary>
+    private const int LargestPicture = 16 << 20;
     private const float VideoTimeoutSeconds = 300;
 
     /// <summary>A video whose bytes stop coming for this long is given up, and fetched again at the next log-in.</summary>
@@ -30,7 +33,7 @@ public sealed partial class ZunoHttpManager
     public void DownloadImage(string url, Action<byte[]>? onDownloadSuccessed, Action<string?>? onDownloadFailed)
     {
         ZunoDebug.HttpLog("下载图片地址:" + url);
-        Download(FetchOrRead(url), onDownloadSuccessed, onDownloadFailed);
+        Download(FetchOrRead(url, LargestPicture), onDownloadSuccessed, onDownloadFailed);
     }
 
     public void DownloadImage(int index, string url, Action<int, byte[]>? onDownloadSuccessed, Action<int>? onDownloadFailed) =>
@@ -102,8 +105,8 @@ public sealed partial class ZunoHttpManager
         };
     }
 
-    private static WebRequest FetchOrRead(string url) =>
-        Path.IsPathFullyQualified(url) ? WebRequest.ReadFile(url) : WebRequest.Get(url, PictureTimeoutSeconds);
+    private static WebRequest FetchOrRead(string url, int largest = WebRequest.LargestReply) =>
+        Path.IsPathFullyQualified(url) ? WebRequest.ReadFile(url) : WebRequest.Get(url, PictureTimeoutSeconds, largest);
 
     private static void Download(WebRequest request, Action<byte[]>? success, Action<string?>? failed, bool namesState = false) =>
         request.Completed += () =>

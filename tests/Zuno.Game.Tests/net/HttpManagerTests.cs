@@ -74,6 +74,7 @@ public class HttpManagerTests
         var file = Path.Combine(rig.DataFolder, "local.png");
         File.WriteAllText(file, "local");
         rig.Server.Answer("/bucket/tag", "remote");
+        rig.Server.Answer("/bucket/huge", new byte[17 << 20]);
         void Keep(byte[] bytes) => outcomes.Add(Encoding.UTF8.GetString(bytes));
         Action[] downloads =
         [
@@ -81,6 +82,7 @@ public class HttpManagerTests
             () => rig.Http.DownloadImage(file, Keep, null),
             () => rig.Http.DownloadImage(4, rig.Http.PictureAddress("gone"), null, place => outcomes.Add($"place {place}")),
             () => rig.Http.DownloadImage(file + ".gone", Keep, outcomes.Add),
+            () => rig.Http.DownloadImage(rig.Http.PictureAddress("huge"), Keep, outcomes.Add),
             () => rig.Http.DownloadVideo(file, file + ".mp4", null, outcomes.Add),
             () => rig.Http.DownloadVideo("file://" + file, file + ".mp4", null, outcomes.Add),
         ];
@@ -91,7 +93,7 @@ public class HttpManagerTests
             rig.Settle();
         }
 
-        Assert.Equal(["remote", "local", "place 4", null, file, "file://" + file], outcomes);
+        Assert.Equal(["remote", "local", "place 4", null, null, file, "file://" + file], outcomes);
         Assert.DoesNotContain(rig.Server.Take(), request => request.Headers.ContainsKey("token"));
     });
 
