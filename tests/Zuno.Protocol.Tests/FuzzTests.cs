@@ -26,13 +26,16 @@ public class FuzzTests
     [MemberData(nameof(Kinds))]
     public Task HostileTextNeitherCrashesNorHangs(string kind) => Task.Run(() => Texts(kind).Sample(Read, iter: Rounds));
 
+    /// <summary>The text goes as UTF-8, as on the wire, and a strict reader must accept it.</summary>
     [Fact]
-    public void AnyTextAndAnyFiniteFloatSurviveTheRoundTrip() =>
-        Gen.Select(Gen.String[Gen.Char, 0, 40], Gen.Int.Select(BitConverter.Int32BitsToSingle).Where(float.IsFinite)).Sample(
+    public void AnyTextAndAnyFloatSurviveTheRoundTripAsValidJson() =>
+        Gen.Select(Gen.String[Gen.Char, 0, 40], Gen.Int.Select(BitConverter.Int32BitsToSingle)).Sample(
             (text, number) =>
             {
-                var copy = JsonRecord.Read<UmAppearance>(Json.Serialize(new UmAppearance { aid = text, face1 = number }));
-                return copy.aid == text && copy.face1 == number;
+                var utf8 = Encoding.UTF8.GetBytes(Json.Serialize(new UmAppearance { aid = text, face1 = number }));
+                using var strict = System.Text.Json.JsonDocument.Parse(utf8);
+                var copy = JsonRecord.Read<UmAppearance>(Encoding.UTF8.GetString(utf8));
+                return copy.aid == text && copy.face1 == (float.IsFinite(number) ? number : 0);
             },
             iter: Rounds);
 

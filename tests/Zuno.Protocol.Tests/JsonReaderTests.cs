@@ -22,6 +22,7 @@ public class JsonReaderTests
     [InlineData("1.0e999", 0.0)]
     [InlineData("\u3000\u00a0true trailing", true)]
     [InlineData(""" "\u0041\ud83c\uDFEE\/\n\q灯" """, "A🏮/\n灯")]
+    [InlineData("\"a\\🏮b\\\\\\🏮\"", "ab\\")]
     [InlineData("\"open", "open")]
     [InlineData("\"open\\", "open")]
     public void ALeafReadsWithItsOwnType(string text, object expected) => Assert.Equal(expected, Json.Deserialize(text));

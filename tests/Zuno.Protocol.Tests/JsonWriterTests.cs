@@ -18,7 +18,10 @@ public class JsonWriterTests
     [InlineData("\"\\\b\t\n\f\r", """
         "\"\\\b\t\n\f\r"
         """)]
-    [InlineData("\v/灯", "\"\v/灯\"")]
+    [InlineData("\v\0\u001f\u007f/灯🏮", "\"\\u000b\\u0000\\u001f\u007f/灯🏮\"")]
+    [InlineData(double.NaN, "null")]
+    [InlineData(float.PositiveInfinity, "null")]
+    [InlineData(double.NegativeInfinity, "null")]
     public void ValuesAreWrittenAlikeInEveryCulture(object value, string expected)
     {
         var original = CultureInfo.CurrentCulture;
@@ -31,6 +34,16 @@ public class JsonWriterTests
         {
             CultureInfo.CurrentCulture = original;
         }
+    }
+
+    /// <summary>An attribute cannot hold half of a pair, so these are written out here.</summary>
+    [Fact]
+    public void AHalfOfAPairIsEscapedAndReadsBackAsItWas()
+    {
+        string[] texts = ["\ud83c|\udfee", "\udfee\ud83c", "灯\ud83c"];
+
+        Assert.Equal(["\"\\ud83c|\\udfee\"", "\"\\udfee\\ud83c\"", "\"灯\\ud83c\""], texts.Select(text => Json.Serialize(text)));
+        Assert.Equal(texts, texts.Select(text => Json.Deserialize(Json.Serialize(text))));
     }
 
     [Fact]

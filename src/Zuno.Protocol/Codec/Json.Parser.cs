@@ -129,9 +129,10 @@ public static partial class Json
             }
         }
 
-        /// <summary>The character that an escape stands for; null for an unknown escape, which is dropped.</summary>
+        /// <summary>The character that an escape stands for; null for an unknown escape, which is dropped whole.</summary>
         private char? ParseEscape() => json.IsEmpty ? null : Take(1)[0] switch
         {
+            var high when char.IsHighSurrogate(high) && !json.IsEmpty && char.IsLowSurrogate(json[0]) => DropLowHalf(),
             '"' => '"',
             '\\' => '\\',
             '/' => '/',
@@ -143,6 +144,13 @@ public static partial class Json
             'u' => ParseCodeUnit(),
             _ => null,
         };
+
+        /// <summary>Drops the rest of an escaped character outside the basic plane, which would otherwise stand alone.</summary>
+        private char? DropLowHalf()
+        {
+            Skip();
+            return null;
+        }
 
         private char ParseCodeUnit()
         {

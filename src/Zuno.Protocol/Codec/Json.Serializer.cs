@@ -47,6 +47,11 @@ public static partial class Json
         {
             switch (value)
             {
+                case float single when !float.IsFinite(single):
+                case double real when !double.IsFinite(real):
+                    // JSON has no word for these, and a peer takes null for a value that is not there.
+                    builder.Append("null");
+                    break;
                 case float or double or sbyte or byte or short or ushort or int or uint or long or ulong:
                     builder.Append(CultureInfo.InvariantCulture, $"{value}");
                     break;
@@ -96,11 +101,21 @@ public static partial class Json
         private void SerializeString(string text)
         {
             builder.Append('"');
-            foreach (var character in text)
+            for (var i = 0; i < text.Length; i++)
             {
+                var character = text[i];
                 if (EscapeOf(character) is { } escape)
                 {
                     builder.Append('\\').Append(escape);
+                }
+                else if (char.IsHighSurrogate(character) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                {
+                    builder.Append(character).Append(text[++i]);
+                }
+                else if (character < ' ' || char.IsSurrogate(character))
+                {
+                    // JSON holds no other control character as it is, and UTF-8 no half of a pair.
+                    builder.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");
                 }
                 else
                 {
@@ -111,7 +126,7 @@ public static partial class Json
             builder.Append('"');
         }
 
-        /// <summary>Only these seven are escaped: peers expect every other character as it is.</summary>
+        /// <summary>The seven short escapes. Peers expect every other character as it is, except those that JSON cannot hold.</summary>
         private static char? EscapeOf(char character) => character switch
         {
             '"' or '\\' => character,
