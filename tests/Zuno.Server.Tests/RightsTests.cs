@@ -94,6 +94,7 @@ public class RightsTests : ServerTest
         }
 
         await admin.Post("/web/user/role/update/appearance", """{"face1":1e39}""").IsRefused();
+        await admin.Post("/web/user/role/update/appearance", """{"face1":"1,5"}""").IsRefused();
         await admin.Post("/web/user/role/update/appearance", """{"hat":-7}""").IsRefused();
         var oddForm = new StringContent("index=0", new MediaTypeHeaderValue("application/x-www-form-urlencoded", "utf-7"));
         await admin.Send(HttpMethod.Post, "/web/image/upload", oddForm).IsRefused();
