@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 game_packages=(fonts-noto-cjk ffmpeg libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
                libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 zenity)
-test_packages=(xvfb xauth xdotool)
+test_packages=(xvfb xauth xdotool dbus-daemon gnome-keyring)
 
 # Installs those of the named packages that are missing. Elsewhere than on Debian and Ubuntu the game says what it lacks.
 install_missing() {

@@ -9,6 +9,7 @@ public sealed class DesktopDevices : IDisposable
 {
     private readonly DesktopSpeaker? speaker;
     private readonly DesktopMicrophone microphone = new();
+    private readonly DesktopSecrets secrets = DesktopSecrets.Open();
 
     /// <param name="windowTitle">Null for sound and video without a window.</param>
     /// <exception cref="DesktopException">There is no display, or it cannot draw the game.</exception>
@@ -30,6 +31,7 @@ public sealed class DesktopDevices : IDisposable
             Microphone = microphone,
             Video = new FfmpegDecoder(),
             Shell = new DesktopShell(),
+            Secrets = secrets,
         };
     }
 
@@ -39,6 +41,7 @@ public sealed class DesktopDevices : IDisposable
     public void Dispose()
     {
         microphone.Dispose();
+        secrets.Dispose();
         speaker?.Dispose();
         Window?.Dispose();
     }

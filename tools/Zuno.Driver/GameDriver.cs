@@ -37,10 +37,18 @@ public sealed partial class GameDriver : Player
         {
             Input = new SharedInput(Hands, devices.Input),
             Shell = shell,
+            Secrets = new OwnerOnlySecrets(SecretFolderOf(launch)),
             Video = Options.IsRealtime ? devices.Video : new AwaitedVideos(devices.Video),
         });
         Frame();
     }
+
+    /// <summary>
+    /// A driven game keeps its secrets in a folder beside its data folder, never in the keyring of whoever drives it; a later
+    /// start on the same folder, in any process, finds them there.
+    /// </summary>
+    private static string SecretFolderOf(Launch launch) =>
+        Path.GetFullPath(launch.DataFolder).TrimEnd(Path.DirectorySeparatorChar) + "-secrets";
 
     /// <summary>Raised after every frame, whichever order ran it.</summary>
     public event Action? FrameRan;

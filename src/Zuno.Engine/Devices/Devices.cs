@@ -9,4 +9,5 @@ public sealed record Devices
     public IMicrophone Microphone { get; init; } = new NoMicrophone();
     public IVideoDecoder Video { get; init; } = new NoVideoDecoder();
     public IShell Shell { get; init; } = new ScriptedShell();
+    public ISecretStore Secrets { get; init; } = new ProcessSecrets();
 }

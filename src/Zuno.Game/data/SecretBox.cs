@@ -1,11 +1,12 @@
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Zuno.Data;
 
 /// <summary>
-/// Encrypts a text so that only this user on this installation can read it back: with the system's data protection on
-/// Windows, and elsewhere with a random key in a file that only its owner can open.
+/// Seals a text so that only this user on this Windows installation can read it back, with the system's data protection.
+/// Elsewhere it only opens what earlier versions sealed with a random key kept in a file.
 /// </summary>
 public sealed class SecretBox(string keyPath)
 {
@@ -14,13 +15,9 @@ public sealed class SecretBox(string keyPath)
     private const int TagBytes = 16;
     private const int HeaderBytes = NonceBytes + TagBytes;
 
-    public string Seal(string secret)
-    {
-        var plain = Encoding.UTF8.GetBytes(secret);
-        return Convert.ToBase64String(OperatingSystem.IsWindows()
-            ? ProtectedData.Protect(plain, null, DataProtectionScope.CurrentUser)
-            : Encrypt(plain, ReadKey() ?? CreateKey()));
-    }
+    [SupportedOSPlatform("windows")]
+    public static string Seal(string secret) =>
+        Convert.ToBase64String(ProtectedData.Protect(Encoding.UTF8.GetBytes(secret), null, DataProtectionScope.CurrentUser));
 
     /// <summary>Null when the text is damaged or was sealed somewhere else.</summary>
     public string? Open(string sealedText)
@@ -39,16 +36,6 @@ public sealed class SecretBox(string keyPath)
         }
     }
 
-    private static byte[] Encrypt(byte[] plain, byte[] key)
-    {
-        var nonce = RandomNumberGenerator.GetBytes(NonceBytes);
-        var tag = new byte[TagBytes];
-        var cipher = new byte[plain.Length];
-        using var aes = new AesGcm(key, TagBytes);
-        aes.Encrypt(nonce, plain, cipher, tag);
-        return [.. nonce, .. tag, .. cipher];
-    }
-
     private static byte[]? Decrypt(ReadOnlySpan<byte> box, byte[]? key)
     {
         if (key is null || box.Length < HeaderBytes)
@@ -63,11 +50,4 @@ public sealed class SecretBox(string keyPath)
     }
 
     private byte[]? ReadKey() => File.Exists(keyPath) && File.ReadAllBytes(keyPath) is { Length: KeyBytes } key ? key : null;
-
-    private byte[] CreateKey()
-    {
-        var key = RandomNumberGenerator.GetBytes(KeyBytes);
-        AtomicFile.Write(keyPath, key, ownerOnly: true);
-        return key;
-    }
 }
