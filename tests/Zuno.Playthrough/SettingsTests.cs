@@ -40,6 +40,31 @@ public sealed class SettingsTests
         Assert.True(me.Loop.IsQuitting);
     });
 
+    /// <summary>Earlier versions kept the switch twice: in the save file, and in the sound manager's own file.</summary>
+    [Fact]
+    public void TheSoundSwitchHasOneStoreAndShowsWhatPlays() => Play.Through(play =>
+    {
+        var folder = Directory.CreateDirectory(play.DataFolderOf("first")).FullName;
+        var save = Path.Combine(folder, "save.json");
+        var sound = Path.Combine(folder, "Data", "Settings", "sound.settings");
+        File.WriteAllText(save, """{"DataInit":true,"Bgm":false}""");
+        Directory.CreateDirectory(Path.GetDirectoryName(sound)!);
+        File.WriteAllText(sound, """{"MusicOn":tr""");
+
+        var me = play.Start(ClientMode.Offline);
+        me.UntilShown(SettingsButton);
+        Assert.Equal((false, false), (SoundManager.Get().IsMusicOn, SoundManager.Get().IsSfxOn));
+        me.Click(SettingsButton);
+        me.UntilShown($"{Settings}/bgm/off");
+        me.Click($"{Settings}/bgm");
+        me.UntilShown($"{Settings}/bgm/on");
+        Assert.Equal((true, true), (SoundManager.Get().IsMusicOn, SoundManager.Get().IsSfxOn));
+        play.Close(me);
+
+        Assert.DoesNotContain("Bgm", File.ReadAllText(save));
+        Assert.Contains("\"MusicOn\": true", File.ReadAllText(sound));
+    });
+
     private static void AssertApplied(float scale, int cap, bool isAudible)
     {
         Assert.Equal(scale, Screen.RenderScale, tolerance: 0.01f);

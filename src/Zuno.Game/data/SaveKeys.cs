@@ -6,6 +6,7 @@ public static class SaveKeys
     public const string DataInit = "DataInit";
     public const string Resolution = "Resolution";
     public const string FrameLimit = "FrameLimit";
+    /// <summary>Where earlier versions kept the sound switch a second time; the sound manager takes it over.</summary>
     public const string Bgm = "Bgm";
     public const string UseragreementAndPrivacy = "UseragreementAndPrivacy";
     public const string QuestionDataIndex = "QuestionDataIndex";

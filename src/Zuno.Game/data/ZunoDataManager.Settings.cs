@@ -17,7 +17,14 @@ public sealed partial class ZunoDataManager
     /// <summary>The frame rate as a step: 0 uncapped, 1 sixty, 2 thirty.</summary>
     [Transient] public int FrameLimit = 2;
 
-    [Transient] public bool Bgm = true;
+    /// <summary>The settings screen's sound switch: on while music or effects play. The sound manager keeps it.</summary>
+    [Transient]
+    public bool Bgm
+    {
+        get => SoundManager.Instance is not { } sound || sound.IsMusicOn || sound.IsSfxOn;
+        set => SoundManager.Instance?.SwitchMusicAndSfx(value);
+    }
+
     [Transient] public bool UseragreementAndPrivacy;
 
     /// <summary>The next question of each quiz NPC, with NPC n at entry n − 1. It advances for this run only.</summary>
@@ -66,7 +73,6 @@ public sealed partial class ZunoDataManager
     {
         Resolution = file.Get(SaveKeys.Resolution, Resolution);
         FrameLimit = file.Get(SaveKeys.FrameLimit, FrameLimit);
-        Bgm = file.Get(SaveKeys.Bgm, Bgm);
         UseragreementAndPrivacy = file.Get(SaveKeys.UseragreementAndPrivacy, UseragreementAndPrivacy);
         if (file.Get(SaveKeys.QuestionDataIndex, QuestionDataIndex) is { Length: >= QuizNpcCount } saved && saved.Min() >= 0)
         {
@@ -79,7 +85,6 @@ public sealed partial class ZunoDataManager
         file.Set(SaveKeys.DataInit, true);
         file.Set(SaveKeys.Resolution, Resolution);
         file.Set(SaveKeys.FrameLimit, FrameLimit);
-        file.Set(SaveKeys.Bgm, Bgm);
         file.Set(SaveKeys.UseragreementAndPrivacy, UseragreementAndPrivacy);
         file.Set(SaveKeys.QuestionDataIndex, QuestionDataIndex);
     }

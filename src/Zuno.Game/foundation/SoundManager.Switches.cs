@@ -1,3 +1,5 @@
+using Zuno.Data;
+
 namespace Zuno.Foundation;
 
 /// <summary>The player's two sound switches, saved as a whole.</summary>
@@ -65,8 +67,25 @@ public partial class SoundManager
 
     public virtual void SaveSoundSettings() => Host.ObjectStore.Save(Settings, _saveFileName, _saveFolderName);
 
-    public virtual void LoadSoundSettings() =>
-        Settings = Host.ObjectStore.Load<SoundSettings>(_saveFileName, _saveFolderName) ?? Settings;
+    /// <summary>
+    /// This file is the switches' only store. Earlier versions also kept the settings screen's switch in the save file: where
+    /// this file is missing or damaged, that one is taken over, and either way it is dropped, so that the two never disagree.
+    /// </summary>
+    public virtual void LoadSoundSettings()
+    {
+        if (Host.ObjectStore.Load<SoundSettings>(_saveFileName, _saveFolderName) is { } saved)
+        {
+            Settings = saved;
+        }
+        else if (Host.SaveFile.Has(SaveKeys.Bgm))
+        {
+            var isOn = Host.SaveFile.Get(SaveKeys.Bgm, true);
+            Settings = new SoundSettings { MusicOn = isOn, SfxOn = isOn };
+            SaveSoundSettings();
+        }
+
+        Host.SaveFile.Delete(SaveKeys.Bgm);
+    }
 
     /// <summary>Deletes the saved switches; those in memory stay.</summary>
     public virtual void ResetSoundSettings() => Host.ObjectStore.Delete(_saveFileName, _saveFolderName);

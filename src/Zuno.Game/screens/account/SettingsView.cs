@@ -33,9 +33,7 @@ public sealed class SettingsView : WorldPanel
     public void OnBgmChanged(bool value)
     {
         SoundManager.Click();
-        SoundManager.Get().SwitchMusicAndSfx(value);
         ZunoDataManager.Get().Bgm = value;
-        Host.SaveFile.Set(SaveKeys.Bgm, value);
     }
 
     protected override void OnCreated()
