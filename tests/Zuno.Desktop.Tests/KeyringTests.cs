@@ -139,6 +139,7 @@ public sealed class KeyringTests : IDisposable
                 {
                     keyring?.Dispose();
                     keyring = new SecretService(BusAddress);
+                    keyring.Prepare();
                     return keyring.IsAvailable;
                 },
                 StartLimit),

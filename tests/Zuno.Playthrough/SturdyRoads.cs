@@ -101,7 +101,18 @@ public sealed class SturdyRoads
         log.Enqueue(server.Kill());
 
         Assert.Contains(log, line => line.Contains("\"vcode\":***"));
-        var files = Directory.GetFiles(play.Folder, "*", SearchOption.AllDirectories);
+        // The saved session is kept as it is where the machine keeps secrets, which only their owner may open.
+        var store = Directory.GetFiles(play.SecretFolderOf("first"));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.NotEmpty(store);
+            foreach (var file in store)
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            }
+        }
+
+        var files = Directory.GetFiles(play.Folder, "*", SearchOption.AllDirectories).Except(store);
         foreach (var secret in secrets)
         {
             // Six digits may turn up by chance inside a longer number or id.

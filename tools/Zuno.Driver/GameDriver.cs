@@ -37,7 +37,7 @@ public sealed partial class GameDriver : Player
         {
             Input = new SharedInput(Hands, devices.Input),
             Shell = shell,
-            Secrets = new OwnerOnlySecrets(SecretFolderOf(launch)),
+            Secrets = new OwnerOnlySecrets(SecretFolderOf(launch.DataFolder)),
             Video = Options.IsRealtime ? devices.Video : new AwaitedVideos(devices.Video),
         });
         Frame();
@@ -47,8 +47,8 @@ public sealed partial class GameDriver : Player
     /// A driven game keeps its secrets in a folder beside its data folder, never in the keyring of whoever drives it; a later
     /// start on the same folder, in any process, finds them there.
     /// </summary>
-    private static string SecretFolderOf(Launch launch) =>
-        Path.GetFullPath(launch.DataFolder).TrimEnd(Path.DirectorySeparatorChar) + "-secrets";
+    public static string SecretFolderOf(string dataFolder) =>
+        Path.GetFullPath(dataFolder).TrimEnd(Path.DirectorySeparatorChar) + "-secrets";
 
     /// <summary>Raised after every frame, whichever order ran it.</summary>
     public event Action? FrameRan;

@@ -46,6 +46,9 @@ public class Sandbox : IDisposable
 
     public string DataFolderOf(string device) => Path.Combine(Folder, device);
 
+    /// <summary>Where the device's game keeps its secrets, as a keyring would.</summary>
+    public string SecretFolderOf(string device) => GameDriver.SecretFolderOf(DataFolderOf(device));
+
     /// <summary>The verification code of the last text message to that number.</summary>
     public string CodeSentTo(string phone) => File.ReadAllText(Path.Combine(ServerFolder, "sms", phone + ".txt")).Trim();
 

@@ -8,9 +8,22 @@ namespace Zuno.Desktop;
 public sealed class DesktopSecrets(ISecretStore? system, ISecretStore fallback) : ISecretStore, IDisposable
 {
     /// <summary>The stores of this machine. Windows protects its secrets in the data folder itself, and needs neither.</summary>
-    public static DesktopSecrets Open() =>
-        new(OperatingSystem.IsMacOS() ? new Keychain() : OperatingSystem.IsLinux() ? SecretService.OfSession() : null,
-            new OwnerOnlySecrets(StateFolder()));
+    public static DesktopSecrets Open()
+    {
+        ISecretStore? system = null;
+        if (OperatingSystem.IsMacOS())
+        {
+            system = new Keychain();
+        }
+        else if (OperatingSystem.IsLinux())
+        {
+            var keyring = SecretService.OfSession();
+            keyring.Prepare();
+            system = keyring;
+        }
+
+        return new DesktopSecrets(system, new OwnerOnlySecrets(StateFolder()));
+    }
 
     public string? Read(string name) => system?.Read(name) ?? fallback.Read(name);
 

@@ -24,6 +24,7 @@ public sealed class SecretService(string? busAddress) : ISecretStore, IDisposabl
 
     private readonly Lock gate = new();
     private DBusConnection? connection;
+    private Task? opening;
     private string? session;
     private bool hasGivenUp = string.IsNullOrEmpty(busAddress);
 
@@ -31,6 +32,18 @@ public sealed class SecretService(string? busAddress) : ISecretStore, IDisposabl
 
     /// <summary>The session bus that the environment names.</summary>
     public static SecretService OfSession() => new(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS"));
+
+    /// <summary>Starts to connect, without waiting, so that the first secret asked for later comes at once.</summary>
+    public void Prepare()
+    {
+        lock (gate)
+        {
+            if (!hasGivenUp)
+            {
+                opening ??= Task.Run(Open);
+            }
+        }
+    }
 
     /// <summary>Whether the keyring answers and can keep a secret now.</summary>
     public bool IsAvailable => Run(async bus => await bus.DefaultCollection() is not null);
@@ -74,9 +87,10 @@ public sealed class SecretService(string? busAddress) : ISecretStore, IDisposabl
                 return default;
             }
 
+            var opened = opening ??= Task.Run(Open);
             var talk = Task.Run(async () =>
             {
-                await Open();
+                await opened;
                 return await conversation(this);
             });
             try
@@ -104,11 +118,6 @@ public sealed class SecretService(string? busAddress) : ISecretStore, IDisposabl
     /// <summary>Connects and opens a session in which secrets travel as they are: the bus is the user's own.</summary>
     private async Task Open()
     {
-        if (session is not null)
-        {
-            return;
-        }
-
         connection = new DBusConnection(busAddress!);
         await connection.ConnectAsync();
         session = await Call(ServicePath, ServiceInterface, "OpenSession", "sv", (ref writer) =>

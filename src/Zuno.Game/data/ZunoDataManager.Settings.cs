@@ -17,7 +17,7 @@ public sealed partial class ZunoDataManager
     /// <summary>The frame rate as a step: 0 uncapped, 1 sixty, 2 thirty.</summary>
     [Transient] public int FrameLimit = 2;
 
-    /// <summary>The settings screen's sound switch: on while music or effects play. The sound manager keeps it.</summary>
+    /// <summary>The settings screen's sound switch, on while music or effects are on. Only the sound manager keeps it.</summary>
     [Transient]
     public bool Bgm
     {

@@ -126,7 +126,7 @@ public static partial class Json
             builder.Append('"');
         }
 
-        /// <summary>The seven short escapes. Peers expect every other character as it is, but for what JSON cannot hold.</summary>
+        /// <summary>The seven short escapes. Peers expect every other character as it is, but what JSON cannot hold.</summary>
         private static char? EscapeOf(char character) => character switch
         {
             '"' or '\\' => character,
