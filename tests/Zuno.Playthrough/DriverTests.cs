@@ -55,6 +55,31 @@ public sealed class DriverTests : IDisposable
         me.UntilShown(LoginScreen);
     });
 
+    /// <summary>
+    /// On a display that other windows share, the display's own pointer crosses into the window as they come and go, and
+    /// the window reports it where nobody pressed. A press of the script keeps the pointer until its release.
+    /// </summary>
+    [Fact]
+    public void AClickKeepsItsPlaceWhenTheWindowsOwnPointerMovesDuringIt() => Play.Through(play =>
+    {
+        var me = play.Start(options: new DriverOptions(HasWindow: true));
+        me.UntilShown($"{SplashScreen}/agreebtn");
+        var heldFrames = 0;
+        me.FrameRan += () =>
+        {
+            // After each frame of the press, so that the last comes with the release.
+            if (Input.IsPointerHeld)
+            {
+                heldFrames++;
+                StrayPointer.MoveTo(new Vector2(2, 2));
+            }
+        };
+
+        me.Click($"{SplashScreen}/agreebtn");
+        Assert.True(heldFrames > 1);
+        me.Click($"{SplashScreen}/startbtn");
+    });
+
     [Fact]
     public void ADamagedSaveFileIsSetAsideAndTheGameStarts()
     {
