@@ -87,6 +87,43 @@ public sealed class HudButtonRoads
         me.AssertHasWorld(OfflineHud);
     });
 
+    /// <summary>The composer focuses its field as it opens, and Escape leaves the field without quitting.</summary>
+    [Theory]
+    [InlineData("topright/bulletscreenbtn", "postbulletscreen/closebtn")]
+    [InlineData("bottomright/emojibtn", "emoji/mask")]
+    [InlineData("bottomright/motionbtn", "motion/mask")]
+    public void OfflineWhatBlocksThePlayerStillBlocksAfterBAndTheMap(string opener, string wayOut) => Play.Through(play =>
+    {
+        var me = play.StartOffline();
+        me.Click($"{OfflineHud}/{opener}");
+        me.UntilShown($"{OfflineHud}/{wayOut}");
+        var isComposer = wayOut.StartsWith("postbulletscreen", StringComparison.Ordinal);
+        Assert.Equal(isComposer, Input.IsTyping);
+        if (isComposer)
+        {
+            me.Hold(Key.Escape);
+            Assert.False(me.IsOver || Input.IsTyping);
+        }
+
+        me.Hold(Key.B);
+        me.Wait(0.5f);
+        if (me.IsShown(TravelRoads.TravelScreen))
+        {
+            me.Click($"{TravelRoads.TravelScreen}/closebtn");
+            me.UntilGone(TravelRoads.TravelScreen);
+        }
+
+        var before = me.Position;
+        me.Hold(Key.W, 1);
+        Assert.Equal(before, me.Position);
+        Assert.True(me.IsShown($"{OfflineHud}/{wayOut}"));
+
+        me.Click($"{OfflineHud}/{wayOut}");
+        me.UntilGone($"{OfflineHud}/{wayOut}");
+        me.Hold(Key.W, 1);
+        Assert.True(Vector3.Distance(before, me.Position) > 1);
+    });
+
     [Theory]
     [InlineData("drawbtn")]
     [InlineData("photographbtn")]

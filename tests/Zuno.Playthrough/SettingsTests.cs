@@ -65,6 +65,22 @@ public sealed class SettingsTests
         Assert.Contains("\"MusicOn\": true", File.ReadAllText(sound));
     });
 
+    [Fact]
+    public void TheSettingsKeepTheWorldWhileThePrivacyNoticeComesAndGoes() => Play.Through(play =>
+    {
+        var me = play.StartOffline();
+        me.Click(SettingsButton);
+        me.Click($"{Settings}/privacybtn");
+        me.Click("prefab_ui_privacypanel/closebtn");
+        me.UntilGone("prefab_ui_privacypanel");
+
+        var before = me.Position;
+        me.Hold(Key.W, 1);
+        Assert.Equal(before, me.Position);
+        Assert.False(me.IsShown(SettingsButton));
+        me.CloseToWorld($"{Settings}/closebtn", WorldRoads.OfflineHud);
+    });
+
     private static void AssertApplied(float scale, int cap, bool isAudible)
     {
         Assert.Equal(scale, Screen.RenderScale, tolerance: 0.01f);

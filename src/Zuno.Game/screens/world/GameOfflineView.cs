@@ -1,5 +1,6 @@
 using Zuno.Screens.Social;
 using Zuno.UI;
+using Zuno.World;
 
 namespace Zuno.Screens.World;
 
@@ -38,7 +39,8 @@ public sealed class GameOfflineView : HudView
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (Input.WasPressed(Key.B) && Time.Frame != shownInFrame)
+        // A drawer or the composer holds the player until it is closed itself; the map would give the player back.
+        if (Input.WasPressed(Key.B) && Time.Frame != shownInFrame && !InputManager.InputBlock)
         {
             OpenPanel(UI_Type_Enum.UI_Portal);
         }
