@@ -47,6 +47,7 @@ public sealed class HudButtonRoads
     [Fact]
     public void OnlineEveryButtonLeadsThereAndBackWithTheServerUpOrDown() => Play.Through(play =>
     {
+        play.GiveVoiceCredentials("first");
         var me = play.Start();
         me.EnterWorld("清欢");
         PressAll(me, Hud, [.. SharedPanels, .. OnlinePanels], [.. SharedDrawers, .. OnlineDrawers]);

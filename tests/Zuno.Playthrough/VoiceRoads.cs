@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using System.Text.Json;
+using Zuno.World.Voice;
 using static Zuno.Driver.HudRoads;
 
 namespace Zuno.Playthrough;
@@ -28,14 +28,54 @@ public sealed class VoiceRoads
         listener.Until(() => ToneIn(heard) < Audible / 4);
     });
 
+    /// <summary>Without credentials the relay refuses the join; with them, a game without a microphone still listens.</summary>
+    [Theory]
+    [InlineData(false, "语音服务拒绝了加入，已关闭语音")]
+    [InlineData(true, "没有找到麦克风，其他人听不到你的声音")]
+    public void TheSwitchShowsWhetherThePlayerIsInTheRoomAndSaysOnceWhatIsAmiss(bool hasCredentials, string told) =>
+        Play.Through(play =>
+        {
+            if (hasCredentials)
+            {
+                play.GiveVoiceCredentials("first");
+            }
+
+            var me = play.Start();
+            me.EnterWorld("清欢");
+            me.Look();
+            for (var time = 0; time < 2; time++)
+            {
+                me.Click($"{Hud}/speakbtn");
+                if (me.IsShown($"{Hud}/voicetip"))
+                {
+                    me.Click($"{Hud}/voicetip/confirmbtn");
+                }
+
+                if (hasCredentials)
+                {
+                    me.Until(() => VoiceEngine.Get().IsMicrophoneMissing);
+                    Assert.True(IsSwitchOn());
+                    me.Click($"{Hud}/speakbtn");
+                }
+                else
+                {
+                    me.Until(() => !IsSwitchOn());
+                }
+            }
+
+            Assert.Equal(hasCredentials ? 1 : 2, me.State().Toasts!.Count(toast => toast == told));
+            Assert.False(IsSwitchOn());
+        });
+
+    private static bool IsSwitchOn() =>
+        NodePaths.Find($"{Hud}/speakbtn/swtich")!.Require<Image>().Color != Color.White;
+
     private static double Phase(int sample) => Math.Tau * Pitch * sample / SoundFormat.SampleRate;
 
     /// <summary>A game whose microphone reads one file, and whose speaker writes another named after the device.</summary>
     private static RemotePlayer Start(Play play, string device, string microphone)
     {
-        var (voiceAppId, voiceAppKey) = play.Server.VoiceCredentials;
-        var folder = Directory.CreateDirectory(play.DataFolderOf(device)).FullName;
-        File.WriteAllText(Path.Combine(folder, "settings.jsonc"), JsonSerializer.Serialize(new { voiceAppId, voiceAppKey }));
+        play.GiveVoiceCredentials(device);
         var environment = new Dictionary<string, string>
         {
             ["SDL_AUDIO_DRIVER"] = "disk",

@@ -79,6 +79,7 @@ public sealed partial class GameView
     protected override void OnFrame()
     {
         base.OnFrame();
+        ReadVoiceNotice();
         if (noticePlate.IsActive && notice.Frame.AnchoredPosition.X + notice.Frame.Width < -noticePlate.Frame.Width)
         {
             noticePlate.IsActive = false;

@@ -49,10 +49,31 @@ public sealed partial class GameView
         OnSilentClick("confirmbtn", () => voicetip.IsActive = false, voicetip);
     }
 
-    private void SetSpeaking(bool isOn)
+    /// <summary>A join that failed turns the switch off again, and says why.</summary>
+    private void ReadVoiceNotice()
+    {
+        if (VoiceChatManager.Instance?.TakeNotice() is not { } notice)
+        {
+            return;
+        }
+
+        if (notice.IsOff)
+        {
+            ShowSpeaking(false);
+        }
+
+        Toast(notice.Text);
+    }
+
+    private void ShowSpeaking(bool isOn)
     {
         speaking = isOn;
         speakswtich.Color = isOn ? ZunoConstants.Color_Speaker_On : Color.White;
+    }
+
+    private void SetSpeaking(bool isOn)
+    {
+        ShowSpeaking(isOn);
         if (isOn)
         {
             VoiceChatManager.Get().JoinTeamRoom(VoiceChatManager.TeamRoom);
@@ -73,6 +94,7 @@ public sealed partial class GameView
     private void ForgetVoice()
     {
         SetSpeaking(false);
+        VoiceChatManager.Instance?.TakeNotice();
         ShowSpeakChannel(AllChannel);
         voicetip.IsActive = false;
     }

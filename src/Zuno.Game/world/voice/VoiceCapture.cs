@@ -17,14 +17,19 @@ internal sealed class VoiceCapture(IMicrophone microphone)
     /// <summary>What is recorded meanwhile is thrown away.</summary>
     public bool IsPaused { get; set; }
 
-    public void Open()
+    /// <summary>False when there is no microphone to record with.</summary>
+    public bool Open()
     {
+        var isRecording = microphone.Start();
+
         // Said once: the player may switch the voice on and off many times.
-        if (!microphone.Start() && !hasWarned)
+        if (!isRecording && !hasWarned)
         {
             Log.Warning("No microphone was found, so the others cannot hear you.");
             hasWarned = true;
         }
+
+        return isRecording;
     }
 
     public void Close() => microphone.Stop();

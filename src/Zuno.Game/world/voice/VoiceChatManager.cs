@@ -18,6 +18,8 @@ public sealed class VoiceChatManager : SceneSingleton<VoiceChatManager>
     private string? appkey;
     private float updateIntervalTimer;
     private VoiceEngine? sVoiceEngine;
+    private VoiceNotice? notice;
+    private bool hasToldOfMicrophone;
 
     /// <summary>Sets the engine up; calling it again is harmless.</summary>
     public void Initialize()
@@ -37,7 +39,22 @@ public sealed class VoiceChatManager : SceneSingleton<VoiceChatManager>
         }
     }
 
-    public void JoinTeamRoom(string roomName) => sVoiceEngine?.JoinTeamRoom(roomName, RoomTimeout);
+    /// <summary>A join that cannot even start leaves a notice at once; one that the relay refuses, when it hears so.</summary>
+    public void JoinTeamRoom(string roomName)
+    {
+        if (sVoiceEngine?.JoinTeamRoom(roomName, RoomTimeout) is not (VoiceResult.Success or VoiceResult.AlreadyInRoom))
+        {
+            notice = new VoiceNotice("语音暂时无法使用，已关闭", IsOff: true);
+        }
+    }
+
+    /// <summary>What the player should be told about voice since the last call, once; null when nothing.</summary>
+    public VoiceNotice? TakeNotice()
+    {
+        var taken = notice;
+        notice = null;
+        return taken;
+    }
 
     public void JoinRangeRoom() => sVoiceEngine?.JoinRangeRoom(TeamRoom, RoomTimeout);
 
@@ -72,11 +89,19 @@ public sealed class VoiceChatManager : SceneSingleton<VoiceChatManager>
         if (completeCode != VoiceCompleteCode.JoinRoomSuccess)
         {
             Log.Warning($"OnJoinRoomCompleteEvent error: {completeCode}");
+            notice = new VoiceNotice(
+                completeCode == VoiceCompleteCode.JoinRoomRefused ? "语音服务拒绝了加入，已关闭语音" : "语音服务没有回应，已关闭语音",
+                IsOff: true);
             return;
         }
 
         Log.Info($"{Tag}Joined {roomName} as member {memberID}.");
         OpenMic();
+        if (sVoiceEngine is { IsMicrophoneMissing: true } && !hasToldOfMicrophone)
+        {
+            hasToldOfMicrophone = true;
+            notice = new VoiceNotice("没有找到麦克风，其他人听不到你的声音", IsOff: false);
+        }
     }
 
     public void OnQuitRoomCompleteEvent(VoiceCompleteCode code, string roomName, int memberID)
@@ -141,3 +166,6 @@ public sealed class VoiceChatManager : SceneSingleton<VoiceChatManager>
         sVoiceEngine?.QuitRoomCompleted -= OnQuitRoomCompleteEvent;
     }
 }
+
+/// <summary>A word to the player about voice; <paramref name="IsOff"/> when the player is not in the room after all.</summary>
+public sealed record VoiceNotice(string Text, bool IsOff);

@@ -109,8 +109,11 @@ public sealed class VoiceEngine : IDisposable
         return VoiceResult.Success;
     }
 
+    /// <summary>Whether the last opening of the microphone found none.</summary>
+    public bool IsMicrophoneMissing { get; private set; }
+
     /// <summary>Succeeds without a microphone too, so that such a player goes on to listen.</summary>
-    public VoiceResult OpenMic() => WhenSetUp(capture.Open);
+    public VoiceResult OpenMic() => WhenSetUp(() => IsMicrophoneMissing = !capture.Open());
 
     public VoiceResult CloseMic() => WhenSetUp(capture.Close);
 
