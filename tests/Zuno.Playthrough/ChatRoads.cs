@@ -19,6 +19,20 @@ public sealed class ChatRoads
     private static readonly Vector3 UnderTheTree = new(-30, 0, 47);
 
     [Fact]
+    public void AMarqueeNoticeOfTwoLinesRunsWholeAlongOne() => Play.Through(play =>
+    {
+        var player = play.StartElsewhere("phone");
+        player.EnterWorld("清欢");
+        player.WaitForHeartbeat();
+
+        // The console's field is of one line, but the server takes whatever an operator's tool sends.
+        var staff = play.StartConsole("data");
+        Assert.True(staff.ReplyTo(new Notification(HttpServiceType.Get, "今晚七点\n千灯齐放", needMask: false)).data);
+        player.UntilText("千灯齐放");
+        Assert.Equal("今晚七点 千灯齐放", player.Text($"{Hud}/top/base/notice"));
+    });
+
+    [Fact]
     public void TwoPlayersChatSendEmojiAndPostABulletScreenLine() => Play.Through(play =>
     {
         var (me, other) = (play.Start(), play.StartElsewhere("second"));

@@ -66,9 +66,10 @@ public sealed partial class GameView
 
     public void FixTeamChannelContent() => channels[TeamChannel].Log.Settle();
 
+    /// <summary>The notice runs along one line, so its line breaks become spaces, as in the chat logs.</summary>
     public void UpdateNotification(string? text)
     {
-        notice.Text = text ?? "";
+        notice.Text = (text ?? "").ReplaceLineEndings(" ");
         noticePlate.IsActive = true;
         Tweens.Kill(notice.Node);
         notice.Frame.AnchoredPosition = Vector2.Zero;
