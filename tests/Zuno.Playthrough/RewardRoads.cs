@@ -62,6 +62,24 @@ public sealed class RewardRoads
     });
 
     [Fact]
+    public void AMissionPanelLeftOpenAcrossMidnightShowsTheNewDay() => Play.Through(play =>
+    {
+        var me = play.Start();
+        me.SetClock(new DateTime(2026, 5, 3, 22, 5, 0));
+        me.EnterWorld("清欢");
+        me.Click($"{Hud}/missionbtn");
+        me.Click($"{Missions}/btns/#1");
+        me.UntilShown($"{Rows}/#0/gainbtn");
+
+        me.SetClock(new DateTime(2026, 5, 4, 0, 0, 30));
+        me.UntilGone($"{Rows}/gainbtn");
+        Assert.Equal("夜游灯河", me.Text($"{Rows}/#0/title"));
+        Assert.True(me.IsShown($"{Rows}/#0/incomplete"));
+        Assert.False(DailyMissionManager.Get().GetDailyMissionCompleteState(DailyMission.Evening));
+        me.AssertBalance(500, 50);
+    });
+
+    [Fact]
     public void TheFestivalRewardPaysOnceAndUnlocksItsSuit() => Play.Through(play =>
     {
         var me = play.Start();

@@ -28,6 +28,9 @@ public sealed class DailyMissionManager : SceneSingleton<DailyMissionManager>
 
     private static int Today => Time.Calendar.DayOfYear;
 
+    /// <summary>The day of the year that the missions kept now belong to.</summary>
+    public int RecordDay => dailyMissionDay;
+
     private static string RecordKey => ZunoDataManager.Get().Role.rname + "DailyMission";
 
     private static string DayKey => RecordKey + "Day";

@@ -38,8 +38,18 @@ public sealed class DailyMissionView : BaseView
         }
     }
 
-    public void Gain() => new DailyMissionReward(HttpServiceType.Get, stMission.id, needMask: true)
-        .Query(Deed, _ => Gained(), () => Toast($"{Deed}失败!"), accepts: reply => reply.data);
+    /// <summary>Asks only for a reward that today's record holds as earned and waiting.</summary>
+    public void Gain()
+    {
+        if (!Tracker.GetDailyMissionCompleteState(stMission.id) || Tracker.GetDailyMissionRewardState(stMission.id))
+        {
+            UpdateView();
+            return;
+        }
+
+        new DailyMissionReward(HttpServiceType.Get, stMission.id, needMask: true)
+            .Query(Deed, _ => Gained(), () => Toast($"{Deed}失败!"), accepts: reply => reply.data);
+    }
 
     protected override void OnCreated() => OnSilentClick("gainbtn", Gain);
 

@@ -17,10 +17,14 @@ public sealed class MissionView : TabbedPanel
     private bool isSigned;
     private int totalWeek;
 
+    /// <summary>The day whose sign-in and missions are shown: at midnight the panel moves on to the next.</summary>
+    private int shownDay;
+
     public override void ViewBind() => RegisterAction(nameof(MissionViewAction));
 
     public override void OnInit(object[] param)
     {
+        shownDay = DailyMissionManager.Get().RecordDay;
         new SignInList(HttpServiceType.Get, needMask: false)
             .Query("拉取当前签到信息", reply => ShowSignIns(reply.data.isSign, reply.data.totalWeek), GiveUp);
         UpdateDailyMission();
@@ -70,6 +74,15 @@ public sealed class MissionView : TabbedPanel
         signingained = EachChild("day", "gained");
         signinbtn = OnSilentClick("signinbtn", SignIn, subpanel[0]);
         missions = Rows<DailyMissionView>("scrollview/viewport/content", UI_Type_Enum.E_DailyMission, subpanel[1]);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (DailyMissionManager.Get().RecordDay != shownDay)
+        {
+            OnInit([]);
+        }
     }
 
     protected override void ForgetUser()
