@@ -13,6 +13,7 @@ public sealed class MakeUpTests
     private const string Apply = $"{MakeUpScreen}/applybtn";
     private const int FestivalSuit = 5;
     private const string PublicAdverts = "/adverts/";
+    private const string OfflineSettingsButton = "prefab_ui_gamepanel_offline/settingsbtn";
 
     private static int[] StoredOutfit => AvatarManager.UmAppearanceToAvatarIndex(ZunoDataManager.Get().Role.umAppearance[0]);
 
@@ -206,18 +207,45 @@ public sealed class MakeUpTests
     [Fact]
     public void AnOutfitIsChangedOfflineWithoutAskingAServer() => Play.Through(play =>
     {
-        const string SettingsButton = "prefab_ui_gamepanel_offline/settingsbtn";
-        var me = play.Start(ClientMode.Offline);
-        me.UntilShown(SettingsButton);
-        me.Click(SettingsButton);
-        me.Click("prefab_ui_settingspanel/makeupbtn");
+        var me = OpenMakeUpOffline(play);
         me.Wear(MakeUpScreen, "hat", 3);
         Assert.False(me.IsShown($"{MakeUpScreen}/switchbtn") || me.IsShown($"{MakeUpScreen}/logoffbtn"));
 
         me.ClickForToast(Apply, "更新装扮成功!");
         Assert.Equal((3, 3), (StoredOutfit[AvatarSlot.Hat], OwnAvatar.playerAvatar.hat));
-        me.UntilShown(SettingsButton);
+        me.UntilShown(OfflineSettingsButton);
     });
+
+    [Fact]
+    public void OnlyADragThatStartsOnTheStageTurnsTheAvatar() => Play.Through(play =>
+    {
+        var me = OpenMakeUpOffline(play);
+        me.Click($"{MakeUpScreen}/tag/hat");
+        me.Wait(CustomizeManager.ZoomSeconds);
+
+        var stage = new Vector2(800, 300);
+        foreach (var control in new[] { $"{MakeUpScreen}/tag/hair", Looks.ItemPath(me, MakeUpScreen, "hat", 2), $"{MakeUpScreen}/randombtn" })
+        {
+            var facing = Looks.InMakeUp.Node.Rotation;
+            me.Drag(ScreenPlaces.CenterOf(control), stage, 0.4f);
+            me.Wait(1);
+            Assert.True(facing == Looks.InMakeUp.Node.Rotation, control);
+        }
+
+        var before = Looks.InMakeUp.Node.Rotation;
+        me.Drag(stage, stage + new Vector2(200, 0), 0.3f);
+        Assert.NotEqual(before, Looks.InMakeUp.Node.Rotation);
+    });
+
+    /// <summary>Starts without a server, and opens the editor from the settings.</summary>
+    private static GameDriver OpenMakeUpOffline(Play play)
+    {
+        var me = play.Start(ClientMode.Offline);
+        me.UntilShown(OfflineSettingsButton);
+        me.Click(OfflineSettingsButton);
+        me.Click("prefab_ui_settingspanel/makeupbtn");
+        return me;
+    }
 
     private static void AssertFestivalSuit(Player player, bool isLocked)
     {

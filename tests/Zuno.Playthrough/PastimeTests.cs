@@ -2,6 +2,7 @@ using Zuno.Assets.Scenes.River;
 using Zuno.Screens.World;
 using Zuno.World;
 using static Zuno.Driver.HudRoads;
+using static Zuno.Playthrough.ScreenPlaces;
 using static Zuno.Playthrough.WorldRoads;
 
 namespace Zuno.Playthrough;
@@ -113,13 +114,6 @@ public sealed class PastimeTests
         Assert.Equal(90, avatar.Euler.Y, 3f);
         Assert.Equal(45, lens.FieldOfView);
     });
-
-    /// <summary>In window pixels from the top left.</summary>
-    private static Vector2 CenterOf(string path)
-    {
-        var center = NodePaths.Find(path)!.Frame.ScreenRect.Center;
-        return center with { Y = Screen.Height - center.Y };
-    }
 
     private static bool IsCinnabar(Picture picture, Vector2 at) =>
         picture.Pixels.GetPixel((int)at.X, (int)at.Y) is { Red: > 180, Green: > 60 and < 100, Blue: > 40 and < 80 };

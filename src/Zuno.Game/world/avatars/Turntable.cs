@@ -13,18 +13,29 @@ public sealed class Turntable
 
     private static float Drag => Host.IsPhone ? Input.Touches.FirstOrDefault().Delta.X : Input.Read(Axis.MouseX);
 
+    /// <summary>Whether the press being held went down on a control: then it is that control's, wherever it goes.</summary>
+    private bool isHeldFromControl;
+
     public void Stop() => curXSpeed = 0;
 
-    /// <summary>One frame's turn. A pointer that is held on a control, or while blocked, leaves the speed as it is.</summary>
+    /// <summary>
+    /// One frame's turn. A pointer that is held on a control, or that was pressed on one, or while blocked, leaves the speed
+    /// as it is.
+    /// </summary>
     /// <param name="picture">What shows the stage on the canvas, if anything does: it does not count as a control.</param>
     public void Turn(Node stand, bool isBlocked = false, Node? picture = null)
     {
         var seconds = Time.Delta;
+        if (Input.WasPointerPressed)
+        {
+            isHeldFromControl = IsOverControl(picture);
+        }
+
         if (!Input.IsPointerHeld)
         {
             curXSpeed = Maths.Lerp(curXSpeed, 0, Maths.Clamp01(seconds));
         }
-        else if (!isBlocked && !IsOverControl(picture) && seconds > 0)
+        else if (!isBlocked && !isHeldFromControl && !IsOverControl(picture) && seconds > 0)
         {
             curXSpeed = Maths.Lerp(curXSpeed, Drag * rotateSpeed / seconds, Maths.Clamp01(seconds));
         }
