@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zuno.Content;
 using Zuno.Net;
 using static Zuno.Driver.AccountRoads;
@@ -43,6 +44,23 @@ public sealed class SignInTests
             Assert.Contains(player.Tree(notice), node => node.Text.Contains(words));
             player.Click($"{notice}/closebtn");
             player.UntilGone(notice);
+        }
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://127.0.0.1:1/games")]
+    public void TheFirstChannelOffersMoreGamesOnlyWhenThereIsAPage(string page) => Play.Through(play =>
+    {
+        var folder = Directory.CreateDirectory(play.DataFolderOf("first")).FullName;
+        File.WriteAllText(Path.Combine(folder, "settings.jsonc"), JsonSerializer.Serialize(new { channel = "1", moreGames = page }));
+        var me = play.Start();
+        me.PassConsent();
+        Assert.Equal(page != "", me.IsShown($"{SplashScreen}/moregamesbtn"));
+        if (page != "")
+        {
+            me.Click($"{SplashScreen}/moregamesbtn");
+            Assert.Equal([new Uri(page)], ((ScriptedShell)Host.Devices.Shell).Opened);
         }
     });
 

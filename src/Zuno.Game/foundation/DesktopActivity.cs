@@ -14,11 +14,18 @@ internal static class DesktopActivity
         return isKnown && Enum.IsDefined(channel) ? channel : ChannelType.ChannelType_Nothing;
     }
 
-    public static void MoreGames()
+    /// <summary>Whether the settings name a page of more games.</summary>
+    public static bool HasMoreGames => WebRequest.WebAddress(GameSettings.Current.MoreGames) is not null;
+
+    /// <summary>False when the page is not set or the browser cannot open it.</summary>
+    public static bool MoreGames()
     {
         if (WebRequest.WebAddress(GameSettings.Current.MoreGames) is not { } page || !Host.Devices.Shell.OpenInBrowser(page))
         {
             Log.Warning($"The more-games page '{GameSettings.Current.MoreGames}' cannot be opened.");
+            return false;
         }
+
+        return true;
     }
 }

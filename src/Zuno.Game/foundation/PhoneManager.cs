@@ -24,7 +24,11 @@ public sealed class PhoneManager : SceneSingleton<PhoneManager>
 
     public void Quit() => Host.Quit();
 
-    public void MoreGames() => DesktopActivity.MoreGames();
+    /// <summary>Whether there is a page of more games to open.</summary>
+    public bool HasMoreGames => DesktopActivity.HasMoreGames;
+
+    /// <summary>False when the page cannot be opened.</summary>
+    public bool MoreGames() => DesktopActivity.MoreGames();
 
     protected override void OnCreated()
     {

@@ -19,6 +19,14 @@ public sealed partial class SplashView
         }
     }
 
+    public void OpenMoreGames()
+    {
+        if (!PhoneManager.Get().MoreGames())
+        {
+            Toast("暂时无法打开更多游戏!");
+        }
+    }
+
     private void Watch(WebView view)
     {
         webView = view;

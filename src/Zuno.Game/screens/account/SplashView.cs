@@ -43,7 +43,9 @@ public sealed partial class SplashView : BaseView
         Prepare(logovideo, logoimage, "video_splash.mp4");
         Prepare(loopvideo, loopimage, "video_login.mp4");
         requireSplash = (bool)param[0];
-        moregamesbtn.Node.IsActive = PhoneManager.Get().CurrentChannel == ChannelType.ChannelType_Oppo;
+        // Without a page the button would do nothing that the player could see.
+        var phone = PhoneManager.Get();
+        moregamesbtn.Node.IsActive = phone.CurrentChannel == ChannelType.ChannelType_Oppo && phone.HasMoreGames;
         if (!GameManager.Get().online)
         {
             EnterOffline();
@@ -131,7 +133,7 @@ public sealed partial class SplashView : BaseView
         OnSilentClick("startbtn", Play, splash.Node);
         OnSilentClick("activitybtn", () => Views.OpenPanel(UI_Type_Enum.UI_Activity), btn.Node);
         OnSilentClick("pegibtn", () => Views.OpenPanel(UI_Type_Enum.E_Pegi), btn.Node);
-        moregamesbtn = OnSilentClick("moregamesbtn", () => PhoneManager.Get().MoreGames(), btn.Node);
+        moregamesbtn = OnSilentClick("moregamesbtn", OpenMoreGames, btn.Node);
         Watch(OnSilentClick("browserbtn", OpenUrl, btn.Node).Node.Require<WebView>());
         foreach (var links in (Node[])[Child("scrollview/viewport/text", useragreement), btn.Node])
         {
