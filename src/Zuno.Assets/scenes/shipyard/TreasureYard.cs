@@ -22,7 +22,7 @@ public sealed partial class TreasureYard : Landmark
 
     public override Spot Spawn { get; } = new(0, 0, -31);
     public override Spot Portal { get; } = new(-12, 0, -38, 60);
-    public override Spot Introduction { get; } = new(-7.6f, 0, -27.6f, 155);
+    public override Spot Introduction { get; } = new(-7.6f, 0, -28.6f, 155);
 
     public override IReadOnlyList<TourPoint> Tour { get; } =
     [
