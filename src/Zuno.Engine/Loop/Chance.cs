@@ -1,5 +1,7 @@
 namespace Zuno.Engine;
 
+#pragma warning disable RS0030 // Chance wraps the one shared source, which a test seeds.
+
 /// <summary>The game's random numbers, which a test can make repeatable. Not for secrets.</summary>
 public static class Chance
 {

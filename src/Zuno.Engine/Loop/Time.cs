@@ -30,7 +30,9 @@ public static class Time
     /// <summary>The local date and time: the system's, until it is set; from then on it runs with the frames.</summary>
     public static DateTime Calendar
     {
+#pragma warning disable RS0030 // This is the calendar that stands in for the system's.
         get => Clock.CalendarAtStart?.AddSeconds(Clock.Real) ?? DateTime.Now;
+#pragma warning restore RS0030
         set => Clock.CalendarAtStart = value.AddSeconds(-Clock.Real);
     }
 }

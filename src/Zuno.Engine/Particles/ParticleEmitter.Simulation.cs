@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Zuno.Engine;
 
+#pragma warning disable RS0030 // An emitter draws from a seeded source of its own, so that effects leave Chance's numbers alone.
+
 public sealed partial class ParticleEmitter
 {
     private const float PrewarmStep = 0.1f;

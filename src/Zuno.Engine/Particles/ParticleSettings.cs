@@ -1,5 +1,7 @@
 namespace Zuno.Engine;
 
+#pragma warning disable RS0030 // An emitter draws from a seeded source of its own, so that effects leave Chance's numbers alone.
+
 /// <summary>A number that each particle draws between two ends; written as one number or as a pair.</summary>
 public readonly record struct Varying(float Min, float Max)
 {

@@ -2,6 +2,8 @@ using System.Text;
 
 namespace Zuno.Engine;
 
+#pragma warning disable RS0030 // WebRequest is the client that hands every reply to the main thread.
+
 /// <summary>How a web request ended.</summary>
 public enum WebOutcome
 {
