@@ -8,7 +8,10 @@ public sealed class TweenTests : MotionTest
 
     [Fact]
     public void EveryEaseRunsFrom0To1WithoutAJump() => Assert.All(Enum.GetValues<Ease>(), ease =>
-        Assert.All(Enumerable.Range(0, 1000), step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.006f)));
+    {
+        Assert.Equal((0f, 0f, 1f, 1f), (ease.At(-1), ease.At(0), ease.At(1), ease.At(2)));
+        Assert.All(Enumerable.Range(0, 1000), step => Assert.Equal(ease.At(step / 1000f), ease.At((step + 1) / 1000f), 0.006f));
+    });
 
     [Fact]
     public void ACurvePassesItsKeysAndKeepsToItsPlateau()
