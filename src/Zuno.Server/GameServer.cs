@@ -32,6 +32,9 @@ public sealed class GameServer : IAsyncDisposable
 
     public VoiceCredentials VoiceCredentials { get; }
 
+    /// <summary>The services of the API, with who may call each.</summary>
+    internal IReadOnlyList<ApiRouter.Route> Routes { get; private set; } = [];
+
     /// <summary>Returns once all three ports are listening.</summary>
     /// <exception cref="IOException">A port is taken, or the content or the data folder cannot be used.</exception>
     public static async Task<GameServer> StartAsync(ServerOptions options)
@@ -108,6 +111,7 @@ public sealed class GameServer : IAsyncDisposable
         new WorldService(database, presence).Map(api);
         new PictureService(database, presence, folder.Pictures).Map(api);
         adverts.Map(api);
+        Routes = api.Routes;
         PublicFiles.Map(web.App, folder);
 
         HttpPort = await web.StartAsync();

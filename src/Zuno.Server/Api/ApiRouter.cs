@@ -19,8 +19,21 @@ internal enum Access
 /// <summary>Puts every service behind the same steps: check the token, run it, wrap its result or refusal in a reply.</summary>
 internal sealed class ApiRouter(IEndpointRouteBuilder routes, Database database, ILogger log)
 {
-    private const int Refused = 0;
-    private const int Fault = -1;
+    /// <summary>The reply's code when the service declines what was asked of it.</summary>
+    public const int Refused = 0;
+
+    /// <summary>The reply's code when a service for users is called without a token, or with one of no live session.</summary>
+    public const int NotSignedIn = 401;
+
+    /// <summary>The reply's code when a user who is not an administrator calls an administrator's service.</summary>
+    public const int NotPermitted = 403;
+
+    public const int Fault = -1;
+
+    private readonly List<Route> mapped = [];
+
+    /// <summary>Every route in the order in which it was mapped.</summary>
+    public IReadOnlyList<Route> Routes => mapped;
 
     public Route Get(string path, Access access) => new(this, path, access, [HttpMethods.Get]);
 
@@ -28,7 +41,9 @@ internal sealed class ApiRouter(IEndpointRouteBuilder routes, Database database,
 
     public Route GetOrPost(string path, Access access) => new(this, path, access, [HttpMethods.Get, HttpMethods.Post]);
 
-    private void Map(Route route, Func<Call, Task<object?>> service) =>
+    private void Map(Route route, Func<Call, Task<object?>> service)
+    {
+        mapped.Add(route);
         routes.MapMethods(route.Path, route.Methods, async http =>
         {
             var reply = await RunAsync(http, route, service);
@@ -37,12 +52,18 @@ internal sealed class ApiRouter(IEndpointRouteBuilder routes, Database database,
             http.Response.Headers.CacheControl = "no-store";
             await http.Response.BodyWriter.WriteAsync(reply);
         });
+    }
 
     private async Task<byte[]> RunAsync(HttpContext http, Route route, Func<Call, Task<object?>> service)
     {
         try
         {
-            var call = await Call.ReadAsync(http, Admit(http.Request, route.Access));
+            if (Refusal(http.Request, route.Access, out var session) is var (code, message))
+            {
+                return Reply(code, null, message);
+            }
+
+            var call = await Call.ReadAsync(http, session);
             return Reply(ReplyCode.Success, await service(call), "成功");
         }
         catch (RefusedException refusal)
@@ -56,19 +77,28 @@ internal sealed class ApiRouter(IEndpointRouteBuilder routes, Database database,
         }
     }
 
-    private Session? Admit(HttpRequest request, Access access)
+    /// <summary>Why the caller may not use a service of that access, or nothing; a caller with a token gets its session.</summary>
+    private (int Code, string Message)? Refusal(HttpRequest request, Access access, out Session? session)
     {
+        session = null;
         if (access == Access.Anyone)
         {
             return null;
         }
 
         var token = request.Headers["token"].ToString();
-        Refuse.If(token.Length == 0, "请先登录!");
-        var session = database.Read(store => store.FindSession(token));
-        Refuse.If(session is null, "登录已失效,请重新登录!");
-        Refuse.If(access == Access.Administrator && !session.IsAdministrator, "需要管理员权限!");
-        return session;
+        if (token.Length == 0)
+        {
+            return (NotSignedIn, "请先登录!");
+        }
+
+        session = database.Read(store => store.FindSession(token));
+        if (session is null)
+        {
+            return (NotSignedIn, "登录已失效,请重新登录!");
+        }
+
+        return access == Access.Administrator && !session.IsAdministrator ? (NotPermitted, "需要管理员权限!") : null;
     }
 
     private static byte[] Reply(int code, object? data, string message) =>

@@ -91,10 +91,12 @@ public sealed class HostileProxy : IDisposable
         copy.Headers.Host = request.Host.Value;
         using var reply = await upstream.SendAsync(copy);
         var body = await reply.Content.ReadAsByteArrayAsync();
-        return body.AsSpan().StartsWith("{\"code\":0"u8)
-            ? lastSuccess.GetValueOrDefault(request.Path, body)
-            : lastSuccess[request.Path] = body;
+        return IsRefusal(body) ? lastSuccess.GetValueOrDefault(request.Path, body) : lastSuccess[request.Path] = body;
     }
+
+    /// <summary>A reply of the API that turns the request down: code 0, or 401 or 403 for a caller who may not ask.</summary>
+    private static bool IsRefusal(ReadOnlySpan<byte> body) =>
+        body.StartsWith("{\"code\":0,"u8) || body.StartsWith("{\"code\":401,"u8) || body.StartsWith("{\"code\":403,"u8);
 
     private async Task RelayAsync(IPEndPoint server)
     {

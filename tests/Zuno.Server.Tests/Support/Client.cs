@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Varnel;
+using Zuno.Server.Api;
 
 namespace Zuno.Server.Tests.Support;
 
@@ -46,7 +47,7 @@ public sealed class Client(Func<string> address)
         using var response = await Http.SendAsync(request);
         Assert.Equal(200, (int)response.StatusCode);
         var answer = new Answer(await response.Content.ReadAsStringAsync());
-        Assert.True(answer.Code is 0 or 1, $"{path} faulted");
+        Assert.True(answer.Code != ApiRouter.Fault, $"{path} faulted");
         return answer;
     }
 
@@ -85,7 +86,7 @@ public static class AnswerAssertions
     public static async Task IsRefused(this Task<Answer> call, string because = "")
     {
         var answer = await call;
-        Assert.True(answer.Code == 0, answer.Text);
+        Assert.True(answer.Code is ApiRouter.Refused or ApiRouter.NotSignedIn or ApiRouter.NotPermitted, answer.Text);
         Assert.Contains(because, answer.Message);
     }
 }
