@@ -100,9 +100,9 @@ public class EconomyTests : ServerTest
         Assert.Empty(await line.Drain());
 
         await Sell((1, 2), (2, 1)).Succeeds();
-        Assert.Equal(1950, (await line.Expect<IntData>(21)).point);
+        Assert.Equal(1950, (await line.Expect<IntData>(SocketMessageType_AddPoint)).point);
         await admin.Get($"/web/operate/user/order/point/add?phone={player.Phone}&amount=10&point=100").Succeeds();
-        Assert.Equal(2050, (await line.Expect<IntData>(21)).point);
+        Assert.Equal(2050, (await line.Expect<IntData>(SocketMessageType_AddPoint)).point);
 
         Assert.Equal(150, (await player.Get("/web/user/info").Data<UmUser>()).consume);
         var sales = await admin.Post("/web/operate/user/order/buy/list").Data<GMProductData[]>();

@@ -7,21 +7,22 @@ public class PresenceTests : ServerTest
     {
         var (mover, watcher, traveller) = (await Player(), await Player(), await Player());
         var (watching, travelling, moving) = (await Enter(watcher), await Enter(traveller), await Enter(mover));
-        travelling.Send(new { area = "a", messageType = 23 });
-        Assert.Equal(traveller.Uid, (await watching.Expect<UidData>(24)).userId);
+        travelling.Send(SocketMessageType_PlayerSwitchScene, new { area = "a" });
+        Assert.Equal(traveller.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerSwitchSceneSocket)).userId);
         await travelling.Drain();
 
         moving.Send(Position("c", watcher.Uid));
-        moving.Send(new { userId = watcher.Uid, controlData = new { speed = 2 }, messageType = 100 });
-        moving.Send(new { uid = watcher.Uid, emoji = 3, messageType = 22 });
-        moving.Send(new { userName = "管理员", content = "大家好", messageType = 3 });
+        moving.Send(SocketMessageType_PlayerControl_Input, new { userId = watcher.Uid, controlData = new { speed = 2 } });
+        moving.Send(SocketMessageType_PlayEmoji, new { uid = watcher.Uid, emoji = 3 });
+        moving.Send(SocketMessageType_AllChannelChatMessage, new { userName = "管理员", content = "大家好" });
 
-        var move = await watching.Expect<PlayerControlData_Position>(101);
+        var move = await watching.Expect<PlayerControlData_Position>(SocketMessageType_PlayerControl_Position);
         Assert.Equal((mover.Uid, 1.5f), (move.userId, move.ControlData_Position.pos_x));
-        Assert.Equal(mover.Uid, (await watching.Expect<PlayerControlData_Input>(100)).userId);
-        Assert.Equal(mover.Uid, (await watching.Expect<PlayEmojiData>(22)).uid);
-        Assert.Equal((await mover.Role()).rname, (await watching.Expect<ChatMessageData>(3)).userName);
-        Assert.Equal([24, 3], await moving.Drain());
+        Assert.Equal(mover.Uid, (await watching.Expect<PlayerControlData_Input>(SocketMessageType_PlayerControl_Input)).userId);
+        Assert.Equal(mover.Uid, (await watching.Expect<PlayEmojiData>(SocketMessageType_PlayEmoji)).uid);
+        var chat = await watching.Expect<ChatMessageData>(SocketMessageType_AllChannelChatMessage);
+        Assert.Equal((await mover.Role()).rname, chat.userName);
+        Assert.Equal([SocketMessageType_PlayerSwitchSceneSocket, SocketMessageType_AllChannelChatMessage], await moving.Drain());
         Assert.Empty(await travelling.Drain());
         Assert.Empty(await watching.Drain());
 
@@ -30,8 +31,8 @@ public class PresenceTests : ServerTest
 
         // The scene switch got lost; the first position in the new area stands in for it.
         moving.Send(Position("a"));
-        Assert.Equal(mover.Uid, (await travelling.ExpectRole(25)).uid);
-        Assert.Equal([24], await watching.Drain());
+        Assert.Equal(mover.Uid, (await travelling.ExpectRole(SocketMessageType_PlayerSwitchNewScene)).uid);
+        Assert.Equal([SocketMessageType_PlayerSwitchSceneSocket], await watching.Drain());
     }
 
     [Fact]
@@ -42,20 +43,31 @@ public class PresenceTests : ServerTest
         await watching.Drain();
         var random = new Random(5);
 
-        foreach (var type in new[] { 0, 1, 7, 8, 9, 16, 20, 21, 25, 30, 31, 32, 33, 77, 100, 101 })
+        SocketMessageType[] serversOwn =
+        [
+            SocketMessageType_PlayerLogin, SocketMessageType_PlayerLogout, SocketMessageType_UpdatePlayerAvatar,
+            SocketMessageType_InviteFriend, SocketMessageType_AddFriend, SocketMessageType_PlayerLogoutSocket,
+            SocketMessageType_Notification, SocketMessageType_AddPoint, SocketMessageType_PlayerSwitchNewScene,
+            SocketMessageType_PlayerPaintPoint, SocketMessageType_PlayerPaintLine, SocketMessageType_SwitchPaintMode,
+            SocketMessageType_BulletScreen, SocketMessageType_FriendOnline, SocketMessageType_PlayerControl_Input,
+            SocketMessageType_PlayerControl_Position,
+        ];
+        foreach (var type in serversOwn)
         {
-            playing.Send(new { content = "假的", point = 9, messageType = type });
+            playing.Send(type, new { content = "假的", point = 9 });
             playing.Send(random.GetItems<byte>("{}[]\":,\\u0e-"u8, 200));
         }
 
-        playing.Send("""{"messageType":101,"ControlData_Position":{"pos_x":1e39}}""");
-        playing.Send(new { area = "z", messageType = 23 });
+        playing.Send(SocketMessageType_PlayerControl_Position, """{"ControlData_Position":{"pos_x":1e39}}""");
+        playing.Send(SocketMessageType_PlayerSwitchScene, new { area = "z" });
         Assert.Empty(await watching.Drain());
 
-        painting.Send(new { seed = 7, messageType = 30 });
-        painting.Send(new { clip = true, messageType = 31 });
-        painting.Send(new { index = 2, messageType = 32 });
-        Assert.Equal([30, 31, 32], await watching.Drain());
+        painting.Send(SocketMessageType_PlayerPaintPoint, new { seed = 7 });
+        painting.Send(SocketMessageType_PlayerPaintLine, new { clip = true });
+        painting.Send(SocketMessageType_SwitchPaintMode, new { index = 2 });
+        Assert.Equal(
+            [SocketMessageType_PlayerPaintPoint, SocketMessageType_PlayerPaintLine, SocketMessageType_SwitchPaintMode],
+            await watching.Drain());
     }
 
     [Fact]
@@ -67,7 +79,7 @@ public class PresenceTests : ServerTest
         await watching.Drain();
 
         second.Heartbeat(owner);
-        second.Send(new { content = "冒名", messageType = 3 });
+        second.Send(SocketMessageType_AllChannelChatMessage, new { content = "冒名" });
         Assert.Empty(await watching.Drain());
         Assert.False(second.HasMail);
 
@@ -76,21 +88,21 @@ public class PresenceTests : ServerTest
         second.Heartbeat(owner.Uid, HeartBeatData.ProofOf(token));
         first.Heartbeat(owner);
         first.Send(Position("c"));
-        Assert.Equal([16, 0], await watching.Drain());
+        Assert.Equal([SocketMessageType_PlayerLogoutSocket, SocketMessageType_PlayerLogin], await watching.Drain());
 
         // A client restarted with the saved token gets in as soon as the old one has missed a heartbeat.
         await owner.Role();
         Clock.Advance(TimeSpan.FromSeconds(3));
         await Enter(owner);
-        Assert.Equal([16, 0], await watching.Drain());
+        Assert.Equal([SocketMessageType_PlayerLogoutSocket, SocketMessageType_PlayerLogin], await watching.Drain());
 
         // The one that lost its place still has a live token, and is back by itself once the other has gone quiet.
         Clock.Advance(TimeSpan.FromSeconds(9));
         watching.Heartbeat(watcher);
         Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(owner.Uid, (await watching.Expect<UidData>(16)).userId);
+        Assert.Equal(owner.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerLogoutSocket)).userId);
         second.Heartbeat(owner.Uid, HeartBeatData.ProofOf(token));
-        Assert.Equal([0], await watching.Drain());
+        Assert.Equal([SocketMessageType_PlayerLogin], await watching.Drain());
     }
 
     [Fact]
@@ -103,13 +115,13 @@ public class PresenceTests : ServerTest
         Clock.Advance(TimeSpan.FromSeconds(9));
         watching.Heartbeat(watcher);
         Clock.Advance(TimeSpan.FromSeconds(2));
-        Assert.Equal(owner.Uid, (await watching.Expect<UidData>(16)).userId);
+        Assert.Equal(owner.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerLogoutSocket)).userId);
 
         var stranger = OpenLine();
         foreach (var proof in new[] { null, "", "forged", owner.Token, ProofOf(watcher), ProofOf(gone) })
         {
             stranger.Heartbeat(owner.Uid, proof);
-            stranger.Send(new { content = "冒名", messageType = 3 });
+            stranger.Send(SocketMessageType_AllChannelChatMessage, new { content = "冒名" });
         }
 
         stranger.Heartbeat(gone);
@@ -119,8 +131,8 @@ public class PresenceTests : ServerTest
         Assert.Empty(await InArea(watcher, "c"));
 
         owning.Heartbeat(owner);
-        owning.Send(new { content = "我回来了", messageType = 3 });
-        Assert.Equal([0, 3], await watching.Drain());
+        owning.Send(SocketMessageType_AllChannelChatMessage, new { content = "我回来了" });
+        Assert.Equal([SocketMessageType_PlayerLogin, SocketMessageType_AllChannelChatMessage], await watching.Drain());
         Assert.False(stranger.HasMail);
     }
 
@@ -132,13 +144,13 @@ public class PresenceTests : ServerTest
         playing.Send(Position("c"));
         await watching.Drain();
 
-        playing.Send(new { userId = watcher.Uid, messageType = 24 });
-        Assert.Equal(player.Uid, (await watching.Expect<UidData>(16)).userId);
+        playing.Send(SocketMessageType_PlayerSwitchSceneSocket, new { userId = watcher.Uid });
+        Assert.Equal(player.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerLogoutSocket)).userId);
         Assert.Empty(await InArea(watcher, "c"));
         Assert.Empty(await watching.Drain());
 
         playing.Heartbeat(player);
-        var back = await watching.Expect<PlayerControlData_Position>(101);
+        var back = await watching.Expect<PlayerControlData_Position>(SocketMessageType_PlayerControl_Position);
         Assert.Equal((player.Uid, 1.5f), (back.userId, back.ControlData_Position.pos_x));
         Assert.Single(await InArea(watcher, "c"));
         Assert.Empty(await watching.Drain());
@@ -156,15 +168,15 @@ public class PresenceTests : ServerTest
         Clock.Advance(TimeSpan.FromSeconds(9));
         Assert.Empty(await watching.Drain());
         Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(player.Uid, (await watching.Expect<UidData>(16)).userId);
+        Assert.Equal(player.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerLogoutSocket)).userId);
         Assert.Empty(await InArea(watcher, "e"));
         playing.Heartbeat(player);
-        Assert.Equal([101], await watching.Drain());
+        Assert.Equal([SocketMessageType_PlayerControl_Position], await watching.Drain());
 
         await Restart();
         watching.Heartbeat(watcher);
         playing.Heartbeat(player);
-        Assert.Equal([0], await watching.Drain());
+        Assert.Equal([SocketMessageType_PlayerLogin], await watching.Drain());
         Assert.Single(await InArea(watcher, "e"));
     }
 
@@ -182,10 +194,10 @@ public class PresenceTests : ServerTest
         watching.Heartbeat(watcher);
         travelling.Heartbeat(traveller);
         travelling.Send(Position("c"));
-        Assert.Equal(watcher.Uid, (await travelling.ExpectRole(25)).uid);
+        Assert.Equal(watcher.Uid, (await travelling.ExpectRole(SocketMessageType_PlayerSwitchNewScene)).uid);
         await watching.Drain();
         Clock.Advance(TimeSpan.FromSeconds(5));
-        Assert.Equal(quitter.Uid, (await watching.Expect<UidData>(16)).userId);
+        Assert.Equal(quitter.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerLogoutSocket)).userId);
     }
 
     [Fact]
@@ -196,9 +208,9 @@ public class PresenceTests : ServerTest
         var line = OpenLine();
 
         line.Heartbeat(newcomer);
-        Assert.Equal(stander.Uid, (await line.ExpectRole(25)).uid);
+        Assert.Equal(stander.Uid, (await line.ExpectRole(SocketMessageType_PlayerSwitchNewScene)).uid);
         await InArea(newcomer, "c");
-        Assert.Equal(stander.Uid, (await line.ExpectRole(25)).uid);
+        Assert.Equal(stander.Uid, (await line.ExpectRole(SocketMessageType_PlayerSwitchNewScene)).uid);
     }
 
     [Fact]
@@ -220,23 +232,29 @@ public class PresenceTests : ServerTest
         var (watching, playing) = (await Enter(watcher), await Enter(player));
 
         await player.Get($"/web/user/role/rename?rName={emoji[..20]}").Succeeds();
-        Assert.Equal(emoji[..20], (await watching.ExpectRole(7)).rname);
+        Assert.Equal(emoji[..20], (await watching.ExpectRole(SocketMessageType_UpdatePlayerAvatar)).rname);
         await player.Post("/web/user/role/friends/apply", new { rid = watcher.Rid }).Succeeds();
-        var seen = (await watching.Expect<InviteData>(8)).umRoleDto;
+        var seen = (await watching.Expect<InviteData>(SocketMessageType_InviteFriend)).umRoleDto;
         Assert.Equal((0, null), (Assert.Single(seen.umImages).imageIndex, seen.tel));
         Assert.StartsWith(seen.sign, emoji, StringComparison.Ordinal);
 
-        playing.Send(new { content = new string('长', 660), messageType = 3 });
-        Assert.InRange((await watching.Expect<ChatMessageData>(3)).content.Length, 600, 659);
+        playing.Send(SocketMessageType_AllChannelChatMessage, new { content = new string('长', 660) });
+        var longChat = await watching.Expect<ChatMessageData>(SocketMessageType_AllChannelChatMessage);
+        Assert.InRange(longChat.content.Length, 600, 659);
         await player.Get($"/web/operate/send/barrage?content={emoji[..100]}").Succeeds();
-        Assert.Equal(emoji[..100], (await playing.Expect<StringData>(33)).content);
+        Assert.Equal(emoji[..100], (await playing.Expect<StringData>(SocketMessageType_BulletScreen)).content);
         await admin.Get($"/web/operate/send/all?content={emoji}{emoji[..100]}").Succeeds();
-        Assert.Equal(emoji + emoji[..100], (await watching.Expect<StringData>(20)).content);
+        Assert.Equal(emoji + emoji[..100], (await watching.Expect<StringData>(SocketMessageType_Notification)).content);
         await admin.Get($"/web/operate/send/all?content={new string('长', 2000)}").IsRefused("不能超过");
     }
 
-    private static object Position(string area, string? userId = null) =>
-        new { userId, area, ControlData_Position = new { pos_x = 1.5 }, messageType = 101 };
+    private static object Position(string area, string? userId = null) => new
+    {
+        messageType = (int)SocketMessageType_PlayerControl_Position,
+        userId,
+        area,
+        ControlData_Position = new { pos_x = 1.5 },
+    };
 
     private static string ProofOf(Client client) => HeartBeatData.ProofOf(client.Token);
 

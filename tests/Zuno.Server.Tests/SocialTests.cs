@@ -10,12 +10,12 @@ public class SocialTests : ServerTest
         await AskFriend(asker, asker).IsRefused();
 
         await asker.Post("/web/user/role/friends/apply", new { rid = asked.Rid, applyRoleId = bystander.Rid }).Succeeds();
-        var refused = await askedLine.Expect<InviteData>(8);
+        var refused = await askedLine.Expect<InviteData>(SocketMessageType_InviteFriend);
         Assert.Equal(asker.Uid, refused.umRoleDto.uid);
         await AnswerFriend(asker, refused.applyId, 1).IsRefused();
         await asked.Get($"/web/user/pair/approve?applyId={refused.applyId}").IsRefused();
         await AnswerFriend(asked, refused.applyId, 2).Succeeds();
-        Assert.Equal(asked.Uid, (await askerLine.ExpectRole(10)).uid);
+        Assert.Equal(asked.Uid, (await askerLine.ExpectRole(SocketMessageType_RejectFriend)).uid);
 
         await AskFriend(asker, asked).Succeeds();
         await AskFriend(asker, asked).Succeeds();
@@ -23,17 +23,17 @@ public class SocialTests : ServerTest
         var open = Assert.Single(await Invitations(asked));
         Assert.Equal((1, 0, asker.Rid), (open.type, open.status, open.umRole.rid));
         await AnswerFriend(asked, open.applyId, 1).Succeeds();
-        Assert.Equal(asked.Uid, (await askerLine.ExpectRole(9)).uid);
+        Assert.Equal(asked.Uid, (await askerLine.ExpectRole(SocketMessageType_AddFriend)).uid);
 
         Assert.Empty(await Invitations(asker));
         await AskFriend(asked, asker).IsRefused("已经是好友");
         Assert.Equal(1, Assert.Single(await Friends(asker)).isOnline);
         Assert.Empty(await bystander.Get($"/web/user/role/friends/info?roleId={asker.Rid}").Data<UmRole[]>());
 
-        askerLine.Send(new { content = "朋友们好", messageType = 4 });
-        Assert.Equal("朋友们好", (await askedLine.Expect<ChatMessageData>(4)).content);
+        askerLine.Send(SocketMessageType_TeamChannelChatMessage, new { content = "朋友们好" });
+        Assert.Equal("朋友们好", (await askedLine.Expect<ChatMessageData>(SocketMessageType_TeamChannelChatMessage)).content);
         await asked.Post("/web/user/login/out").Succeeds();
-        Assert.Equal(2, (await askerLine.Expect<FriendOnlineData>(77)).type);
+        Assert.Equal(2, (await askerLine.Expect<FriendOnlineData>(SocketMessageType_FriendOnline)).type);
         Assert.Equal(2, Assert.Single(await Friends(asker)).isOnline);
     }
 
@@ -46,7 +46,7 @@ public class SocialTests : ServerTest
 
         line.Heartbeat(asked);
 
-        Assert.Equal(asker.Uid, (await line.Expect<InviteData>(8)).umRoleDto.uid);
+        Assert.Equal(asker.Uid, (await line.Expect<InviteData>(SocketMessageType_InviteFriend)).umRoleDto.uid);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public class SocialTests : ServerTest
         await AskMate(suitors[0], suitors[1]).IsRefused("无法");
         await AskMate(suitors[1], bride).Succeeds();
         await bride.Get($"/web/user/pair/refuse?applyId={(await Invitations(bride))[0].applyId}").Succeeds();
-        await lines[1].ExpectRole(36);
+        await lines[1].ExpectRole(SocketMessageType_RejectMate);
         await AskMate(suitors[0], bride).Succeeds();
         await AskMate(suitors[1], bride).Succeeds();
 
@@ -66,12 +66,12 @@ public class SocialTests : ServerTest
         var answers = await Task.WhenAll(open.Select(entry => bride.Get($"/web/user/pair/approve?applyId={entry.applyId}")));
 
         var chosen = Array.IndexOf(answers, Assert.Single(answers, answer => answer.Code == 1));
-        Assert.Equal(bride.Uid, (await lines[chosen].ExpectRole(35)).uid);
+        Assert.Equal(bride.Uid, (await lines[chosen].ExpectRole(SocketMessageType_AddMate)).uid);
         Assert.Equal((suitors[chosen].Uid, bride.Rid), ((await bride.Role()).pairUid, (await suitors[chosen].Role()).pairRid));
         await AskMate(suitors[1 - chosen], bride).IsRefused("已拥有");
 
         await bride.Get("/web/user/pair/release").Succeeds();
-        await lines[chosen].ExpectRole(37);
+        await lines[chosen].ExpectRole(SocketMessageType_RemoveMate);
         Assert.Null((await suitors[chosen].Role()).pairUid);
     }
 
@@ -82,16 +82,18 @@ public class SocialTests : ServerTest
         var line = await Enter(mate);
         await Enter(leaver);
         await AskFriend(leaver, mate).Succeeds();
-        await AnswerFriend(mate, (await line.Expect<InviteData>(8)).applyId, 1).Succeeds();
+        await AnswerFriend(mate, (await line.Expect<InviteData>(SocketMessageType_InviteFriend)).applyId, 1).Succeeds();
         await AskMate(leaver, mate).Succeeds();
-        await mate.Get($"/web/user/pair/approve?applyId={(await line.Expect<InviteData>(34)).applyId}").Succeeds();
+        var proposal = await line.Expect<InviteData>(SocketMessageType_InviteMate);
+        await mate.Get($"/web/user/pair/approve?applyId={proposal.applyId}").Succeeds();
         var picture = await leaver.UploadPicture(Samples.Png(), 0).Data<ImageEtagVo>();
         await leaver.Get("/web/mall/user/stproduct/buy?productId=3").Data<string>();
         await line.Drain();
 
         await leaver.Post("/web/user/cancel").Succeeds();
 
-        Assert.Equal([11, 37, 1], await line.Drain());
+        Assert.Equal(
+            [SocketMessageType_RemoveFriend, SocketMessageType_RemoveMate, SocketMessageType_PlayerLogout], await line.Drain());
         Assert.Empty(await Friends(mate));
         Assert.Null((await mate.Role()).pairUid);
         await mate.Get($"/web/user/info/{leaver.Uid}").IsRefused();

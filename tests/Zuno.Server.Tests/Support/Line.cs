@@ -19,9 +19,15 @@ public sealed class Line : IDisposable
 
     public void Send(object message) => Send(Encoding.UTF8.GetBytes(message as string ?? Json.Serialize(message)));
 
+    public void Send(SocketMessageType type, object body) => Send(Datagram(type, body));
+
+    /// <summary>A message of that type with the fields of a record, or of the text of a JSON object.</summary>
+    public static byte[] Datagram(SocketMessageType type, object body) =>
+        Encoding.UTF8.GetBytes($"{{\"messageType\":{(int)type}," + (body as string ?? Json.Serialize(body))[1..]);
+
     public void Heartbeat(Client player) => Heartbeat(player.Uid, HeartBeatData.ProofOf(player.Token));
 
-    public void Heartbeat(string uid, string? proof) => Send(new { userId = uid, proof, messageType = 999 });
+    public void Heartbeat(string uid, string? proof) => Send(SocketMessageType_HeartBeat, new { userId = uid, proof });
 
     public async Task<byte[]> Receive()
     {
@@ -32,29 +38,29 @@ public sealed class Line : IDisposable
     }
 
     /// <summary>Skips messages of other types.</summary>
-    public async Task<T> Expect<T>(int type) where T : class
+    public async Task<T> Expect<T>(SocketMessageType type) where T : class
     {
         while (true)
         {
             var message = MessageEntity.Parse(Encoding.UTF8.GetString(await Receive()));
-            if ((int)message.MessageType == type)
+            if (message.MessageType == type)
             {
                 return JsonRecord.Read<T>(message.MessageValue);
             }
         }
     }
 
-    public async Task<UmRole> ExpectRole(int type) => (await Expect<UmRoleData>(type)).umRoleDto;
+    public async Task<UmRole> ExpectRole(SocketMessageType type) => (await Expect<UmRoleData>(type)).umRoleDto;
 
     /// <summary>Waits until the server has handled all that was sent so far, and gives the types received meanwhile.</summary>
-    public async Task<List<int>> Drain()
+    public async Task<List<SocketMessageType>> Drain()
     {
         var mark = Guid.NewGuid().ToString();
-        Send(new { content = mark, messageType = 4 });
-        List<int> types = [];
+        Send(SocketMessageType_TeamChannelChatMessage, new { content = mark });
+        List<SocketMessageType> types = [];
         while (Encoding.UTF8.GetString(await Receive()) is var text && !text.Contains(mark))
         {
-            types.Add((int)MessageEntity.Parse(text).MessageType);
+            types.Add(MessageEntity.Parse(text).MessageType);
         }
 
         return types;
