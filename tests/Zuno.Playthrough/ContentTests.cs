@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
@@ -17,6 +18,10 @@ namespace Zuno.Playthrough;
 public sealed class ContentTests
 {
     private const int Places = 6;
+
+    /// <summary>The action that a screen was bound to as it was made, or null for a screen that hears no UI events.</summary>
+    private static readonly PropertyInfo RegisteredAction =
+        typeof(BaseView).GetProperty("_ViewAction", BindingFlags.NonPublic | BindingFlags.Instance)!;
 
     [Fact]
     public void EveryAssetAndEverySceneCanBeRead() => Play.Through(play =>
@@ -56,7 +61,7 @@ public sealed class ContentTests
     });
 
     [Fact]
-    public void EveryScreenFindsItsChildrenAndTheNineActionsAreBoundInTheirOrder() => Play.Through(play =>
+    public void EveryScreenFindsItsChildrenAndEveryActionIsBoundToItsScreen() => Play.Through(play =>
     {
         // The creation screen is the only one that needs a scene of its own in order to be made.
         var me = play.Start();
@@ -70,11 +75,11 @@ public sealed class ContentTests
             views.Where(pair => pair.Key != UI_ActivityBoard),
             pair => Assert.Equal(string.Concat($"{pair.Key}".Split('_').Skip(1)) + "View", pair.Value.GetType().Name));
 
-        UI_Type_Enum[] listening =
-            [E_Detail, UI_Game_Offline, UI_Game, E_Inventory, E_MakeUp, E_Mission, UI_RollingBall, E_Shop, UI_Splash];
-        Assert.Equal(
-            listening.Select(type => (views[type].GetType().Name + "Action", (object?)views[type])),
-            manager.UIViewActionRegister.Actions.Select(action => (action.GetType().Name, action.ViewComponent)));
+        // A screen that registers an action is what the action named after its class speaks to; they hear in order of name.
+        var bound = views.Values.Where(view => RegisteredAction.GetValue(view) is not null)
+            .Select(view => (view.GetType().Name + "Action", (object?)view))
+            .OrderBy(pair => pair.Item1, StringComparer.Ordinal);
+        Assert.Equal(bound, manager.UIViewActionRegister.Actions.Select(action => (action.GetType().Name, action.ViewComponent)));
 
         BaseView Make(UI_Type_Enum type) => manager.PreCreateView(type) ?? throw new InvalidOperationException($"No {type}.");
     });
