@@ -17,7 +17,7 @@ namespace Zuno.Playthrough;
 /// <summary>Holds the shipped content against the code, through the loader of a running game.</summary>
 public sealed class ContentTests
 {
-    private const int Places = 6;
+    private static readonly int Places = Landmarks.All.Count;
 
     /// <summary>The action that a screen was bound to as it was made, or null for a screen that hears no UI events.</summary>
     private static readonly PropertyInfo RegisteredAction =
@@ -88,7 +88,7 @@ public sealed class ContentTests
     private static IEnumerable<string> Templates() =>
         Enum.GetValues<UI_Type_Enum>().Except([E_None]).Select(PathTools.GetPathByUIType);
 
-    /// <summary>The scenes that the game passes through, and the six places.</summary>
+    /// <summary>The scenes that the game passes through, and the places.</summary>
     private static IEnumerable<string> SceneNamesInCode() =>
         typeof(SceneNames).GetFields().Select(field => (string)field.GetRawConstantValue()!)
             .Concat(Enumerable.Range(1, Places).Select(LandmarkScenes.NameOf));

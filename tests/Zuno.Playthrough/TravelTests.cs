@@ -64,10 +64,11 @@ public sealed class TravelTests
         var me = play.StartOffline();
         me.Hold(Key.B);
         me.UntilShown($"{TravelScreen}/position/#2/current");
-        foreach (var (key, chosen) in new[] { (Key.E, 2), (Key.E, 1), (Key.E, 6), (Key.F, 1), (Key.F, 2) })
+        var last = Landmarks.All.Count;
+        foreach (var (key, chosen) in new[] { (Key.E, 2), (Key.E, 1), (Key.E, last), (Key.F, 1), (Key.F, 2) })
         {
             me.Hold(key);
-            var marked = Enumerable.Range(1, 6).Where(place => me.IsShown($"{TravelScreen}/position/#{place - 1}/select"));
+            var marked = Enumerable.Range(1, last).Where(place => me.IsShown($"{TravelScreen}/position/#{place - 1}/select"));
             Assert.Equal([chosen], marked);
         }
 

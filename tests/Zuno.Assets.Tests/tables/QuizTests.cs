@@ -1,3 +1,4 @@
+using Zuno.Assets.Scenes;
 using Zuno.Assets.Tables.Quiz;
 using Zuno.Foundation;
 
@@ -14,10 +15,11 @@ public class QuizTests
     }
 
     [Fact]
-    public void TheHostsOfTheSixScenesAskEveryQuestionOnce()
+    public void TheHostsOfEveryPlaceAskEveryQuestionOnce()
     {
         Assert.Equal(Enumerable.Range(1, 23), QuizBook.Hosts.Select(host => host.Id));
-        Assert.Equal(Enumerable.Range(1, 6), QuizBook.Hosts.Select(host => host.Scene).Distinct().Order());
+        var places = Landmarks.All.Select(place => place.Number);
+        Assert.Equal(places.Order(), QuizBook.Hosts.Select(host => host.Scene).Distinct().Order());
         Assert.All(QuizBook.Hosts, host => Assert.Equal(host.ChainLength, QuizBook.ChainOf(host).Count()));
         Assert.Distinct(QuizBook.Questions.Select(question => question.Text));
     }
