@@ -4,7 +4,6 @@ using System.IO.Compression;
 using System.IO.Hashing;
 using Zuno.Data;
 using Zuno.UI;
-using static Zuno.Driver.AccountRoads;
 using static Zuno.Driver.EditorRoads;
 using static Zuno.Driver.HudRoads;
 

@@ -10,7 +10,7 @@ public static class NodePaths
     {
         var steps = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         var starts = Scenes.Roots.SelectMany(root => root.Subtree()).Where(node => NameOf(node) == steps.FirstOrDefault());
-        IEnumerable<Node> matches = ShownFirst(starts.Reverse()).Take(1);
+        var matches = ShownFirst(starts.Reverse()).Take(1);
         foreach (var step in steps.Skip(1))
         {
             matches = matches.SelectMany(node => Follow(node, step));

@@ -13,8 +13,8 @@ public static class Ffmpeg
     public static void Run(string[] arguments, Action<Stream>? feed = null)
     {
         var start = new ProcessStartInfo("ffmpeg", ["-loglevel", "error", "-y", .. arguments]) { RedirectStandardInput = true };
-        using Process ffmpeg = Process.Start(start)!;
-        using (Stream input = ffmpeg.StandardInput.BaseStream)
+        using var ffmpeg = Process.Start(start)!;
+        using (var input = ffmpeg.StandardInput.BaseStream)
         {
             feed?.Invoke(input);
         }

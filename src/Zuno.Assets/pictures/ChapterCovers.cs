@@ -1,6 +1,6 @@
 using SkiaSharp;
-using Zuno.Assets.Pictures.Motifs;
 using Zuno.Assets.Pictures.Goods;
+using Zuno.Assets.Pictures.Motifs;
 using static Zuno.Assets.Pictures.Figure;
 using static Zuno.Assets.Pictures.Palette;
 using static Zuno.Assets.Pictures.Pigment;

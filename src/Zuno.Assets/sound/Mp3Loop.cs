@@ -27,7 +27,7 @@ internal static class Mp3Loop
         SoundEncoder.Write(loop.WithMargins(LeadIn, LeadOut), path);
 
         byte[] file = File.ReadAllBytes(path);
-        Span<byte> field = file.AsSpan(DelayAndPaddingOffset);
+        var field = file.AsSpan(DelayAndPaddingOffset);
         const uint BothMargins = LeadIn << 20 | LeadOut << 8;
         BinaryPrimitives.WriteUInt32BigEndian(field, BinaryPrimitives.ReadUInt32BigEndian(field) + BothMargins);
         BinaryPrimitives.WriteUInt16BigEndian(file.AsSpan(ChecksumOffset), Crc16(file.AsSpan(0, ChecksumOffset)));

@@ -56,8 +56,8 @@ public static class SoundLibrary
 
     private static Entry Loop(string file, Piece piece) => new(file, path =>
     {
-        Piece fitted = FitToFrames(piece);
-        Recording loop = new Performance(fitted).Record().WrapAround(Signal.Samples(fitted.Seconds));
+        var fitted = FitToFrames(piece);
+        var loop = new Performance(fitted).Record().WrapAround(Signal.Samples(fitted.Seconds));
         Mp3Loop.Write(loop.Amplify(MusicLevel - Loudness.Average(loop.Channels)), path);
     });
 
@@ -70,7 +70,7 @@ public static class SoundLibrary
 
     private static Entry Effect(string file, Piece piece, double level = EffectLevel) => new(file, path =>
     {
-        Recording effect = new Performance(piece).Record().TrimTail();
+        var effect = new Performance(piece).Record().TrimTail();
         SoundEncoder.Write(effect.Amplify(level - Loudness.LoudestMoment(effect.Channels)), path);
     });
 

@@ -30,7 +30,7 @@ public static class Soundtracks
 
     private static float[] Record(Piece piece, float seconds)
     {
-        Recording recording = new Performance(piece).Record();
+        var recording = new Performance(piece).Record();
         float[] samples = recording.Amplify(Level - Loudness.LoudestMoment(recording.Channels)).Interleave();
         Array.Resize(ref samples, Signal.Samples(seconds) * 2);
         int fade = Signal.Samples(FadeSeconds) * 2;

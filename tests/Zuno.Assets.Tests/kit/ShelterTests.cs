@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zuno.Assets.Kit;
-using Zuno.Engine;
 
 namespace Zuno.Assets.Tests.Kit;
 

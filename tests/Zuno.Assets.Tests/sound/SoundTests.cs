@@ -10,7 +10,7 @@ public class SoundTests
     [Fact]
     public void NotationSharesBeatsAndHoldsNotesAcrossBars()
     {
-        Phrase phrase = NumberedNotation.Read("(2')1'~ 3--6,* | - 05", beatsPerBar: 2);
+        var phrase = NumberedNotation.Read("(2')1'~ 3--6,* | - 05", beatsPerBar: 2);
 
         Note[] expected =
         [
@@ -33,7 +33,7 @@ public class SoundTests
     public void ChordsKeepToTheFiveNotesOfTheScale()
     {
         int[] pentatonic = [0, 2, 4, 7, 9];
-        foreach (Tonality key in Enum.GetValues<Tonality>())
+        foreach (var key in Enum.GetValues<Tonality>())
         {
             var harmony = new Harmony(new Theme("1 2 3 4 5 6", "1 | 2 | 3 | 4 | 5 | 6"), key, beatsPerBar: 1);
             for (int beat = 0; beat < 6; beat++)
@@ -47,7 +47,7 @@ public class SoundTests
     [Fact]
     public void EveryFamilyOfInstrumentsPlaysInTune()
     {
-        foreach (IInstrument instrument in new IInstrument[] { Orchestra.Zither, Orchestra.Fiddle, Orchestra.Chime })
+        foreach (var instrument in new IInstrument[] { Orchestra.Zither, Orchestra.Fiddle, Orchestra.Chime })
         {
             float[] samples = instrument.Play(new Tone(Pitch: 81, Seconds: 1), new Random(1));
 

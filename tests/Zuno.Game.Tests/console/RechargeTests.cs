@@ -1,4 +1,6 @@
-namespace Zuno.GM.Tests;
+using Zuno.GM;
+
+namespace Zuno.Game.Tests.GM;
 
 public sealed class RechargeTests
 {

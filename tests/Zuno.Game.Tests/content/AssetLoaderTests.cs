@@ -1,9 +1,10 @@
+using Zuno.Content;
 using Zuno.Engine;
 using Zuno.Foundation;
-using Zuno.Net.Tests;
-using static Zuno.Content.Tests.ShippedContent;
+using Zuno.Game.Tests.Net;
+using static Zuno.Game.Tests.Content.ShippedContent;
 
-namespace Zuno.Content.Tests;
+namespace Zuno.Game.Tests.Content;
 
 public class AssetLoaderTests
 {

@@ -1,8 +1,9 @@
+using Zuno.Content;
 using Zuno.Engine;
 using Zuno.Foundation;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Content.Tests;
+namespace Zuno.Game.Tests.Content;
 
 /// <summary>A few small bundles with their manifest and asset map, written into a rig's install folder.</summary>
 public sealed class ShippedContent(ClientRig rig)

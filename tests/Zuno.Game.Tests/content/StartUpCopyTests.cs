@@ -1,8 +1,9 @@
+using Zuno.Content;
 using Zuno.Engine;
 using Zuno.Foundation;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Content.Tests;
+namespace Zuno.Game.Tests.Content;
 
 /// <summary>The start-up copy on made-up content. Each start loads the first scene again.</summary>
 public class StartUpCopyTests

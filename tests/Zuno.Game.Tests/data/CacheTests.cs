@@ -1,10 +1,11 @@
 using Varnel;
+using Zuno.Data;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 using Zuno.Protocol;
 using Zuno.UI;
 
-namespace Zuno.Data.Tests;
+namespace Zuno.Game.Tests.Data;
 
 public class CacheTests
 {

@@ -1,8 +1,9 @@
 using System.Security.Cryptography;
+using Zuno.Data;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Data.Tests;
+namespace Zuno.Game.Tests.Data;
 
 /// <summary>The rig's machine keeps secrets for the length of its process, as a keyring would for a session.</summary>
 public class SavedTokenTests

@@ -1,6 +1,7 @@
-using Zuno.Net.Tests;
+using Zuno.Data;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Data.Tests;
+namespace Zuno.Game.Tests.Data;
 
 /// <summary>Puts a small static database into a rig's install folder.</summary>
 internal static class ShippedDatabase

@@ -1,7 +1,8 @@
-using Zuno.Net.Tests;
+using Zuno.Data;
+using Zuno.Game.Tests.Net;
 using Zuno.Protocol;
 
-namespace Zuno.Data.Tests;
+namespace Zuno.Game.Tests.Data;
 
 public class SqliteTests
 {

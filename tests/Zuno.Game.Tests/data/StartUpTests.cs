@@ -1,7 +1,8 @@
+using Zuno.Data;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Data.Tests;
+namespace Zuno.Game.Tests.Data;
 
 /// <summary>Starts the data manager in the console's scene, where its start-up ends without opening a screen.</summary>
 public class StartUpTests

@@ -1,7 +1,7 @@
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Dormant.Tests;
+namespace Zuno.Game.Tests.Dormant;
 
 public class NamedEventTests
 {

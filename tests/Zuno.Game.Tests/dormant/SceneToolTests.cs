@@ -1,10 +1,11 @@
 using System.Numerics;
-using Zuno.Content.Tests;
+using Zuno.Dormant;
 using Zuno.Engine;
 using Zuno.Foundation;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Content;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Dormant.Tests;
+namespace Zuno.Game.Tests.Dormant;
 
 public class SceneToolTests
 {

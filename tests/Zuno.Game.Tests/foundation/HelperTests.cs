@@ -2,8 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using CommonUtilities;
 using Zuno.Engine;
+using Zuno.Foundation;
 
-namespace Zuno.Foundation.Tests;
+namespace Zuno.Game.Tests.Foundation;
 
 public class HelperTests
 {

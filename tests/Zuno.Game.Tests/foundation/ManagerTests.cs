@@ -1,9 +1,10 @@
 using System.Numerics;
-using Zuno.Content.Tests;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Foundation;
+using Zuno.Game.Tests.Content;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Foundation.Tests;
+namespace Zuno.Game.Tests.Foundation;
 
 public class ManagerTests
 {

@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Foundation;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.Foundation.Tests;
+namespace Zuno.Game.Tests.Foundation;
 
 public sealed class WindowDllTests
 {

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
+using Zuno.MiniGame;
 
-namespace Zuno.MiniGame.Tests;
+namespace Zuno.Game.Tests.MiniGame;
 
 /// <summary>What a run along the real course does not show of its pieces.</summary>
 public class CoursePieceTests

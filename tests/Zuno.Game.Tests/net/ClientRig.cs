@@ -1,8 +1,9 @@
 using System.Collections.Concurrent;
 using Zuno.Engine;
 using Zuno.Foundation;
+using Zuno.Net;
 
-namespace Zuno.Net.Tests;
+namespace Zuno.Game.Tests.Net;
 
 /// <summary>A headless client in a process of its own, with the HTTP manager pointed at a <see cref="StubServer"/>.</summary>
 public sealed class ClientRig

@@ -1,7 +1,8 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Zuno.Net;
 
-namespace Zuno.Net.Tests;
+namespace Zuno.Game.Tests.Net;
 
 public class HttpManagerTests
 {

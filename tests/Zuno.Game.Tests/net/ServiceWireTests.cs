@@ -1,8 +1,9 @@
 using Varnel;
+using Zuno.Net;
 using Zuno.Protocol;
 using static Zuno.Net.HttpServiceType;
 
-namespace Zuno.Net.Tests;
+namespace Zuno.Game.Tests.Net;
 
 /// <summary>Every request class against literal text: the server shares the records, and so their mistakes.</summary>
 public class ServiceWireTests

@@ -4,8 +4,9 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Zuno.Engine;
 using Zuno.Foundation;
+using Zuno.Net;
 
-namespace Zuno.Net.Tests;
+namespace Zuno.Game.Tests.Net;
 
 public class SocketTests
 {

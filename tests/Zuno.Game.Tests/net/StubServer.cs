@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Zuno.Net.Tests;
+namespace Zuno.Game.Tests.Net;
 
 /// <summary>An HTTP server on loopback that keeps each request as it came off the wire, and answers as it is told.</summary>
 public sealed class StubServer : IDisposable

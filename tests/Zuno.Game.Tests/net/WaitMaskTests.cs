@@ -1,7 +1,8 @@
 using Zuno.Engine;
+using Zuno.Net;
 using Zuno.UI;
 
-namespace Zuno.Net.Tests;
+namespace Zuno.Game.Tests.Net;
 
 public class WaitMaskTests
 {

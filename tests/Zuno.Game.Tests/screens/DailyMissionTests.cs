@@ -1,10 +1,10 @@
 using Zuno.Data;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 using Zuno.Protocol;
 using Zuno.Screens.Social;
 
-namespace Zuno.Screens.Tests;
+namespace Zuno.Game.Tests.Screens;
 
 public sealed class DailyMissionTests
 {

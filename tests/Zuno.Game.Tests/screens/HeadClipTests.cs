@@ -3,7 +3,7 @@ using SkiaSharp;
 using Zuno.Engine;
 using Zuno.Screens.Account;
 
-namespace Zuno.Screens.Tests;
+namespace Zuno.Game.Tests.Screens;
 
 public sealed class HeadClipTests
 {

@@ -1,10 +1,10 @@
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 using Zuno.Screens.Account;
 using Zuno.World;
 using static Zuno.World.AvatarSlot;
 
-namespace Zuno.Screens.Tests;
+namespace Zuno.Game.Tests.Screens;
 
 public sealed class OutfitRulesTests
 {

@@ -1,7 +1,8 @@
+using Zuno.Game.Tests.Net;
 using Zuno.Net;
-using Zuno.Net.Tests;
+using Zuno.Screens;
 
-namespace Zuno.Screens.Tests;
+namespace Zuno.Game.Tests.Screens;
 
 public sealed class RequestTests
 {

@@ -1,8 +1,9 @@
 using Zuno.Data;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
+using Zuno.Screens;
 
-namespace Zuno.Screens.Tests;
+namespace Zuno.Game.Tests.Screens;
 
 public sealed class WordMaskTests
 {

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Zuno.Content;
-using Zuno.Content.Tests;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Content;
+using Zuno.Game.Tests.Net;
+using Zuno.UI;
 using static Zuno.UI.UI_Type_Enum;
 
-namespace Zuno.UI.Tests;
+namespace Zuno.Game.Tests.UI;
 
 public class ViewTests
 {

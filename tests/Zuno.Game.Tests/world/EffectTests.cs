@@ -1,8 +1,9 @@
 using System.Numerics;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
+using Zuno.World;
 
-namespace Zuno.World.Tests;
+namespace Zuno.Game.Tests.World;
 
 public sealed class EffectTests
 {

@@ -1,9 +1,10 @@
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
+using Zuno.World;
 using static Zuno.World.ZunoInput;
 using static Zuno.World.ZunoInput.ButtonStates;
 
-namespace Zuno.World.Tests;
+namespace Zuno.Game.Tests.World;
 
 public sealed class InputTests
 {

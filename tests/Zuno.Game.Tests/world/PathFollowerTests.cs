@@ -1,9 +1,9 @@
 using System.Numerics;
 using Zuno.Dormant;
 using Zuno.Engine;
-using Zuno.Net.Tests;
+using Zuno.Game.Tests.Net;
 
-namespace Zuno.World.Tests;
+namespace Zuno.Game.Tests.World;
 
 public sealed class PathFollowerTests
 {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 using Zuno.Assets.Build;
 
 namespace Zuno.Studio.Videos;
@@ -57,7 +56,7 @@ internal static class FilmEncoder
         {
             do
             {
-                using SKBitmap frame = frames.Current;
+                using var frame = frames.Current;
                 input.Write(frame.GetPixelSpan());
             }
             while (frames.MoveNext());

@@ -25,7 +25,7 @@ internal sealed record StruckBody(Mode[] Modes, Burst Blow) : IInstrument
     {
         double frequency = Hertz is { } own ? own * tone.Frequency / Signal.Frequency(60) : tone.Frequency;
         var samples = new float[Signal.Samples(Modes.Select(mode => mode.Seconds).Append(Blow.Seconds).Max())];
-        foreach (Mode mode in Modes.Where(mode => mode.Ratio * frequency < Signal.HighestOvertone))
+        foreach (var mode in Modes.Where(mode => mode.Ratio * frequency < Signal.HighestOvertone))
         {
             double step = Math.Tau * frequency * mode.Ratio * Signal.Step;
             double phase = 0;

@@ -11,7 +11,7 @@ internal sealed class Harmony(Theme theme, Tonality key, int beatsPerBar)
 
     public int Pitch(Degree chordTone, double beat)
     {
-        Degree root = WithinScale(roots.Notes.Last(chord => chord.Start * beatsPerBar <= beat).Degree);
+        var root = WithinScale(roots.Notes.Last(chord => chord.Start * beatsPerBar <= beat).Degree);
         int rootPitch = LowestRoot + ((int)key + root.Semitones - LowestRoot) % 12;
         return rootPitch + Voicing(root.Number)[chordTone.Number - 1] + 12 * chordTone.Octave;
     }

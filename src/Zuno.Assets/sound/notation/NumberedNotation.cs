@@ -54,7 +54,7 @@ internal static partial class NumberedNotation
 
     private static void ReadBeat(string beat, double start, List<Note> notes)
     {
-        MatchCollection signs = Sign().Matches(beat);
+        var signs = Sign().Matches(beat);
         if (signs.Sum(sign => sign.Length) != beat.Length)
         {
             throw new FormatException($"The beat \"{beat}\" has an unknown sign.");

@@ -17,9 +17,9 @@ internal sealed class Performance(Piece piece)
     {
         var recording = new Recording(Signal.Samples(piece.Seconds + TailSeconds));
         int beat = 0;
-        foreach (Passage passage in piece.Passages)
+        foreach (var passage in piece.Passages)
         {
-            foreach (Part part in passage.Parts)
+            foreach (var part in passage.Parts)
             {
                 float[] track = Play(part, passage);
                 double gain = Signal.Gain(part.Level - Loudness.LoudestMoment(track));
@@ -37,9 +37,9 @@ internal sealed class Performance(Piece piece)
     {
         int beats = piece.Beats(passage);
         var harmony = new Harmony(passage.Theme, piece.Tonality, piece.BeatsPerBar);
-        Phrase phrase = NumberedNotation.Read(part.Pattern ?? passage.Theme.Melody, piece.BeatsPerBar);
+        var phrase = NumberedNotation.Read(part.Pattern ?? passage.Theme.Melody, piece.BeatsPerBar);
         var track = new float[Signal.Samples(beats * piece.BeatSeconds + TailSeconds)];
-        foreach (Note note in Repeat(phrase, beats))
+        foreach (var note in Repeat(phrase, beats))
         {
             double pitch = 12 * part.Octave + part.Reading switch
             {
