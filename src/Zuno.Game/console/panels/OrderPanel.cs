@@ -15,11 +15,17 @@ internal sealed class OrderPanel : ReportPanel<GMConsumeDataView, GMProductData,
         ClearConsumeData,
         CloseConsumeDataPanel);
 
+    public Node consumedatapanel => Panel;
+
+    public RowList<GMConsumeDataView> consumeDataViews => DataViews;
+
+    public IReadOnlyList<Action<DateTime, DateTime, string>> consumeSearchAction => SearchAction;
+
     public override void Load() => Load(new GMProductList(HttpServiceType.Post, needMask: false));
 
-    public void OpenConsumeDataPanel() => Desk.DataSystem.Open(Panel);
+    public void OpenConsumeDataPanel() => Desk.DataSystem.Open(consumedatapanel);
 
-    public void CloseConsumeDataPanel() => Desk.DataSystem.Close(Panel);
+    public void CloseConsumeDataPanel() => Desk.DataSystem.Close(consumedatapanel);
 
     public void SelectConsumeFromDate() => Search.OpenCalendar(forFromDate: true);
 

@@ -15,15 +15,21 @@ internal sealed class RedemptionPanel
     {
         Bind(
             SelectPointFromDate, SelectPointToDate, ClosePointCalendarPopup, SearchPointData, ClearPointData, ClosePointDataPanel);
-        Part<Toggle>("verificationtoggle", Panel).Changed += OnVerificationToggleChanged;
-        Part<Toggle>("entitytoggle", Panel).Changed += OnEntityToggleChanged;
+        Part<Toggle>("verificationtoggle", pointdatapanel).Changed += OnVerificationToggleChanged;
+        Part<Toggle>("entitytoggle", pointdatapanel).Changed += OnEntityToggleChanged;
     }
+
+    public Node pointdatapanel => Panel;
+
+    public RowList<GMPointDataView> pointDataViews => DataViews;
+
+    public IReadOnlyList<Action<DateTime, DateTime, string, bool, bool>> pointSearchAction => SearchAction;
 
     public override void Load() => Load(new GMEntityProductList(HttpServiceType.Get, needMask: false));
 
-    public void OpenPointDataPanel() => Desk.DataSystem.Open(Panel);
+    public void OpenPointDataPanel() => Desk.DataSystem.Open(pointdatapanel);
 
-    public void ClosePointDataPanel() => Desk.DataSystem.Close(Panel);
+    public void ClosePointDataPanel() => Desk.DataSystem.Close(pointdatapanel);
 
     public void SelectPointFromDate() => Search.OpenCalendar(forFromDate: true);
 

@@ -11,15 +11,13 @@ namespace Zuno.GM;
 /// </summary>
 internal abstract class ReportPanel<TRow, TOrder, TFilter> : DeskPanel where TRow : BaseView where TFilter : Delegate
 {
-    private readonly List<TFilter> searchAction = [];
-    private readonly RowList<TRow> dataViews;
     private readonly string deed;
 
     protected ReportPanel(GMView desk, string name, UI_Type_Enum rowType, string deed) : base(desk)
     {
         this.deed = deed;
         Panel = Part(name);
-        dataViews = Rows<TRow>(rowType, Panel);
+        DataViews = Rows<TRow>(rowType, Panel);
         Search = new ReportSearch(Panel, (from, to, phone) => Filter(from, to, phone));
     }
 
@@ -27,13 +25,19 @@ internal abstract class ReportPanel<TRow, TOrder, TFilter> : DeskPanel where TRo
 
     protected ReportSearch Search { get; }
 
+    /// <summary>The rows, in list order.</summary>
+    protected RowList<TRow> DataViews { get; }
+
+    /// <summary>One filter per row, in the same order.</summary>
+    protected List<TFilter> SearchAction { get; } = [];
+
     /// <summary>Writes the date labels.</summary>
     public void ShowDates() => Search.ShowDates();
 
     public void Clear()
     {
-        dataViews.Clear();
-        searchAction.Clear();
+        DataViews.Clear();
+        SearchAction.Clear();
     }
 
     /// <summary>Starts the request for the whole list, as the Data system's log-in does.</summary>
@@ -50,7 +54,7 @@ internal abstract class ReportPanel<TRow, TOrder, TFilter> : DeskPanel where TRo
 
             foreach (var order in reply.data.OfType<TOrder>())
             {
-                searchAction.Add(Fill(dataViews.Add(), order));
+                SearchAction.Add(Fill(DataViews.Add(), order));
             }
 
             Search.Search(SearchType.SearchType_Yesterday);
@@ -83,7 +87,7 @@ internal abstract class ReportPanel<TRow, TOrder, TFilter> : DeskPanel where TRo
             return false;
         }
 
-        searchAction.ForEach(run);
+        SearchAction.ForEach(run);
         return true;
     }
 
