@@ -1,3 +1,6 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
 namespace Zuno.Server.Tests;
 
 public class PresenceTests : ServerTest
@@ -134,6 +137,29 @@ public class PresenceTests : ServerTest
         owning.Send(SocketMessageType_AllChannelChatMessage, new { content = "我回来了" });
         Assert.Equal([SocketMessageType_PlayerLogin, SocketMessageType_AllChannelChatMessage], await watching.Drain());
         Assert.False(stranger.HasMail);
+    }
+
+    [Fact]
+    public async Task ACopyOfTheBooksLetsNoSocketPoseAsAPlayer()
+    {
+        var (owner, watcher) = (await Administrator(), await Player());
+        var watching = await Enter(watcher);
+        await watching.Drain();
+        using var books = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "server", "server.sqlite")};Pooling=False");
+        var kept = books.Query<string>("SELECT token_hash FROM sessions WHERE uid = @Uid", new { owner.Uid }).ToArray();
+
+        var stranger = OpenLine();
+        foreach (var copy in kept)
+        {
+            stranger.Heartbeat(owner.Uid, copy);
+            stranger.Send(new { content = "冒名", messageType = 3 });
+            stranger.Send(new { seed = 7, messageType = 30 });
+        }
+
+        Assert.Empty(await watching.Drain());
+        Assert.False(stranger.HasMail);
+        await Enter(owner);
+        Assert.Equal([0], await watching.Drain());
     }
 
     [Fact]

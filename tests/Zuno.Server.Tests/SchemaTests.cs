@@ -58,6 +58,29 @@ public class SchemaTests : ServerTest
         await Player();
     }
 
+    [Fact]
+    public async Task ALogInKeptBeforeTheProofStepStillOpensTheAPIAndThePresencePort()
+    {
+        var player = await Player();
+        var proof = HeartBeatData.ProofOf(player.Token);
+        await Server.DisposeAsync();
+        using (var file = Open())
+        {
+            // The one log-in as the earlier server kept it: by the hash of its token, which a heartbeat shows as it is.
+            file.Execute("UPDATE sessions SET token_hash = @proof", new { proof });
+        }
+
+        SetVersion(1);
+        await Restart();
+        await player.Role();
+        var watching = await Enter(await Player());
+        await Enter(player);
+        Assert.Equal([0], await watching.Drain());
+
+        using var books = Open();
+        Assert.DoesNotContain(proof, books.Query<string>("SELECT token_hash FROM sessions"));
+    }
+
     private int Version()
     {
         using var file = Open();

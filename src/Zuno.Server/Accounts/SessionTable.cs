@@ -40,11 +40,11 @@ internal static class SessionTable
             return token;
         }
 
-        public Session? FindSession(string token) => store.FindSessionByProof(Hash(token));
+        public Session? FindSession(string token) => store.FindSessionByProof(HeartBeatData.ProofOf(token));
 
         /// <summary>Finds the log-in whose token a heartbeat proves.</summary>
         public Session? FindSessionByProof(string proof) => store.First<Session>(
-            $"{SelectLive} AND token_hash = @proof", new { proof, now = store.Now.ToUnixTimeSeconds() });
+            $"{SelectLive} AND token_hash = @hash", new { hash = KeptOf(proof), now = store.Now.ToUnixTimeSeconds() });
 
         public void MoveSession(string token, IPAddress address) => store.Execute(
             "UPDATE sessions SET address = @address WHERE token_hash = @hash",
@@ -54,5 +54,11 @@ internal static class SessionTable
             store.Execute("DELETE FROM sessions WHERE token_hash = @hash", new { hash = Hash(token) });
     }
 
-    private static string Hash(string token) => HeartBeatData.ProofOf(token);
+    private static string Hash(string token) => KeptOf(HeartBeatData.ProofOf(token));
+
+    /// <summary>
+    /// What the table keeps of a heartbeat's proof: a hash of it again, so that a copy of the table proves nobody's log-in, neither
+    /// to the API nor to the presence port.
+    /// </summary>
+    private static string KeptOf(string proof) => HeartBeatData.ProofOf(proof);
 }

@@ -22,6 +22,7 @@ internal sealed class Database : IAsyncDisposable
         try
         {
             writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            SchemaSteps.AddFunctions(writer);
             SchemaSteps.Apply(writer, steps ?? SchemaSteps.All);
         }
         catch
