@@ -18,7 +18,7 @@ public static class ContentCopies
     /// Whether a listed name is one of the player's files, which a list that is damaged or made by hand can name. Folders
     /// that hold no shipped content are the player's too: the caches, the photographs, the local server's data.
     /// </summary>
-    /// <param name="contentFolders">The folders that shipped names lie in, as the first step of those names.</param>
+    /// <param name="contentFolders">The install's folders that shipped names lie in, as the first step of those names.</param>
     public static bool IsPlayersOwn(string name, IReadOnlySet<string> contentFolders)
     {
         var slash = name.IndexOfAny(['/', '\\']);
@@ -27,9 +27,11 @@ public static class ContentCopies
             return !contentFolders.Contains(name[..slash]);
         }
 
-        return PlayersFiles.Contains(name)
-            || name.EndsWith(".sqlite", StringComparison.OrdinalIgnoreCase)
-            || name.Contains(".sqlite-", StringComparison.OrdinalIgnoreCase);
+        // Windows drops dots and blanks from a name's end, so "save.json." is the save there.
+        var file = name.TrimEnd('.', ' ');
+        return PlayersFiles.Contains(file)
+            || file.EndsWith(".sqlite", StringComparison.OrdinalIgnoreCase)
+            || file.Contains(".sqlite-", StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>The folders that the names lie in, by their first step.</summary>

@@ -50,7 +50,9 @@ public sealed partial class HotUpdateManager
     /// <summary>The writable folder is the player's data folder too. Whatever a list says, the player's files there stay.</summary>
     private void LeavePlayersFilesAlone()
     {
+        // A folder is the content's only when the install holds it: a list can name the player's folders as well.
         var contentFolders = ContentCopies.FoldersOf(targetFiles.Keys);
+        contentFolders.RemoveWhere(folder => !Directory.Exists(AppPath.GetShippedPath(folder)));
         foreach (var list in new[] { targetFiles, localFiles })
         {
             foreach (var name in list.Keys.Where(name => ContentCopies.IsPlayersOwn(name, contentFolders)).ToList())

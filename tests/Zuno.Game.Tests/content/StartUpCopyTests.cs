@@ -103,6 +103,9 @@ public class StartUpCopyTests
         ];
         Array.ForEach(own, name => AtomicFile.Write(AppPath.GetAbslouteResourcesPath(name), "mine"));
         Ship(("b", "1"), ("save.json", "theirs"), ("sub/c", "2"));
+
+        // Named by the shipped list too, in folders that the install does not hold.
+        File.AppendAllLines(AppPath.GetShippedPath(List), own.Where(name => name.Contains('/')).Select(name => $"{name}:aa:4"));
         File.WriteAllLines($"{rig.DataFolder}/{List}", [.. own.Select(name => $"{name}:aa:4"), "stale:aa:1", "sub/old:aa:1"]);
         AtomicFile.Write(AppPath.GetAbslouteResourcesPath("stale"), "old");
         AtomicFile.Write(AppPath.GetAbslouteResourcesPath("sub/old"), "old");
@@ -112,6 +115,14 @@ public class StartUpCopyTests
         Assert.All(own, name => Assert.Equal("mine", Copy(name)));
         Assert.Equal((null, null), (Copy("stale"), Copy("sub/old")));
     });
+
+    /// <summary>Windows drops dots and blanks from the end of a name.</summary>
+    [Theory]
+    [InlineData("save.json.")]
+    [InlineData("Settings.jsonc ")]
+    [InlineData("database_dynamic.sqlite. .")]
+    public void ANameThatWindowsTakesForThePlayersFileIsThePlayers(string name) =>
+        Assert.True(ContentCopies.IsPlayersOwn(name, new HashSet<string>()));
 
     [Fact]
     public void AShippedFileThatCannotBeReadWholeIsNotWaitedFor() => ClientRig.Run(rig =>
