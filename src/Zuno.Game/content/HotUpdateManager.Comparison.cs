@@ -72,7 +72,12 @@ public sealed partial class HotUpdateManager
 
         var path = AppPath.GetAbslouteResourcesPath(VersionFileName);
         string? current = null;
-        if (File.Exists(path))
+        if (File.Exists(path) && ContentCopies.LengthOf(path) == 0)
+        {
+            // Perhaps no file at all, such as a named pipe, whose reading would wait for a writer: it is written over.
+            current = "";
+        }
+        else if (File.Exists(path))
         {
             request = WebRequest.ReadFile(path);
             yield return request;
@@ -90,6 +95,14 @@ public sealed partial class HotUpdateManager
     private static IEnumerator ReadList(
         string path, bool needsSizes, string readNotice, string failedNotice, Action<FileList> keep)
     {
+        if (ContentCopies.LengthOf(path) == 0)
+        {
+            // As empty as a file of no length, and never opened: it may be no file, such as a named pipe.
+            ZunoDebug.EditorLog(readNotice + 0);
+            keep([]);
+            yield break;
+        }
+
         var request = WebRequest.ReadFile(path);
         yield return request;
         var list = HotUpdateMapConfig.Parse(request.Text, needsSizes).hotUpdateMap;

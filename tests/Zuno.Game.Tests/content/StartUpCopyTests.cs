@@ -9,6 +9,7 @@ namespace Zuno.Game.Tests.Content;
 public class StartUpCopyTests
 {
     private const string List = "hotupdatemap.txt";
+    private const string Version = HotUpdateManager.VersionFileName;
 
     [Fact]
     public void OnlyWhatChangedIsCopiedAndWhatIsNoLongerShippedGoes() => ClientRig.Run(rig =>
@@ -123,6 +124,29 @@ public class StartUpCopyTests
     [InlineData("database_dynamic.sqlite. .")]
     public void ANameThatWindowsTakesForThePlayersFileIsThePlayers(string name) =>
         Assert.True(ContentCopies.IsPlayersOwn(name, new HashSet<string>()));
+
+    [Fact]
+    public void AWritableListOrVersionThatIsNoFileIsNotWaitedForAndIsReplaced() => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        Ship(("b", "1"));
+        AtomicFile.Write(AppPath.GetShippedPath(Version), "1.0.0");
+        Start(rig);
+        string[] names = [List, Version];
+        foreach (var path in names.Select(AppPath.GetAbslouteResourcesPath))
+        {
+            File.Delete(path);
+            NamedPipe.Make(path);
+        }
+
+        Assert.Equal(["b"], Start(rig));
+
+        Assert.DoesNotContain(WebRequest.TimedOut, rig.LogText);
+        Assert.Equal(
+            names.Select(name => ContentCopies.LengthOf(AppPath.GetShippedPath(name))),
+            names.Select(name => ContentCopies.LengthOf(AppPath.GetAbslouteResourcesPath(name))));
+        Assert.Equal("1.0.0", Copy(Version));
+    });
 
     [Fact]
     public void AShippedFileThatCannotBeReadWholeIsNotWaitedFor() => ClientRig.Run(rig =>
