@@ -99,10 +99,15 @@ public sealed partial class HotUpdateManager
 
         if (error is not null)
         {
-            // With the stale copy gone, the game reads the shipped file.
+            // With the stale copy gone, or passed over where it cannot go, the game reads the shipped file.
             ZunoDebug.EditorLogWarning($"下载失败:----{downloadPath}----{savePath} {error}");
             Delete(savePath);
             failedFiles.Add(fileName);
+            if (File.Exists(savePath))
+            {
+                AppPath.PassOverCopy(fileName);
+            }
+
         }
         else
         {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zuno.Foundation;
 
 /// <summary>Where content lies: shipped in the install folder, and copied into the writable one, where it wins.</summary>
@@ -28,9 +30,17 @@ public static class AppPath
         _ => "",
     };
 
-    /// <summary>The writable copy of a content file when there is one now, otherwise the shipped file.</summary>
+    /// <summary>Copies known to be damaged that could be neither mended nor removed, as in a data folder that is read-only.</summary>
+    private static readonly ConcurrentDictionary<string, bool> passedOver = [];
+
+    /// <summary>The writable copy of a content file when there is a sound one now, otherwise the shipped file.</summary>
     public static string GetResourcesPath(string relativePath) =>
-        GetAbslouteResourcesPath(relativePath) is var copy && File.Exists(copy) ? copy : GetShippedPath(relativePath);
+        !passedOver.ContainsKey(relativePath) && GetAbslouteResourcesPath(relativePath) is var copy && File.Exists(copy)
+            ? copy
+            : GetShippedPath(relativePath);
+
+    /// <summary>Makes the shipped file win over the writable copy for the rest of the run.</summary>
+    public static void PassOverCopy(string relativePath) => passedOver.TryAdd(relativePath, true);
 
     /// <summary>The place of a content file's writable copy, whether or not there is one.</summary>
     public static string GetAbslouteResourcesPath(string relativePath) => $"{PersistentDataPath}/{relativePath}";

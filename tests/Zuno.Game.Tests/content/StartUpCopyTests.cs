@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zuno.Content;
 using Zuno.Engine;
 using Zuno.Foundation;
@@ -148,6 +149,29 @@ public class StartUpCopyTests
         Assert.Equal("1.0.0", Copy(Version));
     });
 
+    /// <summary>A data folder that can be changed no longer, as a read-only one; root can change a read-only one still.</summary>
+    [Fact]
+    public void ADamagedCopyThatCanBeNeitherMendedNorRemovedGivesWayToTheShippedFile() => ClientRig.Run(rig =>
+    {
+        Install(rig);
+        Ship(("b", "bundle bytes"), ("assetmap.txt", "lamp.prefab:b"));
+        Start(rig);
+        File.WriteAllBytes(AppPath.GetAbslouteResourcesPath("assetmap.txt"), []);
+
+        Attributes(rig.DataFolder, "+i");
+        try
+        {
+            Assert.Empty(Start(rig));
+        }
+        finally
+        {
+            Attributes(rig.DataFolder, "-i");
+        }
+
+        Assert.Equal(AppPath.GetShippedPath("assetmap.txt"), AppPath.GetResourcesPath("assetmap.txt"));
+        Assert.True(AssetManager.GetBundleName("lamp.prefab", out var bundle) && bundle == "b");
+    });
+
     [Fact]
     public void AShippedFileThatCannotBeReadWholeIsNotWaitedFor() => ClientRig.Run(rig =>
     {
@@ -211,6 +235,13 @@ public class StartUpCopyTests
         var log = rig.LogText.Split('\n');
         Assert.Single(log, "热更新资源加载完毕");
         return [.. log.Where(line => line.StartsWith("完成下载")).Select(line => line.Split(rig.DataFolder + "/")[1])];
+    }
+
+    private static void Attributes(string path, string change)
+    {
+        using var chattr = Process.Start("chattr", [change, path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     private static string? Copy(string name) =>
