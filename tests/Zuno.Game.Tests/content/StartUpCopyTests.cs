@@ -149,7 +149,7 @@ public class StartUpCopyTests
         Assert.Equal("1.0.0", Copy(Version));
     });
 
-    /// <summary>A data folder that can be changed no longer, as a read-only one; root can change a read-only one still.</summary>
+    /// <summary>A data folder that can be changed no longer, as a read-only one.</summary>
     [Fact]
     public void ADamagedCopyThatCanBeNeitherMendedNorRemovedGivesWayToTheShippedFile() => ClientRig.Run(rig =>
     {
@@ -158,14 +158,14 @@ public class StartUpCopyTests
         Start(rig);
         File.WriteAllBytes(AppPath.GetAbslouteResourcesPath("assetmap.txt"), []);
 
-        Attributes(rig.DataFolder, "+i");
+        Lock(rig.DataFolder, true);
         try
         {
             Assert.Empty(Start(rig));
         }
         finally
         {
-            Attributes(rig.DataFolder, "-i");
+            Lock(rig.DataFolder, false);
         }
 
         Assert.Equal(AppPath.GetShippedPath("assetmap.txt"), AppPath.GetResourcesPath("assetmap.txt"));
@@ -237,9 +237,20 @@ public class StartUpCopyTests
         return [.. log.Where(line => line.StartsWith("完成下载")).Select(line => line.Split(rig.DataFolder + "/")[1])];
     }
 
-    private static void Attributes(string path, string change)
+    /// <summary>
+    /// Lets nothing be made or removed in a folder: by its attributes for root, whom no mode stops, and by its mode for anyone
+    /// else.
+    /// </summary>
+    private static void Lock(string folder, bool locked)
     {
-        using var chattr = Process.Start("chattr", [change, path]);
+        if (!Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows())
+        {
+            var open = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+            File.SetUnixFileMode(folder, locked ? open : open | UnixFileMode.UserWrite);
+            return;
+        }
+
+        using var chattr = Process.Start("chattr", [locked ? "+i" : "-i", folder]);
         chattr.WaitForExit();
         Assert.Equal(0, chattr.ExitCode);
     }
