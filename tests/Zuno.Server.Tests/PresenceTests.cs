@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -109,6 +110,57 @@ public class PresenceTests : ServerTest
     }
 
     [Fact]
+    public async Task AnOlderLogInWaitsWhileTheNewerIsInTheMiniGameAndTheNewerAlwaysGetsHerPlaceBack()
+    {
+        var (owner, watcher) = (await Player(), await Player());
+        var (watching, older, newer) = (await Enter(watcher), await Enter(owner), OpenLine());
+        var proof = HeartBeatData.ProofOf(await LogInAgain(owner));
+        newer.Heartbeat(owner.Uid, proof);
+        newer.Send(Position("c"));
+        await watching.Drain();
+
+        // The older client was never told, and goes on as before while the newer one plays.
+        newer.Send(SocketMessageType_PlayerSwitchSceneSocket, new { userId = owner.Uid });
+        Assert.Equal([SocketMessageType_PlayerLogoutSocket], await Beat(TimeSpan.FromMinutes(5), watching, watcher, older, owner));
+        Assert.Empty(await InArea(watcher, "c"));
+
+        newer.Heartbeat(owner.Uid, proof);
+        var back = await watching.Expect<PlayerControlData_Position>(SocketMessageType_PlayerControl_Position);
+        Assert.Equal((owner.Uid, 1.5f), (back.userId, back.ControlData_Position.pos_x));
+        older.Send(SocketMessageType_AllChannelChatMessage, new { content = "旧的" });
+        newer.Send(SocketMessageType_AllChannelChatMessage, new { content = "新的" });
+        Assert.Equal("新的", (await watching.Expect<ChatMessageData>(SocketMessageType_AllChannelChatMessage)).content);
+        Assert.Empty(await watching.Drain());
+
+        // In the mini-game for longer than anyone plays it, or gone quiet: the older one stands in until the newer is back.
+        foreach (var (away, inMiniGame) in new[] { (TimeSpan.FromMinutes(11), true), (TimeSpan.FromSeconds(12), false) })
+        {
+            if (inMiniGame)
+            {
+                newer.Send(SocketMessageType_PlayerSwitchSceneSocket, new { userId = owner.Uid });
+            }
+
+            var seen = await Beat(away, watching, watcher, older, owner);
+            Assert.Equal([SocketMessageType_PlayerLogoutSocket, SocketMessageType_PlayerLogin], seen);
+
+            newer.Heartbeat(owner.Uid, proof);
+            Assert.Equal(
+                [SocketMessageType_PlayerLogoutSocket, SocketMessageType_PlayerControl_Position], await watching.Drain());
+            Assert.Equal(1.5f, Assert.Single(await InArea(watcher, "c")).position.pos_x);
+            older.Heartbeat(owner);
+            older.Send(SocketMessageType_AllChannelChatMessage, new { content = "旧的" });
+            older.Send(SocketMessageType_PlayerSwitchSceneSocket, new { userId = owner.Uid });
+            Assert.Empty(await watching.Drain());
+        }
+
+        // Logging out on the older one leaves her where she is.
+        await owner.Post("/web/user/login/out").Succeeds();
+        newer.Send(SocketMessageType_AllChannelChatMessage, new { content = "还在" });
+        Assert.Equal([SocketMessageType_AllChannelChatMessage], await watching.Drain());
+        Assert.Single(await InArea(watcher, "c"));
+    }
+
+    [Fact]
     public async Task NoSocketTakesASilentPlayersPlaceWithoutHerToken()
     {
         var (owner, watcher, gone) = (await Player(), await Player(), await Player());
@@ -207,6 +259,31 @@ public class PresenceTests : ServerTest
     }
 
     [Fact]
+    public async Task AFloodOfAreaSwitchesHoldsUpNoWriteAndTheLastAreaIsKept()
+    {
+        var (flooder, other) = (await Player(), await Player());
+        var flooding = await Enter(flooder);
+        for (var switches = 1; switches <= 20_000; switches++)
+        {
+            flooding.Send(SocketMessageType_PlayerSwitchScene, new { area = switches % 2 == 0 ? "b" : "a" });
+            if (switches % 200 == 0)
+            {
+                await flooding.Drain();
+            }
+        }
+
+        // A write of its own for each switch held this one up for 9 to 48 s; one write for all that moved takes milliseconds.
+        var write = Stopwatch.StartNew();
+        await other.Post("/web/user/login/out").Succeeds();
+        Assert.InRange(write.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+
+        await Restart();
+        flooding.Heartbeat(flooder);
+        await flooding.Drain();
+        Assert.Single(await InArea(await Player(), "b"));
+    }
+
+    [Fact]
     public async Task WhatPlayersDidWhileTheServerWasDownIsToldAfterwards()
     {
         var (quitter, traveller, watcher) = (await Player(), await Player(), await Player());
@@ -272,6 +349,27 @@ public class PresenceTests : ServerTest
         await admin.Get($"/web/operate/send/all?content={emoji}{emoji[..100]}").Succeeds();
         Assert.Equal(emoji + emoji[..100], (await watching.Expect<StringData>(SocketMessageType_Notification)).content);
         await admin.Get($"/web/operate/send/all?content={new string('长', 2000)}").IsRefused("不能超过");
+    }
+
+    /// <summary>Lets time pass as the clients of a watcher and of a player beat every two seconds; gives what the watcher saw.</summary>
+    private async Task<List<SocketMessageType>> Beat(TimeSpan time, Line watching, Client watcher, Line playing, Client player)
+    {
+        List<SocketMessageType> seen = [];
+        for (var beaten = TimeSpan.Zero; beaten < time; beaten += TimeSpan.FromSeconds(2))
+        {
+            Clock.Advance(TimeSpan.FromSeconds(2));
+            watching.Heartbeat(watcher);
+            playing.Heartbeat(player);
+            seen.AddRange(await watching.Drain());
+        }
+
+        return seen;
+    }
+
+    private async Task<string> LogInAgain(Client player)
+    {
+        var vcode = await RequestCode(player.Phone);
+        return (await player.Post("/web/user/login/phone", new { phone = player.Phone, vcode }).Data<UmUser>()).token;
     }
 
     private static object Position(string area, string? userId = null) => new

@@ -26,7 +26,7 @@ internal sealed class AccountService(Database database, PresenceHub presence, Fi
         store.CloseSession(call.Token);
         if (store.FindRole(call.Uid) is { } role)
         {
-            presence.LogOut(store, role);
+            presence.LogOut(store, role, call.Token);
         }
     });
 

@@ -38,9 +38,18 @@ internal sealed class Player(string uid, string proof, IPEndPoint endpoint, bool
     /// <summary>False after a silence, as in the mini-game: the client is still tied, but nobody sees it.</summary>
     public bool IsPresent { get; set; }
 
+    /// <summary>Set when the client said that it goes, as into the mini-game: its place waits for it.</summary>
+    public bool IsAway { get; set; }
+
     /// <summary>A timestamp of the hub's clock.</summary>
     public long LastHeard { get; set; }
 
     /// <summary>Set by a new log-in: the proof of the token whose client may take over, once this one has been that silent.</summary>
     public (string Proof, TimeSpan AfterSilence)? Successor { get; set; }
+
+    /// <summary>The newer log-in that this one keeps the place for, because it went quiet or stayed away; it may take it back.</summary>
+    public Absentee? StandsInFor { get; set; }
 }
+
+/// <summary>A log-in that lost its place only by its silence, and where it stood then.</summary>
+internal sealed record Absentee(string Proof, string Area, ControlData_Position? Pose);

@@ -29,6 +29,8 @@ internal sealed partial class PresenceHub
             {
                 // Off to the mini-game: the others see the player leave now, not once the heartbeats have been missed.
                 TimeOut(player);
+                player.IsAway = true;
+                player.LastHeard = clock.GetTimestamp();
             }
             else if (Wake(player))
             {

@@ -22,13 +22,31 @@ internal sealed partial class PresenceHub
         }
     });
 
-    public void LogOut(Store store, UmRole role)
+    /// <summary>
+    /// Ends the presence of a log-in that is closed. Another of the user's log-ins keeps the place that it holds; without a token,
+    /// as when the account is deleted, whoever holds the place leaves.
+    /// </summary>
+    public void LogOut(Store store, UmRole role, string? token = null)
     {
+        var proof = token is null ? null : HeartBeatData.ProofOf(token);
+        bool IsClosing(Player player) => proof is null || player.Proof == proof;
+
+        lock (gate)
+        {
+            if (byUid.GetValueOrDefault(role.uid) is { } holder && !IsClosing(holder))
+            {
+                return;
+            }
+        }
+
         store.Execute("DELETE FROM whereabouts WHERE uid = @uid", new { role.uid });
         store.AfterCommit(() => With(role.uid, player =>
         {
-            Leave(player, role, Datagram.About(role, SocketMessageType_PlayerLogout));
-            Forget(player);
+            if (IsClosing(player))
+            {
+                Leave(player, role, Datagram.About(role, SocketMessageType_PlayerLogout));
+                Forget(player);
+            }
         }));
     }
 

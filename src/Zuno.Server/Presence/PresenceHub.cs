@@ -12,11 +12,16 @@ namespace Zuno.Server.Presence;
 internal sealed partial class PresenceHub : IDisposable
 {
     private static readonly TimeSpan AwayAfter = TimeSpan.FromSeconds(10);
+
+    /// <summary>A client in the mini-game sends nothing, so the server cannot tell a long game from one closed there.</summary>
+    private static readonly TimeSpan KeptWhileAwayFor = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan ForgottenAfter = TimeSpan.FromHours(1);
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Player> byUid = [];
     private readonly Dictionary<IPEndPoint, Player> byEndpoint = [];
+    private readonly HashSet<string> unsaved = [];
+    private bool isSaving;
     private readonly DatagramPort port;
     private readonly Database database;
     private readonly TimeProvider clock;
@@ -70,19 +75,42 @@ internal sealed partial class PresenceHub : IDisposable
         }
     }
 
-    private bool MayTakeOver(Player? player, string proof) =>
-        player is not { IsPresent: true }
-        || (player.Successor is var (successor, silence) && successor == proof && SilenceOf(player) >= silence);
+    /// <summary>
+    /// A newer log-in takes the place at once, and a restarted client once the old one has missed a heartbeat; one that only
+    /// stood in gives it back whenever the log-in it stood in for is back. Otherwise the place waits for the log-in that holds it
+    /// while that one is here or only away, and then goes to any live log-in of the user.
+    /// </summary>
+    private bool MayTakeOver(Player? player, string proof) => player switch
+    {
+        null => true,
+        { Successor: var (successor, silence) } when successor == proof && SilenceOf(player) >= silence => true,
+        { StandsInFor.Proof: var absent } when absent == proof => true,
+        { IsAway: true } => proof == player.Proof || SilenceOf(player) >= KeptWhileAwayFor,
+        _ => !player.IsPresent || SilenceOf(player) >= AwayAfter,
+    };
 
     private Player Tie(Session session, string proof, IPEndPoint endpoint, Player? previous)
     {
+        var returning = previous?.StandsInFor is { } absentee && absentee.Proof == proof ? absentee : null;
+
         // Without a log-in in between, a new endpoint is the same client behind a router that gave it another port.
-        var area = previous is { Successor: null } ? previous.Area : database.Read(store => store.First<string>(
+        var area = returning?.Area ?? (previous is { Successor: null } ? previous.Area : database.Read(store => store.First<string>(
             "SELECT area FROM whereabouts WHERE uid = @Uid AND endpoint = @endpoint",
-            new { session.Uid, endpoint = endpoint.ToString() }));
+            new { session.Uid, endpoint = endpoint.ToString() })));
         Forget(previous);
 
-        var player = new Player(session.Uid, proof, endpoint, session.IsAdministrator, area ?? Areas.Starting);
+        var player = new Player(session.Uid, proof, endpoint, session.IsAdministrator, area ?? Areas.Starting)
+        {
+            Pose = returning?.Pose,
+        };
+        if (previous is not null && returning is null && previous.Successor?.Proof != proof)
+        {
+            // The place was free only because its log-in went quiet or stayed away: it is kept until that one is back.
+            player.Successor = previous.Successor;
+            player.StandsInFor = previous.StandsInFor
+                ?? (previous.Proof == proof ? null : new Absentee(previous.Proof, previous.Area, previous.Pose));
+        }
+
         byUid[player.Uid] = player;
         byEndpoint[endpoint] = player;
         SaveWhereabouts(player);
@@ -111,6 +139,7 @@ internal sealed partial class PresenceHub : IDisposable
 
         // A player who comes back, as from the mini-game, is shown where she stood, not first at the spawn point.
         player.IsPresent = true;
+        player.IsAway = false;
         SendToOthers(player, player.Pose is null
             ? Datagram.About(role, SocketMessageType_PlayerLogin)
             : Datagram.Position(player));
@@ -241,11 +270,35 @@ internal sealed partial class PresenceHub : IDisposable
 
     private UmRole? RoleOf(string uid) => database.Read(store => store.FindRole(uid));
 
-    /// <summary>Not waited for: the relay must not stall on the disk, and the next position mends a lost area.</summary>
+    /// <summary>
+    /// Not waited for: the relay must not stall on the disk, and the next position mends a lost area. One write at a time takes
+    /// all that has moved meanwhile, so that a flood of switches queues no write before anybody else's.
+    /// </summary>
     private void SaveWhereabouts(Player player)
     {
-        var row = new { player.Uid, endpoint = player.Endpoint.ToString(), player.Area };
-        _ = database.WriteAsync(store => store.Execute(
-            "REPLACE INTO whereabouts (uid, endpoint, area) SELECT uid, @endpoint, @Area FROM users WHERE uid = @Uid", row));
+        unsaved.Add(player.Uid);
+        if (!isSaving)
+        {
+            isSaving = true;
+            _ = database.WriteAsync(WriteWhereabouts);
+        }
+    }
+
+    private void WriteWhereabouts(Store store)
+    {
+        object[] rows;
+        lock (gate)
+        {
+            rows = [.. unsaved.Select(byUid.GetValueOrDefault).OfType<Player>()
+                .Select(player => new { player.Uid, endpoint = player.Endpoint.ToString(), player.Area })];
+            unsaved.Clear();
+            isSaving = false;
+        }
+
+        foreach (var row in rows)
+        {
+            store.Execute(
+                "REPLACE INTO whereabouts (uid, endpoint, area) SELECT uid, @endpoint, @Area FROM users WHERE uid = @Uid", row);
+        }
     }
 }

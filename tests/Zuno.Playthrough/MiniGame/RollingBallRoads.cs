@@ -123,12 +123,15 @@ public class RollingBallRoads
     });
 
     [Fact]
-    public void OthersSeeAPlayerGoAtOnceAndAgainWhereSheStoodAndNoStrangerTakesHerPlace() => Play.Through(play =>
+    public void OthersSeeAPlayerGoAtOnceAndAgainWhereSheStoodAndNeitherAStrangerNorHerOtherGameTakesHerPlace() => Play.Through(play =>
     {
+        // She logged in on another machine first, and left that game running there.
+        var older = play.StartElsewhere("older", options: new DriverOptions(IsRealtime: true));
+        older.EnterWorld("清欢");
         var other = play.StartElsewhere("second");
         other.EnterWorld("云舟");
         var me = play.Start();
-        me.EnterWorld("清欢");
+        me.ReturnToWorld("清欢");
         me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢"));
         var stood = WalkAndEnter(me, OnlineHud);
 
@@ -144,6 +147,11 @@ public class RollingBallRoads
             Send(stranger, play, """{"userName":"清欢","content":"冒名","messageType":3}""");
         }
 
+        // Her other game goes on beating meanwhile, with a live token of hers.
+        older.Wait(5);
+        other.Wait(2);
+        Assert.DoesNotContain(other.State().Players!, seen => seen.Name == "清欢");
+
         StartRun(me);
         AssertResult(me, "defeat", "4%");
         Leave(me, OnlineHud, stood);
@@ -151,6 +159,9 @@ public class RollingBallRoads
         other.Until(() => (back = other.State().Players!.FirstOrDefault(seen => seen.Name == "清欢")?.Position) is not null);
         Assert.True(IsNear(back, stood), $"She came back at {new Vector3(back!)}, not where she stood.");
         me.UntilWith(other, () => me.State().Players!.Any(seen => seen.Name == "云舟"));
+        older.Wait(3);
+        other.Wait(1);
+        Assert.True(IsNear(other.State().Players!.Single(seen => seen.Name == "清欢").Position, stood));
 
         me.Hold(Key.A, 0.4f);
         me.UntilWith(other, () => !other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
