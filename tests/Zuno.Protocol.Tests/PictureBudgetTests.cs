@@ -49,7 +49,7 @@ public class PictureBudgetTests
         var whole = Grey(100, 100, interlaced: false);
         byte[][] refused =
         [
-            [], "<html>"u8.ToArray(), whole[..40], Grey(9000, 9000, interlaced: false), Grey(4000, 4000, interlaced: true),
+            [], "<html>"u8.ToArray(), whole[..40], Grey(9000, 9000, interlaced: false),
         ];
 
         Assert.All(refused, file => Assert.Null(PictureBudget.Decode(file)));

@@ -27,8 +27,8 @@ public static class PictureBudget
     public static bool IsWithin(int width, int height) => width <= LargestSide && height <= LargestSide;
 
     /// <summary>
-    /// Premultiplied RGBA of at most <see cref="LargestSide"/> on a side, the shape kept; null for a damaged file, or for one
-    /// that could only be shrunk once it was decoded whole.
+    /// Premultiplied RGBA of at most <see cref="LargestSide"/> on a side, the shape kept; null for a damaged file, and for one
+    /// that announces more than <see cref="MostPixels"/>.
     /// </summary>
     public static SKBitmap? Decode(byte[] file)
     {

@@ -12,12 +12,21 @@ internal static class PngRows
 {
     private const int SignatureLength = 8;
 
-    /// <summary>Null for a damaged file, and for an interlaced one, whose rows only come together at its end.</summary>
+    /// <summary>Where each of an interlaced picture's seven passes starts, and how far apart its pixels and rows stand.</summary>
+    private static readonly (int X, int Y, int StepX, int StepY)[] Passes =
+        [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+
+    /// <summary>Null for a damaged file.</summary>
     public static SKBitmap? Read(byte[] file, Func<int, int, Shrinker> shrinkerFor)
     {
         try
         {
-            return Parse(file) is { Interlace: 0 } png ? Unpack(png, shrinkerFor(png.Width, png.Height)) : null;
+            return Parse(file) switch
+            {
+                { Interlace: 0 } png => Unpack(png, shrinkerFor(png.Width, png.Height)),
+                { Interlace: 1 } png => UnpackPasses(png, shrinkerFor(png.Width, png.Height)),
+                _ => null,
+            };
         }
         catch (Exception error) when (error is InvalidDataException or EndOfStreamException or IndexOutOfRangeException
                                           or ArgumentOutOfRangeException)
@@ -75,22 +84,43 @@ internal static class PngRows
 
     private static SKBitmap Unpack(Png png, Shrinker shrinker)
     {
-        var rowLength = (png.Width * png.Channels * png.Depth + 7) / 8;
+        using var rows = new ZLibStream(new MemoryStream(png.Compressed), CompressionMode.Decompress);
+        Rows(png, rows, png.Width, png.Height, (_, rgba) => shrinker.Add(rgba));
+        return shrinker.Result;
+    }
+
+    /// <summary>An interlaced picture's rows only come together at its end, so each pass is placed in the shrunk picture.</summary>
+    private static SKBitmap UnpackPasses(Png png, Shrinker shrinker)
+    {
+        using var rows = new ZLibStream(new MemoryStream(png.Compressed), CompressionMode.Decompress);
+        foreach (var (x, y, stepX, stepY) in Passes)
+        {
+            var (columns, lines) = ((png.Width - x + stepX - 1) / stepX, (png.Height - y + stepY - 1) / stepY);
+            if (columns > 0 && lines > 0)
+            {
+                Rows(png, rows, columns, lines, (line, rgba) => shrinker.Place(y + line * stepY, rgba, columns, x, stepX));
+            }
+        }
+
+        return shrinker.Gather();
+    }
+
+    /// <summary>Unfilters <paramref name="lines"/> rows of <paramref name="columns"/> pixels each, handing on each in RGBA.</summary>
+    private static void Rows(Png png, Stream rows, int columns, int lines, Action<int, byte[]> each)
+    {
+        var rowLength = (int)(((long)columns * png.Channels * png.Depth + 7) / 8);
         var pixelLength = Math.Max(1, png.Channels * png.Depth / 8);
         var (previous, current) = (new byte[rowLength], new byte[rowLength]);
-        var rgba = new byte[png.Width * 4];
-        using var rows = new ZLibStream(new MemoryStream(png.Compressed), CompressionMode.Decompress);
-        for (var y = 0; y < png.Height; y++)
+        var rgba = new byte[columns * 4];
+        for (var line = 0; line < lines; line++)
         {
             var filter = rows.ReadByte();
             rows.ReadExactly(current);
             Unfilter(filter, current, previous, pixelLength);
-            ToRgba(png, current, rgba);
-            shrinker.Add(rgba);
+            ToRgba(png, current, rgba, columns);
+            each(line, rgba);
             (previous, current) = (current, previous);
         }
-
-        return shrinker.Result;
     }
 
     private static void Unfilter(int filter, byte[] row, byte[] above, int left)
@@ -116,9 +146,9 @@ internal static class PngRows
         return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
 
-    private static void ToRgba(Png png, byte[] row, byte[] rgba)
+    private static void ToRgba(Png png, byte[] row, byte[] rgba, int columns)
     {
-        for (var x = 0; x < png.Width; x++)
+        for (var x = 0; x < columns; x++)
         {
             var (r, g, b, a) = png.ColourType switch
             {
