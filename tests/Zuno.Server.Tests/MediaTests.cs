@@ -1,5 +1,6 @@
 using System.Text;
 using SkiaSharp;
+using Zuno.Pictures;
 
 namespace Zuno.Server.Tests;
 

@@ -1,4 +1,4 @@
-using Zuno.Protocol;
+using Zuno.Pictures;
 
 namespace Zuno.Data;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zuno.Pictures;
 using Zuno.Server.Api;
 using Zuno.Server.Presence;
 using Zuno.Server.Roles;

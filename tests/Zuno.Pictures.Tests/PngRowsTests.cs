@@ -3,7 +3,7 @@ using System.IO.Compression;
 using System.Text;
 using SkiaSharp;
 
-namespace Zuno.Protocol.Tests;
+namespace Zuno.Pictures.Tests;
 
 /// <summary>
 /// A large PNG of every legal colour type and depth, each row under another filter and interlaced or not, comes out as the whole picture

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using SkiaSharp;
 
-namespace Zuno.Protocol;
+namespace Zuno.Pictures;
 
 /// <summary>
 /// Unpacks a PNG one row at a time, into premultiplied RGBA, for a picture too large to be held whole. Colour profiles and

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zuno.Protocol;
+namespace Zuno.Pictures;
 
 /// <summary>
 /// What a player's picture may cost whoever shows it. A small file can announce an enormous picture, so a picture larger

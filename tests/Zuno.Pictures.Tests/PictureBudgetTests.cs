@@ -3,7 +3,7 @@ using System.IO.Compression;
 using System.Text;
 using SkiaSharp;
 
-namespace Zuno.Protocol.Tests;
+namespace Zuno.Pictures.Tests;
 
 public class PictureBudgetTests
 {

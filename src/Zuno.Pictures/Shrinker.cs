@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zuno.Protocol;
+namespace Zuno.Pictures;
 
 /// <summary>
 /// Takes a picture one row at a time, and averages each square of factor × factor pixels into one. An interlaced picture,
