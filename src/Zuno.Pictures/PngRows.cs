@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.IO.Hashing;
 using SkiaSharp;
 
 namespace Zuno.Pictures;
@@ -10,53 +11,97 @@ namespace Zuno.Pictures;
 /// </summary>
 internal static class PngRows
 {
-    private const int SignatureLength = 8;
+    private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>Where each of an interlaced picture's seven passes starts, and how far apart its pixels and rows stand.</summary>
     private static readonly (int X, int Y, int StepX, int StepY)[] Passes =
         [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
 
-    /// <summary>Null for a damaged file.</summary>
+    /// <summary>Null for a damaged file, and for one that announces more than <see cref="PictureBudget.MostPixels"/>.</summary>
     public static SKBitmap? Read(byte[] file, Func<int, int, Shrinker> shrinkerFor)
     {
+        if (Parse(file) is not { } png)
+        {
+            return null;
+        }
+
+        var shrinker = shrinkerFor(png.Width, png.Height);
         try
         {
-            return Parse(file) switch
-            {
-                { Interlace: 0 } png => Unpack(png, shrinkerFor(png.Width, png.Height)),
-                { Interlace: 1 } png => UnpackPasses(png, shrinkerFor(png.Width, png.Height)),
-                _ => null,
-            };
+            return png.Interlace == 0 ? Unpack(png, shrinker) : UnpackPasses(png, shrinker);
         }
         catch (Exception error) when (error is InvalidDataException or EndOfStreamException or IndexOutOfRangeException
                                           or ArgumentOutOfRangeException)
         {
+            shrinker.Result.Dispose();
             return null;
         }
     }
 
+    /// <summary>
+    /// The header, the palette, the transparency and the pixels' compressed stream, of a file whose chunks are whole and
+    /// in their order: the header first, the rest before the pixels, and the pixels in one run of chunks, after which
+    /// nothing more is read. Null when a chunk that the picture needs is damaged or out of place.
+    /// </summary>
     private static Png? Parse(byte[] file)
     {
-        var rest = file.AsSpan(SignatureLength);
+        const int ChunkFrame = 12; // length, type and checksum
+        const int HeaderLength = 13;
+        const int AncillaryBit = 0x20; // lower case in the type's first letter
+
+        if (!file.AsSpan().StartsWith(Signature))
+        {
+            return null;
+        }
+
+        var rest = file.AsSpan(Signature.Length);
         Png? png = null;
+        var pixelsBegun = false;
         using var compressed = new MemoryStream();
-        while (rest.Length >= 12)
+        while (rest.Length >= ChunkFrame)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(rest);
-            if (length < 0 || length > rest.Length - 12)
+            if (length < 0 || length > rest.Length - ChunkFrame)
             {
                 return null;
             }
 
             var type = rest[4..8];
             var data = rest.Slice(8, length);
-            rest = rest[(12 + length)..];
-            if (type.SequenceEqual("IHDR"u8) && length == 13)
+            var isWhole = Crc32.HashToUInt32(rest.Slice(4, 4 + length)) == BinaryPrimitives.ReadUInt32BigEndian(rest[(8 + length)..]);
+            rest = rest[(ChunkFrame + length)..];
+            var isPixels = type.SequenceEqual("IDAT"u8);
+            if (pixelsBegun && !isPixels)
             {
+                break;
+            }
+
+            if (!isWhole && (png is null || (type[0] & AncillaryBit) == 0))
+            {
+                return null;
+            }
+
+            if (!isWhole)
+            {
+                // A damaged chunk that the picture can do without is passed over, as other readers do.
+                continue;
+            }
+
+            if (png is null)
+            {
+                if (!type.SequenceEqual("IHDR"u8) || length != HeaderLength)
+                {
+                    return null;
+                }
+
                 png = new Png(
                     BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]), data[8], data[9], data[12]);
+                if (!png.IsValid || data[10] != 0 || data[11] != 0)
+                {
+                    return null;
+                }
             }
-            else if (png is null)
+            else if (type.SequenceEqual("IHDR"u8))
             {
                 return null;
             }
@@ -68,8 +113,9 @@ internal static class PngRows
             {
                 png.Transparency = data.ToArray();
             }
-            else if (type.SequenceEqual("IDAT"u8))
+            else if (isPixels)
             {
+                pixelsBegun = true;
                 compressed.Write(data);
             }
             else if (type.SequenceEqual("IEND"u8))
@@ -79,7 +125,7 @@ internal static class PngRows
         }
 
         png?.Compressed = compressed.ToArray();
-        return png is { Channels: > 0, Depth: 1 or 2 or 4 or 8 or 16 } ? png : null;
+        return png is { ColourType: not 3 } or { Palette: not null } ? png : null;
     }
 
     private static SKBitmap Unpack(Png png, Shrinker shrinker)
@@ -209,6 +255,11 @@ internal static class PngRows
     private sealed record Png(int Width, int Height, byte Depth, byte ColourType, byte Interlace)
     {
         public int Channels => ColourType switch { 0 or 3 => 1, 4 => 2, 2 => 3, 6 => 4, _ => 0 };
+
+        /// <summary>A size within the budget, and a depth that the colour type allows.</summary>
+        public bool IsValid =>
+            Width > 0 && Height > 0 && (long)Width * Height <= PictureBudget.MostPixels && Interlace is 0 or 1
+            && (ColourType, Depth) is (0, 1 or 2 or 4 or 8 or 16) or (3, 1 or 2 or 4 or 8) or (2 or 4 or 6, 8 or 16);
 
         public byte[]? Palette { get; set; }
 

@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Text;
 using SkiaSharp;
 
 namespace Zuno.Pictures.Tests;
@@ -34,7 +32,7 @@ public class PictureBudgetTests
     [Fact]
     public void ASmallFileThatAnnouncesAnEnormousPictureGivesASmallOne()
     {
-        var bomb = Grey(8000, 8000, interlaced: false);
+        var bomb = Grey(8000, 8000);
         Assert.True(bomb.Length < 300 << 10);
 
         using var shown = PictureBudget.Decode(bomb)!;
@@ -46,10 +44,10 @@ public class PictureBudgetTests
     [Fact]
     public void WhatCannotBeShrunkWhileItIsDecodedOrIsNoPictureGivesNothing()
     {
-        var whole = Grey(100, 100, interlaced: false);
+        var whole = Grey(100, 100);
         byte[][] refused =
         [
-            [], "<html>"u8.ToArray(), whole[..40], Grey(9000, 9000, interlaced: false),
+            [], "<html>"u8.ToArray(), whole[..40], Grey(9000, 9000),
         ];
 
         Assert.All(refused, file => Assert.Null(PictureBudget.Decode(file)));
@@ -71,53 +69,18 @@ public class PictureBudgetTests
     }
 
     /// <summary>A black PNG of one grey channel, which packs into almost nothing however large it is.</summary>
-    private static byte[] Grey(int width, int height, bool interlaced)
+    private static byte[] Grey(int width, int height)
     {
-        using var pixels = new MemoryStream();
-        using (var packer = new ZLibStream(pixels, CompressionLevel.Optimal))
-        {
-            var row = new byte[width + 1];
-            for (var y = 0; y < height; y++)
+        var rows = PngFile.Packed(
+            packer =>
             {
-                packer.Write(row);
-            }
-        }
-
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        (header[8], header[12]) = (8, (byte)(interlaced ? 1 : 0));
-        using var file = new MemoryStream();
-        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        Chunk("IHDR", header);
-        Chunk("IDAT", pixels.ToArray());
-        Chunk("IEND", []);
-        return file.ToArray();
-
-        void Chunk(string type, byte[] data)
-        {
-            byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. data];
-            Span<byte> number = stackalloc byte[4];
-            BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
-            file.Write(number);
-            file.Write(typed);
-            BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
-            file.Write(number);
-        }
-    }
-
-    private static uint Crc(byte[] bytes)
-    {
-        var crc = 0xFFFFFFFFu;
-        foreach (var value in bytes)
-        {
-            crc ^= value;
-            for (var bit = 0; bit < 8; bit++)
-            {
-                crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
-            }
-        }
-
-        return ~crc;
+                var row = new byte[width + 1];
+                for (var y = 0; y < height; y++)
+                {
+                    packer.Write(row);
+                }
+            },
+            CompressionLevel.Optimal);
+        return new PngFile().Header(width, height).Chunk("IDAT", rows).End();
     }
 }

@@ -1,17 +1,60 @@
 using System.Buffers.Binary;
-using System.IO.Compression;
-using System.Text;
 using SkiaSharp;
 
 namespace Zuno.Pictures.Tests;
 
 /// <summary>
 /// A large PNG of every legal colour type and depth, each row under another filter and interlaced or not, comes out as the whole picture
-/// decoded and then averaged would.
+/// decoded and then averaged would; a damaged one gives nothing, and costs no more than a whole one.
 /// </summary>
 public class PngRowsTests
 {
     private const int Width = 1030, Height = 601;
+
+    /// <summary>Rows of 600 grey pixels, each one lighter than the last.</summary>
+    private static readonly byte[] Rows = RowsAndThen([]);
+
+    public static TheoryData<string, byte[], bool> Files => new()
+    {
+        { "whole", Grey().Chunk("IDAT", Rows).End(), true },
+        { "pixels in three chunks", Grey().Chunk("IDAT", Rows[..9]).Chunk("IDAT", Rows[9..99]).Chunk("IDAT", Rows[99..]).End(), true },
+        { "pixels that run on", Grey().Chunk("IDAT", RowsAndThen(new byte[5000])).End(), true },
+        { "a damaged note", Grey().Chunk("tEXt", "Comment\0hello"u8.ToArray(), damaged: true).Chunk("IDAT", Rows).End(), true },
+        // What follows the pixels is not read: not even a second header, which once set the size of the rows to unpack.
+        { "a second header after the pixels", Grey().Chunk("IDAT", Rows).Header(int.MaxValue, 1, 16, 6).End(), true },
+        { "damaged pixels", Grey().Chunk("IDAT", Rows, damaged: true).End(), false },
+        { "pixels cut short", Grey().Chunk("IDAT", Rows[..(Rows.Length / 2)]).End(), false },
+        { "no pixels", Grey().End(), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void AFileIsShownOnlyWhileThePixelsThatItsHeaderAnnouncesAreWhole(string file, byte[] bytes, bool isShown)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        using var shown = PictureBudget.Decode(bytes);
+
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - allocated < 1 << 20, file);
+        Assert.Equal(isShown, shown is not null);
+        if (shown is not null)
+        {
+            Assert.Equal((300, 300), (shown.Width, shown.Height));
+            Assert.Equal(255, shown.GetPixel(0, 299).Red, tolerance: 1);
+        }
+    }
+
+    private static PngFile Grey() => new PngFile().Header(600, 600);
+
+    private static byte[] RowsAndThen(byte[] more) => PngFile.Packed(packer =>
+    {
+        for (var y = 0; y < 600; y++)
+        {
+            packer.Write([0, .. Enumerable.Repeat((byte)(y * 255 / 599), 600)]);
+        }
+
+        packer.Write(more);
+    });
 
     [Theory]
     [InlineData(0, 1, false, false)]
@@ -89,8 +132,7 @@ public class PngRowsTests
             }
         }
 
-        using var pixels = new MemoryStream();
-        using (var packer = new ZLibStream(pixels, CompressionLevel.Fastest))
+        var pixels = PngFile.Packed(packer =>
         {
             if (!interlaced)
             {
@@ -103,25 +145,19 @@ public class PngRowsTests
                     WritePass(packer, samples, channels, depth, x0, y0, dx, dy);
                 }
             }
-        }
+        });
 
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, Width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), Height);
-        (header[8], header[9], header[12]) = ((byte)depth, (byte)colourType, (byte)(interlaced ? 1 : 0));
-        using var file = new MemoryStream();
-        file.Write([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A]);
-        Chunk("IHDR", header);
+        var file = new PngFile().Header(Width, Height, depth, colourType, interlaced);
         if (colourType == 3)
         {
             var palette = new byte[(most + 1) * 3];
             random.NextBytes(palette);
-            Chunk("PLTE", palette);
+            file.Chunk("PLTE", palette);
             if (transparency)
             {
                 var alphas = new byte[(most + 1) / 2];
                 random.NextBytes(alphas);
-                Chunk("tRNS", alphas);
+                file.Chunk("tRNS", alphas);
             }
         }
         else if (transparency && colourType is 0 or 2)
@@ -132,23 +168,10 @@ public class PngRowsTests
                 BinaryPrimitives.WriteUInt16BigEndian(key.AsSpan(at), (ushort)samples[5, 5 * channels + at / 2]);
             }
 
-            Chunk("tRNS", key);
+            file.Chunk("tRNS", key);
         }
 
-        Chunk("IDAT", pixels.ToArray());
-        Chunk("IEND", []);
-        return file.ToArray();
-
-        void Chunk(string type, byte[] data)
-        {
-            byte[] typed = [.. Encoding.ASCII.GetBytes(type), .. data];
-            Span<byte> number = stackalloc byte[4];
-            BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
-            file.Write(number);
-            file.Write(typed);
-            BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
-            file.Write(number);
-        }
+        return file.Chunk("IDAT", pixels).End();
     }
 
     private static void WritePass(Stream packer, int[,] samples, int channels, int depth, int x0, int y0, int dx, int dy)
@@ -207,20 +230,5 @@ public class PngRowsTests
             packer.Write(line);
             above = raw;
         }
-    }
-
-    private static uint Crc(byte[] bytes)
-    {
-        var crc = 0xFFFFFFFFu;
-        foreach (var value in bytes)
-        {
-            crc ^= value;
-            for (var bit = 0; bit < 8; bit++)
-            {
-                crc = (crc & 1) != 0 ? 0xEDB88320u ^ (crc >> 1) : crc >> 1;
-            }
-        }
-
-        return ~crc;
     }
 }
