@@ -14,6 +14,9 @@ public static class PictureBudget
     /// <summary>A file that announces more is refused before any of it is unpacked.</summary>
     public const long MostPixels = 8192L * 8192;
 
+    /// <summary>The server takes no larger file, and the game downloads none.</summary>
+    public const int LargestFileMegabytes = 16;
+
     /// <summary>The width and height that the file announces; null when it is no PNG or JPEG.</summary>
     public static (int Width, int Height)? SizeOf(byte[] file)
     {

@@ -1,3 +1,4 @@
+using System.IO.Hashing;
 using System.Text;
 using SkiaSharp;
 using Zuno.Pictures;
@@ -56,6 +57,37 @@ public class MediaTests : ServerTest
         Assert.Equal((500, 250), PictureBudget.SizeOf(shrunk));
         Assert.Equal(SKColors.Teal, SKBitmap.Decode(shrunk).GetPixel(250, 125));
         Assert.Equal(kept.eTag, Assert.Single((await player.Role()).umImages).cosEtag);
+    }
+
+    [Fact]
+    public async Task APictureThatWasPlantedInTheBucketCannotStopTheServer()
+    {
+        var player = await Player();
+        var lying = await player.UploadPicture(Samples.Png(), 0).Data<ImageEtagVo>();
+        var enormous = await player.UploadPicture(Samples.Png(), 1).Data<ImageEtagVo>();
+        var bucket = Path.Combine(DataFolder, "server", "pictures");
+        using (var bitmap = new SKBitmap(600, 600))
+        {
+            // A second header after the pixels, which no reader heeds, announces a row longer than any array.
+            bitmap.Erase(SKColors.Teal);
+            var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+            byte[] header = [.. "IHDR"u8, 0x7F, 0xFF, 0xFF, 0xFF, 0, 0, 0, 1, 16, 6, 0, 0, 0];
+            byte[] crc = [.. BitConverter.GetBytes(Crc32.HashToUInt32(header)).Reverse()];
+            File.WriteAllBytes(Path.Combine(bucket, lying.eTag), [.. png[..^12], 0, 0, 0, 13, .. header, .. crc, .. png[^12..]]);
+        }
+
+        // Far more than the server takes, and than any client downloads; sparse, so that it costs no disk.
+        await using (var file = File.OpenWrite(Path.Combine(bucket, enormous.eTag)))
+        {
+            file.Write(Samples.Png());
+            file.SetLength(3L << 30);
+        }
+
+        await Restart();
+
+        var shrunk = await Client.Download($"{Server.HttpAddress}/bucket/{lying.eTag}");
+        Assert.Equal((300, 300), PictureBudget.SizeOf(shrunk));
+        Assert.Equal(3L << 30, new FileInfo(Path.Combine(bucket, enormous.eTag)).Length);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zuno.Pictures;
 
 namespace Zuno.Net;
 
@@ -8,7 +9,7 @@ public sealed partial class ZunoHttpManager
     private const float PictureTimeoutSeconds = 60;
 
     /// <summary>As large as the server takes a picture: a larger reply is no picture of a player's, and is not held.</summary>
-    private const int LargestPicture = 16 << 20;
+    private const int LargestPicture = PictureBudget.LargestFileMegabytes << 20;
     private const float VideoTimeoutSeconds = 300;
 
     /// <summary>A video whose bytes stop coming for this long is given up, and fetched again at the next log-in.</summary>

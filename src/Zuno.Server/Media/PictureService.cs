@@ -10,7 +10,6 @@ namespace Zuno.Server.Media;
 /// <summary>A role's head picture (place 0) and the six pictures of its wall.</summary>
 internal sealed class PictureService(Database database, PresenceHub presence, FileBucket bucket)
 {
-    private const int MaxMegabytes = 16;
     private const int LastPlace = 6;
     private const int JpegQuality = 90;
     private const int HeaderLength = 256 << 10;
@@ -38,6 +37,12 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
             byte[] bytes;
             await using (file)
             {
+                // A file larger than any upload is left as it is: no client downloads it.
+                if (file.Length > PictureBudget.LargestFileMegabytes << 20)
+                {
+                    continue;
+                }
+
                 // The start of a file tells its size, mostly: only a picture too large, or of no size told, is read whole.
                 bytes = new byte[Math.Min(file.Length, HeaderLength)];
                 await file.ReadExactlyAsync(bytes);
@@ -79,7 +84,7 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
 
     private async Task<ImageEtagVo> UploadAsync(Call call)
     {
-        var upload = await call.FileAsync(MaxMegabytes);
+        var upload = await call.FileAsync(PictureBudget.LargestFileMegabytes);
         var place = call.Number("index");
         Refuse.If(place > LastPlace, "图片位置不正确!");
 
