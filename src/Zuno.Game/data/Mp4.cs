@@ -8,7 +8,16 @@ internal static class Mp4
     private const int HeaderLength = 8;
     private const int LargeHeaderLength = 16;
 
-    /// <summary>Whether the file opens with "ftyp", holds a "moov" and ends exactly where its last box does.</summary>
+    /// <summary>
+    /// A video has a handful of boxes at its top, or two for each fragment of one that is cut into fragments. A file of
+    /// many more is nothing that this game shows, and telling where it ends would cost a read for each of its boxes.
+    /// </summary>
+    private const int MostBoxes = 4096;
+
+    /// <summary>
+    /// Whether the file opens with "ftyp", holds a "moov" and ends exactly where its last box does, within
+    /// <see cref="MostBoxes"/> boxes.
+    /// </summary>
     public static bool IsWhole(string path)
     {
         try
@@ -25,9 +34,14 @@ internal static class Mp4
     private static bool IsWhole(FileStream file)
     {
         Span<byte> header = stackalloc byte[LargeHeaderLength];
-        var (hasMovie, isFirst) = (false, true);
+        var (hasMovie, boxes) = (false, 0);
         while (file.Position < file.Length)
         {
+            if (++boxes > MostBoxes)
+            {
+                return false;
+            }
+
             var start = file.Position;
             if (file.Length - start < HeaderLength)
             {
@@ -47,13 +61,12 @@ internal static class Mp4
                 size = file.Length - start;
             }
 
-            if ((isFirst && !type.SequenceEqual("ftyp"u8)) || size < HeaderLength || size > file.Length - start)
+            if ((boxes == 1 && !type.SequenceEqual("ftyp"u8)) || size < HeaderLength || size > file.Length - start)
             {
                 return false;
             }
 
             hasMovie |= type.SequenceEqual("moov"u8);
-            isFirst = false;
             file.Position = start + size;
         }
 

@@ -71,8 +71,11 @@ public class CacheTests
         Assert.Equal(["/a.mp4"], player.LogIn());
         Assert.Equal(Video("second"), File.ReadAllBytes(player.Data.NetworkVideoPath[1]));
 
-        // A copy that was cut or damaged on disk is fetched again, although its line is in the manifest.
-        foreach (var damage in new[] { Video("second")[..9], [.. Video("second"), 0], Video("second", movie: "free") })
+        // A copy that was cut or damaged on disk is fetched again, although its line is in the manifest; so is one of more
+        // boxes than any video has, whose check would hold up the log-in for as long as it takes to read all their heads.
+        byte[] tiny = [0, 0, 0, 8, .. "free"u8];
+        byte[] boxes = [.. Video("second"), .. Enumerable.Range(0, 500_000).SelectMany(_ => tiny)];
+        foreach (var damage in new[] { Video("second")[..9], [.. Video("second"), 0], Video("second", movie: "free"), boxes })
         {
             File.WriteAllBytes(player.Data.NetworkVideoPath[1], damage);
             Assert.Equal(["/a.mp4"], player.LogIn());
@@ -82,7 +85,7 @@ public class CacheTests
         player.Advertise();
         player.LogIn();
         Assert.Equal(["a.mp4", "manifestfile_video.txt"], player.Files("networkvideo"));
-        Assert.Equal(12, player.Notices);
+        Assert.Equal(14, player.Notices);
     });
 
     [Fact]
