@@ -139,8 +139,20 @@ public sealed class WebRequest : Operation
     });
 
     /// <summary>Reads a local file. It is a call of its own so that no address from outside can name one.</summary>
-    public static WebRequest ReadFile(string path, float timeout = DefaultTimeout) =>
-        new(timeout, async cancellation => new Reply(200, "OK", await File.ReadAllBytesAsync(path, cancellation)));
+    /// <param name="largest">The most bytes that the file may have; a larger one is not read at all.</param>
+    public static WebRequest ReadFile(string path, float timeout = DefaultTimeout, int largest = int.MaxValue) =>
+        new(timeout, async cancellation =>
+        {
+            await using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16, useAsync: true);
+            if (file.Length > largest)
+            {
+                throw new IOException($"The file is larger than {largest} bytes.");
+            }
+
+            var bytes = new byte[file.Length];
+            await file.ReadExactlyAsync(bytes, cancellation);
+            return new Reply(200, "OK", bytes);
+        });
 
     /// <summary>The address, when <paramref name="url"/> is a whole http or https one.</summary>
     public static Uri? WebAddress(string? url) =>

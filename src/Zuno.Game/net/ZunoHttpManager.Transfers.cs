@@ -107,7 +107,9 @@ public sealed partial class ZunoHttpManager
     }
 
     private static WebRequest FetchOrRead(string url, int largest = WebRequest.LargestReply) =>
-        Path.IsPathFullyQualified(url) ? WebRequest.ReadFile(url) : WebRequest.Get(url, PictureTimeoutSeconds, largest);
+        Path.IsPathFullyQualified(url)
+            ? WebRequest.ReadFile(url, largest: largest)
+            : WebRequest.Get(url, PictureTimeoutSeconds, largest);
 
     private static void Download(WebRequest request, Action<byte[]>? success, Action<string?>? failed, bool namesState = false) =>
         request.Completed += () =>

@@ -76,6 +76,14 @@ public class HttpManagerTests
         File.WriteAllText(file, "local");
         rig.Server.Answer("/bucket/tag", "remote");
         rig.Server.Answer("/bucket/huge", new byte[17 << 20]);
+
+        // A cached copy is no larger than a download either, even one that was planted in the data folder.
+        var planted = Path.Combine(rig.DataFolder, "planted.png");
+        using (var stream = File.Create(planted))
+        {
+            stream.SetLength(1L << 30);
+        }
+
         void Keep(byte[] bytes) => outcomes.Add(Encoding.UTF8.GetString(bytes));
         Action[] downloads =
         [
@@ -84,6 +92,7 @@ public class HttpManagerTests
             () => rig.Http.DownloadImage(4, rig.Http.PictureAddress("gone"), null, place => outcomes.Add($"place {place}")),
             () => rig.Http.DownloadImage(file + ".gone", Keep, outcomes.Add),
             () => rig.Http.DownloadImage(rig.Http.PictureAddress("huge"), Keep, outcomes.Add),
+            () => rig.Http.DownloadImage(planted, Keep, outcomes.Add),
             () => rig.Http.DownloadVideo(file, file + ".mp4", null, outcomes.Add),
             () => rig.Http.DownloadVideo("file://" + file, file + ".mp4", null, outcomes.Add),
         ];
@@ -94,7 +103,7 @@ public class HttpManagerTests
             rig.Settle();
         }
 
-        Assert.Equal(["remote", "local", "place 4", null, null, file, "file://" + file], outcomes);
+        Assert.Equal(["remote", "local", "place 4", null, null, null, file, "file://" + file], outcomes);
         Assert.DoesNotContain(rig.Server.Take(), request => request.Headers.ContainsKey("token"));
     });
 
