@@ -4,7 +4,11 @@ using System.Text;
 namespace Zuno.Server;
 
 /// <summary>The server declines a request. The message is for the player, and the transaction under way is rolled back.</summary>
-public sealed class RefusedException(string message) : Exception(message);
+public sealed class RefusedException(string message) : Exception(message)
+{
+    /// <summary>The server had no room for the request just now, which says nothing of what was asked.</summary>
+    public bool IsBusy { get; init; }
+}
 
 /// <summary>Guards that refuse the current request.</summary>
 internal static class Refuse

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Varnel;
+using Zuno.Server.Accounts;
 
 namespace Zuno.Server.Tests;
 
@@ -88,6 +89,32 @@ public class FloodTests : ServerTest
         {
             Array.ForEach(sources, source => source.Dispose());
         }
+    }
+
+    /// <summary>
+    /// A flood from many addresses can fill the queue of password checks, so that the owner is told the server is busy.
+    /// That is no wrong guess of hers, and must not count towards locking her out once the flood has passed.
+    /// </summary>
+    [Fact]
+    public async Task ABusyServerDoesNotCountAgainstTheOwner()
+    {
+        using var work = new PasswordWork(1);
+        using var held = new ManualResetEventSlim();
+        var running = work.RunAsync(() => held.Wait(TimeSpan.FromMinutes(1)));
+        var queued = Enumerable.Range(0, 256).Select(_ => work.RunAsync(() => true)).ToArray();
+        using var logIns = new AttemptLimiter(Clock);
+        var owner = IPAddress.Parse("127.0.0.9");
+
+        for (var attempt = 0; attempt < 12; attempt++)
+        {
+            var busy = await Assert.ThrowsAsync<RefusedException>(() =>
+                logIns.TryAsync(owner, "account lantern", () => work.RunAsync(() => true)));
+            Assert.Contains("繁忙", busy.Message);
+        }
+
+        held.Set();
+        await Task.WhenAll([running, .. queued]);
+        Assert.True(await logIns.TryAsync(owner, "account lantern", () => work.RunAsync(() => true)));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Zuno.Server.Accounts;
 /// <summary>
 /// Allows each source a few failed attempts on one account or phone number in a period, and a few more across all of
 /// them. A stranger's failures thus lock out only the stranger: the owner, from an address of their own, still gets in.
+/// A refusal for want of room is no failure: a flood that keeps the server busy does not spend the owner's attempts.
 /// </summary>
 internal sealed class AttemptLimiter(TimeProvider clock) : IDisposable
 {
@@ -34,7 +35,7 @@ internal sealed class AttemptLimiter(TimeProvider clock) : IDisposable
         {
             return await attempt();
         }
-        catch (RefusedException)
+        catch (RefusedException refusal) when (!refusal.IsBusy)
         {
             bySource.Spend(source);
             byAccount.Spend(pair);

@@ -25,7 +25,10 @@ internal sealed class PasswordWork : IDisposable
     public async Task<T> RunAsync<T>(Func<T> work)
     {
         using var turn = await turns.AcquireAsync();
-        Refuse.Unless(turn.IsAcquired, "服务器繁忙,请稍后再试!");
+        if (!turn.IsAcquired)
+        {
+            throw new RefusedException("服务器繁忙,请稍后再试!") { IsBusy = true };
+        }
 
         // Off the thread that handed the turn on, which is finishing a request of its own.
         return await Task.Run(work);
