@@ -91,6 +91,24 @@ public class FloodTests : ServerTest
         }
     }
 
+    /// <summary>Registering costs a password check too: one address's flood of them must leave room for the owner's log-in.</summary>
+    [Fact]
+    public async Task OneAddressRegisteringInAFloodLeavesRoomForTheOwner()
+    {
+        await Stranger().Post("/web/user/register", new { account = "lantern", pwd = Password }).Data<UmUser>();
+        using var flooder = From(Elsewhere);
+        var flood = Enumerable.Range(0, 320)
+            .Select(number => flooder.Post("/web/user/register", new { account = $"flood{number}", pwd = Password }))
+            .ToArray();
+        while (flood.Count(answer => answer.IsCompleted) < 16)
+        {
+            await Task.WhenAny(flood.Where(answer => !answer.IsCompleted));
+        }
+
+        await Stranger().Post("/web/user/login", new { account = "lantern", pwd = Password }).Data<UmUser>();
+        Assert.All(await Task.WhenAll(flood), answer => Assert.True(answer.Code == 1 || answer.Message.Contains("次数过多")));
+    }
+
     /// <summary>
     /// A flood from many addresses can fill the queue of password checks, so that the owner is told the server is busy.
     /// That is no wrong guess of hers, and must not count towards locking her out once the flood has passed.

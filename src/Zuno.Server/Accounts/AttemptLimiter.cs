@@ -43,5 +43,16 @@ internal sealed class AttemptLimiter(TimeProvider clock) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs other work that costs a password check, such as a registration, in the same turns as the source's attempts, so
+    /// that one source has one check at a time in the queue. Its refusals are not failures.
+    /// </summary>
+    public async Task<T> InTurnAsync<T>(IPAddress address, Func<Task<T>> work)
+    {
+        using var turn = await turns.AcquireAsync(Allowance.SourceOf(address));
+        Refuse.Unless(turn.IsAcquired, TooMany);
+        return await work();
+    }
+
     public void Dispose() => turns.Dispose();
 }

@@ -41,7 +41,8 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     private async Task<UmUser> RegisterAsync(Call call)
     {
         var request = call.Body<UserIdRequest>();
-        var account = await passwords.RunAsync(() => PasswordAccount.Player(request.account, request.pwd));
+        var account = await logIns.InTurnAsync(call.Address,
+            () => passwords.RunAsync(() => PasswordAccount.Player(request.account, request.pwd)));
         return await OpenSessionAsync(call, account.Insert);
     }
 
