@@ -51,7 +51,8 @@ public class SchemaTests : ServerTest
         await Server.DisposeAsync();
         string[] steps = [.. SchemaSteps.All, $"{NextStep}; INSERT INTO nowhere VALUES (1)"];
 
-        Assert.Throws<SqliteException>(() => new Database(DatabaseFile, Clock, steps));
+        var failure = Assert.Throws<IOException>(() => new Database(DatabaseFile, Clock, steps));
+        Assert.IsType<SqliteException>(failure.InnerException);
 
         Assert.Equal(SchemaSteps.All.Count, Version());
         await Restart();
@@ -79,6 +80,25 @@ public class SchemaTests : ServerTest
 
         using var books = Open();
         Assert.DoesNotContain(proof, books.Query<string>("SELECT token_hash FROM sessions"));
+    }
+
+    /// <summary>A damaged file is told as one that cannot be used, which the server and the game report, and is left as it is.</summary>
+    [Fact]
+    public async Task ADamagedDatabaseIsReportedAndLeftAlone()
+    {
+        await Server.DisposeAsync();
+        var whole = await File.ReadAllBytesAsync(DatabaseFile);
+        byte[][] damaged = [whole[..(whole.Length / 2)], [.. "not a database at all"u8], [.. new byte[whole.Length]]];
+        foreach (var bytes in damaged)
+        {
+            SqliteConnection.ClearAllPools();
+            File.Delete(DatabaseFile + "-wal");
+            File.Delete(DatabaseFile + "-shm");
+            await File.WriteAllBytesAsync(DatabaseFile, bytes);
+
+            Assert.Throws<IOException>(() => new Database(DatabaseFile, Clock));
+            Assert.Equal(bytes, await File.ReadAllBytesAsync(DatabaseFile));
+        }
     }
 
     private int Version()

@@ -12,7 +12,9 @@ internal sealed class Database : IAsyncDisposable
     private readonly ConcurrentExclusiveSchedulerPair queue = new();
 
     /// <summary>Opens the file, and brings its tables up to date with the steps given, or else every step.</summary>
-    /// <exception cref="IOException">The file is of a later version than the steps reach.</exception>
+    /// <exception cref="IOException">
+    /// The file is of a later version than the steps reach, is damaged, or a step fails on it; the file is left as it was.
+    /// </exception>
     public Database(string path, TimeProvider clock, IReadOnlyList<string>? steps = null)
     {
         this.clock = clock;
@@ -24,6 +26,11 @@ internal sealed class Database : IAsyncDisposable
             writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             SchemaSteps.AddFunctions(writer);
             SchemaSteps.Apply(writer, steps ?? SchemaSteps.All);
+        }
+        catch (SqliteException error)
+        {
+            writer.Dispose();
+            throw new IOException($"The database {path} cannot be used: {error.Message}", error);
         }
         catch
         {
