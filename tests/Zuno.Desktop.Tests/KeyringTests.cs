@@ -40,6 +40,10 @@ public sealed class KeyringTests : IDisposable
             file => File.ReadAllText(file).Contains("three"));
     }
 
+    /// <summary>
+    /// The keyring may still hold what it was given before it went away, such as the session of a player who has since
+    /// logged in as someone else: the private file's secret is the later one, and is the one read.
+    /// </summary>
     [Fact]
     public void WhatThePrivateFileKeptMovesIntoTheKeyringAtTheNextWrite()
     {
@@ -48,9 +52,11 @@ public sealed class KeyringTests : IDisposable
             return;
         }
 
+        var keyring = StartKeyring();
+        Assert.True(keyring.Write("folder", "kept before the keyring went away"));
         var file = new OwnerOnlySecrets(Path.Combine(home, "state"));
         Assert.True(file.Write("folder", "kept while the keyring was away"));
-        using var secrets = new DesktopSecrets(StartKeyring(), file);
+        using var secrets = new DesktopSecrets(keyring, file);
 
         Assert.Equal("kept while the keyring was away", secrets.Read("folder"));
         Assert.True(secrets.Write("folder", "new"));

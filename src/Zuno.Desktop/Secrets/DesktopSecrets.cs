@@ -3,7 +3,8 @@ namespace Zuno.Desktop;
 /// <summary>
 /// The system's own secret store where one answers (the keyring on Linux, the keychain on macOS), and otherwise a private
 /// file in the user's state folder, which is never the data folder. What was kept in the file while the keyring was away
-/// moves into the keyring at the next write.
+/// moves into the keyring at the next write; until then it is the one read, since the keyring may still hold what it had
+/// before it went away.
 /// </summary>
 public sealed class DesktopSecrets(ISecretStore? system, ISecretStore fallback) : ISecretStore, IDisposable
 {
@@ -25,7 +26,7 @@ public sealed class DesktopSecrets(ISecretStore? system, ISecretStore fallback) 
         return new DesktopSecrets(system, new OwnerOnlySecrets(StateFolder()));
     }
 
-    public string? Read(string name) => system?.Read(name) ?? fallback.Read(name);
+    public string? Read(string name) => fallback.Read(name) ?? system?.Read(name);
 
     public bool Write(string name, string secret)
     {
