@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -154,6 +155,37 @@ public class FloodTests : ServerTest
 
         Clock.Advance(TimeSpan.FromMinutes(5));
         await flooder.Get($"/web/user/sms?phone={Victim}&smsType=1").Succeeds();
+    }
+
+    /// <summary>
+    /// Each code goes to a file, and a slow disk must not hold up other players' requests: a read takes about a
+    /// millisecond, and the bound for the longest is far above what a busy machine adds to it.
+    /// </summary>
+    [Fact]
+    public async Task SignedInReadsGoOnUnderACodeFloodFromManyAddresses()
+    {
+        var reader = await Player();
+        var sources = Enumerable.Range(0, 200).Select(host => From(IPAddress.Parse($"127.0.{3 + host / 100}.{1 + host % 100}")))
+            .ToArray();
+        try
+        {
+            var flood = Task.WhenAll(sources.SelectMany((source, number) => Enumerable.Range(0, 2)
+                .Select(request => source.Get($"/web/user/sms?phone=137{number:0000000}{request}&smsType=1"))));
+            List<TimeSpan> reads = [];
+            while (!flood.IsCompleted)
+            {
+                var started = Stopwatch.GetTimestamp();
+                await reader.Get("/web/user/info").Data<UmUser>();
+                reads.Add(Stopwatch.GetElapsedTime(started));
+            }
+
+            Assert.All(await flood, answer => Assert.Equal(1, answer.Code));
+            Assert.InRange(reads.DefaultIfEmpty().Max(), TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        }
+        finally
+        {
+            Array.ForEach(sources, source => source.Dispose());
+        }
     }
 
     [Fact]

@@ -16,7 +16,7 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
 
     public void Map(ApiRouter api)
     {
-        api.Get("/web/user/sms", Access.Anyone).Runs(SendCode);
+        api.Get("/web/user/sms", Access.Anyone).Runs(SendCodeAsync);
         api.Post("/web/user/register", Access.Anyone).Runs(RegisterAsync);
         api.Post("/web/user/register/phone", Access.Anyone).Runs(RegisterPhoneAsync);
         api.Post("/web/user/login", Access.Anyone).Runs(LogInAsync);
@@ -31,11 +31,10 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
     }
 
     /// <summary>Answers alike for known and unknown numbers, so that it cannot be used to find out who plays.</summary>
-    private bool SendCode(Call call)
+    private Task SendCodeAsync(Call call)
     {
         Refuse.Unless(call.Number("smsType") is LogInSms or RegistrationSms, "验证码类型不正确!");
-        codes.Send(call.Text("phone"), call.Address);
-        return true;
+        return codes.SendAsync(call.Text("phone"), call.Address);
     }
 
     private async Task<UmUser> RegisterAsync(Call call)

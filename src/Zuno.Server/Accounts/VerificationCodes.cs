@@ -16,6 +16,7 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock)
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5);
 
     private readonly Lock gate = new();
+    private readonly SemaphoreSlim filing = new(1, 1);
     private readonly Dictionary<string, Code> codes = [];
 
     private readonly Allowance byNumber = new(RequestsPerNumber, Lifetime, clock);
@@ -32,20 +33,31 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock)
     /// Delivers a new code, which replaces any earlier one for that number. Both the number and the address that asks for it
     /// have a few a period, so that neither one number nor one address can have the folder filled.
     /// </summary>
-    public void Send(string phone, IPAddress from)
+    public async Task SendAsync(string phone, IPAddress from)
     {
         RequirePhone(phone);
         var source = Allowance.SourceOf(from);
+        string[] expired;
         lock (gate)
         {
             Refuse.Unless(byNumber.Allows(phone) && bySource.Allows(source), "验证码请求过于频繁,请稍后再试!");
             byNumber.Spend(phone);
             bySource.Spend(source);
 
-            ForgetExpired();
-            var code = new Code(RandomNumberGenerator.GetString("0123456789", CodeLength), clock.GetUtcNow() + Lifetime);
-            DataFolder.WriteSecret(FileOf(phone), code.Digits + "\n");
-            codes[phone] = code;
+            expired = TakeExpired();
+            codes[phone] = new Code(RandomNumberGenerator.GetString("0123456789", CodeLength), clock.GetUtcNow() + Lifetime);
+        }
+
+        // The files follow the codes one request at a time, and those that wait hold no thread, so that a flood of requests
+        // from many addresses cannot take the threads that other players' requests need while the disk is slow.
+        await filing.WaitAsync();
+        try
+        {
+            Array.ForEach([.. expired, phone], FileAsItStands);
+        }
+        finally
+        {
+            filing.Release();
         }
     }
 
@@ -72,19 +84,43 @@ internal sealed class VerificationCodes(string folder, TimeProvider clock)
         }
     }
 
-    private void ForgetExpired()
+    private void ForgetExpired() => Array.ForEach(TakeExpired(), phone => File.Delete(FileOf(phone)));
+
+    /// <summary>Forgets the codes that have expired, and returns their numbers, whose files are still to be deleted.</summary>
+    private string[] TakeExpired()
     {
         var now = clock.GetUtcNow();
-        foreach (var (phone, _) in codes.Where(entry => entry.Value.Expires <= now))
-        {
-            Forget(phone);
-        }
+        string[] expired = [.. codes.Where(entry => entry.Value.Expires <= now).Select(entry => entry.Key)];
+        Array.ForEach(expired, phone => codes.Remove(phone));
+        return expired;
     }
 
     private void Forget(string phone)
     {
         codes.Remove(phone);
         File.Delete(FileOf(phone));
+    }
+
+    /// <summary>
+    /// Writes the number's file as its code stands now, or deletes it when there is none, so that requests that cross leave
+    /// the file with the latest. A restart forgets every code, so the file need not outlive a crash.
+    /// </summary>
+    private void FileAsItStands(string phone)
+    {
+        string? digits;
+        lock (gate)
+        {
+            digits = codes.GetValueOrDefault(phone)?.Digits;
+        }
+
+        if (digits is null)
+        {
+            File.Delete(FileOf(phone));
+        }
+        else
+        {
+            DataFolder.WriteSecret(FileOf(phone), digits + "\n", isDurable: false);
+        }
     }
 
     private string FileOf(string phone) => Path.Combine(folder, phone + ".txt");

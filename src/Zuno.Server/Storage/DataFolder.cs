@@ -28,8 +28,11 @@ internal sealed class DataFolder
 
     public string Sms { get; }
 
-    /// <summary>Replaces a file in one step, so that a reader never sees half of it.</summary>
-    public static void WriteSecret(string path, string text)
+    /// <summary>
+    /// Replaces a file in one step, so that a reader never sees half of it. A file that need not outlive a crash is not
+    /// waited for on the disk.
+    /// </summary>
+    public static void WriteSecret(string path, string text, bool isDurable = true)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -41,7 +44,7 @@ internal sealed class DataFolder
         using (var file = new FileStream(draft, options))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            file.Flush(flushToDisk: isDurable);
         }
 
         File.Move(draft, path, overwrite: true);
