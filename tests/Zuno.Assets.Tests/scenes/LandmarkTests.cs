@@ -1,8 +1,11 @@
 using System.Numerics;
+using Zuno.Assets.Pictures.Maps;
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Tables.Quiz;
 using Zuno.Engine;
 using Zuno.Foundation;
+using Zuno.World;
+using TourRecord = Zuno.Data.Landmark;
 
 namespace Zuno.Assets.Tests.Scenes;
 
@@ -40,6 +43,16 @@ public sealed class LandmarkTests
         ];
         Assert.Empty(spots.Where(spot => !walk.Reaches(spot)).ToList());
         Assert.Equal(QuizBook.Hosts.Count(host => host.Scene == place.Number), place.QuizPosts.Count);
+    }
+
+    /// <summary>The game and the travel map keep lists of their own, numbered as the places are.</summary>
+    [Fact]
+    public void TheGameAndTheTravelMapKnowEveryPlace()
+    {
+        var count = Landmarks.All.Count;
+        Assert.Equal(Enumerable.Range(1, count), Landmarks.All.Select(place => place.Number).Order());
+        Assert.Equal((true, false), (LandmarkScenes.Exists(count), LandmarkScenes.Exists(count + 1)));
+        Assert.Equal((count, count), (TourRecord.SceneCount, TravelMap.Places.Count));
     }
 
     /// <summary>Strips a tree to its walls and ground. People go too: they stand on the spots that must be reached.</summary>

@@ -1,5 +1,6 @@
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Tables.Quiz;
+using Zuno.Data;
 using Zuno.Foundation;
 
 namespace Zuno.Assets.Tests.Tables;
@@ -17,7 +18,8 @@ public class QuizTests
     [Fact]
     public void TheHostsOfEveryPlaceAskEveryQuestionOnce()
     {
-        Assert.Equal(Enumerable.Range(1, 23), QuizBook.Hosts.Select(host => host.Id));
+        Assert.Equal(Enumerable.Range(1, QuizBook.Hosts.Count), QuizBook.Hosts.Select(host => host.Id));
+        Assert.Equal(ZunoDataManager.QuizNpcCount, QuizBook.Hosts.Count);
         var places = Landmarks.All.Select(place => place.Number);
         Assert.Equal(places.Order(), QuizBook.Hosts.Select(host => host.Scene).Distinct().Order());
         Assert.All(QuizBook.Hosts, host => Assert.Equal(host.ChainLength, QuizBook.ChainOf(host).Count()));

@@ -19,7 +19,7 @@ public class StartUpTests
         var data = Start(rig);
 
         Assert.Equal((1, 2), (Host.SaveFile.Get("Resolution", -1), Host.SaveFile.Get("FrameLimit", -1)));
-        Assert.Equal(new int[23], Host.SaveFile.Get<int[]>("QuestionDataIndex", []));
+        Assert.Equal(new int[ZunoDataManager.QuizNpcCount], Host.SaveFile.Get<int[]>("QuestionDataIndex", []));
         Assert.Equal(0.7, Screen.RenderScale, precision: 2);
         Assert.Equal(30, Screen.FrameRateCap);
         Assert.Equal(["甲", " 乙"], data.SensitiveWords);
@@ -37,7 +37,9 @@ public class StartUpTests
 
         var data = Start(rig);
 
-        Assert.Equal((1, 60, true, 23), (data.Resolution, Screen.FrameRateCap, data.Bgm, data.QuestionDataIndex.Length));
+        Assert.Equal(
+            (1, 60, true, ZunoDataManager.QuizNpcCount),
+            (data.Resolution, Screen.FrameRateCap, data.Bgm, data.QuestionDataIndex.Length));
     });
 
     /// <summary>How briefly the start waits for it is measured with the second start, by the benchmarks.</summary>
@@ -60,7 +62,7 @@ public class StartUpTests
         Host.SaveFile.Set("乙Landmark", new { LandmarkIndex = new[] { 1 } });
 
         Assert.Equal(4, Landmark.Load("甲").LandmarkIndex[2]);
-        Assert.Equal(new int[6], Landmark.Load("乙").LandmarkIndex);
+        Assert.Equal(new int[Landmark.SceneCount], Landmark.Load("乙").LandmarkIndex);
     });
 
     private static ZunoDataManager Start(ClientRig rig)
