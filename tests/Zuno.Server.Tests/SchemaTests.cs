@@ -65,18 +65,17 @@ public class SchemaTests : ServerTest
         var player = await Player();
         var proof = HeartBeatData.ProofOf(player.Token);
         await Server.DisposeAsync();
-        using (var file = Open())
+        using (var file = await OfVersion(1, "users", "roles", "sessions"))
         {
             // The one log-in as the earlier server kept it: by the hash of its token, which a heartbeat shows as it is.
             file.Execute("UPDATE sessions SET token_hash = @proof", new { proof });
         }
 
-        SetVersion(1);
         await Restart();
         await player.Role();
         var watching = await Enter(await Player());
         await Enter(player);
-        Assert.Equal([0], await watching.Drain());
+        Assert.Equal([SocketMessageType_PlayerLogin], await watching.Drain());
 
         using var books = Open();
         Assert.DoesNotContain(proof, books.Query<string>("SELECT token_hash FROM sessions"));
@@ -105,6 +104,30 @@ public class SchemaTests : ServerTest
     {
         using var file = Open();
         return file.ExecuteScalar<int>("PRAGMA user_version");
+    }
+
+    /// <summary>
+    /// Puts in the database's place one that has had only the first <paramref name="version"/> steps, as a server of then left
+    /// it, with the rows of <paramref name="tables"/> in the columns that it had then. The server then takes every later step
+    /// on it, as on a data folder of that version, whatever the steps are.
+    /// </summary>
+    private async Task<SqliteConnection> OfVersion(int version, params string[] tables)
+    {
+        var today = DatabaseFile + ".today";
+        File.Move(DatabaseFile, today);
+        await new Database(DatabaseFile, Clock, SchemaSteps.All.Take(version).ToArray()).DisposeAsync();
+        var file = Open();
+        var columns = tables.ToDictionary(table => table, table =>
+            string.Join(", ", file.Query<string>("SELECT name FROM pragma_table_info(@table)", new { table })));
+        file.Execute("ATTACH DATABASE @today AS today", new { today });
+        foreach (var (table, kept) in columns)
+        {
+            file.Execute($"INSERT INTO main.{table} ({kept}) SELECT {kept} FROM today.{table}");
+        }
+
+        file.Execute("DETACH DATABASE today");
+        File.Delete(today);
+        return file;
     }
 
     /// <summary>Version 0 with the first step's tables alone is the shape of a data folder from before the versions.</summary>
