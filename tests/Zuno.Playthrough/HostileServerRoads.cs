@@ -182,10 +182,11 @@ public sealed class HostileServerRoads
             Assert.Empty(me.State().Errors!.Select(error => $"{spoiler.Name}: {error}"));
         }
 
-        Send("""{"messageType":21,"point":4321}"""u8.ToArray());
+        Send(Encoding.UTF8.GetBytes($$"""{"messageType":{{(int)SocketMessageType.SocketMessageType_AddPoint}},"point":4321}"""));
         me.Until(() => me.Text($"{Hud}/topleft/point") == "4321");
         ordeal.Try(Hud, "messagebtn", "message/closebtn", "friendbtn", "prefab_ui_friend/bg", "friendroot/closebtn");
-        Send("""{"messageType":35,"umRoleDto":{"uid":"bare"}}"""u8.ToArray());
+        Send(Encoding.UTF8.GetBytes(
+            $$$"""{"messageType":{{{(int)SocketMessageType.SocketMessageType_AddMate}}},"umRoleDto":{"uid":"bare"}}"""));
         me.Click($"{Hud}/top/mate");
         me.Click($"{Card}/mainpage/closebtn");
         me.TravelTo(LandmarkScenes.RiverQuarter);

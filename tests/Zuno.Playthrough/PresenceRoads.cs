@@ -110,7 +110,7 @@ public sealed class PresenceRoads
         Receive(SocketMessageType_PlayerLogin, new UmRoleData());
         Receive(SocketMessageType_PlayerPaintPoint, new PlayerPaintPoint_Data());
         Receive(SocketMessageType_InviteFriend, new InviteData());
-        Receive("""{"messageType":101,"ControlData_Position":"nonsense"}""");
+        Receive($$"""{"messageType":{{(int)SocketMessageType_PlayerControl_Position}},"ControlData_Position":"nonsense"}""");
         Receive(SocketMessageType_PlayerSwitchNewScene, new UmRoleData { umRoleDto = guest });
         Receive(SocketMessageType_AddPoint, new IntData { point = 77 });
         me.Wait(GameDriver.FrameSeconds);
@@ -127,7 +127,10 @@ public sealed class PresenceRoads
 
         Move("guest", x: 3, PlayerAction.PlayerAction_Photograph);
         Move("guest", x: 9, area: "a");
-        Receive("""{"messageType":101,"userId":"guest","area":"c","ControlData_Position":{"pos_x":1e300}}""");
+        Receive($$$"""
+            {"messageType":{{{(int)SocketMessageType_PlayerControl_Position}}},"userId":"guest","area":"c",
+            "ControlData_Position":{"pos_x":1e300}}
+            """);
         Receive(SocketMessageType_PlayEmoji, new PlayEmojiData { uid = "guest", emoji = 99 });
         me.Wait(2);
         Assert.Equal(3, player.Node.Position.X, 0.01f);

@@ -204,14 +204,14 @@ public class PresenceTests : ServerTest
         foreach (var copy in kept)
         {
             stranger.Heartbeat(owner.Uid, copy);
-            stranger.Send(new { content = "冒名", messageType = 3 });
-            stranger.Send(new { seed = 7, messageType = 30 });
+            stranger.Send(SocketMessageType_AllChannelChatMessage, new { content = "冒名" });
+            stranger.Send(SocketMessageType_PlayerPaintPoint, new { seed = 7 });
         }
 
         Assert.Empty(await watching.Drain());
         Assert.False(stranger.HasMail);
         await Enter(owner);
-        Assert.Equal([0], await watching.Drain());
+        Assert.Equal([SocketMessageType_PlayerLogin], await watching.Drain());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using System.Text;
 using Zuno.Content;
 using Zuno.Data;
 using Zuno.MiniGame;
+using Zuno.Protocol;
 using Zuno.World;
 
 namespace Zuno.Playthrough;
@@ -13,6 +14,8 @@ public class RollingBallRoads
 {
     private const string Panel = "prefab_ui_rollingballpanel";
     private const string OfflineHud = WorldRoads.OfflineHud;
+    private const SocketMessageType HeartBeat = SocketMessageType.SocketMessageType_HeartBeat;
+    private const SocketMessageType Chat = SocketMessageType.SocketMessageType_AllChannelChatMessage;
     private const string OnlineHud = "prefab_ui_gamepanel";
 
     private static Vector3 Ball => RollingBallController.Get().Node.Position;
@@ -143,8 +146,8 @@ public class RollingBallRoads
         var uid = ZunoDataManager.Get().User.uid;
         foreach (var proof in new[] { "null", "\"\"", "\"forged\"" })
         {
-            Send(stranger, play, $$"""{"userId":"{{uid}}","proof":{{proof}},"messageType":999}""");
-            Send(stranger, play, """{"userName":"清欢","content":"冒名","messageType":3}""");
+            Send(stranger, play, $$"""{"userId":"{{uid}}","proof":{{proof}},"messageType":{{(int)HeartBeat}}}""");
+            Send(stranger, play, $$"""{"userName":"清欢","content":"冒名","messageType":{{(int)Chat}}}""");
         }
 
         // Her other game goes on beating meanwhile, with a live token of hers.
