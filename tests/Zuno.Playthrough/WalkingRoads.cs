@@ -9,6 +9,7 @@ namespace Zuno.Playthrough;
 public sealed class WalkingRoads
 {
     private static readonly Vector3 Terrace = new(-6, 0, -32);
+    private const float RiverBalustrade = -26;
     private static readonly Vector2 OpenSky = new(800, 250);
 
     private static LocalPlayerController Self => GameManager.Get().CurrentPlayer!;
@@ -119,6 +120,16 @@ public sealed class WalkingRoads
         me.Wait(2);
         Assert.Equal(0, me.Position.Y, 0.05f);
         Assert.InRange(me.Position.Z, -30, -24);
+    });
+
+    [Fact]
+    public void APlayerStandingInsideTheSteleWalksOutOntoTheTerraceAndNotIntoTheRiver() => Play.Through(play =>
+    {
+        var me = play.StartOffline();
+        me.Place(Zuno.Assets.Scenes.Landmarks.Numbered(LandmarkScenes.RiverQuarter).Introduction.Position);
+        me.Hold(Key.W, 2);
+        Assert.Equal(0, me.Position.Y, 0.05f);
+        Assert.InRange(me.Position.Z, RiverBalustrade - 3, RiverBalustrade);
     });
 
     [Fact]

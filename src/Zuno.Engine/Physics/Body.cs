@@ -13,6 +13,9 @@ public sealed partial class Body : Component
     /// <summary>The same for <see cref="MoveTo"/>.</summary>
     private const float LongestDrive = 20;
 
+    /// <summary>How much farther round a walker that was put somewhere to look, for a way out of what it was put inside.</summary>
+    private const float DeepestPut = 2;
+
     private const float WalkerGrip = 0.3f;
     private const float BallGrip = 0.02f;
     private const float FastestFall = 55;
@@ -114,8 +117,8 @@ public sealed partial class Body : Component
     {
         var grip = IsWalker ? WalkerGrip : BallGrip;
         var level = way with { Y = 0 };
-        var region = shape.Bounds.Union((shape + way).Bounds).Grown(level.Length() + grip);
-        var mover = new Mover(shape, GameLoop.Current.Physics.SolidsIn(region, own.Touches, includeTriggers: false, own))
+        var region = shape.Bounds.Union((shape + way).Bounds).Grown(level.Length() + grip + (wasPut ? DeepestPut : 0));
+        var mover = new Mover(shape, GameLoop.Current.Physics.SolidsIn(region, own.Touches, includeTriggers: false, own), region)
         {
             IgnoresWalls = isDriven,
             Grip = grip,

@@ -2,6 +2,7 @@ using System.Numerics;
 using Zuno.Assets.Pictures.Maps;
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Tables.Quiz;
+using Zuno.Assets.World;
 using Zuno.Engine;
 using Zuno.Foundation;
 using Zuno.World;
@@ -55,12 +56,76 @@ public sealed class LandmarkTests
         Assert.Equal((count, count), (TourRecord.SceneCount, TravelMap.Places.Count));
     }
 
-    /// <summary>Strips a tree to its walls and ground. People go too: they stand on the spots that must be reached.</summary>
-    private static Node OnlyObstacles(Node root)
+    /// <summary>
+    /// Put wherever a player is sent, or where someone stands, and then run any way for a second, the player never passes a
+    /// wall and never falls from the ground it came out on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void PutWhereverAPlayerIsSentItRunsAwayEveryWayOnTheGround(Type type)
+    {
+        const float FrameSeconds = 1 / 30f, Speed = 4, Waist = 0.5f, DeepestDrop = 1.2f;
+        var walls = LocalPlayerController.WallLayers;
+        var place = (Landmark)Activator.CreateInstance(type)!;
+        using var loop = new GameLoop(new Devices(), Path.GetTempPath(), Path.GetTempPath());
+        foreach (var root in new LandmarkScene(place).Roots)
+        {
+            Engine.Scenes.Active.Add(OnlyObstacles(root, keepsPeople: true));
+        }
+
+        var body = Node.Spawn("player").With(PlayerTemplates.Capsule(PlayerTemplates.Radius)).Add<Body>();
+        var people = Running<Collider>.All.Where(collider => collider.Node.Layer == Layers.Interact).Select(person => person.Node);
+        IEnumerable<Vector3> spots =
+        [
+            place.Spawn.Position,
+            place.Portal.Position,
+            place.Introduction.Position,
+            .. place.Tour.Select(point => point.Position),
+            .. place.QuizPosts.Concat(place.SpareSpots).Select(spot => spot.Position),
+            .. place.Destinations,
+            .. people.Select(person => person.Position),
+        ];
+        var faults = spots.SelectMany(spot => Walk.Directions.Select(way => RunFrom(spot, new Vector3(way.X, 0, way.Y))));
+        Assert.Empty(faults.OfType<string>());
+
+        string? RunFrom(Vector3 spot, Vector3 way)
+        {
+            body.Teleport(spot);
+            loop.Step(FrameSeconds);
+            var footing = body.Node.Position.Y;
+            for (var frame = 0; frame < 1 / FrameSeconds; frame++)
+            {
+                var before = body.Node.Position;
+                body.Node.Position += way * Speed * FrameSeconds;
+                loop.Step(FrameSeconds);
+                var waist = new Ray(before + Vector3.Up * Waist, (body.Node.Position - before).Normalized);
+                if (Physics.Raycast(waist, Vector3.Distance(before, body.Node.Position), walls, out var wall))
+                {
+                    return $"from {spot} towards {way} through {wall.Collider.Node.Name} at {wall.Point}";
+                }
+
+                footing = body.IsGrounded ? body.Node.Position.Y : footing;
+            }
+
+            for (var frame = 0; frame < 1 / FrameSeconds && !body.IsGrounded; frame++)
+            {
+                loop.Step(FrameSeconds);
+            }
+
+            return body.IsGrounded && body.Node.Position.Y > footing - DeepestDrop
+                ? null
+                : $"from {spot} towards {way} off the ground to {body.Node.Position}";
+        }
+    }
+
+    /// <summary>
+    /// Strips a tree to its walls and ground. People go too, unless they are kept: they stand on the spots that must be reached.
+    /// </summary>
+    private static Node OnlyObstacles(Node root, bool keepsPeople = false)
     {
         foreach (var component in root.GetAllBelow<Component>().ToList())
         {
-            if (component is not Collider { IsTrigger: false, Node.Layer: not Layers.Interact })
+            if (component is not Collider { IsTrigger: false } collider || collider.Node.Layer == Layers.Interact && !keepsPeople)
             {
                 component.RemoveFromNode();
             }

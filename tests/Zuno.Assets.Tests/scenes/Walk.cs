@@ -13,7 +13,7 @@ internal abstract class Walk
     protected const float HighestStep = 0.42f;
     protected const float DeepestStep = 1.2f;
 
-    private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+    public static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
     private readonly Dictionary<Vector2, List<float>> heights = [];
 

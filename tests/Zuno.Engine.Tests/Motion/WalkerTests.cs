@@ -112,6 +112,82 @@ public sealed class WalkerTests : MotionTest
         Assert.True((player.Position - new Vector3(3, 0, 10)).Length() >= 0.42f + Radius - 0.003f, $"{player.Position}");
     }
 
+    /// <summary>
+    /// A post 1.4 wide and 0.8 deep, and a fence along it that begins <paramref name="gap"/> beyond its +z face: the player is
+    /// put in the post at (<paramref name="x"/>, <paramref name="z"/>) and must come out at (<paramref name="outX"/>,
+    /// <paramref name="outZ"/>).
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0.35f, 0.7f, 0.4f, 0.3f, 0.7f)]
+    [InlineData(0.1f, 0, 0.1f, 0.4f, 0.1f, -0.7f)]
+    [InlineData(-0.25f, 0.2f, 0.5f, 0.1f, -1, 0.2f)]
+    [InlineData(0.1f, 0.3f, 0.1f, 0.05f, 1, 0.2f)]
+    public void PutInsideAPostBesideAFenceItComesOutOnItsOwnSide(float x, float z, float gap, float fence, float outX, float outZ)
+    {
+        var near = 0.4f + gap;
+        Strip(-20, 20, 1, _ => 0);
+        Box(new Vector3(0, 0.55f, 0), new Vector3(1.4f, 1.1f, 0.8f));
+        Box(new Vector3(0, 0.55f, near + fence / 2), new Vector3(40, 1.1f, fence));
+        Step();
+        player.Require<Body>().Teleport(new Vector3(x, 0, z));
+        Step();
+        AssertNear(new Vector3(outX, 0, outZ), player.Position, 0.01f);
+        foreach (var way in new[] { Vector3.Forward, Vector3.Right, Vector3.Forward })
+        {
+            Walk(way * 3, 1, 60, () => Assert.True(player.Position.Z < near - Radius + 0.01f, $"{player.Position}"));
+        }
+
+        Assert.True(player.Require<Body>().IsGrounded, $"{player.Position}");
+        Assert.Equal(0, player.Position.Y, 0.003f);
+        Assert.Equal(near - Radius, player.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void PutInsideAPostAtTheEdgeOfAQuayItComesOutOnTheQuayAndNotIntoTheWater()
+    {
+        Strip(-20, 0.35f, 1, _ => 0);
+        Box(new Vector3(0, 0.55f, 0), new Vector3(1.4f, 1.1f, 0.8f));
+        Step();
+        player.Require<Body>().Teleport(new Vector3(0.2f, 0, 0.2f));
+        Walk(Vector3.Zero, 1, 30, () => Assert.Equal(0, player.Position.Y, 0.003f));
+        Assert.True(player.Require<Body>().IsGrounded, $"{player.Position}");
+        AssertNear(new Vector3(1, 0, 0.2f), player.Position, 0.01f);
+    }
+
+    [Fact]
+    public void AWallThatIsMovedOntoAStandingPlayerNeverPushesItThroughAFenceBeyond()
+    {
+        Strip(-20, 20, 1, _ => 0);
+        Box(new Vector3(0, 0.55f, 0.71f), new Vector3(40, 1.1f, 0.02f));
+        var wall = Box(new Vector3(0, 0.05f, -5), new Vector3(1.4f, 2.1f, 1.6f));
+        RunFor(0.5f);
+        wall.Position = new Vector3(0, 0.05f, -0.3f);
+        Walk(Vector3.Zero, 1, 30, () => Assert.True(player.Position.Z < 0.7f - Radius + 0.01f, $"{player.Position}"));
+        Assert.Equal(0, player.Position.Y, 0.003f);
+    }
+
+    [Fact]
+    public void PutInsideAPostInAPenTooSmallToStandInItStaysInThePenWhereverItIsSteered()
+    {
+        Strip(-20, 20, 1, _ => 0);
+        Box(new Vector3(0, 0.55f, 0), new Vector3(1.4f, 1.1f, 0.8f));
+        foreach (var side in new[] { -1, 1 })
+        {
+            Box(new Vector3(0.8f * side, 0.55f, 0), new Vector3(0.1f, 1.1f, 1.2f));
+            Box(new Vector3(0, 0.55f, 0.5f * side), new Vector3(1.8f, 1.1f, 0.1f));
+        }
+
+        Step();
+        player.Require<Body>().Teleport(new Vector3(0.1f, 0, 0.1f));
+        foreach (var way in new[] { Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right, Vector3.Zero })
+        {
+            Walk(way * 3, 1, 30, () => Assert.True(MathF.Abs(player.Position.X) < 0.8f && MathF.Abs(player.Position.Z) < 0.5f,
+                $"{player.Position}"));
+        }
+
+        Assert.Equal(0, player.Position.Y, 0.003f);
+    }
+
     [Fact]
     public void TriggersTellBothSidesOnceAndEndWhenEitherIsSwitchedOff()
     {
