@@ -120,6 +120,37 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void WhatIsSeenThroughWindowsShowsWhereAWindowLiesAndNowhereElse()
+    {
+        // A pane of glass before a red card, and a red card at the side with no glass before it, both seen only through glass.
+        Show(Eye());
+        var glass = Flat(Blue with { A = 0.5f }, Blend.Alpha);
+        glass.IsWindow = true;
+        var pane = Show(Card(new Vector3(-2, 0, 0), glass));
+        foreach (var x in (float[])[-2, 2])
+        {
+            Show(Card(new Vector3(x, 0, 1), Flat(Red))).Require<MeshRenderer>().IsSeenThroughWindows = true;
+        }
+
+        var throughGlass = Color.Lerp(Red, Blue, 0.5f);
+        var swaying = new Shader { Name = "swaying", IsLit = false, Vertex = "position.x += 0.0;" };
+        (Action Change, Color BehindThePane, Color Aside)[] cases =
+        [
+            (() => { }, throughGlass, Color.Black),
+            (() => pane.Position = new Vector3(-2, 30, 0), Color.Black, Color.Black),
+            // Where glass moves its own vertices, nobody can tell where it lies, and nothing is left out.
+            (() => (pane.Position, glass.Shader) = (new Vector3(-2, 0, 0), swaying), throughGlass, Red),
+        ];
+        foreach (var (change, behindThePane, aside) in cases)
+        {
+            change();
+            Step();
+            AssertNear(behindThePane, ColorAt(-2, 0));
+            AssertNear(aside, ColorAt(2, 0));
+        }
+    }
+
+    [Fact]
     public void ARenderTextureShowsUprightOnTheCanvasWithItsAlphaAndIsRedrawnAtItsInterval()
     {
         var film = new RenderTexture(200, 200);

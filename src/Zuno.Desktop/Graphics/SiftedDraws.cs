@@ -12,6 +12,13 @@ internal sealed unsafe class SiftedDraws(GL gl)
     private readonly List<(IndexRange Lower, IndexRange Upper)?> ranges = [];
     private readonly List<int?> poseStarts = [];
     private readonly uint buffer = gl.GenBuffer();
+
+    /// <summary>Where this frame's windows lie, gathered before what is seen through them is sifted.</summary>
+    private readonly Footprint windows = new();
+
+    /// <summary>By their places among the sieves, the windows, which are sifted first, and the rest.</summary>
+    private readonly List<int> windowSieves = [], otherSieves = [];
+
     private int[] bands = [];
 
     /// <summary>How many triangles the last sifting kept, those that cross the parting row twice.</summary>
@@ -33,6 +40,12 @@ internal sealed unsafe class SiftedDraws(GL gl)
     {
         var worldToClip = camera.View * camera.Projection;
         var used = 0;
+
+        // A window whose shader moves its vertices has no footprint to go by.
+        var footprint = items.Any(item => item.Material.IsWindow && !TriangleSieve.Suits(item)) ? null : windows;
+        windows.Clear((int)pixels.Y);
+        windowSieves.Clear();
+        otherSieves.Clear();
         foreach (var item in items.Where(TriangleSieve.Suits))
         {
             if (used == sieves.Count)
@@ -40,10 +53,13 @@ internal sealed unsafe class SiftedDraws(GL gl)
                 sieves.Add(new TriangleSieve());
             }
 
-            sieves[used++].Load(item, worldToClip, pixels);
+            (item.Material.IsWindow ? windowSieves : otherSieves).Add(used);
+            sieves[used++].Load(item, worldToClip, pixels, footprint);
         }
 
-        Fan.Out(used, sieve => sieves[sieve].Sift(parting));
+        Fan.Out(windowSieves.Count, place => sieves[windowSieves[place]].Sift(parting));
+        windowSieves.ForEach(place => windows.Add(sieves[place].Covered));
+        Fan.Out(otherSieves.Count, place => sieves[otherSieves[place]].Sift(parting));
         Gather(items);
         CountBands(used);
     }

@@ -31,6 +31,11 @@ internal sealed class TriangleSieve
     /// <summary>The sign of the area of a triangle that is turned away; 0 when both sides show.</summary>
     private float back;
 
+    /// <summary>The windows that this draw is seen through, if it is seen only through them.</summary>
+    private Footprint? windows;
+
+    private bool isWindow;
+
     private int[] lower = [], upper = [];
     private int lowerCount, upperCount;
 
@@ -43,6 +48,9 @@ internal sealed class TriangleSieve
     public int[] Bands { get; private set; } = [];
 
     public const int BandRows = 16;
+
+    /// <summary>Where the kept triangles of a window lie.</summary>
+    public Footprint Covered { get; } = new();
 
     /// <summary>
     /// The vertices of a skinned mesh where its bones have put them, in the world; empty for one without bones. Posing them
@@ -62,8 +70,18 @@ internal sealed class TriangleSieve
     public static bool Suits(DrawItem item) => !item.Material.Shader.MovesVertices;
 
     /// <summary>Takes what is needed from the scene, which only its own thread may read.</summary>
-    public void Load(DrawItem item, Matrix4x4 worldToClip, Vector2 size)
+    /// <param name="windows">
+    /// Where the view's windows lie, once they are sifted; null where what they let through is drawn whole.
+    /// </param>
+    public void Load(DrawItem item, Matrix4x4 worldToClip, Vector2 size, Footprint? windows = null)
     {
+        isWindow = item.Material.IsWindow;
+        this.windows = item.Renderer.IsSeenThroughWindows && !isWindow ? windows : null;
+        if (isWindow)
+        {
+            Covered.Clear((int)size.Y);
+        }
+
         var toPixels = worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(new Vector3(size / 2, 1));
         var toWorld = item.Renderer.MeshToWorld;
         (mesh, isSkinned, pixels, worldToPixels) = (item.Mesh, item.IsSkinned, size, toPixels);
@@ -98,7 +116,12 @@ internal sealed class TriangleSieve
         for (var first = 0; first < indices.Length; first += 3)
         {
             var (a, b, c) = (indices[first], indices[first + 1], indices[first + 2]);
-            var (firstRow, endRow) = RowsOf(at[a], at[b], at[c]);
+            var (firstRow, endRow) = RowsOf(at[a], at[b], at[c], out var least, out var most);
+            if (firstRow < endRow && (isWindow || windows is not null))
+            {
+                endRow = IsSeen(least, most) ? endRow : firstRow;
+            }
+
             (lower[below], lower[below + 1], lower[below + 2]) = (a, b, c);
             (upper[above], upper[above + 1], upper[above + 2]) = (a, b, c);
             below += firstRow < parting & firstRow < endRow ? 3 : 0;
@@ -112,21 +135,36 @@ internal sealed class TriangleSieve
         (lowerCount, upperCount, mesh) = (below, above, null);
     }
 
-    /// <summary>The rows whose pixel centres the triangle may cover, from the first to the end; none if it cannot show.</summary>
+    /// <summary>Whether a box that a triangle may cover shows through a window. A window's own box joins its footprint.</summary>
+    private bool IsSeen(Vector2 least, Vector2 most)
+    {
+        if (isWindow)
+        {
+            Covered.Cover(least, most);
+        }
+
+        return windows?.Meets(least, most) ?? true;
+    }
+
+    /// <summary>
+    /// The rows whose pixel centres the triangle may cover, from the first to the end, and the box of pixels around them; none
+    /// if it cannot show. A triangle that reaches behind the eye may cover any pixel.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private (int First, int End) RowsOf(Vector2 a, Vector2 b, Vector2 c)
+    private (int First, int End) RowsOf(Vector2 a, Vector2 b, Vector2 c, out Vector2 least, out Vector2 most)
     {
         var (ab, ac) = (b - a, c - a);
         var area = ab.X * ac.Y - ab.Y * ac.X;
         if (float.IsNaN(area))
         {
+            (least, most) = (Vector2.Zero, pixels);
             return float.IsNaN(a.X) && float.IsNaN(b.X) && float.IsNaN(c.X) ? default : (0, (int)pixels.Y);
         }
 
         // Rounding gives the pixel edges that lie next to the outermost pixel centres within the triangle's box.
-        var least = Vector2.Round(
+        least = Vector2.Round(
             Vector2.MaxNative(Vector2.MinNative(Vector2.MinNative(a, b), c) - new Vector2(Slack), Vector2.Zero));
-        var most = Vector2.Round(Vector2.MinNative(Vector2.MaxNative(Vector2.MaxNative(a, b), c) + new Vector2(Slack), pixels));
+        most = Vector2.Round(Vector2.MinNative(Vector2.MaxNative(Vector2.MaxNative(a, b), c) + new Vector2(Slack), pixels));
         return area * back <= Slack & Vector2.LessThanAll(least, most) ? ((int)least.Y, (int)most.Y) : default;
     }
 

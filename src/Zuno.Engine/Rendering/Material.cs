@@ -54,6 +54,9 @@ public sealed class Material : Asset
     /// <summary>Whether the surface lies on another one, such as a shadow on the ground, and wins where the two meet.</summary>
     public bool IsDecal { get; set; }
 
+    /// <summary>Whether the surface is a window, such as water, through which renderers seen through windows show.</summary>
+    public bool IsWindow { get; set; }
+
     /// <summary>Among materials that blend alike, higher ones draw later.</summary>
     public int Order { get; set; }
 

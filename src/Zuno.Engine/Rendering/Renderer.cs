@@ -14,6 +14,12 @@ public abstract class Renderer : Component
     /// <summary>Has an opaque thing drawn after the others, so that what they cover of it is never shaded.</summary>
     public bool IsMostlyHidden { get; set; }
 
+    /// <summary>
+    /// Can be seen only through a window, as a reflection under water is: what lies outside every window in view on the screen
+    /// is left out before it is drawn.
+    /// </summary>
+    public bool IsSeenThroughWindows { get; set; }
+
     /// <summary>A material that only this renderer uses, copied from the shared one on first use.</summary>
     public Material OwnMaterial =>
         Material is not null && Material == ownMaterial ? Material : Material = ownMaterial = Material?.Copy() ?? new Material();

@@ -48,6 +48,7 @@ public static class Finishes
     {
         Shader = SceneryShaders.Water,
         Blend = Blend.Alpha,
+        IsWindow = true,
         Order = WaterOrder,
         Properties = new PropertySet().Set(Material.MainTexture, Textures.Ripples()),
     })

@@ -8,7 +8,10 @@ internal static class Chunks
     /// <summary>A square with fewer triangles of a finish is not worth a draw call: they join that finish's leftovers.</summary>
     private const int FewestTriangles = 90;
 
-    /// <summary>Each chunk gets the triangles that its shapes have from close by, and those that they have from afar.</summary>
+    /// <summary>
+    /// Each chunk gets the triangles that its shapes have from close by, and those that they have from afar. What is
+    /// underground, as the water's reflections are, is drawn after the rest and only where the water lets it show.
+    /// </summary>
     public static IEnumerable<Node> Of(
         string name,
         IEnumerable<Shape> shapes,
@@ -30,6 +33,7 @@ internal static class Chunks
                     FarMesh = far.TriangleCount == 0 ? null : far.TriangleCount > near.TriangleCount * 0.9f ? near : far,
                     Material = finish.Key.Material,
                     IsMostlyHidden = isUnderground,
+                    IsSeenThroughWindows = isUnderground,
                 });
             }
         }
