@@ -5,8 +5,11 @@ namespace Zuno.Data;
 
 public sealed partial class ZunoDataManager
 {
-    /// <summary>The player is waiting for the first screen, and the game works without the list.</summary>
-    private const float WordListTimeoutSeconds = 3;
+    /// <summary>The player is waiting for the first screen, and the game works without the list until it comes.</summary>
+    private const float WordListWaitSeconds = 3;
+
+    /// <summary>A list that the start has stopped waiting for is still taken while it arrives within this time.</summary>
+    private const float WordListTimeoutSeconds = WebRequest.DefaultTimeout;
 
     /// <summary>In bytes. Every chat line is searched for every word.</summary>
     private const int LargestWordList = 1 << 20;
@@ -54,8 +57,10 @@ public sealed partial class ZunoDataManager
     {
         var address = SensitiveWordsUrl + "/Zuno/text_sensitivewords.txt";
         var request = WebRequest.Get(address, WordListTimeoutSeconds, LargestWordList);
-        yield return request;
-        SensitiveWords = request.IsSuccess ? request.Text.Split(',', StringSplitOptions.RemoveEmptyEntries) : [];
+        request.Completed += () =>
+            SensitiveWords = request.IsSuccess ? request.Text.Split(',', StringSplitOptions.RemoveEmptyEntries) : [];
+        var givingUp = Time.Real + WordListWaitSeconds;
+        yield return Wait.Until(() => request.IsDone || Time.Real >= givingUp);
     }
 
     private IEnumerator CopyIntroVideo(string name)

@@ -42,15 +42,22 @@ public class StartUpTests
             (data.Resolution, Screen.FrameRateCap, data.Bgm, data.QuestionDataIndex.Length));
     });
 
-    /// <summary>How briefly the start waits for it is measured with the second start, by the benchmarks.</summary>
+    /// <summary>
+    /// How briefly the start waits for it is measured with the second start, by the benchmarks. A list that comes later,
+    /// as from a busy server, is still taken.
+    /// </summary>
     [Fact]
-    public void AWordListThatNeverAnswersIsGivenUpAndTheStartGoesOn() => ClientRig.Run(rig =>
+    public void AWordListThatIsSlowToAnswerIsNotWaitedForButStillTaken() => ClientRig.Run(rig =>
     {
+        rig.Server.Answer(WordList, "甲,乙");
         rig.Server.Hold(WordList);
 
-        var data = Start(rig);
-
+        var data = Start(rig, settle: false);
         Assert.Empty(data.SensitiveWords);
+
+        rig.Server.Release(WordList);
+        rig.Settle();
+        Assert.Equal(["甲", "乙"], data.SensitiveWords);
     });
 
     [Fact]
@@ -65,7 +72,7 @@ public class StartUpTests
         Assert.Equal(new int[Landmark.SceneCount], Landmark.Load("乙").LandmarkIndex);
     });
 
-    private static ZunoDataManager Start(ClientRig rig)
+    private static ZunoDataManager Start(ClientRig rig, bool settle = true)
     {
         const string File = "scene_gm" + Scenes.Extension;
         var scene = new Template(new Node("scene_gm").With(new Node("data").With(new ZunoDataManager()))) { Name = File };
@@ -73,7 +80,11 @@ public class StartUpTests
 
         Scenes.Load("scene_gm");
         rig.RunUntil(() => ZunoDataManager.Instance is { LocalVideoPath.Count: 3 });
-        rig.Settle();
+        if (settle)
+        {
+            rig.Settle();
+        }
+
         return ZunoDataManager.Get();
     }
 }

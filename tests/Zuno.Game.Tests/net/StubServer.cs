@@ -26,8 +26,11 @@ public sealed class StubServer : IDisposable
 
     public void Answer(string path, byte[] body) => answers[path] = ("200 OK", body);
 
-    /// <summary>Takes the requests for a path, and never answers them.</summary>
+    /// <summary>Takes the requests for a path, and answers none until it is released.</summary>
     public void Hold(string path) => held[path] = new TaskCompletionSource();
+
+    /// <summary>Answers the held requests for a path, and those that come after.</summary>
+    public void Release(string path) => held.GetValueOrDefault(path)?.TrySetResult();
 
     /// <summary>The requests since the last call.</summary>
     public SeenRequest[] Take()
