@@ -182,8 +182,15 @@ public sealed class HostileServerRoads
             Assert.Empty(me.State().Errors!.Select(error => $"{spoiler.Name}: {error}"));
         }
 
-        Send(Encoding.UTF8.GetBytes($$"""{"messageType":{{(int)SocketMessageType.SocketMessageType_AddPoint}},"point":4321}"""));
-        me.Until(() => me.Text($"{Hud}/topleft/point") == "4321");
+        // A datagram may be lost: on a busy machine the flood can fill the game's socket buffer while its receiver waits for a
+        // core, and the system drops what comes next. So the point is sent until it is heard.
+        var point = Encoding.UTF8.GetBytes(
+            $$"""{"messageType":{{(int)SocketMessageType.SocketMessageType_AddPoint}},"point":4321}""");
+        me.Until(() =>
+        {
+            Send(point);
+            return me.Text($"{Hud}/topleft/point") == "4321";
+        });
         ordeal.Try(Hud, "messagebtn", "message/closebtn", "friendbtn", "prefab_ui_friend/bg", "friendroot/closebtn");
         Send(Encoding.UTF8.GetBytes(
             $$$"""{"messageType":{{{(int)SocketMessageType.SocketMessageType_AddMate}}},"umRoleDto":{"uid":"bare"}}"""));
