@@ -87,7 +87,8 @@ public sealed class GameServer : IAsyncDisposable
         var log = logging.CreateLogger<GameServer>();
         var clock = options.Clock;
         var database = Own(new Database(folder.DatabaseFile, clock));
-        var presence = Own(new PresenceHub(new IPEndPoint(options.ListenAddress, options.UdpPort), database, clock, log));
+        var presence = Own(
+            new PresenceHub(new IPEndPoint(options.ListenAddress, options.UdpPort), database, clock, options.AwayAfter, log));
         var voice = Own(new VoiceRelay(new IPEndPoint(options.ListenAddress, options.VoicePort), VoiceCredentials, clock, log));
         var web = Own(new WebServer(new IPEndPoint(options.ListenAddress, options.HttpPort)));
 

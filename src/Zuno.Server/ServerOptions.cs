@@ -28,4 +28,10 @@ public sealed record ServerOptions
 
     /// <summary>Decides when days change and when log-ins, codes and silent players run out.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// How long a client may be silent before the others in its area are told that it has gone; after a restart, how long
+    /// the server waits for the clients that were there before.
+    /// </summary>
+    public TimeSpan AwayAfter { get; init; } = TimeSpan.FromSeconds(10);
 }

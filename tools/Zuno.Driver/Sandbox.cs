@@ -8,6 +8,12 @@ namespace Zuno.Driver;
 /// <summary>Empty data folders, the real server on loopback, and the games that play on it. Disposing removes them all.</summary>
 public class Sandbox : IDisposable
 {
+    /// <summary>
+    /// A game runs its frames only while it carries out an order, so it falls silent while the others play; on a busy machine
+    /// that can last longer than the server would wait for a player's own client.
+    /// </summary>
+    private static readonly TimeSpan AwayAfter = TimeSpan.FromMinutes(1);
+
     private ServerOptions? serverOptions;
     private GameServer? server;
 
@@ -77,6 +83,7 @@ public class Sandbox : IDisposable
             HttpPort = 0,
             UdpPort = 0,
             VoicePort = 0,
+            AwayAfter = AwayAfter,
         };
         server = GameServer.StartAsync(serverOptions).GetAwaiter().GetResult();
         serverOptions = serverOptions with { HttpPort = server.HttpPort, UdpPort = server.UdpPort, VoicePort = server.VoicePort };

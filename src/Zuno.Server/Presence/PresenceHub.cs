@@ -11,8 +11,6 @@ namespace Zuno.Server.Presence;
 /// <summary>Knows which client is which player, and who is in which area. One lock guards all of it.</summary>
 internal sealed partial class PresenceHub : IDisposable
 {
-    private static readonly TimeSpan AwayAfter = TimeSpan.FromSeconds(10);
-
     /// <summary>A client in the mini-game sends nothing, so the server cannot tell a long game from one closed there.</summary>
     private static readonly TimeSpan KeptWhileAwayFor = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan ForgottenAfter = TimeSpan.FromHours(1);
@@ -25,15 +23,17 @@ internal sealed partial class PresenceHub : IDisposable
     private readonly DatagramPort port;
     private readonly Database database;
     private readonly TimeProvider clock;
+    private readonly TimeSpan awayAfter;
     private readonly long started;
 
     /// <summary>Those whom running clients may still show from before a restart.</summary>
     private (string Uid, string Area)[] awaited;
 
-    public PresenceHub(IPEndPoint address, Database database, TimeProvider clock, ILogger log)
+    public PresenceHub(IPEndPoint address, Database database, TimeProvider clock, TimeSpan awayAfter, ILogger log)
     {
         this.database = database;
         this.clock = clock;
+        this.awayAfter = awayAfter;
         started = clock.GetTimestamp();
         awaited = database.Read(store => store.All<(string, string)>("SELECT uid, area FROM whereabouts"));
         port = new DatagramPort(address, log);
@@ -86,7 +86,7 @@ internal sealed partial class PresenceHub : IDisposable
         { Successor: var (successor, silence) } when successor == proof && SilenceOf(player) >= silence => true,
         { StandsInFor.Proof: var absent } when absent == proof => true,
         { IsAway: true } => proof == player.Proof || SilenceOf(player) >= KeptWhileAwayFor,
-        _ => !player.IsPresent || SilenceOf(player) >= AwayAfter,
+        _ => !player.IsPresent || SilenceOf(player) >= awayAfter,
     };
 
     private Player Tie(Session session, string proof, IPEndPoint endpoint, Player? previous)
@@ -194,13 +194,13 @@ internal sealed partial class PresenceHub : IDisposable
                 {
                     Forget(player);
                 }
-                else if (SilenceOf(player) >= AwayAfter)
+                else if (SilenceOf(player) >= awayAfter)
                 {
                     TimeOut(player);
                 }
             }
 
-            if (awaited is not [] && clock.GetElapsedTime(started) >= AwayAfter)
+            if (awaited is not [] && clock.GetElapsedTime(started) >= awayAfter)
             {
                 GiveUpAwaited();
             }
