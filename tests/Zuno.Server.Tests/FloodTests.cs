@@ -136,6 +136,69 @@ public class FloodTests : ServerTest
         Assert.True(await logIns.TryAsync(owner, "account lantern", () => work.RunAsync(() => true)));
     }
 
+    /// <summary>
+    /// Without a budget each line went to everyone in the area, and each coming back cost three datagrams to each of them and
+    /// reads of the database: a client lost its frames to the lines, and others' places were dropped at the port.
+    /// </summary>
+    [Fact]
+    public async Task APlayerFloodingThePresencePortIsHeardNoFasterThanAPersonAndOthersGoOnAsBefore()
+    {
+        var (flooder, watcher, bystander) = (await Player(), await Player(), await Player());
+        var (flooding, watching, standing) = (await Enter(flooder), await Enter(watcher), await Enter(bystander));
+        await watching.Drain();
+
+        var line = Line.Datagram(SocketMessageType_AllChannelChatMessage, new { content = "刷屏" });
+        for (var sent = 0; sent < 100; sent++)
+        {
+            flooding.Send(line);
+        }
+
+        standing.Send(SocketMessageType_AllChannelChatMessage, new { content = "你好" });
+        flooding.Send(Position(2));
+        // The thirty that a burst may hold, the one that the flooder's entry spent among them, and the bystander's.
+        var seen = await watching.Drain();
+        Assert.Equal(30, Count(SocketMessageType_AllChannelChatMessage));
+        Assert.Equal(1, Count(SocketMessageType_PlayerControl_Position));
+
+        // Leaving for the mini-game and coming back at once, from ever new ports that the place would go to.
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        for (var round = 0; round < 50; round++)
+        {
+            flooding.Send(SocketMessageType_PlayerSwitchSceneSocket, new { userId = flooder.Uid });
+            flooding = OpenLine();
+            flooding.Heartbeat(flooder);
+        }
+
+        seen = await watching.Drain();
+        Assert.Equal((5, 5), (Count(SocketMessageType_PlayerLogoutSocket), Count(SocketMessageType_PlayerLogin)));
+
+        // A person's pace is never refused.
+        seen = [];
+        for (var second = 0; second < 60; second++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            standing.Heartbeat(bystander);
+            standing.Send(SocketMessageType_PlayEmoji, new { emoji = 1 });
+            standing.Send(SocketMessageType_AllChannelChatMessage, new { content = $"第{second}句" });
+            for (var report = 0; report < 10; report++)
+            {
+                standing.Send(Position(report));
+            }
+
+            seen.AddRange(await watching.Drain());
+        }
+
+        Assert.Equal(
+            (60, 60, 600),
+            (Count(SocketMessageType_PlayEmoji), Count(SocketMessageType_AllChannelChatMessage),
+                Count(SocketMessageType_PlayerControl_Position)));
+
+        int Count(SocketMessageType type) => seen.Count(received => received == type);
+
+        static byte[] Position(float x) => Line.Datagram(
+            SocketMessageType_PlayerControl_Position, new { area = "c", ControlData_Position = new { pos_x = x } });
+    }
+
     [Fact]
     public async Task CodeRequestsAreLimitedPerNumberAndPerSource()
     {

@@ -265,8 +265,10 @@ public class PresenceTests : ServerTest
         var flooding = await Enter(flooder);
         for (var switches = 1; switches <= 20_000; switches++)
         {
+            // As fast as the port takes them, but no faster than a player's budget lets them through on the server's clock.
+            Clock.Advance(TimeSpan.FromSeconds(0.25));
             flooding.Send(SocketMessageType_PlayerSwitchScene, new { area = switches % 2 == 0 ? "b" : "a" });
-            if (switches % 200 == 0)
+            if (switches % 20 == 0)
             {
                 await flooding.Drain();
             }

@@ -16,7 +16,7 @@ var root = new RootCommand("Zuno's benchmarks. Without a group, all of them run.
     Group("content", "A content build from nothing.", StartBenchmarks.BuildContent),
     Group("motion", "Animation and physics.", MotionBenchmarks.Run),
     Group("protocol", "The JSON codec and the record mapper.", ProtocolBenchmarks.Run),
-    Group("server", "The game server under a full area and a stream of reads.", ServerBenchmarks.Run),
+    Group("server", "The game server under a full area, a stream of reads and floods.", ServerBenchmarks.Run),
 };
 root.SetAction(_ => root.Subcommands.Count(group => !PassesApart(group)) == 0 ? 0 : 1);
 return root.Parse(args).Invoke();

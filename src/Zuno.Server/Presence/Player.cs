@@ -49,6 +49,9 @@ internal sealed class Player(string uid, string proof, IPEndPoint endpoint, bool
 
     /// <summary>The newer log-in that this one keeps the place for, because it went quiet or stayed away; it may take it back.</summary>
     public Absentee? StandsInFor { get; set; }
+
+    /// <summary>Goes with the user from one tie to the next, so that a client cannot fill it again by changing its port.</summary>
+    public required Budget Budget { get; init; }
 }
 
 /// <summary>A log-in that lost its place only by its silence, and where it stood then.</summary>

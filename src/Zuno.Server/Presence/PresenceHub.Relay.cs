@@ -17,11 +17,17 @@ internal sealed partial class PresenceHub
         var type = (SocketMessageType)header.messageType;
         lock (gate)
         {
+            var player = byEndpoint.GetValueOrDefault(sender);
+            if (player is not null && !player.Budget.Spend(type))
+            {
+                return;
+            }
+
             if (type == SocketMessageType_HeartBeat)
             {
                 OnHeartbeat(header.userId ?? "", Wire.Decode<HeartBeatData>(message)?.proof ?? "", sender);
             }
-            else if (byEndpoint.GetValueOrDefault(sender) is not { } player)
+            else if (player is null)
             {
                 return;
             }

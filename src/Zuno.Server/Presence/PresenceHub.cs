@@ -102,6 +102,7 @@ internal sealed partial class PresenceHub : IDisposable
         var player = new Player(session.Uid, proof, endpoint, session.IsAdministrator, area ?? Areas.Starting)
         {
             Pose = returning?.Pose,
+            Budget = previous?.Budget ?? new Budget(clock),
         };
         if (previous is not null && returning is null && previous.Successor?.Proof != proof)
         {

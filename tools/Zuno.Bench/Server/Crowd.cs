@@ -19,10 +19,12 @@ internal sealed class Crowd : IDisposable
 
     private readonly UmUser[] users;
     private readonly Socket[] sockets;
+    private readonly string area;
 
-    public Crowd(UmUser[] users, IPEndPoint server)
+    public Crowd(UmUser[] users, IPEndPoint server, string area = "c")
     {
         this.users = users;
+        this.area = area;
         sockets = Array.ConvertAll(users, _ => new Socket(server.AddressFamily, SocketType.Dgram, ProtocolType.Udp));
         Array.ForEach(sockets, socket => socket.Connect(server));
     }
@@ -69,7 +71,7 @@ internal sealed class Crowd : IDisposable
         var pose = new ControlData_Position { pos_x = serial * 0.013f, pos_z = player * 1.7f, rot_y = 123.4f, action = serial };
         Send(
             SocketMessageType_PlayerControl_Position,
-            new PlayerControlData_Position { userId = userId, area = "c", ControlData_Position = pose });
+            new PlayerControlData_Position { userId = userId, area = area, ControlData_Position = pose });
 
         void Send(SocketMessageType type, SocketPayload payload) =>
             sockets[player].Send(Encoding.UTF8.GetBytes(JsonRecord.WriteDatagram(type, payload)));
@@ -88,9 +90,11 @@ internal sealed class Crowd : IDisposable
                 {
                     var datagram = buffer.AsSpan(0, socket.Receive(buffer));
                     var key = datagram.IndexOf(SerialKey);
-                    if (key >= 0 && Utf8Parser.TryParse(datagram[(key + SerialKey.Length)..], out int serial, out _))
+                    // Those who arrive from another area are first told where its players stood.
+                    if (key >= 0 && Utf8Parser.TryParse(datagram[(key + SerialKey.Length)..], out int serial, out _)
+                        && serial < sentAt.Length && Volatile.Read(ref sentAt[serial]) is not 0 and var sent)
                     {
-                        delays.Add((float)Stopwatch.GetElapsedTime(Volatile.Read(ref sentAt[serial])).TotalMilliseconds);
+                        delays.Add((float)Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
                     }
                 }
             }

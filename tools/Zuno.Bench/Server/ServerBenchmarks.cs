@@ -19,9 +19,12 @@ public static class ServerBenchmarks
     private const double MemoryBudgetMegabytes = 250;
     private const int FloodSources = 64;
     private const double FloodReadBudgetMilliseconds = 20;
+    private const int Neighbours = 20;
+    private const int FloodPerSecond = 5000;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Backlog = TimeSpan.FromSeconds(5);
 
     public static bool Run()
     {
@@ -48,12 +51,21 @@ public static class ServerBenchmarks
             VoicePort = 0,
         });
         using var http = new HttpClient { BaseAddress = new Uri(server.HttpAddress) };
-        var users = new UmUser[Players];
-        await Parallel.ForAsync(0, Players, async (number, _) => users[number] = await RegisterAsync(http, number));
+        var everybody = new UmUser[Players + Neighbours + 1];
+        await Parallel.ForAsync(0, everybody.Length, async (number, _) => everybody[number] = await RegisterAsync(http, number));
+        var (users, neighbours, flooder) = (everybody[..Players], everybody[Players..^1], everybody[^1]);
+        var presence = new IPEndPoint(IPAddress.Loopback, server.UdpPort);
 
-        using var crowd = new Crowd(users, new IPEndPoint(IPAddress.Loopback, server.UdpPort));
+        using var crowd = new Crowd(users, presence);
         crowd.Walk(WarmUp);
         var (lossPercent, delayMilliseconds) = crowd.Walk(Duration);
+
+        // One peer floods an area of its own, so that the crowd of a hundred, which no longer walks, hears nothing of it.
+        using var street = new Crowd(neighbours, presence, "a");
+        street.Walk(WarmUp);
+        var calmStreet = Walked(street, server.UdpPort, () => null);
+        var chatted = Walked(street, server.UdpPort, () => PresenceFlood.Chat(flooder, presence, "a", FloodPerSecond));
+        var came = Walked(street, server.UdpPort, () => PresenceFlood.Comings(flooder, presence, "a", FloodPerSecond));
 
         await ReadsPerSecondAsync(http, users, WarmUp);
         var reads = await ReadsPerSecondAsync(http, users, Duration);
@@ -70,6 +82,8 @@ public static class ServerBenchmarks
         }
 
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        Measure.Remark($"{Neighbours} players at 10 Hz: calm {calmStreet}; one peer sending {FloodPerSecond} chat lines a "
+            + $"second: {chatted}; leaving and coming back {FloodPerSecond} times a second: {came}");
         Measure.Remark($"a read alone: {Percentiles(calm)}; under {attempts / Duration.TotalSeconds:0} failed log-ins a second "
             + $"in {FloodSources} streams from ever new addresses: {Percentiles(flooded)}");
         return Measure.Within($"positions lost, {Players} players at 10 Hz", lossPercent, LossBudgetPercent, "%")
@@ -78,6 +92,39 @@ public static class ServerBenchmarks
             & Measure.Within("a read under a log-in flood, 99th percentile", Percentile(flooded, 99),
                 FloodReadBudgetMilliseconds, "ms")
             & Measure.Within("peak memory, load included", megabytes, MemoryBudgetMegabytes, "MB");
+    }
+
+    /// <summary>Loss and delay of the crowd's positions, and how busy the presence port's thread was meanwhile.</summary>
+    private static string Walked(Crowd crowd, int port, Func<PresenceFlood?> flood)
+    {
+        var busy = PortThreadSeconds(port);
+        var (loss, delay) = (0.0, 0.0);
+        using (var flooding = flood())
+        {
+            (loss, delay) = crowd.Walk(Duration);
+        }
+
+        var share = (PortThreadSeconds(port) - busy) / Duration.TotalSeconds;
+
+        // What the port still holds of the flood would be counted against the next walk.
+        Thread.Sleep(Backlog);
+        return $"{loss:0.0} % lost, p99 {delay:0.0} ms, the port's thread busy {100 * share:0} %";
+    }
+
+    /// <summary>The CPU time that the presence port's thread has had, from the system's count of its ticks.</summary>
+    private static double PortThreadSeconds(int port)
+    {
+        const double TicksPerSecond = 100;
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            if (File.ReadAllText(Path.Combine(task, "comm")).Trim() == $"UDP {port}")
+            {
+                var fields = File.ReadAllText(Path.Combine(task, "stat")).Split(')')[^1].Split(' ');
+                return (double.Parse(fields[12]) + double.Parse(fields[13])) / TicksPerSecond;
+            }
+        }
+
+        return double.NaN;
     }
 
     private static async Task<UmUser> RegisterAsync(HttpClient http, int number)
