@@ -138,6 +138,6 @@ internal sealed class AdvertCache(ZunoDataManager data)
     {
         public string Name => Url[(Url.LastIndexOf('/') + 1)..];
         public string Line => $"{Id}!{Code}!{Name}";
-        public bool IsSafe => CacheFolder.IsPlainName(Name);
+        public bool IsSafe => CacheFolder.IsCopyName(Name);
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
+using static Zuno.Data.ZunoDataManager;
 
 namespace Zuno.Data;
 
@@ -9,6 +10,9 @@ namespace Zuno.Data;
 /// </summary>
 internal sealed class CacheFolder(string folderName)
 {
+    private static readonly string[] Manifests =
+        [.. new[] { manifestFile_Image, friendManifestFile_Image, manifestFile_Video }.Select(name => name.TrimStart('/'))];
+
     private readonly string folder = $"{AppPath.PersistentDataPath}/{folderName}";
 
     /// <summary>Whether a name that the server supplied stays inside its folder, and on one line of a manifest.</summary>
@@ -17,6 +21,14 @@ internal sealed class CacheFolder(string folderName)
         && name.Trim('.', ' ').Length > 0
         && !name.AsSpan().ContainsAny([.. Path.GetInvalidFileNameChars(), '\\'])
         && !name.Any(char.IsControl);
+
+    /// <summary>
+    /// Whether a name that the server supplied may be given to a copy: a plain name, and none of the manifests, which a
+    /// download under that name would overwrite. Case and the trailing dots and spaces that Windows drops are ignored, for
+    /// the file systems that ignore them too.
+    /// </summary>
+    public static bool IsCopyName([NotNullWhen(true)] string? name) =>
+        IsPlainName(name) && !Manifests.Contains(name.TrimEnd('.', ' '), StringComparer.OrdinalIgnoreCase);
 
     public string PathOf(string name) => $"{folder}/{name.TrimStart('/')}";
 

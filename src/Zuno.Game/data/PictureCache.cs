@@ -70,7 +70,7 @@ internal sealed class PictureCache(ZunoDataManager data)
             return [];
         }
 
-        var entries = wanted.Where(entry => CacheFolder.IsPlainName(entry.Line)).ToList();
+        var entries = wanted.Where(entry => CacheFolder.IsCopyName(entry.Line)).ToList();
         var oldLines = folder.ReadManifest(manifest);
         var newLines = entries.ConvertAll(entry => entry.Line);
         folder.WriteManifest(manifest, newLines);

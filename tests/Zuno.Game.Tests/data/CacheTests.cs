@@ -125,6 +125,25 @@ public class CacheTests
     });
 
     [Fact]
+    public void NoNameFromTheServerOverwritesAManifest() => ClientRig.Run(rig =>
+    {
+        var player = new Player(rig);
+        rig.Server.Answer("/a.mp4", Video("first"));
+        rig.Server.Answer("/manifestfile_video.txt", "9!v9!gone.mp4");
+        player.Serve("manifestfile");
+        player.Advertise((1, "v1", "a.mp4"), (2, "v1", "manifestfile_video.txt"), (3, "v1", "MANIFESTFILE_VIDEO.TXT. "));
+
+        Assert.Equal(["/a.mp4"], player.LogIn());
+        Assert.Empty(player.LogIn());
+        Assert.Equal(["1!v1!a.mp4"], player.Lines("networkvideo/manifestfile_video.txt"));
+
+        // A friend's head picture is kept as "uid_id_file name", which these three spell as the list of friends' heads.
+        player.Befriend(new UmRole { uid = "friend", umImages = [Image(0, "manifestfile", "image.txt")] });
+        Assert.Empty(player.Lines("u1/friend_manifestfile_image.txt"));
+        Assert.Empty(player.Data.FriendHeadSprites);
+    });
+
+    [Fact]
     public void WhatArrivesAfterLogOutStaysWithTheUserWhoLeft() => ClientRig.Run(rig =>
     {
         var player = new Player(rig);
