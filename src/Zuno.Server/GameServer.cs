@@ -110,7 +110,7 @@ public sealed class GameServer : IAsyncDisposable
         new QuizService(database, catalogue).Map(api);
         new PostService(database).Map(api);
         new WorldService(database, presence).Map(api);
-        new PictureService(database, presence, folder.Pictures).Map(api);
+        Own(new PictureService(database, presence, folder.Pictures)).Map(api);
         adverts.Map(api);
         Routes = api.Routes;
         PublicFiles.Map(web.App, folder);

@@ -117,7 +117,7 @@ public class FloodTests : ServerTest
     [Fact]
     public async Task ABusyServerDoesNotCountAgainstTheOwner()
     {
-        using var work = new PasswordWork(1);
+        using var work = new HeavyWork(atOnce: 1, mostWaiting: 256);
         using var held = new ManualResetEventSlim();
         var running = work.RunAsync(() => held.Wait(TimeSpan.FromMinutes(1)));
         var queued = Enumerable.Range(0, 256).Select(_ => work.RunAsync(() => true)).ToArray();
@@ -270,6 +270,111 @@ public class FloodTests : ServerTest
 
         await player.UploadPicture([.. Samples.Png(), .. new byte[20 << 20]], 0).IsRefused("不超过16MB");
         await player.UploadPicture(Samples.Png(), 0).Data<ImageEtagVo>();
+    }
+
+    [Fact]
+    public async Task HeavyWorkRunsAFewAtOnceAndTurnsAwayWhatFindsItsQueueFull()
+    {
+        using var work = new HeavyWork(atOnce: 2, mostWaiting: 3);
+        using var gate = new ManualResetEventSlim();
+        var (running, most) = (0, 0);
+        var admitted = Enumerable.Range(0, 5).Select(_ => work.RunAsync(Hold)).ToArray();
+
+        var busy = await Assert.ThrowsAsync<RefusedException>(() => work.RunAsync(Hold));
+        Assert.Equal((HeavyWork.Busy, true), (busy.Message, busy.IsBusy));
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == 2, TimeSpan.FromSeconds(30)));
+        Assert.All(admitted, task => Assert.False(task.IsCompleted));
+
+        gate.Set();
+        Assert.Equal(5, (await Task.WhenAll(admitted)).Length);
+        Assert.Equal(2, most);
+
+        int Hold()
+        {
+            var now = Interlocked.Increment(ref running);
+            InterlockedMax(ref most, now);
+            gate.Wait();
+            return Interlocked.Decrement(ref running);
+        }
+
+        static void InterlockedMax(ref int most, int value)
+        {
+            for (var seen = Volatile.Read(ref most); seen < value; seen = Volatile.Read(ref most))
+            {
+                Interlocked.CompareExchange(ref most, value, seen);
+            }
+        }
+    }
+
+    [Fact]
+    public async Task APlayersUploadsTakeTurnsAndThoseBeyondAFewAreTurnedAwayAsBusy()
+    {
+        const int Waiting = 7;
+        const int TurnedAway = 3;
+        var player = await Player();
+
+        // An upload whose body comes slowly holds her turn for as long as it lasts; the server asks for the body once it
+        // has that turn.
+        using var slow = new TcpClient();
+        await slow.ConnectAsync(IPAddress.Loopback, Server.HttpPort);
+        var stream = slow.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"POST /web/image/upload HTTP/1.1\r\nHost: 127.0.0.1\r\ntoken: {player.Token}\r\nExpect: 100-continue\r\n"
+            + "Content-Type: multipart/form-data; boundary=cut\r\nContent-Length: 1000000\r\n\r\n"));
+        Assert.StartsWith("HTTP/1.1 100", await ReadHead(stream));
+        using var cut = new CancellationTokenSource();
+        var trickle = Trickle(stream, cut.Token);
+
+        // Far longer than the server reads unasked, so that a refusal that left it unread would reach no one.
+        byte[] picture = [.. Samples.Png(), .. new byte[8 << 20]];
+        var uploads = Enumerable.Range(0, Waiting + TurnedAway).Select(_ => player.UploadPicture(picture, 1)).ToList();
+        for (var turnedAway = 0; turnedAway < TurnedAway; turnedAway++)
+        {
+            var answered = await Task.WhenAny(uploads);
+            uploads.Remove(answered);
+            await answered.IsRefused("繁忙");
+        }
+
+        await (await Player()).UploadPicture(Samples.Png(), 0).Data<ImageEtagVo>();
+        Assert.All(uploads, upload => Assert.False(upload.IsCompleted));
+
+        await cut.CancelAsync();
+        await trickle;
+        slow.Close();
+        Assert.All(await Task.WhenAll(uploads), answer => Assert.Equal(ReplyCode.Success, answer.Code));
+    }
+
+    /// <summary>Sends the start of a form's file, and then a little of it at a time, briskly enough to be waited for.</summary>
+    private static async Task Trickle(NetworkStream stream, CancellationToken cut)
+    {
+        try
+        {
+            await stream.WriteAsync(
+                "--cut\r\nContent-Disposition: form-data; name=\"file\"; filename=\"slow.png\"\r\n\r\n"u8.ToArray(), cut);
+            while (true)
+            {
+                await stream.WriteAsync(new byte[256], cut);
+                await Task.Delay(100, cut);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The upload is cut off here.
+        }
+    }
+
+    private static async Task<string> ReadHead(NetworkStream stream)
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        var received = new List<byte>();
+        var buffer = new byte[1];
+        while (received.Count < 4 || !received.GetRange(received.Count - 4, 4).SequenceEqual("\r\n\r\n"u8.ToArray()))
+        {
+            Assert.Equal(1, await stream.ReadAsync(buffer, patience.Token));
+            received.Add(buffer[0]);
+        }
+
+        return Encoding.ASCII.GetString([.. received]);
     }
 
     /// <summary>

@@ -29,11 +29,15 @@ public class MediaTests : ServerTest
         var png = Samples.Png();
         byte[][] impostors =
         [
-            [], "<html>"u8.ToArray(), png[..8], png[..^13], Samples.Png(size: 200, rows: 1),
+            [], "<html>"u8.ToArray(), png[..8], png[..^13], Samples.Png(size: 200, rows: 1), Samples.Png(size: 2000, rows: 1),
             Samples.Jpeg[..^2], Samples.Jpeg[..30], [.. png, .. new byte[16 << 20]],
         ];
 
-        await Task.WhenAll(impostors.Select(file => player.UploadPicture(file, 0).IsRefused()));
+        foreach (var file in impostors)
+        {
+            await player.UploadPicture(file, 0).IsRefused();
+        }
+
         await player.UploadPicture(png, 7).IsRefused();
 
         Assert.Empty((await player.Role()).umImages);

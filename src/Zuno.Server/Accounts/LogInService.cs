@@ -10,9 +10,10 @@ internal sealed class LogInService(Database database, PresenceHub presence, Veri
 {
     private const int LogInSms = 1;
     private const int RegistrationSms = 2;
+    private const int MostPasswordsWaiting = 256;
 
     private readonly AttemptLimiter logIns = new(clock);
-    private readonly PasswordWork passwords = new(PasswordWork.Share);
+    private readonly HeavyWork passwords = new(HeavyWork.Share, MostPasswordsWaiting);
 
     public void Map(ApiRouter api)
     {

@@ -107,6 +107,16 @@ internal sealed class Call
         return form.Files["file"] ?? throw new RefusedException(message);
     }
 
+    /// <summary>
+    /// Turns an upload away before its form is read. A body that is not far larger than the route takes is read to its end
+    /// first, as one that is too large, so that its sender gets the reason.
+    /// </summary>
+    public async Task RefuseUploadAsync(int maxMegabytes, RefusedException refusal)
+    {
+        await DiscardIfModestAsync(maxMegabytes * Megabyte + MaxFormFieldBytes);
+        throw refusal;
+    }
+
     /// <summary>A multipart body is left for the service, which reads it as a form up to its own limit.</summary>
     private static bool IsUpload(HttpRequest request) =>
         request.ContentType?.StartsWith("multipart/", StringComparison.OrdinalIgnoreCase) == true;

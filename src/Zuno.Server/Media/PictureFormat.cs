@@ -14,17 +14,21 @@ internal static class PictureFormat
     private static ReadOnlySpan<byte> JpegEnd => [0xFF, 0xD9];
 
     /// <summary>".png" or ".jpg"; null for anything else.</summary>
-    public static string? ExtensionOf(ReadOnlySpan<byte> file)
+    /// <param name="unpacks">
+    /// Whether a PNG's pixels are unpacked to see that none is missing. One that is about to be decoded anyway need not be:
+    /// its decoding fails on a missing pixel, and unpacking an enormous picture twice only doubles its cost.
+    /// </param>
+    public static string? ExtensionOf(ReadOnlySpan<byte> file, bool unpacks = true)
     {
         if (file.StartsWith(PngSignature))
         {
-            return HasPngChunks(file[PngSignature.Length..]) ? ".png" : null;
+            return HasPngChunks(file[PngSignature.Length..], unpacks) ? ".png" : null;
         }
 
         return file.StartsWith(JpegStart) && HasJpegSegments(file[JpegStart.Length..]) ? ".jpg" : null;
     }
 
-    private static bool HasPngChunks(ReadOnlySpan<byte> rest)
+    private static bool HasPngChunks(ReadOnlySpan<byte> rest, bool unpacks)
     {
         const int ChunkFrame = 12; // length, type and checksum
         const int HeaderLength = 13;
@@ -45,21 +49,24 @@ internal static class PictureFormat
 
                 header = data;
             }
-            else if (type.SequenceEqual("IDAT"u8))
+            else if (type.SequenceEqual("IDAT"u8) && unpacks)
             {
                 pixels.Write(data);
             }
             else if (type.SequenceEqual("IEND"u8))
             {
-                return FillsPng(header, pixels);
+                return FillsPng(header, unpacks ? pixels : null);
             }
         }
 
         return false;
     }
 
-    /// <summary>Whether the compressed data is enough for the picture that the header announces.</summary>
-    private static bool FillsPng(ReadOnlySpan<byte> header, MemoryStream compressed)
+    /// <summary>
+    /// Whether the header is sound and the compressed data enough for the picture that it announces; without the data, only
+    /// whether the header is sound.
+    /// </summary>
+    private static bool FillsPng(ReadOnlySpan<byte> header, MemoryStream? compressed)
     {
         long width = BinaryPrimitives.ReadInt32BigEndian(header);
         long height = BinaryPrimitives.ReadInt32BigEndian(header[4..]);
@@ -68,6 +75,11 @@ internal static class PictureFormat
         if (!IsUsableSize(width, height) || channels == 0 || bitDepth is not (1 or 2 or 4 or 8 or 16))
         {
             return false;
+        }
+
+        if (compressed is null)
+        {
+            return true;
         }
 
         var missing = height * (1 + (width * channels * bitDepth + 7) / 8);

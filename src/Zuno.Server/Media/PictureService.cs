@@ -1,3 +1,5 @@
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Http;
 using SkiaSharp;
 using Zuno.Pictures;
 using Zuno.Server.Api;
@@ -8,11 +10,25 @@ using Zuno.Server.Storage;
 namespace Zuno.Server.Media;
 
 /// <summary>A role's head picture (place 0) and the six pictures of its wall.</summary>
-internal sealed class PictureService(Database database, PresenceHub presence, FileBucket bucket)
+internal sealed class PictureService(Database database, PresenceHub presence, FileBucket bucket) : IDisposable
 {
     private const int LastPlace = 6;
     private const int JpegQuality = 90;
     private const int HeaderLength = 256 << 10;
+    private const int MostWaiting = 16;
+
+    /// <summary>One for each place, all of which a player may fill at once.</summary>
+    private const int MostWaitingOfOnePlayer = LastPlace + 1;
+
+    /// <summary>
+    /// Checking and shrinking a picture can hold a core for seconds: a small file may announce the largest picture allowed,
+    /// all of whose pixels are unpacked to shrink it.
+    /// </summary>
+    private readonly HeavyWork work = new(HeavyWork.Share, MostWaiting);
+
+    // A player's uploads take turns, so that one who sends many at once delays only herself.
+    private readonly PartitionedRateLimiter<string> uploaders = PartitionedRateLimiter.Create<string, string>(uid =>
+        RateLimitPartition.GetConcurrencyLimiter(uid, _ => new() { PermitLimit = 1, QueueLimit = MostWaitingOfOnePlayer }));
 
     public void Map(ApiRouter api)
     {
@@ -63,6 +79,21 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
         }
     }
 
+    /// <summary>The picture to keep and its extension; null when the upload is no whole PNG or JPEG.</summary>
+    private static (byte[] File, string Extension)? Accepted(IFormFile upload)
+    {
+        var bytes = new byte[upload.Length];
+        using (var stream = upload.OpenReadStream())
+        {
+            stream.ReadExactly(bytes);
+        }
+
+        var shrinks = PictureBudget.SizeOf(bytes) is var (width, height) && !PictureBudget.IsWithin(width, height);
+        return PictureFormat.ExtensionOf(bytes, unpacks: !shrinks) is { } extension && Shrunk(bytes, extension) is { } kept
+            ? (kept, extension)
+            : null;
+    }
+
     /// <summary>
     /// The file as it is when it is small enough, or when no viewer could decode it either; else the picture shrunk, in the
     /// same format. Null when it only seemed large enough to be worth shrinking.
@@ -82,17 +113,27 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
         return encoded?.ToArray();
     }
 
+    public void Dispose()
+    {
+        uploaders.Dispose();
+        work.Dispose();
+    }
+
     private async Task<ImageEtagVo> UploadAsync(Call call)
     {
+        using var turn = await uploaders.AcquireAsync(call.Uid);
+        if (!turn.IsAcquired)
+        {
+            await call.RefuseUploadAsync(PictureBudget.LargestFileMegabytes, HeavyWork.Refusal());
+        }
+
         var upload = await call.FileAsync(PictureBudget.LargestFileMegabytes);
         var place = call.Number("index");
         Refuse.If(place > LastPlace, "图片位置不正确!");
 
-        var bytes = new byte[upload.Length];
-        await upload.CopyToAsync(new MemoryStream(bytes));
-        const string NoPicture = "请上传PNG或JPEG格式的图片!";
-        var extension = PictureFormat.ExtensionOf(bytes) ?? throw new RefusedException(NoPicture);
-        var kept = Shrunk(bytes, extension) ?? throw new RefusedException(NoPicture);
+        // The form lies on disk beyond a small size, so an upload holds its bytes in memory only while it is at work.
+        var accepted = await work.RunAsync(() => Accepted(upload));
+        var (kept, extension) = accepted ?? throw new RefusedException("请上传PNG或JPEG格式的图片!");
 
         var name = await bucket.AddAsync(new MemoryStream(kept), extension, file => database.WriteAsync(store =>
         {

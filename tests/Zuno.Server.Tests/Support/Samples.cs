@@ -1,6 +1,6 @@
-using System.IO.Compression;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Zuno.Pictures.Tests;
 
 namespace Zuno.Server.Tests.Support;
 
@@ -12,24 +12,10 @@ public static class Samples
         + "FFC400140001" + new string('0', 32) + "FFC400141001" + new string('0', 32) + "FFDA0008010100003F003F" + "FFD9");
 
     /// <summary>A black picture with <paramref name="rows"/> rows of data, whatever its header says.</summary>
-    public static byte[] Png(byte size = 4, int? rows = null)
-    {
-        using var pixels = new MemoryStream();
-        using (var packer = new ZLibStream(pixels, CompressionLevel.Fastest))
-        {
-            packer.Write(new byte[(rows ?? size) * (size + 1)]);
-        }
-
-        return
-        [
-            .. Convert.FromHexString("89504E470D0A1A0A"),
-            .. Chunk("IHDR"u8, [0, 0, 0, size, 0, 0, 0, size, 8, 0, 0, 0, 0]),
-            .. Chunk("IDAT"u8, pixels.ToArray()),
-            .. Chunk("IEND"u8, []),
-        ];
-
-        static byte[] Chunk(ReadOnlySpan<byte> type, byte[] data) => [0, 0, 0, (byte)data.Length, .. type, .. data, 0, 0, 0, 0];
-    }
+    public static byte[] Png(int size = 4, int? rows = null) => new PngFile()
+        .Header(size, size)
+        .Chunk("IDAT", PngFile.Packed(pixels => pixels.Write(new byte[(rows ?? size) * (size + 1)])))
+        .End();
 
     public static byte[] Mp4(int mark) => [0, 0, 0, 16, .. "ftypisom"u8, 0, 0, 0, (byte)mark];
 

@@ -21,6 +21,8 @@ public static class ServerBenchmarks
     private const double FloodReadBudgetMilliseconds = 20;
     private const int Neighbours = 20;
     private const int FloodPerSecond = 5000;
+    private const int UploadStreams = 16;
+    private const int Uploaders = 4;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Duration = TimeSpan.FromSeconds(10);
@@ -81,15 +83,32 @@ public static class ServerBenchmarks
             attempts = flood.Attempts - before;
         }
 
+        double[] uploading;
+        (int Accepted, int Refused) uploads;
+        int pictureBytes;
+        await using (var flood = new UploadFlood(server.HttpAddress, users[1..(1 + Uploaders)], UploadStreams))
+        {
+            await ReadLatencyAsync(http, users[0].token, WarmUp);
+            var before = flood.Uploads;
+            uploading = await ReadLatencyAsync(http, users[0].token, Duration);
+            uploads = (flood.Uploads.Accepted - before.Accepted, flood.Uploads.Refused - before.Refused);
+            pictureBytes = flood.Bytes;
+        }
+
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         Measure.Remark($"{Neighbours} players at 10 Hz: calm {calmStreet}; one peer sending {FloodPerSecond} chat lines a "
             + $"second: {chatted}; leaving and coming back {FloodPerSecond} times a second: {came}");
         Measure.Remark($"a read alone: {Percentiles(calm)}; under {attempts / Duration.TotalSeconds:0} failed log-ins a second "
             + $"in {FloodSources} streams from ever new addresses: {Percentiles(flooded)}");
+        Measure.Remark($"under {UploadStreams} streams of uploads from {Uploaders} players, of a {pictureBytes >> 10} KB PNG that "
+            + $"announces 8192 × 8192 at 16 bits: {Percentiles(uploading)}, max {uploading[^1]:0.0} ms; "
+            + $"{uploads.Accepted} uploads kept and {uploads.Refused} turned away in {Duration.TotalSeconds:0} s");
         return Measure.Within($"positions lost, {Players} players at 10 Hz", lossPercent, LossBudgetPercent, "%")
             & Measure.Within("relay delay, 99th percentile", delayMilliseconds, DelayBudgetMilliseconds, "ms")
             & Measure.AtLeast("signed-in reads", reads, ReadsPerSecondTarget, "a second")
             & Measure.Within("a read under a log-in flood, 99th percentile", Percentile(flooded, 99),
+                FloodReadBudgetMilliseconds, "ms")
+            & Measure.Within("a read under an upload flood, 99th percentile", Percentile(uploading, 99),
                 FloodReadBudgetMilliseconds, "ms")
             & Measure.Within("peak memory, load included", megabytes, MemoryBudgetMegabytes, "MB");
     }
