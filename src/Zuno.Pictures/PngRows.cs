@@ -171,18 +171,40 @@ internal static class PngRows
 
     private static void Unfilter(int filter, byte[] row, byte[] above, int left)
     {
-        for (var x = 0; x < row.Length; x++)
+        switch (filter)
         {
-            int a = x >= left ? row[x - left] : 0, b = above[x], c = x >= left ? above[x - left] : 0;
-            row[x] += filter switch
-            {
-                0 => 0,
-                1 => (byte)a,
-                2 => (byte)b,
-                3 => (byte)((a + b) / 2),
-                4 => (byte)Paeth(a, b, c),
-                _ => throw new InvalidDataException("Unknown row filter."),
-            };
+            case 0:
+                return;
+            case 1:
+                for (var x = left; x < row.Length; x++)
+                {
+                    row[x] += row[x - left];
+                }
+
+                return;
+            case 2:
+                for (var x = 0; x < row.Length; x++)
+                {
+                    row[x] += above[x];
+                }
+
+                return;
+            case 3:
+                for (var x = 0; x < row.Length; x++)
+                {
+                    row[x] += (byte)(((x >= left ? row[x - left] : 0) + above[x]) / 2);
+                }
+
+                return;
+            case 4:
+                for (var x = 0; x < row.Length; x++)
+                {
+                    row[x] += x >= left ? (byte)Paeth(row[x - left], above[x], above[x - left]) : above[x];
+                }
+
+                return;
+            default:
+                throw new InvalidDataException("Unknown row filter.");
         }
     }
 
