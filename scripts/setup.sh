@@ -50,3 +50,32 @@ on_own_screen() {
         "$@"
     fi
 }
+
+# Names every line of the text files in git, or about to be added to it, that is wider than .editorconfig's
+# max_line_length, and fails if there is one. A character counts once, whatever its bytes, and a tab reaches the next tab
+# stop. Markdown is left out: a table row cannot be broken, and a reader sees the prose reflowed.
+check_line_length() {
+    git -C "$root" rev-parse --is-inside-work-tree >/dev/null 2>&1 || return 0
+    # Byte by byte, so that dropping the continuation bytes of UTF-8 leaves one byte a character.
+    local LC_ALL=C
+    local limit=130 path number line tab_width part columns long=0
+    while IFS=: read -r path number line; do
+        tab_width=4
+        case $path in *.csproj | *.props | *.targets | *.slnx | *.json | *.jsonc) tab_width=2 ;; esac
+        columns=0
+        while :; do
+            part=${line%%$'\t'*}
+            part=${part//[$'\x80'-$'\xbf']/}
+            columns=$((columns + ${#part}))
+            [[ $line == *$'\t'* ]] || break
+            columns=$((columns / tab_width * tab_width + tab_width))
+            line=${line#*$'\t'}
+        done
+        if ((columns > limit)); then
+            echo "$path:$number: $columns characters" >&2
+            long=$((long + 1))
+        fi
+    done < <(cd "$root" && git ls-files -z --cached --others --exclude-standard -- ':!:*.md' |
+        xargs -0 -r grep -I -s -n -e ".\{$((limit + 1))\}" -e $'\t' --)
+    ((long == 0)) || { echo "Break the lines above at $limit characters, as .editorconfig asks." >&2; return 1; }
+}

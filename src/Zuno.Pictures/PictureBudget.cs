@@ -54,7 +54,8 @@ public static class PictureBudget
         }
 
         // A JPEG decoder shrinks by up to eight for almost nothing; what is left over is averaged.
-        using var scaled = DecodeWhole(codec, codec.GetScaledDimensions(1f / Shrinker.FactorFor(codec.Info.Width, codec.Info.Height)));
+        var factor = Shrinker.FactorFor(codec.Info.Width, codec.Info.Height);
+        using var scaled = DecodeWhole(codec, codec.GetScaledDimensions(1f / factor));
         return scaled is null ? null : Shrink(scaled);
     }
 

@@ -68,7 +68,8 @@ internal static class PngRows
 
             var type = rest[4..8];
             var data = rest.Slice(8, length);
-            var isWhole = Crc32.HashToUInt32(rest.Slice(4, 4 + length)) == BinaryPrimitives.ReadUInt32BigEndian(rest[(8 + length)..]);
+            var isWhole = Crc32.HashToUInt32(rest.Slice(4, 4 + length))
+                == BinaryPrimitives.ReadUInt32BigEndian(rest[(8 + length)..]);
             rest = rest[(ChunkFrame + length)..];
             var isPixels = type.SequenceEqual("IDAT"u8);
             if (pixelsBegun && !isPixels)
@@ -95,7 +96,8 @@ internal static class PngRows
                 }
 
                 png = new Png(
-                    BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]), data[8], data[9], data[12]);
+                    BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]),
+                    data[8], data[9], data[12]);
                 if (!png.IsValid || data[10] != 0 || data[11] != 0)
                 {
                     return null;
@@ -135,7 +137,9 @@ internal static class PngRows
         return shrinker.Result;
     }
 
-    /// <summary>An interlaced picture's rows only come together at its end, so each pass is placed in the shrunk picture.</summary>
+    /// <summary>
+    /// An interlaced picture's rows only come together at its end, so each pass is placed in the shrunk picture.
+    /// </summary>
     private static SKBitmap UnpackPasses(Png png, Shrinker shrinker)
     {
         using var rows = new ZLibStream(new MemoryStream(png.Compressed), CompressionMode.Decompress);
@@ -151,7 +155,9 @@ internal static class PngRows
         return shrinker.Gather();
     }
 
-    /// <summary>Unfilters <paramref name="lines"/> rows of <paramref name="columns"/> pixels each, handing on each in RGBA.</summary>
+    /// <summary>
+    /// Unfilters <paramref name="lines"/> rows of <paramref name="columns"/> pixels each, handing on each in RGBA.
+    /// </summary>
     private static void Rows(Png png, Stream rows, int columns, int lines, Action<int, byte[]> each)
     {
         var rowLength = (int)(((long)columns * png.Channels * png.Depth + 7) / 8);
@@ -224,7 +230,8 @@ internal static class PngRows
                 2 => (Sample(png, row, x * 3), Sample(png, row, x * 3 + 1), Sample(png, row, x * 3 + 2), KeyAlpha(png, row, x)),
                 3 => Indexed(png, Sample(png, row, x, scaled: false)),
                 4 => (Sample(png, row, x * 2), Sample(png, row, x * 2), Sample(png, row, x * 2), Sample(png, row, x * 2 + 1)),
-                _ => (Sample(png, row, x * 4), Sample(png, row, x * 4 + 1), Sample(png, row, x * 4 + 2), Sample(png, row, x * 4 + 3)),
+                _ => (Sample(png, row, x * 4), Sample(png, row, x * 4 + 1),
+                    Sample(png, row, x * 4 + 2), Sample(png, row, x * 4 + 3)),
             };
             rgba[x * 4] = (byte)(r * a / 255);
             rgba[x * 4 + 1] = (byte)(g * a / 255);

@@ -23,7 +23,9 @@ internal sealed class Shrinker
         sums = new uint[Result.Width * 4];
     }
 
-    /// <summary>Complete once every row has been added, or once every pass has been placed and <see cref="Gather"/> called.</summary>
+    /// <summary>
+    /// Complete once every row has been added, or once every pass has been placed and <see cref="Gather"/> called.
+    /// </summary>
     public SKBitmap Result { get; }
 
     /// <summary>The smallest whole factor that brings both sides within the budget.</summary>

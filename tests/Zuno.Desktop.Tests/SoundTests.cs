@@ -62,7 +62,8 @@ public sealed class SoundTests : MediaTest
         heard = [.. heard, .. Listen(0.1f).Left];
 
         float steepestWave = 0.5f * MathF.Tau * 440 / SoundFormat.SampleRate;
-        Assert.All(heard.Prepend(0).Zip(heard), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, 1.2f * steepestWave));
+        Assert.All(
+            heard.Prepend(0).Zip(heard), pair => Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, 1.2f * steepestWave));
         Assert.All(heard[^1000..], sample => Assert.Equal(0, sample));
     }
 

@@ -24,7 +24,8 @@ public class PictureBudgetTests
             }
 
             Assert.Equal(width * 100 / height, shown.Width * 100 / shown.Height, tolerance: 2);
-            var (red, blue) = (shown.GetPixel(shown.Width / 8, shown.Height / 2), shown.GetPixel(shown.Width * 7 / 8, shown.Height / 2));
+            var red = shown.GetPixel(shown.Width / 8, shown.Height / 2);
+            var blue = shown.GetPixel(shown.Width * 7 / 8, shown.Height / 2);
             Assert.True(red.Red > 200 && red.Blue < 50 && blue.Blue > 200 && blue.Red < 50, $"{format} {red} {blue}");
         }
     }

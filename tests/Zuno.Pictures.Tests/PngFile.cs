@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Zuno.Pictures.Tests;
 
-/// <summary>Lays out a PNG chunk by chunk, each with its checksum unless it is to be damaged, so that any file can be made.</summary>
+/// <summary>
+/// Lays out a PNG chunk by chunk, each with its checksum unless it is to be damaged, so that any file can be made.
+/// </summary>
 internal sealed class PngFile
 {
     private readonly MemoryStream file = new();

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Zuno.Pictures.Tests;
 
 /// <summary>
-/// A large PNG of every legal colour type and depth, each row under another filter and interlaced or not, comes out as the whole picture
-/// decoded and then averaged would; a damaged one gives nothing, and costs no more than a whole one.
+/// A large PNG of every legal colour type and depth, each row under another filter and interlaced or not, comes out as the
+/// whole picture decoded and then averaged would; a damaged one gives nothing, and costs no more than a whole one.
 /// </summary>
 public class PngRowsTests
 {
@@ -14,10 +14,20 @@ public class PngRowsTests
     /// <summary>Rows of 600 grey pixels, each one lighter than the last.</summary>
     private static readonly byte[] Rows = RowsAndThen([]);
 
+    /// <summary>
+    /// The seven passes of an interlaced picture: the first pixel of each, and the steps across and down to the next.
+    /// </summary>
+    private static readonly (int X, int Y, int Across, int Down)[] Passes =
+        [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+
     public static TheoryData<string, byte[], bool> Files => new()
     {
         { "whole", Grey().Chunk("IDAT", Rows).End(), true },
-        { "pixels in three chunks", Grey().Chunk("IDAT", Rows[..9]).Chunk("IDAT", Rows[9..99]).Chunk("IDAT", Rows[99..]).End(), true },
+        {
+            "pixels in three chunks",
+            Grey().Chunk("IDAT", Rows[..9]).Chunk("IDAT", Rows[9..99]).Chunk("IDAT", Rows[99..]).End(),
+            true
+        },
         { "pixels that run on", Grey().Chunk("IDAT", RowsAndThen(new byte[5000])).End(), true },
         { "a damaged note", Grey().Chunk("tEXt", "Comment\0hello"u8.ToArray(), damaged: true).Chunk("IDAT", Rows).End(), true },
         // What follows the pixels is not read: not even a second header, which once set the size of the rows to unpack.
@@ -76,14 +86,16 @@ public class PngRowsTests
     [InlineData(2, 16, true, true)]
     [InlineData(3, 4, true, true)]
     [InlineData(6, 8, false, true)]
-    public void EveryColourTypeDepthFilterAndInterlaceShrinksAsTheWholePictureWould(int colourType, int depth, bool transparency, bool interlaced)
+    public void EveryColourTypeDepthFilterAndInterlaceShrinksAsTheWholePictureWould(
+        int colourType, int depth, bool transparency, bool interlaced)
     {
         var file = Png(colourType, depth, transparency, interlaced, seed: colourType * 100 + depth);
 
         using var shown = PictureBudget.Decode(file)!;
         using var decoded = SKBitmap.Decode(file);
         using var whole = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Assert.True(decoded.CopyTo(whole, SKColorType.Rgba8888) || decoded.ExtractSubset(whole, new SKRectI(0, 0, Width, Height)));
+        Assert.True(
+            decoded.CopyTo(whole, SKColorType.Rgba8888) || decoded.ExtractSubset(whole, new SKRectI(0, 0, Width, Height)));
         var (wholePixels, shownPixels) = (whole.GetPixelSpan().ToArray(), shown.GetPixelSpan().ToArray());
 
         Assert.Equal(((Width + 2) / 3, (Height + 2) / 3), (shown.Width, shown.Height));
@@ -128,7 +140,8 @@ public class PngRowsTests
             for (var x = 0; x < Width * channels; x++)
             {
                 // Smooth enough for averages to mean something, with noise that every filter must carry.
-                samples[y, x] = Math.Clamp((int)((x / channels + y + x % channels * 200) % 400 / 400.0 * most) + random.Next(-2, 3), 0, most);
+                var smooth = (int)((x / channels + y + x % channels * 200) % 400 / 400.0 * most);
+                samples[y, x] = Math.Clamp(smooth + random.Next(-2, 3), 0, most);
             }
         }
 
@@ -140,7 +153,7 @@ public class PngRowsTests
             }
             else
             {
-                foreach (var (x0, y0, dx, dy) in new[] { (0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2) })
+                foreach (var (x0, y0, dx, dy) in Passes)
                 {
                     WritePass(packer, samples, channels, depth, x0, y0, dx, dy);
                 }

@@ -224,7 +224,8 @@ public sealed class MakeUpTests
         me.Wait(CustomizeManager.ZoomSeconds);
 
         var stage = new Vector2(800, 300);
-        foreach (var control in new[] { $"{MakeUpScreen}/tag/hair", Looks.ItemPath(me, MakeUpScreen, "hat", 2), $"{MakeUpScreen}/randombtn" })
+        string[] controls = [$"{MakeUpScreen}/tag/hair", Looks.ItemPath(me, MakeUpScreen, "hat", 2), $"{MakeUpScreen}/randombtn"];
+        foreach (var control in controls)
         {
             var facing = Looks.InMakeUp.Node.Rotation;
             me.Drag(ScreenPlaces.CenterOf(control), stage, 0.4f);

@@ -53,7 +53,8 @@ public sealed class SignInTests
     public void TheFirstChannelOffersMoreGamesOnlyWhenThereIsAPage(string page) => Play.Through(play =>
     {
         var folder = Directory.CreateDirectory(play.DataFolderOf("first")).FullName;
-        File.WriteAllText(Path.Combine(folder, "settings.jsonc"), JsonSerializer.Serialize(new { channel = "1", moreGames = page }));
+        var settings = JsonSerializer.Serialize(new { channel = "1", moreGames = page });
+        File.WriteAllText(Path.Combine(folder, "settings.jsonc"), settings);
         var me = play.Start();
         me.PassConsent();
         Assert.Equal(page != "", me.IsShown($"{SplashScreen}/moregamesbtn"));

@@ -82,8 +82,9 @@ public class StartUpRoads
         var flipped = File.ReadAllBytes(CopyOf(play, "screens_account"));
         flipped[flipped.Length / 2] ^= 0xFF;
         File.WriteAllBytes(CopyOf(play, "screens_account"), flipped);
-        File.WriteAllBytes(CopyOf(play, AssetMapConfig.assetMapPath), random.GetItems<byte>(
-            [.. Enumerable.Range(0, 256).Select(value => (byte)value)], (int)new FileInfo(CopyOf(play, AssetMapConfig.assetMapPath)).Length));
+        var map = CopyOf(play, AssetMapConfig.assetMapPath);
+        File.WriteAllBytes(map, random.GetItems<byte>(
+            [.. Enumerable.Range(0, 256).Select(value => (byte)value)], (int)new FileInfo(map).Length));
 
         var me = play.Start(ClientMode.Offline);
         me.UntilScene(SceneNames.Splash);
@@ -106,7 +107,8 @@ public class StartUpRoads
     private static string ContentWithPipes(Play play, int count)
     {
         var content = Directory.CreateDirectory(Path.Combine(play.Folder, "content")).FullName;
-        foreach (var entry in Directory.EnumerateFileSystemEntries(GameDriver.ContentFolder).Where(entry => entry != ShippedFolder))
+        var unshipped = Directory.EnumerateFileSystemEntries(GameDriver.ContentFolder).Where(entry => entry != ShippedFolder);
+        foreach (var entry in unshipped)
         {
             File.CreateSymbolicLink(Path.Combine(content, Path.GetFileName(entry)), entry);
         }
@@ -121,7 +123,10 @@ public class StartUpRoads
         pipes.ForEach(name => NamedPipe.Make(Path.Combine(shipped, name)));
         File.WriteAllLines(
             Path.Combine(shipped, HashList),
-            [.. File.ReadAllLines(Path.Combine(ShippedFolder, HashList)), .. pipes.Select(name => $"{name}:{new string('0', 32)}:4096")]);
+            [
+                .. File.ReadAllLines(Path.Combine(ShippedFolder, HashList)),
+                .. pipes.Select(name => $"{name}:{new string('0', 32)}:4096"),
+            ]);
         return content;
     }
 

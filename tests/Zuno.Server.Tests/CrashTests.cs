@@ -80,7 +80,8 @@ public class CrashTests : ServerTest
         IEnumerable<string> FilesIn(string bucket) =>
             Directory.GetFiles(Path.Combine(DataFolder, "server", bucket)).Select(Path.GetFileName).Order()!;
 
-        Task UploadUntilKilled(Client player, int turn) => UntilKilled(client => client.UploadPicture(Samples.Png(), turn % 2), player);
+        Task UploadUntilKilled(Client player, int turn) =>
+            UntilKilled(client => client.UploadPicture(Samples.Png(), turn % 2), player);
 
         Task AdvertiseUntilKilled() => UntilKilled(client => client.UploadAdvert(video, 1), admin);
 

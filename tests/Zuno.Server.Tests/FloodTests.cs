@@ -92,7 +92,9 @@ public class FloodTests : ServerTest
         }
     }
 
-    /// <summary>Registering costs a password check too: one address's flood of them must leave room for the owner's log-in.</summary>
+    /// <summary>
+    /// Registering costs a password check too: one address's flood of them must leave room for the owner's log-in.
+    /// </summary>
     [Fact]
     public async Task OneAddressRegisteringInAFloodLeavesRoomForTheOwner()
     {

@@ -121,7 +121,8 @@ public class PresenceTests : ServerTest
 
         // The older client was never told, and goes on as before while the newer one plays.
         newer.Send(SocketMessageType_PlayerSwitchSceneSocket, new { userId = owner.Uid });
-        Assert.Equal([SocketMessageType_PlayerLogoutSocket], await Beat(TimeSpan.FromMinutes(5), watching, watcher, older, owner));
+        Assert.Equal(
+            [SocketMessageType_PlayerLogoutSocket], await Beat(TimeSpan.FromMinutes(5), watching, watcher, older, owner));
         Assert.Empty(await InArea(watcher, "c"));
 
         newer.Heartbeat(owner.Uid, proof);
@@ -197,7 +198,8 @@ public class PresenceTests : ServerTest
         var (owner, watcher) = (await Administrator(), await Player());
         var watching = await Enter(watcher);
         await watching.Drain();
-        using var books = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "server", "server.sqlite")};Pooling=False");
+        var database = Path.Combine(DataFolder, "server", "server.sqlite");
+        using var books = new SqliteConnection($"Data Source={database};Pooling=False");
         var kept = books.Query<string>("SELECT token_hash FROM sessions WHERE uid = @Uid", new { owner.Uid }).ToArray();
 
         var stranger = OpenLine();
@@ -353,7 +355,9 @@ public class PresenceTests : ServerTest
         await admin.Get($"/web/operate/send/all?content={new string('长', 2000)}").IsRefused("不能超过");
     }
 
-    /// <summary>Lets time pass as the clients of a watcher and of a player beat every two seconds; gives what the watcher saw.</summary>
+    /// <summary>
+    /// Lets time pass as the clients of a watcher and of a player beat every two seconds; gives what the watcher saw.
+    /// </summary>
     private async Task<List<SocketMessageType>> Beat(TimeSpan time, Line watching, Client watcher, Line playing, Client player)
     {
         List<SocketMessageType> seen = [];

@@ -81,7 +81,9 @@ public class SchemaTests : ServerTest
         Assert.DoesNotContain(proof, books.Query<string>("SELECT token_hash FROM sessions"));
     }
 
-    /// <summary>A damaged file is told as one that cannot be used, which the server and the game report, and is left as it is.</summary>
+    /// <summary>
+    /// A damaged file is told as one that cannot be used, which the server and the game report, and is left as it is.
+    /// </summary>
     [Fact]
     public async Task ADamagedDatabaseIsReportedAndLeftAlone()
     {

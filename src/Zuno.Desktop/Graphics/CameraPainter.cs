@@ -191,8 +191,9 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
 
         foreach (var name in program.Textures)
         {
-            recording.Textures.Add(
-                under is not null && name == ViewDepth ? TextureBinder.DepthsOf(under) : textures.Prepare(renderer.TextureOf(name)));
+            recording.Textures.Add(under is not null && name == ViewDepth
+                ? TextureBinder.DepthsOf(under)
+                : textures.Prepare(renderer.TextureOf(name)));
         }
 
         var toWorld = renderer.MeshToWorld;

@@ -21,7 +21,9 @@ internal sealed class EdgeSmoother
 
     private byte[] jumps = [];
 
-    /// <summary>For each pixel of the last picture smoothed, the ways in which it differs from its neighbours; 0 for none.</summary>
+    /// <summary>
+    /// For each pixel of the last picture smoothed, the ways in which it differs from its neighbours; 0 for none.
+    /// </summary>
     public ReadOnlySpan<byte> Jumps => jumps;
 
     /// <param name="pixels">Rows of premultiplied colours, one byte to a channel.</param>

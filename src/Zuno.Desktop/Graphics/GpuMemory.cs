@@ -20,7 +20,9 @@ internal sealed class GpuMemory : IDisposable
 
     public long Bytes => copies.Keys.Sum(copy => copy.Bytes);
 
-    /// <summary>The asset's copy, if it has one that was made for <paramref name="content"/>; null asks for one of its own.</summary>
+    /// <summary>
+    /// The asset's copy, if it has one that was made for <paramref name="content"/>; null asks for one of its own.
+    /// </summary>
     public T? Find<T>(Asset asset, UInt128? content = null) where T : class, IGpuCopy =>
         asset.DeviceCopy is Lease lease && copies.TryGetValue(lease.Copy, out var holding) && holding.Content == content
             ? (T)lease.Copy

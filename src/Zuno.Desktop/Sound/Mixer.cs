@@ -5,7 +5,9 @@ namespace Zuno.Desktop;
 /// <summary>Sums the playing streams. Any thread may add one; a single thread mixes.</summary>
 public sealed class Mixer : ISpeaker
 {
-    /// <summary>Below this level samples pass unchanged; above it they are eased towards full scale instead of clipping.</summary>
+    /// <summary>
+    /// Below this level samples pass unchanged; above it they are eased towards full scale instead of clipping.
+    /// </summary>
     private const float Knee = 0.8f;
 
     private readonly ConcurrentQueue<ISoundStream> arriving = new();

@@ -4,7 +4,9 @@ using System.Threading.Channels;
 
 namespace Zuno.Desktop;
 
-/// <summary>A program's output in blocks of one size, read a few blocks ahead on a thread of its own and taken without waiting.</summary>
+/// <summary>
+/// A program's output in blocks of one size, read a few blocks ahead on a thread of its own and taken without waiting.
+/// </summary>
 internal sealed class BlockPipe : IDisposable
 {
     private readonly Channel<byte[]> full = Channel.CreateUnbounded<byte[]>();

@@ -28,7 +28,8 @@ internal sealed class FfmpegVideo : IVideoStream
         if (request.WithSound)
         {
             string[] format = ["-ac", $"{SoundFormat.Channels}", "-ar", $"{SoundFormat.SampleRate}", "-f", "f32le"];
-            sound = new BlockPipe(ffmpeg, [.. InputArguments(request), "-vn", .. format, "pipe:1"], SoundBlockBytes, SoundBlocksAhead);
+            sound = new BlockPipe(
+                ffmpeg, [.. InputArguments(request), "-vn", .. format, "pipe:1"], SoundBlockBytes, SoundBlocksAhead);
         }
     }
 
@@ -44,12 +45,15 @@ internal sealed class FfmpegVideo : IVideoStream
         sound?.Dispose();
     }
 
-    /// <summary>The protocol and the container are fixed, so neither a name nor a playlist can make ffmpeg read anything else.</summary>
+    /// <summary>
+    /// The protocol and the container are fixed, so neither a name nor a playlist can make ffmpeg read anything else.
+    /// </summary>
     private static string[] InputArguments(VideoRequest request)
     {
         string[] source = WebRequest.WebAddress(request.Source) is { } address
             ? ["-protocol_whitelist", "http,https,tcp,tls", "-rw_timeout", NetworkTimeout, "-i", address.AbsoluteUri]
             : ["-protocol_whitelist", "file", "-i", $"file:{request.Source}"];
-        return ["-nostdin", "-loglevel", "quiet", "-threads", "1", "-stream_loop", request.Loops ? "-1" : "0", "-f", "mov", .. source];
+        string[] reading = ["-nostdin", "-loglevel", "quiet", "-threads", "1", "-stream_loop", request.Loops ? "-1" : "0"];
+        return [.. reading, "-f", "mov", .. source];
     }
 }

@@ -13,7 +13,9 @@ public sealed partial class Body : Component
     /// <summary>The same for <see cref="MoveTo"/>.</summary>
     private const float LongestDrive = 20;
 
-    /// <summary>How much farther round a walker that was put somewhere to look, for a way out of what it was put inside.</summary>
+    /// <summary>
+    /// How much farther round a walker that was put somewhere to look, for a way out of what it was put inside.
+    /// </summary>
     private const float DeepestPut = 2;
 
     private const float WalkerGrip = 0.3f;

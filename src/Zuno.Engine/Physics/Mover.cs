@@ -20,7 +20,9 @@ internal ref struct Mover(Capsule start, ReadOnlySpan<Solid> solids, Bounds regi
 
     private const float ShortestStride = 0.02f;
 
-    /// <summary>The way off what nobody stands on, from right above or right inside it, where no way is better than another.</summary>
+    /// <summary>
+    /// The way off what nobody stands on, from right above or right inside it, where no way is better than another.
+    /// </summary>
     private static readonly Vector3 Aside = Vector3.Right;
     private const int MostSlides = 3;
 

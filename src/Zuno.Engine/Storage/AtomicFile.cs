@@ -28,7 +28,9 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Lets <paramref name="fill"/> write the file a piece at a time; nothing is at the path unless it ends well.</summary>
+    /// <summary>
+    /// Lets <paramref name="fill"/> write the file a piece at a time; nothing is at the path unless it ends well.
+    /// </summary>
     public static async Task WriteAsync(string path, Func<Stream, Task> fill)
     {
         var draft = Draft(path);

@@ -111,7 +111,9 @@ public sealed class WebRequest : Operation
     /// Streams a successful reply into a file through a small buffer, so that a download of any size costs no memory; the file
     /// is there, whole, only once the request has succeeded. Any other reply is kept in <see cref="Bytes"/>, as usual.
     /// </summary>
-    /// <param name="stall">Seconds that the server may keep the reply's start, or its next bytes, before the download gives up.</param>
+    /// <param name="stall">
+    /// Seconds that the server may keep the reply's start, or its next bytes, before the download gives up.
+    /// </param>
     public static WebRequest Save(string url, string path, float timeout, float stall) => new(timeout, async cancellation =>
     {
         var address = WebAddress(url) ?? throw new UriFormatException("Not a web address.");

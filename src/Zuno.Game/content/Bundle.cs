@@ -56,7 +56,9 @@ public class Bundle(string assetBundleName, string path) : ZunoAsset(path)
         dependencies.Clear();
     }
 
-    /// <summary>Turns from a writable copy that cannot be opened to the shipped file; false when there is nothing to turn to.</summary>
+    /// <summary>
+    /// Turns from a writable copy that cannot be opened to the shipped file; false when there is nothing to turn to.
+    /// </summary>
     protected bool FallsBackToShipped()
     {
         var before = name;

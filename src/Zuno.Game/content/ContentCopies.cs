@@ -71,9 +71,8 @@ public static class ContentCopies
         try
         {
             var file = new FileInfo(path);
-            return (file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true)) is FileInfo { Exists: true } found
-                ? found.Length
-                : null;
+            var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true);
+            return target is FileInfo { Exists: true } found ? found.Length : null;
         }
         catch (Exception exception) when (AtomicFile.IsRefusal(exception))
         {

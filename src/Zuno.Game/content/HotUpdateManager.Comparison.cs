@@ -47,7 +47,9 @@ public sealed partial class HotUpdateManager
         && (localFiles.GetValueOrDefault(name)?.md5 != shipped.md5
             || !ContentCopies.Matches(AppPath.GetAbslouteResourcesPath(name), shipped.md5, shipped.size));
 
-    /// <summary>The writable folder is the player's data folder too. Whatever a list says, the player's files there stay.</summary>
+    /// <summary>
+    /// The writable folder is the player's data folder too. Whatever a list says, the player's files there stay.
+    /// </summary>
     private void LeavePlayersFilesAlone()
     {
         // A folder is the content's only when the install holds it: a list can name the player's folders as well.

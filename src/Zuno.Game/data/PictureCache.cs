@@ -114,7 +114,8 @@ internal sealed class PictureCache(ZunoDataManager data)
     /// <summary>Bytes that are no picture count as a failure.</summary>
     private void Fetch(string address, Entry entry, Action<byte[]> succeeded, Action failed)
     {
-        ZunoHttpManager.Get().DownloadImage(address, bytes => PlayerPicture.Decode(bytes, picture => Decoded(bytes, picture)), _ => failed());
+        ZunoHttpManager.Get().DownloadImage(
+            address, bytes => PlayerPicture.Decode(bytes, picture => Decoded(bytes, picture)), _ => failed());
 
         void Decoded(byte[] bytes, Picture? picture)
         {

@@ -30,7 +30,9 @@ public static class AppPath
         _ => "",
     };
 
-    /// <summary>Copies known to be damaged that could be neither mended nor removed, as in a data folder that is read-only.</summary>
+    /// <summary>
+    /// Copies known to be damaged that could be neither mended nor removed, as in a data folder that is read-only.
+    /// </summary>
     private static readonly ConcurrentDictionary<string, bool> passedOver = [];
 
     /// <summary>The writable copy of a content file when there is a sound one now, otherwise the shipped file.</summary>

@@ -12,8 +12,8 @@ public sealed class UmRoleData : SocketPayload
 }
 
 /// <summary>
-/// The news that a user has left the world or the area. From a client, about itself: it leaves the world's areas for a while, as for
-/// the mini-game, and comes back with its next heartbeat.
+/// The news that a user has left the world or the area. From a client, about itself: it leaves the world's areas for a while,
+/// as for the mini-game, and comes back with its next heartbeat.
 /// </summary>
 public sealed class UidData : SocketPayload
 {
@@ -28,7 +28,9 @@ public sealed class HeartBeatData : SocketPayload
     /// <summary><see cref="ProofOf"/> the token, and never the token itself, which datagrams would carry in the clear.</summary>
     public string proof { get; set; }
 
-    /// <summary>The SHA-256 of the token's UTF-8, in lowercase hex: what the server keeps of a log-in, and no key to its API.</summary>
+    /// <summary>
+    /// The SHA-256 of the token's UTF-8, in lowercase hex: what the server keeps of a log-in, and no key to its API.
+    /// </summary>
     public static string ProofOf(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }
 

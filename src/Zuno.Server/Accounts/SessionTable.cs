@@ -57,8 +57,8 @@ internal static class SessionTable
     private static string Hash(string token) => KeptOf(HeartBeatData.ProofOf(token));
 
     /// <summary>
-    /// What the table keeps of a heartbeat's proof: a hash of it again, so that a copy of the table proves nobody's log-in, neither
-    /// to the API nor to the presence port.
+    /// What the table keeps of a heartbeat's proof: a hash of it again, so that a copy of the table proves nobody's log-in,
+    /// neither to the API nor to the presence port.
     /// </summary>
     private static string KeptOf(string proof) => HeartBeatData.ProofOf(proof);
 }

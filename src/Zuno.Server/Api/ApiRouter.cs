@@ -77,7 +77,9 @@ internal sealed class ApiRouter(IEndpointRouteBuilder routes, Database database,
         }
     }
 
-    /// <summary>Why the caller may not use a service of that access, or nothing; a caller with a token gets its session.</summary>
+    /// <summary>
+    /// Why the caller may not use a service of that access, or nothing; a caller with a token gets its session.
+    /// </summary>
     private (int Code, string Message)? Refusal(HttpRequest request, Access access, out Session? session)
     {
         session = null;

@@ -23,7 +23,8 @@ internal sealed class AdvertService(Database database, FileBucket bucket)
     }
 
     /// <summary>Removes the videos that no slot names.</summary>
-    public void Tidy() => bucket.Sweep(database.Read(store => store.All<string>("SELECT file FROM adverts WHERE file IS NOT NULL")));
+    public void Tidy() =>
+        bucket.Sweep(database.Read(store => store.All<string>("SELECT file FROM adverts WHERE file IS NOT NULL")));
 
     /// <summary>Gives its default video to each slot that has never held one.</summary>
     public async Task FillUnusedSlotsAsync(string defaultsFolder)

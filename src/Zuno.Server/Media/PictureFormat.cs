@@ -137,5 +137,6 @@ internal static class PictureFormat
         return false;
     }
 
-    private static bool IsUsableSize(long width, long height) => width > 0 && height > 0 && width * height <= PictureBudget.MostPixels;
+    private static bool IsUsableSize(long width, long height) =>
+        width > 0 && height > 0 && width * height <= PictureBudget.MostPixels;
 }

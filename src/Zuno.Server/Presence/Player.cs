@@ -44,10 +44,14 @@ internal sealed class Player(string uid, string proof, IPEndPoint endpoint, bool
     /// <summary>A timestamp of the hub's clock.</summary>
     public long LastHeard { get; set; }
 
-    /// <summary>Set by a new log-in: the proof of the token whose client may take over, once this one has been that silent.</summary>
+    /// <summary>
+    /// Set by a new log-in: the proof of the token whose client may take over, once this one has been that silent.
+    /// </summary>
     public (string Proof, TimeSpan AfterSilence)? Successor { get; set; }
 
-    /// <summary>The newer log-in that this one keeps the place for, because it went quiet or stayed away; it may take it back.</summary>
+    /// <summary>
+    /// The newer log-in that this one keeps the place for, because it went quiet or stayed away; it may take it back.
+    /// </summary>
     public Absentee? StandsInFor { get; set; }
 
     /// <summary>Goes with the user from one tie to the next, so that a client cannot fill it again by changing its port.</summary>

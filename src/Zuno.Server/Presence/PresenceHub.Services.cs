@@ -23,8 +23,8 @@ internal sealed partial class PresenceHub
     });
 
     /// <summary>
-    /// Ends the presence of a log-in that is closed. Another of the user's log-ins keeps the place that it holds; without a token,
-    /// as when the account is deleted, whoever holds the place leaves.
+    /// Ends the presence of a log-in that is closed. Another of the user's log-ins keeps the place that it holds; without a
+    /// token, as when the account is deleted, whoever holds the place leaves.
     /// </summary>
     public void LogOut(Store store, UmRole role, string? token = null)
     {

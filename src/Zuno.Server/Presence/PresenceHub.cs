@@ -94,9 +94,11 @@ internal sealed partial class PresenceHub : IDisposable
         var returning = previous?.StandsInFor is { } absentee && absentee.Proof == proof ? absentee : null;
 
         // Without a log-in in between, a new endpoint is the same client behind a router that gave it another port.
-        var area = returning?.Area ?? (previous is { Successor: null } ? previous.Area : database.Read(store => store.First<string>(
-            "SELECT area FROM whereabouts WHERE uid = @Uid AND endpoint = @endpoint",
-            new { session.Uid, endpoint = endpoint.ToString() })));
+        var area = returning?.Area ?? (previous is { Successor: null }
+            ? previous.Area
+            : database.Read(store => store.First<string>(
+                "SELECT area FROM whereabouts WHERE uid = @Uid AND endpoint = @endpoint",
+                new { session.Uid, endpoint = endpoint.ToString() })));
         Forget(previous);
 
         var player = new Player(session.Uid, proof, endpoint, session.IsAdministrator, area ?? Areas.Starting)

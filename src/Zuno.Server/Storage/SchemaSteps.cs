@@ -16,9 +16,13 @@ internal static class SchemaSteps
     /// <summary>Every step, the first at index 0.</summary>
     public static IReadOnlyList<string> All { get; } = Load();
 
-    /// <summary>What the steps may call beyond SQLite's own functions: sha256_hex(text), the lowercase hex of its UTF-8's SHA-256.</summary>
+    /// <summary>
+    /// What the steps may call beyond SQLite's own functions: sha256_hex(text), the lowercase hex of its UTF-8's SHA-256.
+    /// </summary>
     public static void AddFunctions(SqliteConnection connection) => connection.CreateFunction(
-        "sha256_hex", (string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text))), isDeterministic: true);
+        "sha256_hex",
+        (string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text))),
+        isDeterministic: true);
 
     /// <summary>Runs the steps that the database has not had, each with its new version in one transaction.</summary>
     /// <exception cref="IOException">The database is of a later version than these steps reach.</exception>

@@ -74,7 +74,9 @@ public sealed class LandmarkTests
         }
 
         var body = Node.Spawn("player").With(PlayerTemplates.Capsule(PlayerTemplates.Radius)).Add<Body>();
-        var people = Running<Collider>.All.Where(collider => collider.Node.Layer == Layers.Interact).Select(person => person.Node);
+        var people = Running<Collider>.All
+            .Where(collider => collider.Node.Layer == Layers.Interact)
+            .Select(person => person.Node);
         IEnumerable<Vector3> spots =
         [
             place.Spawn.Position,

@@ -62,7 +62,10 @@ public sealed class WidgetTests
     {
         var (send, code) = (Paper.Button("sendbtn", "确定"), Paper.QuietButton("codebtn", "发送验证码"));
         var screen = desk.Show(Layer("screen",
-            Column(Paper.Field("name", "昵称"), Paper.Field("story", "写点什么吧", lines: 2), Paper.Field("phone", "手机号").SubmittedBy(code)),
+            Column(
+                Paper.Field("name", "昵称"),
+                Paper.Field("story", "写点什么吧", lines: 2),
+                Paper.Field("phone", "手机号").SubmittedBy(code)),
             Row(send, code),
             Layer("cover").Solid().Hidden()).SubmittedBy(send));
         var (cover, presses, coversOnPress, hidesOnPress) = (screen.Find("cover")!, new List<string>(), false, false);
@@ -80,7 +83,10 @@ public sealed class WidgetTests
             var field = screen.Find(path)!.Require<InputField>();
             field.Focus();
             before?.Invoke();
-            desk.Send(new InputEvent.TextEntered("甲"), new InputEvent.KeyChanged(Key.Enter, true), new InputEvent.KeyChanged(Key.Enter, false));
+            desk.Send(
+                new InputEvent.TextEntered("甲"),
+                new InputEvent.KeyChanged(Key.Enter, true),
+                new InputEvent.KeyChanged(Key.Enter, false));
             desk.Step(2);
             return field;
         }
@@ -104,7 +110,8 @@ public sealed class WidgetTests
 
         // Meanwhile another field takes the keyboard, or the form goes and comes back: the field leaves it be.
         coversOnPress = true;
-        foreach (var moveOn in new Action[] { () => screen.Find("phone")!.Require<InputField>().Focus(), () => screen.IsActive = false })
+        Action[] movesOn = [() => screen.Find("phone")!.Require<InputField>().Focus(), () => screen.IsActive = false];
+        foreach (var moveOn in movesOn)
         {
             var field = Enter("name");
             moveOn();

@@ -112,7 +112,10 @@ public sealed class DeviceTests : EngineTest
         Settle();
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         WebRequest[] failing =
-            [WebRequest.Save($"{address}/stalled", stalled, 60, stall: 0.3f), WebRequest.Save($"{address}/missing", missing, 60, 30)];
+        [
+            WebRequest.Save($"{address}/stalled", stalled, 60, stall: 0.3f),
+            WebRequest.Save($"{address}/missing", missing, 60, 30),
+        ];
         Settle();
 
         Assert.True(allocated < 4 << 20, $"{allocated / 1e6:0.0} MB allocated");

@@ -102,7 +102,8 @@ public sealed class WalkerTests : MotionTest
     public void PutIntoOrDroppedOntoAPersonItEndsUpBesideThemOnTheGround(float height)
     {
         Strip(-20, 20, 1, _ => 0);
-        var person = new CapsuleCollider { Radius = 0.42f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0), CanBeStoodOn = false };
+        var person =
+            new CapsuleCollider { Radius = 0.42f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0), CanBeStoodOn = false };
         Spawn(new Vector3(3, 0, 10), person);
         Step();
         player.Position = new Vector3(3, height, 10);

@@ -126,52 +126,55 @@ public class RollingBallRoads
     });
 
     [Fact]
-    public void OthersSeeAPlayerGoAtOnceAndAgainWhereSheStoodAndNeitherAStrangerNorHerOtherGameTakesHerPlace() => Play.Through(play =>
-    {
-        // She logged in on another machine first, and left that game running there.
-        var older = play.StartElsewhere("older", options: new DriverOptions(IsRealtime: true));
-        older.EnterWorld("清欢");
-        var other = play.StartElsewhere("second");
-        other.EnterWorld("云舟");
-        var me = play.Start();
-        me.ReturnToWorld("清欢");
-        me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢"));
-        var stood = WalkAndEnter(me, OnlineHud);
-
-        // Long before a missed heartbeat could tell.
-        other.Until(() => other.State().Players!.All(seen => seen.Name != "清欢"), seconds: 2);
-
-        // A socket on the same machine that knows whom to pose as, but not her token, while she is away.
-        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        var uid = ZunoDataManager.Get().User.uid;
-        foreach (var proof in new[] { "null", "\"\"", "\"forged\"" })
+    public void OthersSeeAPlayerGoAtOnceAndAgainWhereSheStoodAndNeitherAStrangerNorHerOtherGameTakesHerPlace() =>
+        Play.Through(play =>
         {
-            Send(stranger, play, $$"""{"userId":"{{uid}}","proof":{{proof}},"messageType":{{(int)HeartBeat}}}""");
-            Send(stranger, play, $$"""{"userName":"清欢","content":"冒名","messageType":{{(int)Chat}}}""");
-        }
+            // She logged in on another machine first, and left that game running there.
+            var older = play.StartElsewhere("older", options: new DriverOptions(IsRealtime: true));
+            older.EnterWorld("清欢");
+            var other = play.StartElsewhere("second");
+            other.EnterWorld("云舟");
+            var me = play.Start();
+            me.ReturnToWorld("清欢");
+            me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢"));
+            var stood = WalkAndEnter(me, OnlineHud);
 
-        // Her other game goes on beating meanwhile, with a live token of hers.
-        older.Wait(5);
-        other.Wait(2);
-        Assert.DoesNotContain(other.State().Players!, seen => seen.Name == "清欢");
+            // Long before a missed heartbeat could tell.
+            other.Until(() => other.State().Players!.All(seen => seen.Name != "清欢"), seconds: 2);
 
-        StartRun(me);
-        AssertResult(me, "defeat", "4%");
-        Leave(me, OnlineHud, stood);
-        float[]? back = null;
-        other.Until(() => (back = other.State().Players!.FirstOrDefault(seen => seen.Name == "清欢")?.Position) is not null);
-        Assert.True(IsNear(back, stood), $"She came back at {new Vector3(back!)}, not where she stood.");
-        me.UntilWith(other, () => me.State().Players!.Any(seen => seen.Name == "云舟"));
-        older.Wait(3);
-        other.Wait(1);
-        Assert.True(IsNear(other.State().Players!.Single(seen => seen.Name == "清欢").Position, stood));
+            // A socket on the same machine that knows whom to pose as, but not her token, while she is away.
+            using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            var uid = ZunoDataManager.Get().User.uid;
+            foreach (var proof in new[] { "null", "\"\"", "\"forged\"" })
+            {
+                Send(stranger, play, $$"""{"userId":"{{uid}}","proof":{{proof}},"messageType":{{(int)HeartBeat}}}""");
+                Send(stranger, play, $$"""{"userName":"清欢","content":"冒名","messageType":{{(int)Chat}}}""");
+            }
 
-        me.Hold(Key.A, 0.4f);
-        me.UntilWith(other, () => !other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
-        Assert.Equal(0, stranger.Available);
-    });
+            // Her other game goes on beating meanwhile, with a live token of hers.
+            older.Wait(5);
+            other.Wait(2);
+            Assert.DoesNotContain(other.State().Players!, seen => seen.Name == "清欢");
 
-    /// <summary>Starts a run. The camera goes on from where it stood, keeping its place behind the ball from the first frame.</summary>
+            StartRun(me);
+            AssertResult(me, "defeat", "4%");
+            Leave(me, OnlineHud, stood);
+            float[]? back = null;
+            other.Until(() => (back = other.State().Players!.FirstOrDefault(seen => seen.Name == "清欢")?.Position) is not null);
+            Assert.True(IsNear(back, stood), $"She came back at {new Vector3(back!)}, not where she stood.");
+            me.UntilWith(other, () => me.State().Players!.Any(seen => seen.Name == "云舟"));
+            older.Wait(3);
+            other.Wait(1);
+            Assert.True(IsNear(other.State().Players!.Single(seen => seen.Name == "清欢").Position, stood));
+
+            me.Hold(Key.A, 0.4f);
+            me.UntilWith(other, () => !other.State().Players!.Any(seen => seen.Name == "清欢" && IsNear(seen.Position, stood)));
+            Assert.Equal(0, stranger.Available);
+        });
+
+    /// <summary>
+    /// Starts a run. The camera goes on from where it stood, keeping its place behind the ball from the first frame.
+    /// </summary>
     private static void StartRun(GameDriver me)
     {
         var behind = Ball - Eye.Node.Position;

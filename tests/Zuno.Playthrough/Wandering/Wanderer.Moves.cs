@@ -128,7 +128,9 @@ internal sealed partial class Wanderer
         }
     }
 
-    /// <summary>Each with a place to be put at: right inside what answers the player, so that it is pushed aside by people.</summary>
+    /// <summary>
+    /// Each with a place to be put at: right inside what answers the player, so that it is pushed aside by people.
+    /// </summary>
     private static IEnumerable<(Node Point, Vector3 Place)> Points() => Scenes.FindAll<Component>()
         .SelectMany<Component, (Node, Vector3)>(component => component switch
         {

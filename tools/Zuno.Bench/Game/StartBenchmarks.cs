@@ -12,7 +12,9 @@ internal static class StartBenchmarks
 {
     private const double StartBudgetSeconds = 3, ContentBudgetSeconds = 60;
 
-    /// <summary>What a word list that never answers may add to a start: the 3 s it is waited for, and what starts vary by.</summary>
+    /// <summary>
+    /// What a word list that never answers may add to a start: the 3 s it is waited for, and what starts vary by.
+    /// </summary>
     private const double MuteWordListBudgetSeconds = 5;
 
     private static readonly string ContentBuilder = typeof(StartBenchmarks).Assembly

@@ -99,7 +99,9 @@ internal static class Motions
         LeftHand = new(0.46f, -0.8f, 0.08f + 0.36f * Wave(phase)),
     };
 
-    /// <summary>Each foot is down around a half: the right at a half, the left at the start. Between, the body is in the air.</summary>
+    /// <summary>
+    /// Each foot is down around a half: the right at a half, the left at the start. Between, the body is in the air.
+    /// </summary>
     public static Pose Run(float phase) => new()
     {
         Hips = new(0, -0.045f, 0.02f),

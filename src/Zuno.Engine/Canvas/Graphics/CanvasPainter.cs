@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Zuno.Engine;
 
-/// <summary>Walks a canvas and notes its drawing. Each graphic draws in its node's space with y downwards, as Skia has it.</summary>
+/// <summary>
+/// Walks a canvas and notes its drawing. Each graphic draws in its node's space with y downwards, as Skia has it.
+/// </summary>
 internal sealed class CanvasPainter
 {
     [ThreadStatic]
@@ -47,7 +49,8 @@ internal sealed class CanvasPainter
 
     /// <summary>The brush for pictures.</summary>
     public Brush Tinted(Color tint, SKShader? shader = null) =>
-        new((Color.White with { A = tint.A * shade.Alpha }).ToSkia(), Filter: tints.For(tint, shade), Shader: shader, IsPicture: true);
+        new((Color.White with { A = tint.A * shade.Alpha }).ToSkia(),
+            Filter: tints.For(tint, shade), Shader: shader, IsPicture: true);
 
     private static bool Reaches(Rect rect, Matrix3x2 matrix, Rect clip) =>
         rect.Grown(Layout.Overhang).Transformed(matrix).Overlaps(clip);

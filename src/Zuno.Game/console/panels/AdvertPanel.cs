@@ -4,7 +4,9 @@ using Zuno.UI;
 
 namespace Zuno.GM;
 
-/// <summary>"advertisement": the videos on the advert screens of the city square, their preview, replacing and deleting.</summary>
+/// <summary>
+/// "advertisement": the videos on the advert screens of the city square, their preview, replacing and deleting.
+/// </summary>
 internal sealed partial class AdvertPanel : DeskPanel
 {
     private const int AdvertScreens = 4;

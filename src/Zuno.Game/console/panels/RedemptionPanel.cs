@@ -14,7 +14,8 @@ internal sealed class RedemptionPanel
     public RedemptionPanel(GMView desk) : base(desk, "pointdata", UI_Type_Enum.E_GMPointData, "拉取实物兑换列表")
     {
         Bind(
-            SelectPointFromDate, SelectPointToDate, ClosePointCalendarPopup, SearchPointData, ClearPointData, ClosePointDataPanel);
+            SelectPointFromDate, SelectPointToDate, ClosePointCalendarPopup,
+            SearchPointData, ClearPointData, ClosePointDataPanel);
         Part<Toggle>("verificationtoggle", pointdatapanel).Changed += OnVerificationToggleChanged;
         Part<Toggle>("entitytoggle", pointdatapanel).Changed += OnEntityToggleChanged;
     }

@@ -9,6 +9,8 @@ public sealed class ToastShelf : CanvasComponent
     /// <summary>The highest of the screen's elements in the band where toasts appear.</summary>
     public RectFrame? Element;
 
-    /// <summary>In pixels, the height above which toasts have to stay; null while the screen or the element is not shown.</summary>
+    /// <summary>
+    /// In pixels, the height above which toasts have to stay; null while the screen or the element is not shown.
+    /// </summary>
     public float? Top => IsRunning && Element is { Node.IsShown: true } ? Element.ScreenRect.Max.Y : null;
 }
