@@ -54,7 +54,9 @@ internal sealed class Player(string uid, string proof, IPEndPoint endpoint, bool
     /// </summary>
     public Absentee? StandsInFor { get; set; }
 
-    /// <summary>Goes with the user from one tie to the next, so that a client cannot fill it again by changing its port.</summary>
+    /// <summary>
+    /// Goes with the user from one tie to the next, so that a client cannot fill it again by changing its port.
+    /// </summary>
     public required Budget Budget { get; init; }
 }
 
