@@ -100,8 +100,8 @@ public static class ServerBenchmarks
             + $"second: {chatted}; leaving and coming back {FloodPerSecond} times a second: {came}");
         Measure.Remark($"a read alone: {Percentiles(calm)}; under {attempts / Duration.TotalSeconds:0} failed log-ins a second "
             + $"in {FloodSources} streams from ever new addresses: {Percentiles(flooded)}");
-        Measure.Remark($"under {UploadStreams} streams of uploads from {Uploaders} players, of a {pictureBytes >> 10} KB PNG that "
-            + $"announces 8192 × 8192 at 16 bits: {Percentiles(uploading)}, max {uploading[^1]:0.0} ms; "
+        Measure.Remark($"under {UploadStreams} streams of uploads from {Uploaders} players, of a {pictureBytes >> 10} KB PNG "
+            + $"that announces 8192 × 8192 at 16 bits: {Percentiles(uploading)}, max {uploading[^1]:0.0} ms; "
             + $"{uploads.Accepted} uploads kept and {uploads.Refused} turned away in {Duration.TotalSeconds:0} s");
         return Measure.Within($"positions lost, {Players} players at 10 Hz", lossPercent, LossBudgetPercent, "%")
             & Measure.Within("relay delay, 99th percentile", delayMilliseconds, DelayBudgetMilliseconds, "ms")
