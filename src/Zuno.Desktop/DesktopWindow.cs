@@ -26,6 +26,11 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>In how many contexts at once the last 3-D picture was drawn: 2 when a helper drew its upper rows.</summary>
     public int ViewParts => display.ViewParts;
 
+    /// <summary>
+    /// How many triangles the last frame gave the driver to draw: on a software renderer, what the sieve left of the draws.
+    /// </summary>
+    public int HandedTriangles => display.HandedTriangles;
+
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public static DesktopWindow Open(string title, Vector2? size = null)
     {

@@ -151,6 +151,44 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void CardsThatTheShaderStandsUpAreDrawnWhereverTheyMayShowAndLeftOutWhereTheyCannot()
+    {
+        // Cards stored lying flat, which the shader stands up: one before the eye, seen edge on as it is stored; one just
+        // above the view until it stands; one far aside; one behind the eye.
+        Show(Eye());
+        Vector3[] centres = [Vector3.Zero, new(0, 2.6f, 0), new(20, 0, 0), new(0, 0, -10)];
+        Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+        int[] quad = [0, 1, 2, 0, 2, 3];
+        var cards = new Mesh
+        {
+            Positions = [.. centres.SelectMany(at => corners.Select(corner => at + new Vector3(corner.X, 0, corner.Y) / 2))],
+            Uvs = [.. centres.SelectMany(_ => corners.Select(corner => (corner + Vector2.One) / 2))],
+            Indices = [.. Enumerable.Range(0, centres.Length).SelectMany(card => quad.Select(at => 4 * card + at))],
+        };
+        var renderer = Show(Card(Vector3.Zero, Flat(Red))).Require<MeshRenderer>();
+        (renderer.Mesh, renderer.Material!.IsTwoSided) = (cards, true);
+        const string StandUp = """
+            vec2 corner = uv * 2.0 - 1.0;
+            position += vec3(0.0, corner.y, -corner.y) * 0.5;
+            """;
+        (Shader Shader, int Handed)[] cases =
+        [
+            (new Shader { Name = "standing", IsLit = false, Vertex = StandUp, Reach = 0.75f }, 4),
+            (new Shader { Name = "standing", IsLit = false, Vertex = StandUp, ReachPerAlpha = 0.75f }, 4),
+            // Without a reach nobody can tell where the cards go, and all of them are drawn.
+            (new Shader { Name = "standing", IsLit = false, Vertex = StandUp }, 8),
+        ];
+        foreach (var (shader, handed) in cases)
+        {
+            renderer.Material.Shader = shader;
+            Step();
+            AssertNear(Red, ColorAt(0, 0));
+            AssertNear(Red, ColorAt(0, 2.2f));
+            Assert.Equal(handed, Window.HandedTriangles);
+        }
+    }
+
+    [Fact]
     public void ARenderTextureShowsUprightOnTheCanvasWithItsAlphaAndIsRedrawnAtItsInterval()
     {
         var film = new RenderTexture(200, 200);

@@ -36,6 +36,9 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     /// <summary>In how many contexts at once the last picture was drawn.</summary>
     public int Parts { get; private set; } = 1;
 
+    /// <summary>How many triangles, lettering aside, the last painting gave the driver to draw.</summary>
+    public int Handed { get; private set; }
+
     /// <summary>Draws everything but the lettering, which waits for <see cref="Letter"/>.</summary>
     public DrawStatistics Paint(Camera camera, RenderTarget target, bool willBeEnlarged = false)
     {
@@ -47,6 +50,8 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
             var isParted = CanPart(target) && sifted.Triangles >= ManyTriangles;
             target.Parting = isParted ? sifted.EvenParting(target.Height, TileRows) : 0;
         }
+
+        Handed = gpu.IsSoftware ? sifted.Handed : queue.Shapes.Sum(item => item.Mesh.TriangleCount);
 
         recording.Clear();
         recording.Poses = sifted.Poses;

@@ -39,6 +39,9 @@ internal sealed class GlDisplay : IDisplay, IDisposable
     /// <summary>In how many contexts at once the last 3-D picture was drawn.</summary>
     public int ViewParts => cameras.Parts;
 
+    /// <summary>How many triangles the cameras of the last frame gave the driver, after the sieve.</summary>
+    public int HandedTriangles { get; private set; }
+
     private Destination Glass => new(0, Size);
 
     public bool KeepAwake
@@ -57,7 +60,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
             return;
         }
 
-        Statistics = default;
+        (Statistics, HandedTriangles) = (default, 0);
         var isNewScene = scene != Scenes.Active;
         if (isNewScene)
         {
@@ -162,6 +165,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         var cost = cameras.Paint(camera, target, willBeEnlarged: target == view && target.Size != Size);
         target.DrawnAt = Time.Real;
         Statistics = new DrawStatistics(Statistics.Triangles + cost.Triangles, Statistics.DrawCalls + cost.DrawCalls);
+        HandedTriangles += cameras.Handed;
     }
 
     private RenderTarget FittedView()

@@ -24,6 +24,9 @@ internal sealed unsafe class SiftedDraws(GL gl)
     /// <summary>How many triangles the last sifting kept, those that cross the parting row twice.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>How many triangles reach the driver: those that the last sifting kept, and all of the draws it passed.</summary>
+    public int Handed { get; private set; }
+
     /// <summary>The buffer of <see cref="PosedVertex"/> that <see cref="PoseOf"/> points into.</summary>
     public uint Poses { get; } = gl.GenBuffer();
 
@@ -96,11 +99,12 @@ internal sealed unsafe class SiftedDraws(GL gl)
     {
         ranges.Clear();
         poseStarts.Clear();
-        var (next, indexCount, posedCount) = (0, 0, 0);
+        var (next, indexCount, posedCount, whole) = (0, 0, 0, 0);
         foreach (var item in items)
         {
             if (!TriangleSieve.Suits(item))
             {
+                whole += item.Mesh.TriangleCount;
                 ranges.Add(null);
                 poseStarts.Add(null);
                 continue;
@@ -125,6 +129,7 @@ internal sealed unsafe class SiftedDraws(GL gl)
         });
         Unmap(buffer, indexCount);
         Triangles = indexCount / 3;
+        Handed = whole + sieves.Take(next).Sum(sieve => sieve.Bands.Sum());
         Unmap(Poses, posedCount);
     }
 

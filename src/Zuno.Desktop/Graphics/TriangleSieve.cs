@@ -16,7 +16,7 @@ internal sealed class TriangleSieve
     private const float LeastDepth = 0.01f;
 
     [ThreadStatic]
-    private static Vector2[]? places;
+    private static Vector2[]? places, farthest;
 
     /// <summary>To the world for each bone of a skinned mesh, or to pixels for the whole of another.</summary>
     private readonly List<Matrix4x4> poses = [];
@@ -35,6 +35,17 @@ internal sealed class TriangleSieve
     private Footprint? windows;
 
     private bool isWindow;
+
+    /// <summary>
+    /// Where the shader moves the vertices: in metres, how far any may go and how much farther for each unit of alpha; null
+    /// for still ones.
+    /// </summary>
+    private (float Fixed, float PerAlpha)? reach;
+
+    /// <summary>By how many pixels, times the depth, a metre in the world may move a point across, up, and in depth.</summary>
+    private Vector3 spread;
+
+    private float tintAlpha;
 
     private int[] lower = [], upper = [];
     private int lowerCount, upperCount;
@@ -66,8 +77,12 @@ internal sealed class TriangleSieve
 
     public int PosedStart { get; set; }
 
-    /// <summary>Only the shader knows where the vertices end up if it moves them.</summary>
-    public static bool Suits(DrawItem item) => !item.Material.Shader.MovesVertices;
+    /// <summary>
+    /// Only the shader knows where the vertices end up if it moves them, unless it says how far it may. Bones and such a
+    /// shader together have no known bound.
+    /// </summary>
+    public static bool Suits(DrawItem item) =>
+        !item.Material.Shader.MovesVertices || (item.Material.Shader.IsBounded && !item.IsSkinned);
 
     /// <summary>Takes what is needed from the scene, which only its own thread may read.</summary>
     /// <param name="windows">
@@ -86,6 +101,14 @@ internal sealed class TriangleSieve
         var toWorld = item.Renderer.MeshToWorld;
         (mesh, isSkinned, pixels, worldToPixels) = (item.Mesh, item.IsSkinned, size, toPixels);
         back = item.Material.IsTwoSided ? 0 : toWorld.GetDeterminant() < 0 ? -1 : 1;
+        var shader = item.Material.Shader;
+        var stretch = MathF.Max(1, Stretch(toWorld));
+        reach = shader.MovesVertices ? (shader.Reach * stretch, shader.ReachPerAlpha * stretch) : null;
+        spread = new Vector3(
+            new Vector3(toPixels.M11, toPixels.M21, toPixels.M31).Length(),
+            new Vector3(toPixels.M12, toPixels.M22, toPixels.M32).Length(),
+            new Vector3(toPixels.M14, toPixels.M24, toPixels.M34).Length());
+        tintAlpha = MathF.Abs(item.Renderer.NumberOf(Material.Tint)?.W ?? 1);
         poses.Clear();
         if (isSkinned && item.Renderer is SkinnedMeshRenderer skinned)
         {
@@ -106,6 +129,7 @@ internal sealed class TriangleSieve
     public void Sift(int parting)
     {
         var at = Project(mesh!);
+        var isMoved = reach is not null;
         var indices = mesh!.Indices.AsSpan(0, 3 * mesh.TriangleCount);
         lower = lower.Length < indices.Length ? new int[indices.Length] : lower;
         upper = upper.Length < indices.Length ? new int[indices.Length] : upper;
@@ -116,7 +140,9 @@ internal sealed class TriangleSieve
         for (var first = 0; first < indices.Length; first += 3)
         {
             var (a, b, c) = (indices[first], indices[first + 1], indices[first + 2]);
-            var (firstRow, endRow) = RowsOf(at[a], at[b], at[c], out var least, out var most);
+            var (firstRow, endRow) = isMoved
+                ? RowsWithin(a, b, c, out var least, out var most)
+                : RowsOf(at[a], at[b], at[c], out least, out most);
             if (firstRow < endRow && (isWindow || windows is not null))
             {
                 endRow = IsSeen(least, most) ? endRow : firstRow;
@@ -168,7 +194,33 @@ internal sealed class TriangleSieve
         return area * back <= Slack & Vector2.LessThanAll(least, most) ? ((int)least.Y, (int)most.Y) : default;
     }
 
-    /// <summary>The vertices in pixels; not a number for those behind the eye.</summary>
+    /// <summary>
+    /// Like <see cref="RowsOf"/>, for vertices that the shader moves: the rows and the box of pixels that the triangle may
+    /// cover wherever they go within their reach. Whether it is turned away, or too thin, only the shader knows.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private (int First, int End) RowsWithin(int a, int b, int c, out Vector2 least, out Vector2 most)
+    {
+        var (nearest, farthest) = (places!, TriangleSieve.farthest!);
+        var (behindA, behindB, behindC) = (float.IsNaN(nearest[a].X), float.IsNaN(nearest[b].X), float.IsNaN(nearest[c].X));
+        if (behindA | behindB | behindC)
+        {
+            (least, most) = (Vector2.Zero, pixels);
+            return behindA & behindB & behindC ? default : (0, (int)pixels.Y);
+        }
+
+        least = Vector2.Round(Vector2.MaxNative(
+            Vector2.MinNative(Vector2.MinNative(nearest[a], nearest[b]), nearest[c]) - new Vector2(Slack), Vector2.Zero));
+        most = Vector2.Round(Vector2.MinNative(
+            Vector2.MaxNative(Vector2.MaxNative(farthest[a], farthest[b]), farthest[c]) + new Vector2(Slack), pixels));
+        return Vector2.LessThanAll(least, most) ? ((int)least.Y, (int)most.Y) : default;
+    }
+
+    /// <summary>
+    /// The vertices in pixels; not a number for those behind the eye. For vertices that the shader moves, the least corner of
+    /// the box in pixels where each may end up, with its greatest corner in <see cref="farthest"/>: not a number for one that
+    /// stays behind the eye, and everywhere for one that may reach behind it.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector2[] Project(Mesh shape)
     {
@@ -180,6 +232,12 @@ internal sealed class TriangleSieve
             Pose(shape);
         }
 
+        if (reach is { } moved)
+        {
+            ProjectWithin(shape, at, moved.Fixed, moved.PerAlpha * tintAlpha);
+            return at;
+        }
+
         var toPixels = isSkinned ? worldToPixels : poses[0];
         for (var vertex = 0; vertex < positions.Length; vertex++)
         {
@@ -188,6 +246,51 @@ internal sealed class TriangleSieve
         }
 
         return at;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ProjectWithin(Mesh shape, Vector2[] nearest, float fixedReach, float reachPerAlpha)
+    {
+        var (positions, colors) = (shape.Positions, shape.Colors);
+        var greatest = farthest = farthest?.Length >= positions.Length ? farthest : new Vector2[positions.Length];
+        var toPixels = poses[0];
+        for (var vertex = 0; vertex < positions.Length; vertex++)
+        {
+            var alpha = vertex < colors.Length ? (colors[vertex] >> 24) / 255f : 1;
+            var seen = Vector4.Transform(positions[vertex], toPixels);
+            var moved = spread * (fixedReach + reachPerAlpha * alpha);
+            var (across, deep) = (moved.AsVector2(), moved.Z);
+            if (seen.W + deep <= LeastDepth)
+            {
+                (nearest[vertex], greatest[vertex]) = (Vector2.NaN, Vector2.NaN);
+            }
+            else if (seen.W - deep <= LeastDepth)
+            {
+                (nearest[vertex], greatest[vertex]) = (new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+            }
+            else
+            {
+                // Across the screen a point is farthest out where it is both farthest aside and nearest, or farthest away.
+                var (low, high) = (seen.AsVector2() - across, seen.AsVector2() + across);
+                var (near, far) = (seen.W - deep, seen.W + deep);
+                nearest[vertex] = Vector2.MinNative(low / near, low / far);
+                greatest[vertex] = Vector2.MaxNative(high / near, high / far);
+            }
+        }
+    }
+
+    /// <summary>
+    /// How many times longer a line of the mesh may be in the world: where the mesh is sheared, a length that it cannot pass.
+    /// </summary>
+    private static float Stretch(Matrix4x4 toWorld)
+    {
+        var (x, y, z) = (
+            new Vector3(toWorld.M11, toWorld.M12, toWorld.M13),
+            new Vector3(toWorld.M21, toWorld.M22, toWorld.M23),
+            new Vector3(toWorld.M31, toWorld.M32, toWorld.M33));
+        var all = x.LengthSquared() + y.LengthSquared() + z.LengthSquared();
+        var isSquare = MathF.Abs(Vector3.Dot(x, y)) + MathF.Abs(Vector3.Dot(y, z)) + MathF.Abs(Vector3.Dot(x, z)) <= 1e-5f * all;
+        return MathF.Sqrt(isSquare ? MathF.Max(x.LengthSquared(), MathF.Max(y.LengthSquared(), z.LengthSquared())) : all);
     }
 
     /// <summary>Moves each vertex and its normal by its bones, as the renderer would.</summary>

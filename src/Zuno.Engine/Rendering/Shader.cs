@@ -52,6 +52,22 @@ public sealed partial class Shader : Asset
     public bool MovesVertices => IsBackdrop || AssignedPosition.IsMatch(Vertex);
 
     /// <summary>
+    /// How far, in metres, <see cref="Vertex"/> may move a vertex at most from where its mesh puts it in the world, so that
+    /// what cannot show is still left out before the renderer works on it; 0 where there is no telling. A mesh drawn larger
+    /// than its own size is taken to reach farther by as much.
+    /// </summary>
+    public float Reach { get; init; }
+
+    /// <summary>
+    /// How much farther than <see cref="Reach"/> a vertex may be moved for each unit of its colour's alpha, the tint
+    /// included: for a card that is turned to the eye, what its alpha says of its size.
+    /// </summary>
+    public float ReachPerAlpha { get; init; }
+
+    /// <summary>Whether it is known how far the vertices may be moved: nothing moved, or within the reach.</summary>
+    public bool IsBounded => !MovesVertices || (!IsBackdrop && (Reach > 0 || ReachPerAlpha > 0));
+
+    /// <summary>
     /// Statements that may <c>discard</c>, or change <c>vec4 color</c> (at first vertex colour × tint × main texture),
     /// <c>vec3 light</c> and <c>vec3 emission</c>; the pixel is colour × light + emission, fogged. They can read <c>uv</c>,
     /// <c>position</c>, <c>normal</c>, <c>local</c>, <c>custom</c> and <c>view</c>, the unit vector towards the camera.

@@ -6,6 +6,9 @@ internal static class SceneryShaders
     /// <summary>The half-width in metres of a card whose colour has an alpha of 1.</summary>
     public const float LargestCard = 4;
 
+    /// <summary>How far a card's corner lies from its centre, in half-widths, both as it is stored and as it is turned.</summary>
+    private const float CornerReach = 1.4143f;
+
     /// <summary>
     /// A card is stored lying flat, with its half-width in its colour's alpha. Given <c>corner</c>, this finds its centre and
     /// the axes that turn it to the eye.
@@ -29,6 +32,10 @@ internal static class SceneryShaders
             position.xz += gust * (size > 0.0 ? vec2(0.035, 0.02) : vec2(0.12, 0.07) * (1.0 - fract(uv.y * 4.0)));
             """,
         Cutoff = 0.42f,
+
+        // The gust moves a blade's tip by less than 0.14 m, and a card by less.
+        Reach = 0.14f,
+        ReachPerAlpha = 2 * CornerReach * LargestCard,
     };
 
     public static Shader Halo { get; } = new()
@@ -42,6 +49,9 @@ internal static class SceneryShaders
             color.a = 0.62 * frame.lamps * frame.lamps * smoothstep(1.5, 5.0, distance(frame.camera, center));
             uv = corner;
             """,
+
+        // A halo stands a little before its centre, towards the eye.
+        ReachPerAlpha = (CornerReach + 1.4152f) * LargestCard,
         Surface = "float fade = max(1.0 - length(uv), 0.0); color.a *= fade * fade * 1.5;",
     };
 
@@ -58,6 +68,9 @@ internal static class SceneryShaders
             custom.x = position.y * 2.6 + frame.time * 0.5 + center.x * 0.37 + center.z * 0.21;
             uv = corner;
             """,
+
+        // A streak is 0.6 of a card across and 2.4 of it down.
+        ReachPerAlpha = (CornerReach + 3) * LargestCard,
         Surface = """
             vec2 wave = abs(fract(custom.x * vec2(1.0, 0.37)) - 0.5) * 2.0;
             float across = max(0.62 - abs(uv.x + (wave.y - 0.5) * 0.7), 0.0);
