@@ -201,6 +201,40 @@ public class FloodTests : ServerTest
             SocketMessageType_PlayerControl_Position, new { area = "c", ControlData_Position = new { pos_x = x } });
     }
 
+    /// <summary>
+    /// A position names its area, and one that names another moves the player there as a switch does: each such move cost
+    /// those in both areas a departure and an arrival, which their games answer by parking and dressing an avatar.
+    /// </summary>
+    [Fact]
+    public async Task AreasChangedByPositionsAreHeldToThePaceOfSwitches()
+    {
+        var (flooder, watcher) = (await Player(), await Player());
+        var (flooding, watching) = (await Enter(flooder), await Enter(watcher));
+        await watching.Drain();
+
+        List<SocketMessageType> seen = [];
+        for (var second = 0; second < 10; second++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            for (var report = 0; report < 40; report++)
+            {
+                flooding.Send(SocketMessageType_PlayerControl_Position, new
+                {
+                    area = report % 2 == 0 ? "a" : "c",
+                    ControlData_Position = new { pos_x = report },
+                });
+            }
+
+            seen.AddRange(await watching.Drain());
+        }
+
+        // The thirty switches that a burst holds and five a second over the nine seconds since: 75, away first and then back.
+        Assert.Equal(
+            (38, 37),
+            (seen.Count(type => type == SocketMessageType_PlayerSwitchSceneSocket),
+                seen.Count(type => type == SocketMessageType_PlayerSwitchNewScene)));
+    }
+
     [Fact]
     public async Task CodeRequestsAreLimitedPerNumberAndPerSource()
     {

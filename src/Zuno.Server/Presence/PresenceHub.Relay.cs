@@ -99,9 +99,15 @@ internal sealed partial class PresenceHub
 
     private void Move(Player player, string? area, ControlData_Position pose)
     {
-        // The scene switch is a single datagram. If it was lost, this is where the server learns of it.
+        // The scene switch is a single datagram. If it was lost, this is where the server learns of it. A switch made so costs
+        // the others as much as one sent by itself, and is held to the same budget; a pose in an area not reached is dropped.
         if (Areas.Exists(area) && area != player.Area)
         {
+            if (!player.Budget.Spend(SocketMessageType_PlayerSwitchScene))
+            {
+                return;
+            }
+
             Travel(player, area);
             IntroduceAreaTo(player);
         }
