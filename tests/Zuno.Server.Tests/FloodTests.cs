@@ -343,15 +343,15 @@ public class FloodTests : ServerTest
     }
 
     [Fact]
-    public async Task APlayersUploadsTakeTurnsAndThoseBeyondAFewAreTurnedAwayAsBusy()
+    public async Task APlayersUploadsAndAnAddresssTakeTurnsAndThoseBeyondAFewAreTurnedAwayAsBusy()
     {
         const int Waiting = 7;
         const int TurnedAway = 3;
         var player = await Player();
 
-        // An upload whose body comes slowly holds her turn for as long as it lasts; the server asks for the body once it
-        // has that turn.
-        using var slow = new TcpClient();
+        // An upload whose body comes slowly holds her turn, and her address's, for as long as it lasts; the server asks for
+        // the body once it has both.
+        using var slow = new TcpClient(new IPEndPoint(Elsewhere, 0));
         await slow.ConnectAsync(IPAddress.Loopback, Server.HttpPort);
         var stream = slow.GetStream();
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
@@ -371,7 +371,13 @@ public class FloodTests : ServerTest
             await answered.IsRefused("繁忙");
         }
 
+        // Another account at her address waits as well, as a stranger's many accounts do; a player elsewhere does not.
+        using var beside = BoundTo(Elsewhere);
+        var neighbour = await Player();
+        neighbour.Http = beside;
+        uploads.Add(neighbour.UploadPicture(Samples.Png(), 0));
         await (await Player()).UploadPicture(Samples.Png(), 0).Data<ImageEtagVo>();
+        await Task.WhenAny(uploads[^1], Task.Delay(TimeSpan.FromSeconds(2)));
         Assert.All(uploads, upload => Assert.False(upload.IsCompleted));
 
         await cut.CancelAsync();
@@ -492,18 +498,21 @@ public class FloodTests : ServerTest
     private Caller From(IPAddress source) => new(source, () => Server.HttpAddress);
 
     /// <summary>Calls the API from an address of its own.</summary>
+    /// <summary>Connects from an address of its own.</summary>
+    private static HttpClient BoundTo(IPAddress source) => new(new SocketsHttpHandler
+    {
+        ConnectCallback = async (context, cancellation) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            socket.Bind(new IPEndPoint(source, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        },
+    });
+
     private sealed class Caller(IPAddress source, Func<string> server) : IDisposable
     {
-        private readonly HttpClient http = new(new SocketsHttpHandler
-        {
-            ConnectCallback = async (context, cancellation) =>
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                socket.Bind(new IPEndPoint(source, 0));
-                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
-                return new NetworkStream(socket, ownsSocket: true);
-            },
-        });
+        private readonly HttpClient http = BoundTo(source);
 
         public Task<Answer> Get(string path) => Send(new HttpRequestMessage(HttpMethod.Get, server() + path));
 

@@ -2,6 +2,7 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 using SkiaSharp;
 using Zuno.Pictures;
+using Zuno.Server.Accounts;
 using Zuno.Server.Api;
 using Zuno.Server.Presence;
 using Zuno.Server.Roles;
@@ -17,7 +18,7 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
     private const int HeaderLength = 256 << 10;
     private const int MostWaiting = 16;
 
-    /// <summary>One for each place, all of which a player may fill at once.</summary>
+    /// <summary>One for each place, all of which a player may fill at once; as many wait for an address's turn.</summary>
     private const int MostWaitingOfOnePlayer = LastPlace + 1;
 
     /// <summary>
@@ -26,9 +27,10 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
     /// </summary>
     private readonly HeavyWork work = new(HeavyWork.Share, MostWaiting);
 
-    // A player's uploads take turns, so that one who sends many at once delays only herself.
-    private readonly PartitionedRateLimiter<string> uploaders = PartitionedRateLimiter.Create<string, string>(uid =>
-        RateLimitPartition.GetConcurrencyLimiter(uid, _ => new() { PermitLimit = 1, QueueLimit = MostWaitingOfOnePlayer }));
+    // A player's uploads take turns, and so do those from one address, so that one who sends many at once, under as many
+    // accounts as she likes, delays only herself and whoever shares her address.
+    private readonly PartitionedRateLimiter<string> byPlayer = InTurns();
+    private readonly PartitionedRateLimiter<string> byAddress = InTurns();
 
     public void Map(ApiRouter api)
     {
@@ -113,16 +115,21 @@ internal sealed class PictureService(Database database, PresenceHub presence, Fi
         return encoded?.ToArray();
     }
 
+    private static PartitionedRateLimiter<string> InTurns() => PartitionedRateLimiter.Create<string, string>(key =>
+        RateLimitPartition.GetConcurrencyLimiter(key, _ => new() { PermitLimit = 1, QueueLimit = MostWaitingOfOnePlayer }));
+
     public void Dispose()
     {
-        uploaders.Dispose();
+        byPlayer.Dispose();
+        byAddress.Dispose();
         work.Dispose();
     }
 
     private async Task<ImageEtagVo> UploadAsync(Call call)
     {
-        using var turn = await uploaders.AcquireAsync(call.Uid);
-        if (!turn.IsAcquired)
+        using var turn = await byPlayer.AcquireAsync(call.Uid);
+        using var addressTurn = turn.IsAcquired ? await byAddress.AcquireAsync(Allowance.SourceOf(call.Address)) : null;
+        if (addressTurn?.IsAcquired != true)
         {
             await call.RefuseUploadAsync(PictureBudget.LargestFileMegabytes, HeavyWork.Refusal());
         }

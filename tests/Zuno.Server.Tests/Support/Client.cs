@@ -7,7 +7,7 @@ namespace Zuno.Server.Tests.Support;
 /// <summary>Calls the API as the game does. A fault inside the server fails the test, whatever the test expected.</summary>
 public sealed class Client(Func<string> address)
 {
-    private static readonly HttpClient Http = new();
+    private static readonly HttpClient Shared = new();
 
     public string Token { get; set; } = "";
 
@@ -17,7 +17,10 @@ public sealed class Client(Func<string> address)
 
     public string Phone { get; set; } = "";
 
-    public static Task<byte[]> Download(string url) => Http.GetByteArrayAsync(url);
+    /// <summary>What the calls go through; one bound to an address of its own stands for another machine.</summary>
+    public HttpClient Http { get; set; } = Shared;
+
+    public static Task<byte[]> Download(string url) => Shared.GetByteArrayAsync(url);
 
     public Task<Answer> Get(string path) => Send(HttpMethod.Get, path, null);
 

@@ -30,7 +30,8 @@ internal sealed class LogInFlood : IAsyncDisposable
         stop.Dispose();
     }
 
-    private static HttpClient From(IPAddress source) => new(new SocketsHttpHandler
+    /// <summary>Calls from a loopback address of its own, which the server takes for another machine.</summary>
+    public static HttpClient From(IPAddress source) => new(new SocketsHttpHandler
     {
         ConnectCallback = async (context, cancellation) =>
         {

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Net;
 using System.Net.Http.Headers;
 using Zuno.Pictures.Tests;
 using Zuno.Protocol;
@@ -6,8 +7,9 @@ using Zuno.Protocol;
 namespace Zuno.Bench.Server;
 
 /// <summary>
-/// Signed-in players who upload, without a pause, the most costly picture that the server takes: a small PNG that announces
-/// the largest picture allowed, at sixteen bits a sample, every byte of whose pixels must be unpacked to shrink it.
+/// Signed-in players, each at an address of its own, who upload, without a pause, the most costly picture that the server
+/// takes: a small PNG that announces the largest picture allowed, at sixteen bits a sample, every byte of whose pixels must be
+/// unpacked to shrink it.
 /// </summary>
 internal sealed class UploadFlood : IAsyncDisposable
 {
@@ -26,7 +28,7 @@ internal sealed class UploadFlood : IAsyncDisposable
         Bytes = picture.Length;
         streams = Array.ConvertAll(
             Enumerable.Range(0, streamCount).ToArray(),
-            stream => Task.Run(() => Upload(server, players[stream % players.Length].token, picture)));
+            stream => Task.Run(() => Upload(server, stream % players.Length, players[stream % players.Length], picture)));
     }
 
     public int Bytes { get; }
@@ -53,9 +55,10 @@ internal sealed class UploadFlood : IAsyncDisposable
         }, CompressionLevel.SmallestSize))
         .End();
 
-    private async Task Upload(string server, string token, byte[] picture)
+    private async Task Upload(string server, int number, UmUser player, byte[] picture)
     {
-        using var http = new HttpClient { BaseAddress = new Uri(server) };
+        using var http = LogInFlood.From(new IPAddress([127, 0, 20, (byte)(1 + number)]));
+        http.BaseAddress = new Uri(server);
         while (!stop.IsCancellationRequested)
         {
             try
@@ -66,7 +69,7 @@ internal sealed class UploadFlood : IAsyncDisposable
                 form.Add(file, "file", "zuno_velmarrow_0.png");
                 form.Add(new StringContent("0"), "index");
                 using var request = new HttpRequestMessage(HttpMethod.Post, "/web/image/upload") { Content = form };
-                request.Headers.TryAddWithoutValidation("token", token);
+                request.Headers.TryAddWithoutValidation("token", player.token);
                 using var response = await http.SendAsync(request, stop.Token);
                 var reply = JsonRecord.Read<Reply<ImageEtagVo>>(await response.Content.ReadAsStringAsync(stop.Token));
                 Interlocked.Increment(ref reply.code == ReplyCode.Success ? ref accepted : ref refused);
