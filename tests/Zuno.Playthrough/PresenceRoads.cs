@@ -75,6 +75,30 @@ public sealed class PresenceRoads
     });
 
     [Fact]
+    public void LoggingOutOnOneMachineLeavesHerPlayingOnTheOther() => Play.Through(play =>
+    {
+        var older = play.StartElsewhere("older", options: new DriverOptions(IsRealtime: true));
+        older.EnterWorld("清欢");
+        var other = play.StartElsewhere("second");
+        other.EnterWorld("云舟", Sex.Male);
+        var me = play.Start();
+        me.ReturnToWorld("清欢");
+        me.UntilWith(other, () => other.State().Players!.Any(seen => seen.Name == "清欢"));
+
+        older.LogOut();
+        older.Wait(3);
+        other.Wait(2);
+        Assert.Contains(other.State().Players!, seen => seen.Name == "清欢");
+
+        me.Click($"{Hud}/chat/chatbtn");
+        me.Type($"{Hud}/input", "我还在");
+        me.UntilWith(other, () => other.Text($"{Hud}/allcontent/content").Contains("我还在", StringComparison.Ordinal));
+
+        me.LogOut();
+        me.UntilWith(other, () => !other.State().Players!.Any(seen => seen.Name == "清欢"));
+    });
+
+    [Fact]
     public void BadAndLateMessagesLeaveNoGhostsAndCostNoOtherMessage() => Play.Through(play =>
     {
         var me = play.Start();
