@@ -80,10 +80,10 @@ public class MediaTests : ServerTest
             File.WriteAllBytes(Path.Combine(bucket, lying.eTag), [.. png[..^12], 0, 0, 0, 13, .. header, .. crc, .. png[^12..]]);
         }
 
-        // Far more than the server takes, and than any client downloads; sparse, so that it costs no disk.
-        await using (var file = File.OpenWrite(Path.Combine(bucket, enormous.eTag)))
+        // Far more than the server takes, and than any client downloads, with no size told at its start, which would have it
+        // read whole; sparse, so that it costs no disk.
+        await using (var file = File.Create(Path.Combine(bucket, enormous.eTag)))
         {
-            file.Write(Samples.Png());
             file.SetLength(3L << 30);
         }
 
