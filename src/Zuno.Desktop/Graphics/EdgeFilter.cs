@@ -71,12 +71,15 @@ internal sealed class EdgeFilter
     }
 
     /// <summary>A pixel stays within the range of its neighbours, so that edges get steeper without growing haloes.</summary>
+    /// <returns>Where the pixels of <paramref name="to"/> that it has written begin and end.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Sharpen(ReadOnlySpan<uint> from, int first, int width, Span<uint> to)
+    private static (int First, int End) Sharpen(ReadOnlySpan<uint> from, int first, int width, Span<uint> to)
     {
         var batch = Vector256<uint>.Count;
         var end = Math.Min(first + to.Length, from.Length - width);
-        for (var at = Math.Max(first, width); at + batch <= end; at += batch)
+        var start = Math.Max(first, width);
+        var at = start;
+        for (; at + batch <= end; at += batch)
         {
             var own = Channels(from, at);
             var (left, right) = (Channels(from, at - 1), Channels(from, at + 1));
@@ -89,6 +92,8 @@ internal sealed class EdgeFilter
                 Pushed(Vector256.WidenUpper(own), Vector256.WidenUpper(around)));
             Vector256.Clamp(pushed, least, most).AsUInt32().CopyTo(to[(at - first)..]);
         }
+
+        return at > start ? (start - first, at - first) : (0, 0);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -137,11 +142,11 @@ internal sealed class EdgeFilter
             smoother.Smooth(copy, width);
             var result = pixels[own];
             var first = own.Start.Value - copyStart;
-            copy.AsSpan(first, result.Length).CopyTo(result);
-            if (sharpens)
-            {
-                Sharpen(copy, first, width, result);
-            }
+            var (sharpStart, sharpEnd) = sharpens ? Sharpen(copy, first, width, result) : (0, 0);
+
+            // Whatever the sharpening leaves is taken as it was smoothed.
+            copy.AsSpan(first, sharpStart).CopyTo(result);
+            copy.AsSpan(first + sharpEnd, result.Length - sharpEnd).CopyTo(result[sharpEnd..]);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Zuno.Desktop.Graphics;
@@ -19,7 +20,16 @@ internal sealed class EdgeSmoother
     /// <summary>A pixel differs from the next in its row, or from the next in its column.</summary>
     private const byte InRow = 1, InColumn = 2;
 
+    /// <summary>
+    /// For each length of run up to twice the longest ramp, in 256ths, how much of its neighbour each pixel from the run's end
+    /// takes: the area that the slanting line cuts from it.
+    /// </summary>
+    private static readonly uint[][] Shares = [.. Enumerable.Range(0, 2 * LongestRamp + 1).Select(SharesOf)];
+
     private byte[] jumps = [];
+
+    /// <summary>For each pixel, the ways in which a run of jumps begins there; 0 for none.</summary>
+    private byte[] starts = [];
 
     /// <summary>
     /// For each pixel of the last picture smoothed, the ways in which it differs from its neighbours; 0 for none.
@@ -31,28 +41,29 @@ internal sealed class EdgeSmoother
     public void Smooth(Span<uint> pixels, int width)
     {
         FindJumps(pixels, width);
-        for (var at = NextJump(0); at >= 0; at = NextJump(at + 1))
+        FindStarts(width);
+        for (var at = NextStart(0); at >= 0; at = NextStart(at + 1))
         {
-            if (Has(at, InColumn) && !Has(at - 1, InColumn))
+            if ((starts[at] & InColumn) != 0)
             {
                 SmoothRun(pixels, at, InColumn, along: 1, across: width);
             }
 
-            if (Has(at, InRow) && !Has(at - width, InRow))
+            if ((starts[at] & InRow) != 0)
             {
                 SmoothRun(pixels, at, InRow, along: width, across: 1);
             }
         }
     }
 
-    /// <summary>One bit for each of the pixels from <paramref name="other"/> on that differs from its partner.</summary>
+    /// <summary>All ones for each of the pixels from <paramref name="other"/> on that differs from its partner.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Differing(Vector256<byte> own, ReadOnlySpan<uint> other)
+    private static Vector256<uint> Differing(Vector256<byte> own, ReadOnlySpan<uint> other)
     {
         var partner = Vector256.Create(other).AsByte();
         var difference = Vector256.Max(own, partner) - Vector256.Min(own, partner);
         var channels = Vector256.GreaterThan(difference, Vector256.Create(Contrast));
-        return (~Vector256.Equals(channels.AsUInt32(), Vector256<uint>.Zero)).ExtractMostSignificantBits();
+        return ~Vector256.Equals(channels.AsUInt32(), Vector256<uint>.Zero);
     }
 
     /// <summary>Blends two channels at a time; <paramref name="share"/> is in 256ths.</summary>
@@ -76,28 +87,46 @@ internal sealed class EdgeSmoother
             var last = row + width - 1 - batch;
             for (var next = row + 1; next < last + batch; next += batch)
             {
+                // The last batch of a row overlaps the one before, and finds the same for the pixels they share.
                 var at = Math.Min(next, last);
                 var own = Vector256.Create(pixels[at..]).AsByte();
-                Mark(at, Differing(own, pixels[(at + 1)..]), InRow);
-                Mark(at, Differing(own, pixels[(at + width)..]), InColumn);
+                var found = (Differing(own, pixels[(at + 1)..]) & Vector256.Create((uint)InRow))
+                    | (Differing(own, pixels[(at + width)..]) & Vector256.Create((uint)InColumn));
+                var bytes = Vector128.Narrow(Vector128.Narrow(found.GetLower(), found.GetUpper()), Vector128<ushort>.Zero);
+                MemoryMarshal.Write(jumps.AsSpan(at, batch), bytes.AsUInt64().ToScalar());
             }
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Mark(int first, uint offsets, byte jump)
+    /// <summary>Marks where each run begins: at a jump whose pixel before it in its row, or below it, lacks that jump.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FindStarts(int width)
     {
-        for (; offsets != 0; offsets &= offsets - 1)
+        Array.Resize(ref starts, jumps.Length);
+        starts.AsSpan(0, Math.Min(width, starts.Length)).Clear();
+        var batch = Vector256<byte>.Count;
+        var at = width;
+        for (; at + batch <= jumps.Length; at += batch)
         {
-            jumps[first + BitOperations.TrailingZeroCount(offsets)] |= jump;
+            var own = Vector256.Create(jumps.AsSpan(at));
+            var before = Vector256.Create(jumps.AsSpan(at - 1));
+            var below = Vector256.Create(jumps.AsSpan(at - width));
+            var found = Vector256.AndNot(own & Vector256.Create(InColumn), before)
+                | Vector256.AndNot(own & Vector256.Create(InRow), below);
+            found.CopyTo(starts.AsSpan(at));
+        }
+
+        for (; at < jumps.Length; at++)
+        {
+            starts[at] = (byte)(jumps[at] & InColumn & ~jumps[at - 1] | jumps[at] & InRow & ~jumps[at - width]);
         }
     }
 
     private bool Has(int at, byte jump) => (jumps[at] & jump) != 0;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int NextJump(int from) =>
-        jumps[from] != 0 ? from : jumps.AsSpan(from).IndexOfAnyExcept((byte)0) is >= 0 and var offset ? from + offset : -1;
+    private int NextStart(int from) =>
+        starts[from] != 0 ? from : starts.AsSpan(from).IndexOfAnyExcept((byte)0) is >= 0 and var offset ? from + offset : -1;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SmoothRun(Span<uint> pixels, int first, byte jump, int along, int across)
@@ -110,14 +139,13 @@ internal sealed class EdgeSmoother
 
         var last = first + (length - 1) * along;
         var crossing = (byte)(jump ^ (InRow | InColumn));
-        var reach = MathF.Min(length / 2f, LongestRamp);
-        Ramp(pixels, first, along, across, reach, Has(first - along, crossing), Has(first - along + across, crossing));
-        Ramp(pixels, last, -along, across, reach, Has(last, crossing), Has(last + across, crossing));
+        Ramp(pixels, first, along, across, length, Has(first - along, crossing), Has(first - along + across, crossing));
+        Ramp(pixels, last, -along, across, length, Has(last, crossing), Has(last + across, crossing));
     }
 
     /// <summary>Blends inwards from one end of a run, on the side that the edge steps to. A junction is left alone.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Ramp(Span<uint> pixels, int end, int inwards, int across, float reach, bool stepsNear, bool stepsFar)
+    private static void Ramp(Span<uint> pixels, int end, int inwards, int across, int length, bool stepsNear, bool stepsFar)
     {
         if (stepsNear == stepsFar)
         {
@@ -125,11 +153,24 @@ internal sealed class EdgeSmoother
         }
 
         var (at, beside) = stepsNear ? (end, across) : (end + across, -across);
-        for (var start = 0; start < reach; start++, at += inwards)
+        foreach (var share in Shares[Math.Min(length, Shares.Length - 1)])
+        {
+            pixels[at] = Mix(pixels[at], pixels[at + beside], share);
+            at += inwards;
+        }
+    }
+
+    private static uint[] SharesOf(int length)
+    {
+        var reach = MathF.Min(length / 2f, LongestRamp);
+        var shares = new List<uint>();
+        for (var start = 0; start < reach; start++)
         {
             var stop = MathF.Min(start + 1, reach);
             var area = (stop - start) * (1 - (start + stop) / 2 / reach) / 2;
-            pixels[at] = Mix(pixels[at], pixels[at + beside], (uint)(area * 256));
+            shares.Add((uint)(area * 256));
         }
+
+        return [.. shares];
     }
 }
