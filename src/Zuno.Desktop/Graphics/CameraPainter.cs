@@ -40,7 +40,8 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
     public int Handed { get; private set; }
 
     /// <summary>Draws everything but the lettering, which waits for <see cref="Letter"/>.</summary>
-    public DrawStatistics Paint(Camera camera, RenderTarget target, bool willBeEnlarged = false)
+    /// <param name="meanwhile">Work that does not need the picture, done while the driver finishes it.</param>
+    public DrawStatistics Paint(Camera camera, RenderTarget target, bool willBeEnlarged = false, Action? meanwhile = null)
     {
         queue.Fill(camera);
         var parting = PartingOf(target);
@@ -63,7 +64,7 @@ internal sealed class CameraPainter(Gpu gpu, HelperContext? helper)
 
         DrawParted(FrameBlock.For(camera, target.Size), target, camera.Background, parting);
         target.LetteredArea = LetteredArea(camera, target.Size);
-        target.Finish(willBeEnlarged);
+        target.Finish(willBeEnlarged, meanwhile);
         return new DrawStatistics(queue.Triangles, queue.Count);
     }
 

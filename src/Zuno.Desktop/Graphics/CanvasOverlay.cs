@@ -23,6 +23,9 @@ internal sealed class CanvasOverlay : IDisposable
     /// <summary>This frame's drawing, the last frame's, and the one in the kept picture.</summary>
     private CanvasRecording fresh = new(), last = new(), shown = new();
 
+    /// <summary>Whether <see cref="fresh"/> holds this frame's drawing already.</summary>
+    private bool isRecorded;
+
     public CanvasOverlay(Gpu gpu)
     {
         this.gpu = gpu;
@@ -33,11 +36,31 @@ internal sealed class CanvasOverlay : IDisposable
         context = GRContext.CreateGl(functions);
     }
 
+    /// <summary>
+    /// Notes what the canvases draw in this frame, ahead of <see cref="Draw"/>: while a software renderer finishes the 3-D
+    /// picture, the thread that waits for it can as well do this.
+    /// </summary>
     /// <param name="isHurried">Whether a smooth frame matters more than a complete one.</param>
-    public void Draw(Destination frame, bool isHurried)
+    public void Record(bool isHurried)
     {
         var start = Stopwatch.GetTimestamp();
         Log.Guard(() => Canvas.RecordAll(fresh, texture => isHurried && !IsReady(texture) ? null : ImageOf(texture)));
+        isRecorded = true;
+
+        bool IsReady(Engine.Texture texture) =>
+            gpu.IsReady(texture, PicturePatience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left ? left : TimeSpan.Zero);
+    }
+
+    /// <summary>Draws what the canvases drew, as it was noted this frame if it was.</summary>
+    /// <param name="isHurried">Whether a smooth frame matters more than a complete one.</param>
+    public void Draw(Destination frame, bool isHurried)
+    {
+        if (!isRecorded)
+        {
+            Record(isHurried);
+        }
+
+        isRecorded = false;
         if (fresh.IsEmpty)
         {
             shown.Clear();
@@ -60,9 +83,6 @@ internal sealed class CanvasOverlay : IDisposable
         }
 
         (last, fresh) = (fresh, last);
-
-        bool IsReady(Engine.Texture texture) =>
-            gpu.IsReady(texture, PicturePatience - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left ? left : TimeSpan.Zero);
     }
 
     /// <summary>Lets go of the kept picture and of everything that the recordings hold, as a new scene starts.</summary>
@@ -70,6 +90,7 @@ internal sealed class CanvasOverlay : IDisposable
     {
         LetGoOfKept();
         Array.ForEach([fresh, last, shown], recording => recording.Clear());
+        isRecorded = false;
     }
 
     /// <summary>Has the common programs compiled now. It leaves scribbles on the frame.</summary>

@@ -67,7 +67,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
             FollowScene();
         }
 
-        Log.Guard(DrawCameras);
+        Log.Guard(() => DrawCameras(isHurried: !isNewScene));
         Compose(Glass, isHurried: !isNewScene);
         window.IsSynchronised = Screen.FrameRateCap > 0;
         window.Swap();
@@ -130,7 +130,8 @@ internal sealed class GlDisplay : IDisplay, IDisposable
         }
     }
 
-    private void DrawCameras()
+    /// <param name="isHurried">As for the canvases, which are noted while the window's camera is finished.</param>
+    private void DrawCameras(bool isHurried)
     {
         seen = null;
         foreach (var camera in Running<Camera>.All.OrderBy(camera => camera.Order))
@@ -149,11 +150,11 @@ internal sealed class GlDisplay : IDisplay, IDisposable
 
         if (seen is not null)
         {
-            Paint(seen, FittedView());
+            Paint(seen, FittedView(), meanwhile: () => canvases.Record(isHurried));
         }
     }
 
-    private void Paint(Camera camera, RenderTarget target)
+    private void Paint(Camera camera, RenderTarget target, Action? meanwhile = null)
     {
         if (!isSceneRehearsed)
         {
@@ -162,7 +163,7 @@ internal sealed class GlDisplay : IDisplay, IDisposable
             cameras.Rehearse(camera, target, Scenes.Roots.SelectMany(root => root.GetAllBelow<Renderer>()));
         }
 
-        var cost = cameras.Paint(camera, target, willBeEnlarged: target == view && target.Size != Size);
+        var cost = cameras.Paint(camera, target, willBeEnlarged: target == view && target.Size != Size, meanwhile);
         target.DrawnAt = Time.Real;
         Statistics = new DrawStatistics(Statistics.Triangles + cost.Triangles, Statistics.DrawCalls + cost.DrawCalls);
         HandedTriangles += cameras.Handed;

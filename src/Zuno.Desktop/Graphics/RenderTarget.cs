@@ -70,13 +70,22 @@ internal sealed unsafe class RenderTarget : GpuTexture
 
     /// <summary>Turns what was drawn into the finished picture, with smooth edges.</summary>
     /// <param name="willBeEnlarged">Whether to make up for the blur of a later stretching.</param>
-    public void Finish(bool willBeEnlarged)
+    /// <param name="meanwhile">Work that does not need the picture, done while the renderer finishes it.</param>
+    public void Finish(bool willBeEnlarged, Action? meanwhile = null)
     {
         Resolve();
         if (filter is null)
         {
+            meanwhile?.Invoke();
             DepthCopier?.Copy(this);
             return;
+        }
+
+        // The renderer's threads get on with the last of the drawing, which the read-back would otherwise wait for idly.
+        if (meanwhile is not null)
+        {
+            Gl.Flush();
+            meanwhile();
         }
 
         Array.Resize(ref rough, Width * Height);
