@@ -14,6 +14,14 @@ public static class PictureBudget
     /// <summary>A file that announces more is refused before any of it is unpacked.</summary>
     public const long MostPixels = 8192L * 8192;
 
+    /// <summary>
+    /// A progressive JPEG whose decoder would hold more than this for the whole picture is refused: a file of a few hundred
+    /// kilobytes can otherwise cost hundreds of megabytes, whatever size it is shown at. This lets through a camera's picture
+    /// of 16 megapixels, whose colours have a quarter of the samples of its light, or one of 8 that keeps them all; the
+    /// game's own JPEGs are never progressive.
+    /// </summary>
+    public const long MostProgressiveBytes = 48 << 20;
+
     /// <summary>The server takes no larger file, and the game downloads none.</summary>
     public const int LargestFileMegabytes = 16;
 
@@ -31,14 +39,15 @@ public static class PictureBudget
 
     /// <summary>
     /// Premultiplied RGBA of at most <see cref="LargestSide"/> on a side, the shape kept; null for a damaged file, and for one
-    /// that announces more than <see cref="MostPixels"/>.
+    /// that announces more than <see cref="MostPixels"/> or, progressive, <see cref="MostProgressiveBytes"/>.
     /// </summary>
     public static SKBitmap? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg } ||
-            (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            (long)codec.Info.Width * codec.Info.Height > MostPixels ||
+            (codec.EncodedFormat == SKEncodedImageFormat.Jpeg && JpegCoefficients.Of(file) > MostProgressiveBytes))
         {
             return null;
         }

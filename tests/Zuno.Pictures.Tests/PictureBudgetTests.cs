@@ -43,6 +43,20 @@ public class PictureBudgetTests
     }
 
     [Fact]
+    public void AProgressiveJpegIsShownOnlyWhileWhatItsDecoderHoldsForTheWholePictureIsWithinTheBudget()
+    {
+        // Each of these holds its blocks whole, however small it is shown: 400 MB for the first, 200 MB for the second.
+        byte[][] bombs = [JpegFile.Progressive(8192, 8192), JpegFile.Progressive(8192, 8192, 0x22, 0x11, 0x11)];
+        Assert.All(bombs, bomb => Assert.True(bomb.Length < 400 << 10));
+        Assert.All(bombs, bomb => Assert.Null(PictureBudget.Decode(bomb)));
+
+        // A camera's picture of 16 megapixels, its colours at half the light's resolution each way, is shown.
+        using var camera = PictureBudget.Decode(JpegFile.Progressive(4896, 3264, 0x22, 0x11, 0x11))!;
+        Assert.True(camera.Width <= PictureBudget.LargestSide && camera.Width * 2 == camera.Height * 3);
+        Assert.Equal(128, camera.GetPixel(camera.Width / 2, camera.Height / 2).Red, tolerance: 2);
+    }
+
+    [Fact]
     public void WhatCannotBeShrunkWhileItIsDecodedOrIsNoPictureGivesNothing()
     {
         var whole = Grey(100, 100);
