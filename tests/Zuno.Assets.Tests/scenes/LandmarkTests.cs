@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zuno.Assets.Pictures;
 using Zuno.Assets.Pictures.Maps;
 using Zuno.Assets.Scenes;
 using Zuno.Assets.Tables.Quiz;
@@ -54,6 +55,19 @@ public sealed class LandmarkTests
         Assert.Equal(Enumerable.Range(1, count), Landmarks.All.Select(place => place.Number).Order());
         Assert.Equal((true, false), (LandmarkScenes.Exists(count), LandmarkScenes.Exists(count + 1)));
         Assert.Equal((count, count), (TourRecord.SceneCount, TravelMap.Places.Count));
+    }
+
+    /// <summary>
+    /// A photograph that was never taken is mounted as the key art, which no other test would notice: a place and each stop
+    /// of its tour have theirs in the media folder.
+    /// </summary>
+    [Fact]
+    public void EveryPlaceAndEveryStopOfItsTourHasBeenPhotographed()
+    {
+        var photographs = Landmarks.All.SelectMany(LandmarkPictures.PhotographsOf).ToList();
+
+        Assert.Equal(Landmarks.All.Sum(place => place.Tour.Count + 1), photographs.Count);
+        Assert.Empty(photographs.Where(photograph => !File.Exists(photograph.File)).Select(photograph => photograph.Name));
     }
 
     /// <summary>
