@@ -81,9 +81,10 @@ public sealed partial class HotUpdateManager
         }
         else if (File.Exists(path))
         {
-            request = WebRequest.ReadFile(path);
+            // One that cannot be read, or is far too large to be a version, is written over as well.
+            request = WebRequest.ReadFile(path, largest: WebRequest.LargestText);
             yield return request;
-            current = request.IsSuccess ? request.Text : DefaultVersion;
+            current = request.IsSuccess ? request.Text : "";
         }
 
         if (current != shipped)
@@ -105,7 +106,8 @@ public sealed partial class HotUpdateManager
             yield break;
         }
 
-        var request = WebRequest.ReadFile(path);
+        // A list far larger than any would fill the memory as it is parsed: it is taken for a damaged one.
+        var request = WebRequest.ReadFile(path, largest: WebRequest.LargestText);
         yield return request;
         var list = HotUpdateMapConfig.Parse(request.Text, needsSizes).hotUpdateMap;
         ZunoDebug.EditorLog(

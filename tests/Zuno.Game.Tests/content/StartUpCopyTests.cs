@@ -126,8 +126,14 @@ public class StartUpCopyTests
     public void ANameThatWindowsTakesForThePlayersFileIsThePlayers(string name) =>
         Assert.True(ContentCopies.IsPlayersOwn(name, new HashSet<string>()));
 
-    [Fact]
-    public void AWritableListOrVersionThatIsNoFileIsNotWaitedForAndIsReplaced() => ClientRig.Run(rig =>
+    /// <summary>
+    /// Neither a named pipe, whose reading would wait for a writer, nor a file of a gigabyte, whose reading would fill the
+    /// memory and end the start-up, is read.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWritableListOrVersionThatIsNoFileOrFarTooLargeIsNotReadAndIsReplaced(bool isPipe) => ClientRig.Run(rig =>
     {
         Install(rig);
         Ship(("b", "1"));
@@ -137,7 +143,15 @@ public class StartUpCopyTests
         foreach (var path in names.Select(AppPath.GetAbslouteResourcesPath))
         {
             File.Delete(path);
-            NamedPipe.Make(path);
+            if (isPipe)
+            {
+                NamedPipe.Make(path);
+            }
+            else
+            {
+                using var file = File.Create(path);
+                file.SetLength(1L << 30);
+            }
         }
 
         Assert.Equal(["b"], Start(rig));
