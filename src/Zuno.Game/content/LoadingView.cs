@@ -42,6 +42,9 @@ public sealed class LoadingView : BaseView
         }
 
         async ??= LoadingManager.Get().LoadNextSceneSync();
+
+        // The bar is paced, so a template read in each of its frames costs the player no time.
+        UIManager.Instance?.ReadNextTemplate();
         var hurries = progress >= FinalStretch && async.Progress >= SceneRead;
         progress += hurries ? Time.Delta : Time.Delta / SecondsForWholeBar;
         loading.Value = progress;

@@ -8,6 +8,22 @@ public sealed class UIManager : ViewRoot<UIManager>
     /// <summary>The head picture of a player who has none.</summary>
     public Picture? DefaultHeadSprite;
 
+    /// <summary>
+    /// The screens that the world does not open: the account's, which give their templates back as the player leaves them,
+    /// the two HUDs, the loading screen itself, the mini-game's and the operator console's.
+    /// </summary>
+    private static readonly UI_Type_Enum[] ElsewhereThanOverTheWorld =
+    [
+        UI_Type_Enum.E_None, UI_Type_Enum.UI_Splash, UI_Type_Enum.E_Login, UI_Type_Enum.E_Register, UI_Type_Enum.E_Pegi,
+        UI_Type_Enum.UI_Customize, UI_Type_Enum.UI_Game, UI_Type_Enum.UI_Game_Offline, UI_Type_Enum.E_Loading,
+        UI_Type_Enum.UI_RollingBall, UI_Type_Enum.UI_GM, UI_Type_Enum.E_GMRecord, UI_Type_Enum.E_GMGoods, UI_Type_Enum.E_GMEvent,
+        UI_Type_Enum.E_GMConsumeData, UI_Type_Enum.E_GMPointData, UI_Type_Enum.UI_GMAdvertisement,
+    ];
+
+    /// <summary>The screens whose templates the loading screen reads, so that none reads its own as it first opens.</summary>
+    private static readonly UI_Type_Enum[] OverTheWorld =
+        [.. Enum.GetValues<UI_Type_Enum>().Except(ElsewhereThanOverTheWorld).Where(type => PathTools.TemplateName(type) != "")];
+
     /// <summary>The first living instance of each template.</summary>
     private readonly Map<string, Node> _allViewTemplatePool = [];
 
@@ -38,6 +54,19 @@ public sealed class UIManager : ViewRoot<UIManager>
         }
 
         view.Node.Destroy();
+    }
+
+    /// <summary>Reads the template of one more screen that opens over the world; false once it holds all of theirs.</summary>
+    public bool ReadNextTemplate()
+    {
+        var unread = OverTheWorld.FirstOrDefault(type => !HoldsTemplate(type));
+        if (unread == UI_Type_Enum.E_None)
+        {
+            return false;
+        }
+
+        ReadTemplate(unread);
+        return true;
     }
 
     /// <summary>Makes a view ahead of its use, unfilled, and parks it at once unless told not to.</summary>

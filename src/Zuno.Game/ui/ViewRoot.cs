@@ -48,16 +48,24 @@ public abstract class ViewRoot<TSelf> : SerializedSceneSingleton<TSelf>, IViewRo
     protected static void Park(BaseView view) =>
         LoaderPoolManager.Get().Push(view.Node.Name, view.Node, view.LoaderId, EntityType.UI);
 
-    /// <summary>A new detached copy of a template, for when the pool has none; null when there is no such template.</summary>
-    protected virtual Node? Instantiate(string assetName)
-    {
-        if (!bundleAssetMap.TryGetValue(assetName, out var handle))
-        {
-            bundleAssetMap[assetName] = handle = AssetManager.Load(assetName)!;
-        }
+    /// <summary>Whether the root holds a UI type's template, read and ready to be copied.</summary>
+    protected bool HoldsTemplate(UI_Type_Enum uiType) => bundleAssetMap.ContainsKey(AssetNameOf(uiType));
 
-        return (handle.asset as Template)?.Root.DetachedCopy();
+    /// <summary>
+    /// Reads a UI type's template now, unless the root holds it already, so that its first opening copies it without
+    /// reading it from its bundle on that frame.
+    /// </summary>
+    protected void ReadTemplate(UI_Type_Enum uiType)
+    {
+        if (uiType != UI_Type_Enum.E_None)
+        {
+            HeldTemplate(AssetNameOf(uiType));
+        }
     }
+
+    /// <summary>A new detached copy of a template, for when the pool has none; null when there is no such template.</summary>
+    protected virtual Node? Instantiate(string assetName) =>
+        (HeldTemplate(assetName).asset as Template)?.Root.DetachedCopy();
 
     /// <summary>Puts a parked or a new view on top of the canvas, without filling it.</summary>
     protected BaseView? Place(UI_Type_Enum uiType, out bool isReused)
@@ -68,7 +76,7 @@ public abstract class ViewRoot<TSelf> : SerializedSceneSingleton<TSelf>, IViewRo
             return null;
         }
 
-        var assetName = Path.GetFileName(PathTools.GetPathByUIType(uiType));
+        var assetName = AssetNameOf(uiType);
         if (LoaderPoolManager.Get().Pop(assetName, out _) is { } parked)
         {
             isReused = true;
@@ -87,6 +95,18 @@ public abstract class ViewRoot<TSelf> : SerializedSceneSingleton<TSelf>, IViewRo
         var view = PutOnTop(node, canvasRoot);
         view?.OnCreateView(loaderId);
         return view;
+    }
+
+    private static string AssetNameOf(UI_Type_Enum uiType) => Path.GetFileName(PathTools.GetPathByUIType(uiType));
+
+    private ZunoAsset HeldTemplate(string assetName)
+    {
+        if (!bundleAssetMap.TryGetValue(assetName, out var handle))
+        {
+            bundleAssetMap[assetName] = handle = AssetManager.Load(assetName)!;
+        }
+
+        return handle;
     }
 
     private static BaseView? PutOnTop(Node node, Node canvasRoot)

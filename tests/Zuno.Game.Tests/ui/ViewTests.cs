@@ -143,7 +143,7 @@ public class ViewTests
     });
 
     [Fact]
-    public void TheLoadingScreenHoldsTheSceneBackUntilItsBarIsFull() => ClientRig.Run(rig =>
+    public void TheLoadingScreenHoldsTheSceneBackUntilItsBarIsFullAndReadsTheScreensMeanwhile() => ClientRig.Run(rig =>
     {
         Start(rig);
         foreach (var _ in new[] { "new", "reused" })
@@ -158,6 +158,16 @@ public class ViewTests
             Assert.Equal("garden", Scenes.Active.Name);
             Assert.Empty(CanvasRoot.Children);
         }
+
+        // A screen's first opening then copies its template without reading it. The world opens neither the console's
+        // screens nor the account's, which give their templates back.
+        var held = AssetManager.Assets.Select(asset => asset.name).ToHashSet();
+        Assert.False(UIManager.Get().ReadNextTemplate());
+        Assert.Contains(PathTools.GetPathByUIType(E_Shop), held);
+        Assert.All([UI_GM, E_Login, UI_Customize], type => Assert.DoesNotContain(PathTools.GetPathByUIType(type), held));
+        Views.Open<Probe>(E_Shop);
+        Assert.Equal(held, AssetManager.Assets.Select(asset => asset.name).ToHashSet());
+        Assert.Empty(rig.TakeLog());
     });
 
     [Fact]
