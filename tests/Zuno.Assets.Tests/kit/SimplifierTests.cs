@@ -53,5 +53,27 @@ public sealed class SimplifierTests
         });
     }
 
+    [Fact]
+    public void ALastLevelOfNothingStraysByTheLargestPartAndNotByTheSpanBetweenParts()
+    {
+        var eyes = new MeshBuilder();
+        foreach (var x in new[] { -0.3f, 0.3f })
+        {
+            eyes.Surface(2, 2, (u, v) => new Vector3(x + u * 0.04f, v * 0.02f, 0));
+        }
+
+        var full = Simplifier.VanishingAfar(Simplifier.WithLevels(eyes.ToMesh(), 0.001f, 0.01f));
+
+        var last = full;
+        while (last.Simpler is { } simpler)
+        {
+            Assert.True(simpler.Deviation >= last.Deviation);
+            last = simpler;
+        }
+
+        Assert.Equal(0, last.TriangleCount);
+        Assert.Equal(0.04f, last.Deviation, precision: 4);
+    }
+
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3);
 }

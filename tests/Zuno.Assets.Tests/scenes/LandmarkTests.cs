@@ -48,6 +48,42 @@ public sealed class LandmarkTests
     }
 
     /// <summary>The game and the travel map keep lists of their own, numbered as the places are.</summary>
+    /// <summary>
+    /// What the follow camera sees on arrival stays within 80,000 triangles and 200 draw calls once the game has added the
+    /// player's own figure, the smoke and sparks, and the figures that walk in and out of view: at most 23 calls and 4,600
+    /// triangles in the river quarter, the most crowded place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void TheViewOnArrivalStaysWithinTheViewBudget(Type type)
+    {
+        const int MostTriangles = 80_000 - 4_600, MostCalls = 200 - 23;
+        var place = (Landmark)Activator.CreateInstance(type)!;
+        using var loop = new GameLoop(new Devices(), Path.GetTempPath(), Path.GetTempPath());
+        foreach (var root in new LandmarkScene(place).Roots)
+        {
+            Engine.Scenes.Active.Add(root);
+        }
+
+        var camera = Camera.Main!;
+        camera.Target = new RenderTexture((int)Screen.OpeningSize.X, (int)Screen.OpeningSize.Y);
+        var clip = Matrix4x4.Transpose(camera.View * camera.Projection);
+        Vector4[] planes = [clip.W + clip.X, clip.W - clip.X, clip.Z, clip.W - clip.Z, clip.W + clip.Y, clip.W - clip.Y];
+        var drawn = Running<Renderer>.All
+            .Where(renderer => camera.Layers.Contains(renderer.Node.Layer) && renderer.Material is not null)
+            .Where(renderer => renderer.Material!.Shader.IsBackdrop || planes.All(plane => Touches(plane, renderer.WorldBounds)))
+            .Select(renderer => renderer.MeshFor(camera)?.TriangleCount ?? 0)
+            .Where(triangles => triangles > 0)
+            .ToList();
+
+        Assert.True(
+            drawn.Sum() <= MostTriangles && drawn.Count <= MostCalls,
+            $"{drawn.Sum()} triangles in {drawn.Count} calls, against {MostTriangles} and {MostCalls}");
+
+        static bool Touches(Vector4 plane, Bounds box) =>
+            Vector4.Dot(plane, new Vector4(box.Center, 1)) + Vector4.Dot(Vector4.Abs(plane), new Vector4(box.Size / 2, 0)) >= 0;
+    }
+
     [Fact]
     public void TheGameAndTheTravelMapKnowEveryPlace()
     {

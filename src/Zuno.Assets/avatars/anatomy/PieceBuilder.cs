@@ -104,7 +104,7 @@ internal class PieceBuilder : MeshBuilder
         var mesh = ToMesh();
         mesh.Skin = [.. pulls.Select(pull => Packed(pull, bones))];
         mesh.BindPoses = [.. bones.Select(bone => Matrix4x4.Invert(rest[bone].WorldMatrix, out var inverse) ? inverse : default)];
-        return new Piece(name, Simplifier.WithLevels(mesh, Deviations), bones, material);
+        return new Piece(name, Simplifier.VanishingAfar(Simplifier.WithLevels(mesh, Deviations)), bones, material);
     }
 
     /// <summary>Adds each sheet's triangles again, turned the other way, on the same vertices.</summary>

@@ -58,6 +58,56 @@ public sealed class Simplifier
         return mesh;
     }
 
+    /// <summary>
+    /// Ends the mesh's levels with one of no triangles, for when each of its parts is smaller than what the others may stray by:
+    /// it strays by the longest side of the box round the largest part.
+    /// </summary>
+    public static Mesh VanishingAfar(Mesh mesh)
+    {
+        var last = mesh;
+        while (last.Simpler is { } simpler)
+        {
+            last = simpler;
+        }
+
+        last.Simpler = new Mesh { Deviation = MathF.Max(last.Deviation, LargestPart(mesh)) };
+        return mesh;
+    }
+
+    /// <summary>A new mesh that strays from this one by at most so many metres; the mesh itself when that saves little.</summary>
+    public static Mesh Simplified(Mesh mesh, float deviation)
+    {
+        var simplifier = new Simplifier(mesh);
+        simplifier.FoldWithin(deviation);
+        return simplifier.triangles.Count < mesh.TriangleCount * WorthwhileShare ? simplifier.ToMesh(deviation) : mesh;
+    }
+
+    /// <summary>The longest side of the box round any of the runs of triangles that share vertices.</summary>
+    private static float LargestPart(Mesh mesh)
+    {
+        var heads = Enumerable.Range(0, mesh.Positions.Length).ToArray();
+        foreach (var triangle in mesh.Indices.Chunk(3))
+        {
+            heads[HeadOf(triangle[1])] = heads[HeadOf(triangle[2])] = HeadOf(triangle[0]);
+        }
+
+        return mesh.Indices.Distinct().GroupBy(HeadOf, vertex => mesh.Positions[vertex]).Max(part =>
+        {
+            var sides = part.Aggregate(Vector3.Max) - part.Aggregate(Vector3.Min);
+            return MathF.Max(sides.X, MathF.Max(sides.Y, sides.Z));
+        });
+
+        int HeadOf(int vertex)
+        {
+            while (heads[vertex] != vertex)
+            {
+                vertex = heads[vertex] = heads[heads[vertex]];
+            }
+
+            return vertex;
+        }
+    }
+
     private IEnumerable<Corner> CornersOf(int[] triangle) => triangle.Select(vertex => corners[vertex]);
 
     /// <summary>With <paramref name="from"/> standing at <paramref name="to"/>, if they are given.</summary>

@@ -8,8 +8,12 @@ internal static class Chunks
     /// <summary>A square with fewer triangles of a finish is not worth a draw call: they join that finish's leftovers.</summary>
     private const int FewestTriangles = 90;
 
+    /// <summary>Metres by which a chunk may stray beyond 80 m: a pixel and a half there in a window 740 high.</summary>
+    private const float FartherDeviation = 0.17f;
+
     /// <summary>
-    /// Each chunk gets the triangles that its shapes have from close by, and those that they have from afar. What is
+    /// Each chunk gets the triangles that its shapes have from close by, those that they have from afar, and those folded
+    /// into fewer for beyond 80 m. What is
     /// underground, as the water's reflections are, is drawn after the rest and only where the water lets it show.
     /// </summary>
     public static IEnumerable<Node> Of(
@@ -26,11 +30,13 @@ internal static class Chunks
             foreach (var part in squares[true].Append(squares[false].SelectMany(square => square)).Where(part => part.Any()))
             {
                 var near = Welded(part.SelectMany(shape => trianglesWhenFar(shape, false)));
-                var far = Welded(part.SelectMany(shape => trianglesWhenFar(shape, true)));
+                var far = Simpler(near, Welded(part.SelectMany(shape => trianglesWhenFar(shape, true))));
+                var farther = far is null ? null : Simpler(far, Simplifier.Simplified(far, FartherDeviation));
                 yield return new Node($"{name} {finish.Key.Name}").With(new ChunkRenderer
                 {
                     Mesh = near,
-                    FarMesh = far.TriangleCount == 0 ? null : far.TriangleCount > near.TriangleCount * 0.9f ? near : far,
+                    FarMesh = far,
+                    FartherMesh = farther,
                     Material = finish.Key.Material,
                     IsMostlyHidden = isUnderground,
                     IsSeenThroughWindows = isUnderground,
@@ -38,6 +44,10 @@ internal static class Chunks
             }
         }
     }
+
+    /// <summary>Null for no triangles; the fuller mesh itself when the simpler one would hardly save any.</summary>
+    private static Mesh? Simpler(Mesh fuller, Mesh simpler) =>
+        simpler.TriangleCount == 0 ? null : simpler.TriangleCount > fuller.TriangleCount * 0.9f ? fuller : simpler;
 
     private static Mesh Welded(IEnumerable<Triangle> triangles)
     {

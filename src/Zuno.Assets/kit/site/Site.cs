@@ -9,6 +9,12 @@ internal readonly record struct Lamp(Vector3 Position, Color Color, float Reach)
 /// </summary>
 public sealed partial class Site(int seed = 1) : MeshBuilder
 {
+    /// <summary>
+    /// The side of a chunk of the reflections, which are drawn only where the water lies on the screen: so large that each
+    /// finish has one for each quarter round the origin, since a draw call costs more than what lies outside the water.
+    /// </summary>
+    private const float ReflectionSquare = 640;
+
     private readonly Random random = new(seed);
     private readonly List<Lamp> lamps = [];
     private readonly List<Node> attached = [];
@@ -91,7 +97,7 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
         var mirrored = shapes.Where(shape => mirror.Shows(shape, isFar: false));
         return new Node(name)
             .With(Chunks.Of("chunk", shapes, ChunkSize, bake.Finished))
-            .With(Chunks.Of("reflection", mirrored, ChunkSize * 1.5f, Reflected, isUnderground: true))
+            .With(Chunks.Of("reflection", mirrored, ReflectionSquare, Reflected, isUnderground: true))
             .With(attached);
 
         IEnumerable<Triangle> Reflected(Shape shape, bool isFar) =>

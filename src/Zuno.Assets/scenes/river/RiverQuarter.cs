@@ -61,7 +61,7 @@ public sealed partial class RiverQuarter : Landmark
 
     public override Node BuildScenery()
     {
-        var site = new Site(seed: Number);
+        var site = new Site(seed: Number) { ChunkSize = 42 };
         River(site);
         Terrace(site);
         Quays(site);
