@@ -14,8 +14,15 @@ internal static class JpegCoefficients
     public static long Of(ReadOnlySpan<byte> file)
     {
         var at = 2; // past the start of the image
-        while (at + 4 <= file.Length && file[at] == 0xFF)
+        while (at + 4 <= file.Length)
         {
+            if (file[at] != 0xFF || file[at + 1] == 0x00)
+            {
+                // Bytes between segments, and a zero after a 0xFF, which the decoder passes over with a warning.
+                at += file[at] != 0xFF ? 1 : 2;
+                continue;
+            }
+
             var marker = file[at + 1];
             if (marker is 0xFF or 0x01 or (>= 0xD0 and <= 0xD8))
             {

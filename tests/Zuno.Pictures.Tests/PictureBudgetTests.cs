@@ -57,6 +57,25 @@ public class PictureBudgetTests
     }
 
     [Fact]
+    public void AProgressiveJpegIsMeasuredPastTheStrayBytesThatItsDecoderPassesOverBeforeItsFrame()
+    {
+        // The decoder steps over bytes between segments with no more than a warning, and over a zero after a marker's 0xFF.
+        byte[][] strays = [[0x00], [0x12, 0x34, 0x56], [0xFF, 0x00], [0x00, 0xFF, 0x00, 0xFF, 0xFF]];
+        foreach (var stray in strays)
+        {
+            Assert.Null(PictureBudget.Decode(BeforeFrame(JpegFile.Progressive(8192, 8192), stray)));
+            using var camera = PictureBudget.Decode(BeforeFrame(JpegFile.Progressive(4896, 3264, 0x22, 0x11, 0x11), stray));
+            Assert.NotNull(camera);
+        }
+    }
+
+    private static byte[] BeforeFrame(byte[] file, byte[] stray)
+    {
+        var frame = file.AsSpan().IndexOf([(byte)0xFF, (byte)0xC2]);
+        return [.. file[..frame], .. stray, .. file[frame..]];
+    }
+
+    [Fact]
     public void WhatCannotBeShrunkWhileItIsDecodedOrIsNoPictureGivesNothing()
     {
         var whole = Grey(100, 100);
