@@ -8,12 +8,14 @@ internal static class JpegCoefficients
 
     /// <summary>
     /// The bytes of coefficients that the decoder of a progressive JPEG keeps for every block of the picture, however far it
-    /// is scaled down, since each pass of the file adds to every block; 0 for a sequential JPEG, which is decoded a band at a
-    /// time, and for a file whose frame cannot be found, which the decoder refuses anyway.
+    /// is scaled down, since each pass of the file adds to every block, as it does for a sequential one whose first scan
+    /// leaves a component for a later one; 0 for any other sequential JPEG, which is decoded a band at a time, and for a file
+    /// whose frame cannot be found, which the decoder refuses anyway.
     /// </summary>
     public static long Of(ReadOnlySpan<byte> file)
     {
         var at = 2; // past the start of the image
+        var sequential = ReadOnlySpan<byte>.Empty;
         while (at + 4 <= file.Length)
         {
             if (file[at] != 0xFF || file[at + 1] == 0x00)
@@ -32,7 +34,7 @@ internal static class JpegCoefficients
             }
 
             var length = (file[at + 2] << 8) | file[at + 3];
-            if (length < 2 || marker is 0xD9 or 0xDA)
+            if (length < 2 || marker is 0xD9)
             {
                 return 0;
             }
@@ -40,12 +42,18 @@ internal static class JpegCoefficients
             var segment = file.Slice(at + 4, Math.Min(length - 2, file.Length - at - 4));
             if (marker is 0xC2 or 0xC6 or 0xCA or 0xCE)
             {
-                return OfProgressive(segment);
+                return OfWholePicture(segment);
             }
 
             if (marker is >= 0xC0 and <= 0xCF and not 0xC4 and not 0xC8 and not 0xCC)
             {
-                return 0;
+                sequential = segment;
+            }
+            else if (marker == 0xDA)
+            {
+                // The first scan names its components: with fewer than the frame's, each waits whole for the others' scans.
+                var isInScans = sequential.Length > 5 && segment.Length > 0 && segment[0] < sequential[5];
+                return isInScans ? OfWholePicture(sequential) : 0;
             }
 
             at += 2 + length;
@@ -55,7 +63,7 @@ internal static class JpegCoefficients
     }
 
     /// <summary>From a frame's header: precision, height, width, and three bytes for each component.</summary>
-    private static long OfProgressive(ReadOnlySpan<byte> frame)
+    private static long OfWholePicture(ReadOnlySpan<byte> frame)
     {
         if (frame.Length < 6 || frame.Length < 6 + frame[5] * 3)
         {

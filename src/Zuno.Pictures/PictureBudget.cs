@@ -15,8 +15,9 @@ public static class PictureBudget
     public const long MostPixels = 8192L * 8192;
 
     /// <summary>
-    /// A progressive JPEG whose decoder would hold more than this for the whole picture is refused: a file of a few hundred
-    /// kilobytes can otherwise cost hundreds of megabytes, whatever size it is shown at. This lets through a camera's picture
+    /// A progressive JPEG, or a sequential one scanned a component at a time, whose decoder would hold more than this for the
+    /// whole picture is refused: a file of a few hundred kilobytes can otherwise cost hundreds of megabytes, whatever size it
+    /// is shown at. This lets through a camera's picture
     /// of 16 megapixels, whose colours have a quarter of the samples of its light, or one of 8 that keeps them all; the
     /// game's own JPEGs are never progressive.
     /// </summary>
@@ -39,7 +40,7 @@ public static class PictureBudget
 
     /// <summary>
     /// Premultiplied RGBA of at most <see cref="LargestSide"/> on a side, the shape kept; null for a damaged file, and for one
-    /// that announces more than <see cref="MostPixels"/> or, progressive, <see cref="MostProgressiveBytes"/>.
+    /// that announces more than <see cref="MostPixels"/> or, held whole as it is decoded, <see cref="MostProgressiveBytes"/>.
     /// </summary>
     public static SKBitmap? Decode(byte[] file)
     {

@@ -27,6 +27,25 @@ internal static class JpegFile
         return file.ToArray();
     }
 
+    /// <summary>
+    /// A sequential JPEG of three components whose first scan holds only the first, at two bits a block, and whose other
+    /// scans never come.
+    /// </summary>
+    public static byte[] SequentialInScans(int width, int height)
+    {
+        var file = new MemoryStream();
+        file.Write([0xFF, 0xD8]);
+        Segment(file, 0xDB, [0, .. Enumerable.Repeat((byte)1, 64)]);
+        byte[] frame = [8, (byte)(height >> 8), (byte)height, (byte)(width >> 8), (byte)width, 3];
+        Segment(file, 0xC0, [.. frame, 1, 0x11, 0, 2, 0x11, 0, 3, 0x11, 0]);
+        Segment(file, 0xC4, [0x00, 1, .. new byte[15], 0]); // the first coefficient: one code, for a difference of nothing
+        Segment(file, 0xC4, [0x10, 1, .. new byte[15], 0]); // the others: one code, for the end of the block
+        Segment(file, 0xDA, [1, 1, 0x00, 0, 63, 0]);
+        file.Write(new byte[((width + 7) / 8 * (long)((height + 7) / 8) * 2 + 7) / 8]);
+        file.Write([0xFF, 0xD9]);
+        return file.ToArray();
+    }
+
     private static void Segment(Stream file, byte marker, byte[] body)
     {
         file.Write([0xFF, marker, (byte)((body.Length + 2) >> 8), (byte)(body.Length + 2)]);

@@ -69,6 +69,18 @@ public class PictureBudgetTests
         }
     }
 
+    [Fact]
+    public void ASequentialJpegWhoseFirstScanLeavesAColourForLaterIsHeldToTheSameBudget()
+    {
+        // Its decoder keeps every block, as for a progressive file: 400 MB from a file of 256 kB.
+        var bomb = JpegFile.SequentialInScans(8192, 8192);
+        Assert.True(bomb.Length < 300 << 10);
+        Assert.Null(PictureBudget.Decode(bomb));
+
+        using var small = PictureBudget.Decode(JpegFile.SequentialInScans(1600, 1200));
+        Assert.True(small!.Width <= PictureBudget.LargestSide && small.Width * 3 == small.Height * 4);
+    }
+
     private static byte[] BeforeFrame(byte[] file, byte[] stray)
     {
         var frame = file.AsSpan().IndexOf([(byte)0xFF, (byte)0xC2]);
