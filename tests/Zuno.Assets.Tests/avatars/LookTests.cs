@@ -88,6 +88,20 @@ public sealed class LookTests
     });
 
     [Fact]
+    public void EveryPieceOfEveryVariantKeepsItsTrianglesUntilItsLastLevel() => Run(room =>
+    {
+        // A hat's brim may fold flat to nothing within a few centimetres; it would then vanish while still many pixels wide.
+        foreach (var piece in new[] { 0, 1 }.SelectMany(sex => room.Dress(sex).Node.GetAllBelow<SkinnedMeshRenderer>()))
+        {
+            var name = $"{piece.Node.Parent!.Name}/{piece.Node.Name}";
+            for (var level = piece.Mesh!; level.Simpler is { } simpler; level = simpler)
+            {
+                Assert.True(level.TriangleCount > 0, $"{name} is empty at {level.Deviation} m");
+            }
+        }
+    });
+
+    [Fact]
     public void ABakeHasTheShapeOfThePiecesAndReplacesTheLast() => Run(room =>
     {
         var rig = room.Dress(Sex.Male, new PlayerAvatar { hat = 3, suit = -1, upper = 1, lower = 3 });

@@ -49,6 +49,13 @@ public sealed class Simplifier
         foreach (var deviation in deviations)
         {
             simplifier.FoldWithin(deviation);
+            if (simplifier.triangles.Count == 0)
+            {
+                // Folding measures how far the surface moves, not that the last of it goes: a piece folded to nothing is
+                // left to the empty level that measures its parts.
+                break;
+            }
+
             if (simplifier.triangles.Count < last.TriangleCount * WorthwhileShare)
             {
                 last = last.Simpler = simplifier.ToMesh(deviation);
