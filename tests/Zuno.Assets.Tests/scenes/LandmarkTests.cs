@@ -47,7 +47,6 @@ public sealed class LandmarkTests
         Assert.Equal(QuizBook.Hosts.Count(host => host.Scene == place.Number), place.QuizPosts.Count);
     }
 
-    /// <summary>The game and the travel map keep lists of their own, numbered as the places are.</summary>
     /// <summary>
     /// What the follow camera sees on arrival stays within 80,000 triangles and 200 draw calls once the game has added the
     /// player's own figure, the smoke and sparks, and the figures that walk in and out of view: at most 23 calls and 4,600
@@ -84,6 +83,7 @@ public sealed class LandmarkTests
             Vector4.Dot(plane, new Vector4(box.Center, 1)) + Vector4.Dot(Vector4.Abs(plane), new Vector4(box.Size / 2, 0)) >= 0;
     }
 
+    /// <summary>The game and the travel map keep lists of their own, numbered as the places are.</summary>
     [Fact]
     public void TheGameAndTheTravelMapKnowEveryPlace()
     {

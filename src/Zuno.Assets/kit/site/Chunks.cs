@@ -25,7 +25,7 @@ internal static class Chunks
     {
         foreach (var finish in shapes.GroupBy(shape => shape.Finish))
         {
-            var squares = finish.GroupBy(shape => Vector2.Round(shape.Center.XZ / size, MidpointRounding.ToNegativeInfinity))
+            var squares = finish.GroupBy(shape => SquareOf(shape.Center.XZ, size))
                 .ToLookup(square => square.Sum(shape => shape.Triangles.Count) >= FewestTriangles);
             foreach (var part in squares[true].Append(squares[false].SelectMany(square => square)).Where(part => part.Any()))
             {
@@ -44,6 +44,10 @@ internal static class Chunks
             }
         }
     }
+
+    /// <summary>An infinite side makes one square of all the site, as a thing built round its own origin needs.</summary>
+    private static Vector2 SquareOf(Vector2 position, float size) =>
+        float.IsFinite(size) ? Vector2.Round(position / size, MidpointRounding.ToNegativeInfinity) : Vector2.Zero;
 
     /// <summary>Null for no triangles; the fuller mesh itself when the simpler one would hardly save any.</summary>
     private static Mesh? Simpler(Mesh fuller, Mesh simpler) =>

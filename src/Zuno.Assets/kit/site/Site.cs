@@ -20,7 +20,10 @@ public sealed partial class Site(int seed = 1) : MeshBuilder
     private readonly List<Node> attached = [];
     private readonly Mirror mirror = new();
 
-    /// <summary>The side of a chunk in metres: smaller ones are culled more closely, and cost more draw calls.</summary>
+    /// <summary>
+    /// The side of a chunk in metres: smaller ones are culled more closely, and cost more draw calls. A thing that is placed
+    /// or moves as one is built round its own origin, where four squares meet, and takes an infinite side to be one square.
+    /// </summary>
     public float ChunkSize { get; init; } = 38;
 
     /// <summary>The square metres from which a shape is reflected however fine its triangles are, as a hull must be.</summary>

@@ -25,7 +25,7 @@ public static class BoatRide
     /// <summary>The boat, whose animator sets off at the trigger "play" and is back at its mooring at "cancel".</summary>
     public static Node Build()
     {
-        var site = new Site();
+        var site = new Site { ChunkSize = float.PositiveInfinity };
         site.PleasureBoat(default);
         var camera = new Spot(0, 1.75f, 1.2f).Place(new Node(CameraName) { IsActive = false });
         camera.LocalEuler = new Vector3(-3, 0, 0);

@@ -39,7 +39,7 @@ public static class DisplayStand
 
     private static Node Frame()
     {
-        var site = new Site();
+        var site = new Site { ChunkSize = float.PositiveInfinity };
         site.Paint(Paints.Marble).Block(Vector3.Zero, Width, Plinth, 0.7f);
         site.Paint(Paints.Timber).Block(Vector3.Up * 0.8f, Width - 0.3f, Eave - 0.8f, 0.1f);
         site.Paint(Paints.Cinnabar)
