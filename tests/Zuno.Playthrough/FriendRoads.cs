@@ -15,6 +15,8 @@ public sealed class FriendRoads
     [Fact]
     public void TwoPlayersBecomeFriendsPairAndPartAndALogOutLeavesNothingBehind() => Play.Through(play =>
     {
+        // With credentials the join holds, so that only the log-out can turn the voice switch off.
+        play.GiveVoiceCredentials("first");
         var (me, other) = (play.Start(), play.StartElsewhere("second"));
         me.EnterWorldBeside(other);
 

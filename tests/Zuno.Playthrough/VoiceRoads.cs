@@ -28,7 +28,10 @@ public sealed class VoiceRoads
         listener.Until(() => ToneIn(heard) < Audible / 4);
     });
 
-    /// <summary>Without credentials the relay refuses the join; with them, a game without a microphone still listens.</summary>
+    /// <summary>
+    /// Without credentials the relay refuses the join, and the tip that says that voice is on goes with the switch, to come
+    /// at the first join that holds; with them, a game without a microphone still listens.
+    /// </summary>
     [Theory]
     [InlineData(false, "语音服务拒绝了加入，已关闭语音")]
     [InlineData(true, "没有找到麦克风，其他人听不到你的声音")]
@@ -46,13 +49,13 @@ public sealed class VoiceRoads
             for (var time = 0; time < 2; time++)
             {
                 me.Click($"{Hud}/speakbtn");
-                if (me.IsShown($"{Hud}/voicetip"))
-                {
-                    me.Click($"{Hud}/voicetip/confirmbtn");
-                }
-
                 if (hasCredentials)
                 {
+                    if (me.IsShown($"{Hud}/voicetip"))
+                    {
+                        me.Click($"{Hud}/voicetip/confirmbtn");
+                    }
+
                     me.Until(() => VoiceEngine.Get().IsMicrophoneMissing);
                     Assert.True(IsSwitchOn());
                     me.Click($"{Hud}/speakbtn");
@@ -60,8 +63,11 @@ public sealed class VoiceRoads
                 else
                 {
                     me.Until(() => !IsSwitchOn());
+                    Assert.False(me.IsShown($"{Hud}/voicetip"));
                 }
             }
+
+            Assert.Equal(hasCredentials, Host.SaveFile.Has("voicetip"));
 
             Assert.Equal(hasCredentials ? 1 : 2, me.State().Toasts!.Count(toast => toast == told));
             Assert.False(IsSwitchOn());

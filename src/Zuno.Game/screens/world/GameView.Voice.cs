@@ -49,7 +49,10 @@ public sealed partial class GameView
         OnSilentClick("confirmbtn", () => voicetip.IsActive = false, voicetip);
     }
 
-    /// <summary>A join that failed turns the switch off again, and says why.</summary>
+    /// <summary>
+    /// A join that failed turns the switch off again, and says why. The tip, which says that voice is on, goes with it, to be
+    /// shown at the first join that holds.
+    /// </summary>
     private void ReadVoiceNotice()
     {
         if (VoiceChatManager.Instance?.TakeNotice() is not { } notice)
@@ -60,6 +63,11 @@ public sealed partial class GameView
         if (notice.IsOff)
         {
             ShowSpeaking(false);
+            if (voicetip.IsActive)
+            {
+                voicetip.IsActive = false;
+                Host.SaveFile.Delete(VoiceTipKey);
+            }
         }
 
         Toast(notice.Text);
