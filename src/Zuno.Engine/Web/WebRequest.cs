@@ -31,6 +31,9 @@ public sealed class WebRequest : Operation
     /// <summary>The <see cref="Operation.Error"/> of a download whose reply stopped coming.</summary>
     public const string Stalled = "Download stalled";
 
+    /// <summary>The <see cref="Operation.Error"/> of a download larger than its caller takes.</summary>
+    public const string TooLarge = "Download too large";
+
     /// <summary>The <see cref="Operation.Error"/> of a request that the end of the game cut short.</summary>
     public const string Aborted = "Request aborted";
 
@@ -114,7 +117,9 @@ public sealed class WebRequest : Operation
     /// <param name="stall">
     /// Seconds that the server may keep the reply's start, or its next bytes, before the download gives up.
     /// </param>
-    public static WebRequest Save(string url, string path, float timeout, float stall) => new(timeout, async cancellation =>
+    /// <param name="largest">The most bytes that the file may have: a larger reply is given up, and leaves no file.</param>
+    public static WebRequest Save(string url, string path, float timeout, float stall, long largest) =>
+        new(timeout, async cancellation =>
     {
         var address = WebAddress(url) ?? throw new UriFormatException("Not a web address.");
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
@@ -128,12 +133,25 @@ public sealed class WebRequest : Operation
             return new Reply(status, reason, await response.Content.ReadAsByteArrayAsync(cancellation));
         }
 
+        if (response.Content.Headers.ContentLength > largest)
+        {
+            throw new IOException(TooLarge);
+        }
+
+        // Counted as it comes too, since a server need not say how long the reply is, nor tell the truth.
         await using var body = await response.Content.ReadAsStreamAsync(cancellation);
         var buffer = new byte[CopyBufferLength];
+        var written = 0L;
         await AtomicFile.WriteAsync(path, async file =>
         {
             while (await pause.Of(token => body.ReadAsync(buffer, token).AsTask()) is > 0 and var read)
             {
+                written += read;
+                if (written > largest)
+                {
+                    throw new IOException(TooLarge);
+                }
+
                 await file.WriteAsync(buffer.AsMemory(0, read), cancellation);
             }
         });

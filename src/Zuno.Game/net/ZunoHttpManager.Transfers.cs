@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zuno.Pictures;
+using Zuno.Protocol;
 
 namespace Zuno.Net;
 
@@ -10,6 +11,9 @@ public sealed partial class ZunoHttpManager
 
     /// <summary>As large as the server takes a picture: a larger reply is no picture of a player's, and is not held.</summary>
     private const int LargestPicture = PictureBudget.LargestFileMegabytes << 20;
+    /// <summary>As large as the server takes a video: a hostile server cannot fill the player's disk with one.</summary>
+    private const long LargestVideo = (long)AdData.LargestVideoMegabytes << 20;
+
     private const float VideoTimeoutSeconds = 300;
 
     /// <summary>A video whose bytes stop coming for this long is given up, and fetched again at the next log-in.</summary>
@@ -52,7 +56,7 @@ public sealed partial class ZunoHttpManager
     public void DownloadVideo(string url, string savePath, Action? onDownloadSuccessed, Action<string>? onDownloadFailed)
     {
         ZunoDebug.HttpLog("下载视频地址:" + url);
-        var request = WebRequest.Save(url, savePath, VideoTimeoutSeconds, VideoStallSeconds);
+        var request = WebRequest.Save(url, savePath, VideoTimeoutSeconds, VideoStallSeconds, LargestVideo);
         Download(request, _ => onDownloadSuccessed?.Invoke(), _ => onDownloadFailed?.Invoke(url));
     }
 

@@ -5,6 +5,9 @@ namespace Zuno.Protocol;
 /// <summary>One advert slot.</summary>
 public sealed class AdData
 {
+    /// <summary>The server takes no larger video, and the game downloads none.</summary>
+    public const int LargestVideoMegabytes = 200;
+
     /// <summary>The version of the video: a changed code means a new video.</summary>
     public string code { get; set; }
 

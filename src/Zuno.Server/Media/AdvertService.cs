@@ -7,7 +7,6 @@ namespace Zuno.Server.Media;
 internal sealed class AdvertService(Database database, FileBucket bucket)
 {
     private const int Slots = 4;
-    private const int MaxMegabytes = 200;
     private const int MaxTextLength = 500;
     private const int VideoType = 1;
     private const string DefaultRatio = "1100x200";
@@ -53,7 +52,7 @@ internal sealed class AdvertService(Database database, FileBucket bucket)
 
     private async Task<AdData> UploadAsync(Call call)
     {
-        var upload = await call.FileAsync(MaxMegabytes);
+        var upload = await call.FileAsync(AdData.LargestVideoMegabytes);
         var id = RequireSlot(call.Number("id"));
         var ratio = Refuse.UnlessText(call.Text("ratio"), MaxTextLength, "分辨率");
         var remark = Refuse.UnlessText(call.Text("remark"), MaxTextLength, "备注");

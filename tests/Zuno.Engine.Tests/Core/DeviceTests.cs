@@ -108,24 +108,29 @@ public sealed class DeviceTests : EngineTest
         var (whole, stalled, missing) = (InFolder("whole.mp4"), InFolder("stalled.mp4"), InFolder("missing.mp4"));
 
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        var saved = WebRequest.Save($"{address}/whole", whole, timeout: 60, stall: 30);
+        var saved = WebRequest.Save($"{address}/whole", whole, timeout: 60, stall: 30, largest: Length);
         Settle();
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         WebRequest[] failing =
         [
-            WebRequest.Save($"{address}/stalled", stalled, 60, stall: 0.3f),
-            WebRequest.Save($"{address}/missing", missing, 60, 30),
+            WebRequest.Save($"{address}/stalled", stalled, 60, stall: 0.3f, Length),
+            WebRequest.Save($"{address}/missing", missing, 60, 30, Length),
+            WebRequest.Save($"{address}/whole", InFolder("said.mp4"), 60, 30, largest: Length - 1),
+            WebRequest.Save($"{address}/unsaid", InFolder("unsaid.mp4"), 60, stall: 5, largest: 8 << 20),
         ];
         Settle();
 
         Assert.True(allocated < 4 << 20, $"{allocated / 1e6:0.0} MB allocated");
         Assert.Equal((WebOutcome.Success, Length, 0), (saved.Outcome, new FileInfo(whole).Length, saved.Bytes.Length));
-        Assert.Equal([WebRequest.Stalled, "HTTP 404 Not Found"], failing.Select(request => request.Error));
+        Assert.Equal(
+            [WebRequest.Stalled, "HTTP 404 Not Found", WebRequest.TooLarge, WebRequest.TooLarge],
+            failing.Select(request => request.Error));
         Assert.Equal(["whole.mp4"], Directory.GetFiles(Folder, "*.mp4*").Select(Path.GetFileName));
 
         string InFolder(string name) => Path.Combine(Folder, name);
 
-        // The whole reply is zeros, told in pieces from one buffer; the stalled one stops after a megabyte.
+        // The whole reply is zeros, told in pieces from one buffer; the stalled one stops after a megabyte, and the unsaid one
+        // does not tell its length.
         static async Task ServeAsync(TcpListener server)
         {
             var zeros = new byte[64 << 10];
@@ -143,12 +148,22 @@ public sealed class DeviceTests : EngineTest
 
                     var status = path == "/missing" ? "404 Not Found" : "200 OK";
                     var length = path == "/missing" ? 0 : Length;
-                    var head = $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n";
+                    var head = path == "/unsaid"
+                        ? $"HTTP/1.1 {status}\r\n\r\n"
+                        : $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n";
                     await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(head));
                     var sent = path == "/stalled" ? Length - (1 << 20) : 0;
-                    for (; sent < length; sent += zeros.Length)
+                    try
                     {
-                        await stream.WriteAsync(zeros);
+                        for (; sent < length; sent += zeros.Length)
+                        {
+                            await stream.WriteAsync(zeros);
+                        }
+                    }
+                    catch (IOException)
+                    {
+                        // The client hung up on a reply too large for it.
+                        return;
                     }
 
                     // Holds the connection open until the client gives up on it.
