@@ -202,6 +202,54 @@ public class FloodTests : ServerTest
     }
 
     /// <summary>
+    /// A heartbeat from a socket that is no one's is looked up in the books before it is known to prove nothing: a stranger
+    /// with no log-in at all, sending ever other proofs, took the port's thread from every player (20,000 a second lost a
+    /// tenth of a street's positions and held the rest up by half a second). Proofs that fail are heard at a pace for each
+    /// address, which a valid one does not spend, and which a socket that is already a player's is not held to.
+    /// </summary>
+    [Fact]
+    public async Task HeartbeatsThatProveNothingAreLookedUpAtAPaceForEachAddress()
+    {
+        Client[] players = [await Player(), await Player(), await Player(), await Player(), await Player()];
+        var (watcher, idle, resident, neighbour, other) = (players[0], players[1], players[2], players[3], players[4]);
+        var elsewhere = IPAddress.Parse("127.0.0.2");
+        var (watching, residing) = (await Enter(watcher), await Enter(resident, from: elsewhere));
+        await Enter(idle);
+        await watching.Drain();
+        var stranger = OpenLine(from: elsewhere);
+        Guess();
+
+        // The stranger's address has spent its pace: a player who comes from it waits, and one from elsewhere does not.
+        var next = OpenLine(from: elsewhere);
+        next.Heartbeat(neighbour);
+        var otherwise = await Enter(other);
+        Assert.Equal([SocketMessageType_PlayerLogin], await watching.Drain());
+
+        // One who is here already from that address beats on through the stranger's guesses, as her place shows when the idle
+        // one's lapses.
+        Clock.Advance(TimeSpan.FromSeconds(9));
+        Guess();
+        residing.Heartbeat(resident);
+        watching.Heartbeat(watcher);
+        otherwise.Heartbeat(other);
+        Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(idle.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerLogoutSocket)).userId);
+        Assert.DoesNotContain(SocketMessageType_PlayerLogoutSocket, await watching.Drain());
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        next.Heartbeat(neighbour);
+        Assert.Equal([SocketMessageType_PlayerLogin], await watching.Drain());
+
+        void Guess()
+        {
+            for (var guess = 0; guess < 200; guess++)
+            {
+                stranger.Heartbeat(watcher.Uid, HeartBeatData.ProofOf($"guess {guess}"));
+            }
+        }
+    }
+
+    /// <summary>
     /// A position names its area, and one that names another moves the player there as a switch does: each such move cost
     /// those in both areas a departure and an arrival, which their games answer by parking and dressing an avatar.
     /// </summary>

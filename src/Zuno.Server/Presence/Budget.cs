@@ -25,23 +25,32 @@ internal sealed class Budget(TimeProvider clock)
     };
 
     /// <summary>Holds up to its burst, and fills at its rate on the hub's clock.</summary>
-    private sealed class Bucket(double perSecond, int burst, TimeProvider clock)
+    internal sealed class Bucket(double perSecond, int burst, TimeProvider clock)
     {
         private double tokens = burst;
         private long filledAt = clock.GetTimestamp();
 
+        public bool HasAny => Fill() >= 1;
+
+        public bool IsFull => Fill() >= burst;
+
         public bool Take()
         {
-            var now = clock.GetTimestamp();
-            tokens = Math.Min(burst, tokens + clock.GetElapsedTime(filledAt, now).TotalSeconds * perSecond);
-            filledAt = now;
-            if (tokens < 1)
+            if (!HasAny)
             {
                 return false;
             }
 
             tokens--;
             return true;
+        }
+
+        private double Fill()
+        {
+            var now = clock.GetTimestamp();
+            tokens = Math.Min(burst, tokens + clock.GetElapsedTime(filledAt, now).TotalSeconds * perSecond);
+            filledAt = now;
+            return tokens;
         }
     }
 }

@@ -19,6 +19,7 @@ internal sealed partial class PresenceHub : IDisposable
     private readonly Dictionary<string, Player> byUid = [];
     private readonly Dictionary<IPEndPoint, Player> byEndpoint = [];
     private readonly HashSet<string> unsaved = [];
+    private readonly Strangers strangers;
     private bool isSaving;
     private readonly DatagramPort port;
     private readonly Database database;
@@ -34,6 +35,7 @@ internal sealed partial class PresenceHub : IDisposable
         this.database = database;
         this.clock = clock;
         this.awayAfter = awayAfter;
+        strangers = new Strangers(clock);
         started = clock.GetTimestamp();
         awaited = database.Read(store => store.All<(string, string)>("SELECT uid, area FROM whereabouts"));
         port = new DatagramPort(address, log);
@@ -47,16 +49,27 @@ internal sealed partial class PresenceHub : IDisposable
     /// <summary>
     /// The heartbeat proves the token of the user's log-in, and only that tells who the sender is: nobody takes over a player
     /// without it. A player's own client that was silent, or lost its place to another of the user's clients, comes back with it.
+    /// A socket that is no one's is held to the strangers' pace of its address; one that is a player's, to that player's budget.
     /// </summary>
     private void OnHeartbeat(string uid, string proof, IPEndPoint sender)
     {
-        if (proof.Length == 0 || database.Read(store => store.FindSessionByProof(proof)) is not { } session || session.Uid != uid)
+        var occupant = byEndpoint.GetValueOrDefault(sender);
+        if (proof.Length == 0 || (occupant is null && !strangers.Allows(sender.Address)))
         {
             return;
         }
 
+        if (database.Read(store => store.FindSessionByProof(proof)) is not { } session || session.Uid != uid)
+        {
+            if (occupant is null)
+            {
+                strangers.Spend(sender.Address);
+            }
+
+            return;
+        }
+
         var player = byUid.GetValueOrDefault(uid);
-        var occupant = byEndpoint.GetValueOrDefault(sender);
         if (player is null || player != occupant)
         {
             if (occupant is { IsPresent: true } || !MayTakeOver(player, proof) || RoleOf(uid) is null)
@@ -191,6 +204,7 @@ internal sealed partial class PresenceHub : IDisposable
     {
         lock (gate)
         {
+            strangers.Sweep();
             foreach (var player in byUid.Values)
             {
                 if (SilenceOf(player) >= ForgottenAfter)

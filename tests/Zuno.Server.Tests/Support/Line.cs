@@ -8,10 +8,15 @@ namespace Zuno.Server.Tests.Support;
 /// <summary>A client's UDP socket. The server handles datagrams in order, so an echo proves silence without waiting.</summary>
 public sealed class Line : IDisposable
 {
-    private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+    private readonly UdpClient socket;
     private readonly Func<int> port;
 
-    public Line(Func<int> port) => this.port = port;
+    /// <param name="from">The address that the socket sends from, on this machine: the loopback one unless given.</param>
+    public Line(Func<int> port, IPAddress? from = null)
+    {
+        socket = new(new IPEndPoint(from ?? IPAddress.Loopback, 0));
+        this.port = port;
+    }
 
     public bool HasMail => socket.Available > 0;
 

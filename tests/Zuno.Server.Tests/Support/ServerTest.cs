@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Zuno.Server.Tests.Support;
 
 /// <summary>Gives each test a real server of its own, on loopback and an empty data folder.</summary>
@@ -61,16 +63,16 @@ public abstract class ServerTest : IAsyncLifetime
         return await WithRole(client.Become(await client.Post("/web/user/login", new { account, pwd = Password })), sex: 0);
     }
 
-    protected Line OpenLine(Func<int>? port = null)
+    protected Line OpenLine(Func<int>? port = null, IPAddress? from = null)
     {
-        lines.Add(new Line(port ?? (() => Server.UdpPort)));
+        lines.Add(new Line(port ?? (() => Server.UdpPort), from));
         return lines[^1];
     }
 
     /// <summary>Brings a player into the world.</summary>
-    protected async Task<Line> Enter(Client player)
+    protected async Task<Line> Enter(Client player, IPAddress? from = null)
     {
-        var line = OpenLine();
+        var line = OpenLine(from: from);
         line.Heartbeat(player);
         await line.Drain();
         return line;

@@ -7,7 +7,7 @@ using static Zuno.Protocol.SocketMessageType;
 
 namespace Zuno.Bench.Server;
 
-/// <summary>A signed-in player who sends datagrams to the presence port without a pause, at a steady rate.</summary>
+/// <summary>A peer who sends datagrams to the presence port without a pause, at a steady rate.</summary>
 internal sealed class PresenceFlood : IDisposable
 {
     private readonly Socket socket;
@@ -16,13 +16,17 @@ internal sealed class PresenceFlood : IDisposable
     private volatile bool stopping;
     private int sent;
 
-    private PresenceFlood(UmUser user, IPEndPoint server, string area, int perSecond, byte[][] datagrams)
+    private PresenceFlood(UmUser? user, IPEndPoint server, string area, int perSecond, byte[][] datagrams)
     {
         this.datagrams = datagrams;
         socket = new Socket(server.AddressFamily, SocketType.Dgram, ProtocolType.Udp) { ReceiveBufferSize = 1 << 20 };
         socket.Connect(server);
-        socket.Send(Encode(SocketMessageType_HeartBeat, new HeartBeatData { userId = user.uid, proof = Proof(user) }));
-        socket.Send(Encode(SocketMessageType_PlayerSwitchScene, new SwitchSceneData { userId = user.uid, area = area }));
+        if (user is not null)
+        {
+            socket.Send(Encode(SocketMessageType_HeartBeat, new HeartBeatData { userId = user.uid, proof = Proof(user) }));
+            socket.Send(Encode(SocketMessageType_PlayerSwitchScene, new SwitchSceneData { userId = user.uid, area = area }));
+        }
+
         thread = new Thread(() => Run(perSecond)) { IsBackground = true, Name = "Flood" };
         thread.Start();
     }
@@ -41,6 +45,12 @@ internal sealed class PresenceFlood : IDisposable
         Encode(SocketMessageType_PlayerSwitchSceneSocket, new UidData { userId = user.uid }),
         Encode(SocketMessageType_HeartBeat, new HeartBeatData { userId = user.uid, proof = Proof(user) }),
     ]);
+
+    /// <summary>Heartbeats of someone with no log-in, for a player's id, each with another proof that proves nothing.</summary>
+    public static PresenceFlood Stranger(string uid, IPEndPoint server, int perSecond) => new(
+        null, server, "", perSecond,
+        [.. Enumerable.Range(0, 64).Select(guess => Encode(
+            SocketMessageType_HeartBeat, new HeartBeatData { userId = uid, proof = HeartBeatData.ProofOf($"guess {guess}") }))]);
 
     public void Dispose()
     {

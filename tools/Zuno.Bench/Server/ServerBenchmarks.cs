@@ -21,6 +21,7 @@ public static class ServerBenchmarks
     private const double FloodReadBudgetMilliseconds = 20;
     private const int Neighbours = 20;
     private const int FloodPerSecond = 5000;
+    private const int StrangerPerSecond = 20000;
     private const int UploadStreams = 16;
     private const int Uploaders = 4;
 
@@ -68,6 +69,7 @@ public static class ServerBenchmarks
         var calmStreet = Walked(street, server.UdpPort, () => null);
         var chatted = Walked(street, server.UdpPort, () => PresenceFlood.Chat(flooder, presence, "a", FloodPerSecond));
         var came = Walked(street, server.UdpPort, () => PresenceFlood.Comings(flooder, presence, "a", FloodPerSecond));
+        var guessed = Walked(street, server.UdpPort, () => PresenceFlood.Stranger(flooder.uid, presence, StrangerPerSecond));
 
         await ReadsPerSecondAsync(http, users, WarmUp);
         var reads = await ReadsPerSecondAsync(http, users, Duration);
@@ -97,7 +99,8 @@ public static class ServerBenchmarks
 
         var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         Measure.Remark($"{Neighbours} players at 10 Hz: calm {calmStreet}; one peer sending {FloodPerSecond} chat lines a "
-            + $"second: {chatted}; leaving and coming back {FloodPerSecond} times a second: {came}");
+            + $"second: {chatted}; leaving and coming back {FloodPerSecond} times a second: {came}; a stranger's "
+            + $"{StrangerPerSecond} heartbeats a second that prove nothing: {guessed}");
         Measure.Remark($"a read alone: {Percentiles(calm)}; under {attempts / Duration.TotalSeconds:0} failed log-ins a second "
             + $"in {FloodSources} streams from ever new addresses: {Percentiles(flooded)}");
         Measure.Remark($"under {UploadStreams} streams of uploads from {Uploaders} players, of a {pictureBytes >> 10} KB PNG "
