@@ -232,6 +232,7 @@ public class FloodTests : ServerTest
         residing.Heartbeat(resident);
         watching.Heartbeat(watcher);
         otherwise.Heartbeat(other);
+        Assert.Empty(await watching.Drain());
         Clock.Advance(TimeSpan.FromSeconds(2));
         Assert.Equal(idle.Uid, (await watching.Expect<UidData>(SocketMessageType_PlayerLogoutSocket)).userId);
         Assert.DoesNotContain(SocketMessageType_PlayerLogoutSocket, await watching.Drain());
